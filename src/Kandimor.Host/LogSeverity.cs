@@ -1,0 +1,9 @@
+namespace Kandimor.Host;
+
+public enum LogSeverity
+{
+    Info,
+    Warning,
+    Error,
+    Exception,
+}

@@ -1,0 +1,11 @@
+namespace Kandimor.Host.Scenes;
+
+/// <summary>Data that lives outside the scenes. Clones share an asset instead of copying it.</summary>
+public abstract class Asset : HostObject
+{
+    public string AssetName { get; set; } = "";
+
+    internal override bool IsDestroyed => false;
+
+    public override string ToString() => $"{AssetName} ({GetType().Name})";
+}

@@ -1,0 +1,9 @@
+namespace Kandimor.Host.Scenes;
+
+/// <summary>The callbacks that recur.</summary>
+internal enum Callback
+{
+    PhysicsStep,
+    Frame,
+    EndOfFrame,
+}
