@@ -2,7 +2,9 @@ namespace Kandimor.Tests;
 
 public sealed class RoutineTests : SceneTest
 {
-    private readonly Component _owner = Spawn(new Idle());
+    private readonly Component _owner;
+
+    public RoutineTests() => _owner = Spawn(new Idle());
 
     [Fact]
     public void EachWaitEndsAtItsPlaceInTheFrame()
