@@ -1,0 +1,43 @@
+using static Kandimor.Shared.Catalogue.VehicleClasses;
+
+namespace Kandimor.Shared.Catalogue;
+
+/// <summary>Every vehicle with its stock bundle: the one source of the client's entries and the server's prices.</summary>
+public static class VehicleCatalogue
+{
+    /// <summary>The car that a new account is given.</summary>
+    public const string StarterId = "hatchback";
+
+    public static IReadOnlyList<VehicleListing> All { get; } =
+    [
+        new(StarterId, Cars, 1_800,
+            [.. Wheels("rim_five_17"), .. Engine("motor_four_20", 4), "gearbox_five", "drivetrain_ff"]),
+        new("sedan", Cars, 3_200,
+            [.. Wheels("rim_turbine_20"), .. Engine("motor_four_25", 4), "turbo_small", "gearbox_six", "drivetrain_fr"]),
+        new("coupe", Cars, 18_000,
+            [.. Wheels("rim_split_20"), .. Engine("motor_v8_50", 8), "supercharger", "gearbox_six", "drivetrain_fr"]),
+        new("supercar", Cars, 42_000_000,
+            [.. Wheels("rim_blade_20"), .. Engine("motor_v8_62", 8), "ecu_advanced", "gearbox_race", "drivetrain_ra"]),
+        new("wagon", Cars, 7_500,
+        [
+            .. Wheels("rim_mesh_20"), .. Engine("motor_six_30", 6), "turbo_small", "turbo_small", "gearbox_six", "drivetrain_fa",
+        ]),
+        new("pickup", Cars, 5_400,
+            [.. Wheels("rim_star_20"), .. Engine("motor_v8_50", 8), "gearbox_five", "drivetrain_fa"]),
+        new("van", Cars, 2_600,
+            [.. Wheels("rim_dish_17"), .. Engine("motor_four_25", 4), "gearbox_five", "drivetrain_rr"]),
+        new("sportbike", Motos, 8_200, Wheels("rim_moto", "tire_moto")),
+        new("cruiser", Motos, 5_600, Wheels("rim_wire", "tire_moto")),
+        new("truck", Trucks, 14_000,
+        [
+            .. Wheels("rim_truck", "tire_truck"), .. Engine("motor_diesel_70", 6), "turbo_large", "gearbox_heavy", "drivetrain_fr",
+        ]),
+        new("trailer", Trailers, 1_500, Wheels("rim_steel_17")),
+    ];
+
+    public static VehicleListing? Find(string id) => All.FirstOrDefault(vehicle => vehicle.Id == id);
+
+    private static string[] Wheels(string rim, string tire = "tire_street") => [tire, tire, rim, rim];
+
+    private static string[] Engine(string motor, int cylinders) => [motor, .. Enumerable.Repeat("piston", cylinders)];
+}
