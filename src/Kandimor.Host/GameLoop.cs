@@ -20,6 +20,7 @@ public static class GameLoop
         Clock.BeginFrame(elapsed);
         MainThread.RunPending();
         SceneDirector.AdvanceLoads();
+        InputQueue.Process(static _ => { });
 
         while (Clock.NextStep())
             StepPhysics();
@@ -45,6 +46,7 @@ public static class GameLoop
     {
         SceneDirector.Reset();
         Scheduler.Reset();
+        InputQueue.Reset();
         RoutineRunner.Reset();
         MainThread.Reset();
 
