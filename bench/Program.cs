@@ -1,1 +1,42 @@
-return 0;
+using System.Diagnostics;
+using Kandimor.Bench;
+
+var wanted = args.FirstOrDefault() ?? "";
+var all = typeof(IBenchmark).Assembly.GetTypes()
+    .Where(type => type.IsAssignableTo(typeof(IBenchmark)) && !type.IsAbstract)
+    .Select(type => (IBenchmark)Activator.CreateInstance(type)!)
+    .OrderBy(benchmark => benchmark.Name)
+    .ToList();
+
+if (all.Find(benchmark => benchmark.Name == wanted) is { } exact)
+    return RunHere(exact);
+
+var matches = all.FindAll(benchmark => benchmark.Name.Contains(wanted));
+if (matches.Count > 0)
+    return matches.Select(RunApart).Max();
+
+Console.Error.WriteLine($"No benchmark is called '{wanted}'. There are: {string.Join(", ", all.Select(benchmark => benchmark.Name))}.");
+return 1;
+
+static int RunHere(IBenchmark benchmark)
+{
+    var failed = false;
+    Log.Written += (severity, message) =>
+    {
+        if (severity != LogSeverity.Exception)
+            return;
+
+        failed = true;
+        Console.Error.WriteLine(message);
+    };
+    benchmark.Run();
+    return failed ? 1 : 0;
+}
+
+// The game keeps static state, so each benchmark gets a process of its own.
+static int RunApart(IBenchmark benchmark)
+{
+    using var process = Process.Start("dotnet", [typeof(IBenchmark).Assembly.Location, benchmark.Name]);
+    process.WaitForExit();
+    return process.ExitCode;
+}

@@ -49,6 +49,7 @@ public static class GameLoop
         InputQueue.Reset();
         RoutineRunner.Reset();
         MainThread.Reset();
+        Mixer.Reset();
 
         Clock.Reset();
         QuitRequested = false;

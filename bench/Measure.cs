@@ -1,0 +1,45 @@
+using System.Diagnostics;
+
+namespace Kandimor.Bench;
+
+internal static class Measure
+{
+    public const float FrameTime = 1f / 60;
+
+    /// <summary>Long enough for the runtime to replace hot code with its optimized form.</summary>
+    private static readonly TimeSpan WarmUpTime = TimeSpan.FromSeconds(1);
+
+    public static void Report(string name, double figure, string unit) => Console.WriteLine($"{name}: {figure:0.###} {unit}");
+
+    /// <summary>The median time of one call, after warming up.</summary>
+    public static double Milliseconds(Action action, int repeats = 200)
+    {
+        WarmUp(action);
+        var times = new double[repeats];
+        for (var i = 0; i < repeats; i++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            action();
+            times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+
+        return times.Order().ElementAt(repeats / 2);
+    }
+
+    /// <summary>The mean number of bytes that one call allocates on this thread, after warming up.</summary>
+    public static double Bytes(Action action, int repeats = 200)
+    {
+        WarmUp(action);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < repeats; i++)
+            action();
+        return (GC.GetAllocatedBytesForCurrentThread() - before) / (double)repeats;
+    }
+
+    private static void WarmUp(Action action)
+    {
+        var start = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(start) < WarmUpTime)
+            action();
+    }
+}
