@@ -50,6 +50,7 @@ public static class GameLoop
         RoutineRunner.Reset();
         MainThread.Reset();
         Mixer.Reset();
+        Lighting.Reset();
 
         Clock.Reset();
         QuitRequested = false;
