@@ -24,6 +24,7 @@ public static class GameLoop
 
         while (Clock.NextStep())
             StepPhysics();
+        PhysicsWorld.Interpolate(Clock.StepFraction);
 
         Scheduler.Run(Callback.Frame);
         RoutineRunner.ResumeFrame();
@@ -46,6 +47,7 @@ public static class GameLoop
     {
         SceneDirector.Reset();
         Scheduler.Reset();
+        PhysicsWorld.Reset();
         InputQueue.Reset();
         RoutineRunner.Reset();
         MainThread.Reset();
@@ -59,8 +61,11 @@ public static class GameLoop
 
     private static void StepPhysics()
     {
+        PhysicsWorld.BeginStep();
         Scheduler.Run(Callback.PhysicsStep);
+        PhysicsWorld.Step();
 
+        Scheduler.Run(Callback.AfterPhysicsStep);
         RoutineRunner.ResumePhysicsStep();
     }
 }

@@ -75,6 +75,11 @@ public abstract partial class Component : HostObject
     {
     }
 
+    /// <summary>In the same step, once the bodies have moved.</summary>
+    protected virtual void OnAfterPhysicsStep()
+    {
+    }
+
     protected virtual void OnFrame()
     {
     }
@@ -164,6 +169,9 @@ public abstract partial class Component : HostObject
         {
             case Callback.PhysicsStep:
                 OnPhysicsStep();
+                break;
+            case Callback.AfterPhysicsStep:
+                OnAfterPhysicsStep();
                 break;
             case Callback.Frame:
                 OnFrame();

@@ -4,6 +4,7 @@ namespace Kandimor.Host.Scenes;
 internal enum Callback
 {
     PhysicsStep,
+    AfterPhysicsStep,
     Frame,
     EndOfFrame,
 }

@@ -3,7 +3,7 @@ namespace Kandimor.Host.Scenes;
 /// <summary>Starts live components and gives them their recurring callbacks in run order.</summary>
 internal static class Scheduler
 {
-    private static readonly List<CallbackList>[] ListsByCallback = [[], [], []];
+    private static readonly List<CallbackList>[] ListsByCallback = [[], [], [], []];
     private static readonly PriorityQueue<Component, (int Order, long Arrival)> Unstarted = new();
     private static long _arrivals;
 
