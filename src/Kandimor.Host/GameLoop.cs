@@ -31,6 +31,7 @@ public static class GameLoop
 
         Scheduler.Run(Callback.EndOfFrame);
         Graveyard.Empty();
+        UiCanvas.SettleAll();
 
         RoutineRunner.ResumeFrameEnd();
     }

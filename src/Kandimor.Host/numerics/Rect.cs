@@ -33,6 +33,9 @@ public record struct Rect(float X, float Y, float Width, float Height)
     /// <summary>The common area; <see cref="IsEmpty"/> when there is none.</summary>
     public readonly Rect Intersect(Rect other) => FromMinMax(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 
+    /// <summary>The smallest rectangle that holds both.</summary>
+    public readonly Rect Union(Rect other) => FromMinMax(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
+
     /// <summary>Grown by the margin on every side.</summary>
     public readonly Rect Inflate(float margin) => new(X - margin, Y - margin, Width + 2 * margin, Height + 2 * margin);
 

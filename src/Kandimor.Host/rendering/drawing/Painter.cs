@@ -26,6 +26,13 @@ public sealed class Painter
     /// <summary>The camera whose picture is being drawn; null in the overlay and the pixel pass.</summary>
     public SceneCamera? Camera { get; private set; }
 
+    /// <summary>How many pixels one world unit covers at a point, measured upright on the picture.</summary>
+    public float PixelsPerUnitAt(Vector3 point)
+    {
+        var upward = new Vector3(_viewProjection.M12, _viewProjection.M22, _viewProjection.M32).Length();
+        return upward * _viewport.Height / 2 / MathF.Abs(Vector4.Transform(point, _viewProjection).W);
+    }
+
     /// <summary>Draws triangles given as three indices each.</summary>
     public void Draw(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> triangles, in Matrix4x4 transform, in Paint paint) =>
         Draw(vertices, [], triangles, transform, paint);

@@ -32,5 +32,5 @@ public sealed class Material : Asset
     /// <summary>Whether only triangles that run clockwise as seen are drawn.</summary>
     public bool IsSingleSided { get; set; }
 
-    public MaterialProperties Properties { get; } = new();
+    public MaterialProperties Properties { get; internal init; } = new();
 }

@@ -1,0 +1,8 @@
+namespace Kandimor.Host.UI;
+
+/// <summary>A component that knows how much room it wants; it calls <see cref="UiLayout.Invalidate"/> when that changes.</summary>
+public interface ILayoutContent
+{
+    /// <summary>The height is asked for after the width has been set.</summary>
+    LayoutSize Measure(LayoutAxis axis);
+}
