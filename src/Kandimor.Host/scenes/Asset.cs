@@ -8,4 +8,9 @@ public abstract class Asset : HostObject
     internal override bool IsDestroyed => false;
 
     public override string ToString() => $"{AssetName} ({GetType().Name})";
+
+    /// <summary>Once, when the <see cref="AssetLibrary"/> has made this asset for its first user.</summary>
+    protected internal virtual void OnLoaded()
+    {
+    }
 }

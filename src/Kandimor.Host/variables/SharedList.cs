@@ -7,9 +7,9 @@ public class SharedList<T> : Asset, IReadOnlyList<T>
 {
     private readonly List<T> _items = [];
 
-    public SharedEvent<T> Added { get; } = new();
+    public SharedEvent<T> Added { get; init; } = new();
 
-    public SharedEvent<T> Removed { get; } = new();
+    public SharedEvent<T> Removed { get; init; } = new();
 
     public SharedEvent Cleared { get; } = new();
 

@@ -5,7 +5,7 @@ public static class AssetLibrary
 {
     private static readonly Dictionary<string, Lazy<object>> Entries = [];
 
-    public static void Register(string path, Func<object> make) => Entries[path] = new Lazy<object>(make);
+    public static void Register(string path, Func<object> make) => Entries[path] = new Lazy<object>(() => Loaded(make()));
 
     /// <summary>The resource, or null when the path holds none of that type.</summary>
     public static T? Load<T>(string path)
@@ -15,4 +15,10 @@ public static class AssetLibrary
     public static IEnumerable<T> LoadAll<T>(string prefix)
         where T : class =>
         Entries.Where(entry => entry.Key.StartsWith(prefix, StringComparison.Ordinal)).Select(entry => entry.Value.Value).OfType<T>();
+
+    private static object Loaded(object resource)
+    {
+        (resource as Asset)?.OnLoaded();
+        return resource;
+    }
 }
