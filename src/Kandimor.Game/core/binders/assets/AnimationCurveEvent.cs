@@ -1,0 +1,4 @@
+namespace Vorlanix.Binders;
+
+/// <summary>Announces a new curve.</summary>
+public sealed class AnimationCurveEvent : SharedEvent<Curve?>;

@@ -1,0 +1,4 @@
+namespace Vorlanix.Binders;
+
+/// <summary>Announces a component.</summary>
+public sealed class ComponentEvent : SharedEvent<Component>;

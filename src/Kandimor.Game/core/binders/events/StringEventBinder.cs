@@ -1,0 +1,4 @@
+namespace Vorlanix.Binders;
+
+/// <summary>Forwards a text.</summary>
+public sealed class StringEventBinder : EventBinder<string>;

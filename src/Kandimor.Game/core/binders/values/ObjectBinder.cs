@@ -1,0 +1,4 @@
+namespace Vorlanix.Binders;
+
+/// <summary>Pushes a shared scene object.</summary>
+public sealed class ObjectBinder : ValueBinder<SceneObject?>;

@@ -1,0 +1,4 @@
+namespace Vorlanix.Binders;
+
+/// <summary>Pushes a shared text.</summary>
+public sealed class StringBinder : ValueBinder<string>;

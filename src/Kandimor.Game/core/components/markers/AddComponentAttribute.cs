@@ -1,0 +1,4 @@
+namespace Vorlanix.Utilities;
+
+/// <summary>The field's component is to be added to the same object.</summary>
+public sealed class AddComponentAttribute : AttachPropertyAttribute;

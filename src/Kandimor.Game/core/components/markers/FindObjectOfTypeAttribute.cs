@@ -1,0 +1,4 @@
+namespace Vorlanix.Utilities;
+
+/// <summary>The field's component is anywhere in the scene.</summary>
+public sealed class FindObjectOfTypeAttribute : AttachPropertyAttribute;

@@ -1,0 +1,28 @@
+using System.Text;
+
+namespace Kandimor.Shared;
+
+/// <summary>What a player may be called.</summary>
+public static class NicknameRules
+{
+    public const int MinLength = 5;
+
+    /// <summary>The characters allowed beside single spaces, in their upper-case form.</summary>
+    public const string AllowedCharacters = "ABCDEFGHIJKLMNOPQRSTUVWXYZ0123456789\"'ÁÉÍÓÚÂÊÎÔÛÃÕ@#!*&()=+-";
+
+    /// <summary>Drops the characters that are not allowed, and each space that comes first, last or after another.</summary>
+    public static string Filter(string nickname)
+    {
+        var kept = new StringBuilder(nickname.Length);
+        for (var i = 0; i < nickname.Length; i++)
+        {
+            var allowed = nickname[i] == ' '
+                ? kept.Length > 0 && nickname[i - 1] != ' ' && i < nickname.Length - 1
+                : AllowedCharacters.Contains(char.ToUpperInvariant(nickname[i]));
+            if (allowed)
+                kept.Append(nickname[i]);
+        }
+
+        return kept.ToString();
+    }
+}
