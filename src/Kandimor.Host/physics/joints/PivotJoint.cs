@@ -6,8 +6,8 @@ namespace Kandimor.Host.Physics;
 public sealed class PivotJoint : PinnedJoint
 {
     /// <summary>
-    /// How far the body may turn clockwise from where it was joined: two angles in degrees, in either order. Null lets it
-    /// turn all the way round.
+    /// How far the body may turn from where it was joined: two angles in degrees counter-clockwise, in either order. Null
+    /// lets it turn all the way round.
     /// </summary>
     public (float From, float To)? Limits { get; set => Change(ref field, value); }
 
@@ -22,6 +22,8 @@ public sealed class PivotJoint : PinnedJoint
     {
         var (from, to) = Limits.GetValueOrDefault();
         Hinge.LimitEnabled = Limits.HasValue;
-        Hinge.SetLimits(float.DegreesToRadians(MathF.Min(from, to)), float.DegreesToRadians(MathF.Max(from, to)));
+
+        // The solver measures the other way round: the connected body against this one.
+        Hinge.SetLimits(float.DegreesToRadians(-MathF.Max(from, to)), float.DegreesToRadians(-MathF.Min(from, to)));
     }
 }

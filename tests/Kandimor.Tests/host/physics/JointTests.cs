@@ -52,8 +52,8 @@ public sealed class JointTests : PhysicsTest
     }
 
     [Theory]
-    [InlineData(-10, 40)]
-    [InlineData(40, -10)]
+    [InlineData(10, -40)]
+    [InlineData(-40, 10)]
     public void AHingedArmFallsToItsLimitAroundThePointItWasJoinedAt(float from, float to)
     {
         var arm = Crate(10, 20);
