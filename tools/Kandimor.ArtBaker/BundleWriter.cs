@@ -16,7 +16,8 @@ internal static class BundleWriter
 
         PackedSheet Pack(SheetSource sheet) =>
             new(sheet.Name, sheet.Space.PixelsPerUnit, [.. sheet.Sprites.Select(sprite => sprites[sprite])], sheet.Markers);
-        var pages = layouts.Zip(pixels, (page, data) => new PackedPage(page.Width, page.Height, page.Density, page.Kind, data.Length));
+        var pages = layouts.Zip(
+            pixels, (page, data) => new PackedPage(page.Width, page.Height, page.Density, page.Kind, data.Length));
 
         using var writer = new BinaryWriter(stream, Encoding.UTF8, leaveOpen: true);
         new PackedBundle([.. sheets.Select(Pack)], [.. pages]).Write(writer);

@@ -27,7 +27,7 @@ internal sealed record Raster(int Width, int Height, uint[] Pixels)
         return new Vector4(min, max.X - min.X, max.Y - min.Y);
     }
 
-    /// <summary>Fills the padding with the edge pixels, so that filtering never reaches a neighbour and tiles meet cleanly.</summary>
+    /// <summary>Fills the padding with the edge pixels, so that tiles meet cleanly and no neighbour bleeds in.</summary>
     public void CopyTo(uint[] pagePixels, PageLayout page, Placement place)
     {
         var padding = page.Padding;

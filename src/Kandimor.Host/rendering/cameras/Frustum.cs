@@ -20,6 +20,8 @@ internal readonly struct Frustum
         var (centre, reach) = (new Vector4(box.Center, 1), new Vector4(box.Size / 2, 0));
         bool Reaches(Vector4 side) => Vector4.Dot(side, centre) + Vector4.Dot(Vector4.Abs(side), reach) >= 0;
 
-        return Reaches(_w + _x) && Reaches(_w - _x) && Reaches(_w + _y) && Reaches(_w - _y) && Reaches(_w + _z) && Reaches(_w - _z);
+        return Reaches(_w + _x) && Reaches(_w - _x)
+            && Reaches(_w + _y) && Reaches(_w - _y)
+            && Reaches(_w + _z) && Reaches(_w - _z);
     }
 }

@@ -82,7 +82,8 @@ internal sealed class DrawQueue
 
     private void AppendMembers(int group)
     {
-        for (var index = _firstMembers.GetValueOrDefault(group); index < _entries.Count && _entries[index].Owner == group; index++)
+        var first = _firstMembers.GetValueOrDefault(group);
+        for (var index = first; index < _entries.Count && _entries[index].Owner == group; index++)
         {
             if (_entries[index].Drawable is { } drawable)
                 _ordered.Add(drawable);

@@ -5,4 +5,5 @@ namespace Kandimor.Host.Rendering;
 /// <param name="Tint">Multiplied into the vertex colours, and clamped only then.</param>
 /// <param name="Material">Without one, the default material.</param>
 /// <param name="Properties">Override the material's, and the texture too if they name the main one.</param>
-public readonly record struct Paint(Texture? Texture, Color Tint, Material? Material = null, MaterialProperties? Properties = null);
+public readonly record struct Paint(
+    Texture? Texture, Color Tint, Material? Material = null, MaterialProperties? Properties = null);

@@ -7,7 +7,7 @@ public static class Quad
 
     public static readonly Rect WholeTexture = new(0, 0, 1, 1);
 
-    internal static readonly ColorBytes Untinted = new(255, 255, 255, 255);
+    internal static readonly ColorBytes Untinted = Color.White.ToBytes();
 
     /// <summary>Clockwise from the lower left.</summary>
     public static void Write(Span<Vertex> corners, Rect area, Rect uv)
@@ -20,5 +20,5 @@ public static class Quad
     }
 
     /// <summary>The part of a rectangle that is given in fractions of its size.</summary>
-    internal static Rect Part(Rect whole, Rect fractions) => new(whole.Min + fractions.Min * whole.Size, fractions.Size * whole.Size);
+    internal static Rect Part(Rect whole, Rect fractions) => new(whole.PointAt(fractions.Min), fractions.Size * whole.Size);
 }

@@ -45,7 +45,7 @@ public static class Stage
         DrawCalls = device.Batch.DrawCalls;
     }
 
-    /// <summary>Ends a frame that nobody sees: cameras raise their events and fill their textures, but the screen is left out.</summary>
+    /// <summary>Ends an unseen frame: cameras raise their events and fill their textures, but not the screen.</summary>
     public static void Skip()
     {
         if (PixelPass is not null)

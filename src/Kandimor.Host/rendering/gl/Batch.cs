@@ -52,8 +52,8 @@ internal sealed unsafe class Batch
     {
         if (_indices.Count > 0)
         {
-            _gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(_vertices), BufferUsageARB.StreamDraw);
-            _gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, CollectionsMarshal.AsSpan(_indices), BufferUsageARB.StreamDraw);
+            Upload(BufferTargetARB.ArrayBuffer, _vertices);
+            Upload(BufferTargetARB.ElementArrayBuffer, _indices);
             _gl.DrawElements(PrimitiveType.Triangles, (uint)_indices.Count, DrawElementsType.UnsignedInt, null);
             DrawCalls++;
         }
@@ -61,6 +61,9 @@ internal sealed unsafe class Batch
         _vertices.Clear();
         _indices.Clear();
     }
+
+    private void Upload<T>(BufferTargetARB buffer, List<T> items)
+        where T : unmanaged => _gl.BufferData<T>(buffer, CollectionsMarshal.AsSpan(items), BufferUsageARB.StreamDraw);
 
     private void Describe(uint location, int count, VertexAttribPointerType type, int offset)
     {

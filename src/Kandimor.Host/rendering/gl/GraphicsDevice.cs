@@ -63,7 +63,12 @@ internal sealed class GraphicsDevice : IDisposable
         Switch(EnableCap.StencilTest, !shows || depth > 0);
         Gl.ColorMask(shows, shows, shows, shows);
         Gl.StencilFunc(StencilFunction.Equal, depth, byte.MaxValue);
-        Gl.StencilOp(StencilOp.Keep, StencilOp.Keep, shows ? StencilOp.Keep : step == MaskStep.Adding ? StencilOp.Incr : StencilOp.Decr);
+        Gl.StencilOp(StencilOp.Keep, StencilOp.Keep, step switch
+        {
+            MaskStep.Adding => StencilOp.Incr,
+            MaskStep.Removing => StencilOp.Decr,
+            _ => StencilOp.Keep,
+        });
     }
 
     public void Clear(Color color)

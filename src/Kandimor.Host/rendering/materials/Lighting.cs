@@ -14,7 +14,7 @@ public static class Lighting
 
     public static void Reset() => (Ambient, Sunlight, SunDirection) = (Color.White, default, -Vector3.UnitY);
 
-    /// <summary>The factors for red, green, blue and alpha on a surface with the given unit normal, or with none (zero).</summary>
+    /// <summary>The colour factors on a surface with the given unit normal, or with none (zero).</summary>
     internal static Vector4 On(Vector3 normal)
     {
         var sun = Sunlight * MathF.Max(-Vector3.Dot(normal, SunDirection), 0);

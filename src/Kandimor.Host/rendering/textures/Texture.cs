@@ -1,7 +1,7 @@
 namespace Kandimor.Host.Rendering;
 
 /// <summary>
-/// A picture, bottom row first and with straight alpha. It reaches the graphics device when it is drawn, and again after a change.
+/// A picture, bottom row first and with straight alpha. It reaches the graphics device only when it is drawn.
 /// </summary>
 public class Texture : Asset
 {
@@ -17,7 +17,7 @@ public class Texture : Asset
 
     public Texture(int width, int height, ReadOnlySpan<ColorBytes> pixels) : this(width, height) => SetPixels(pixels);
 
-    public static Texture White { get; } = new(1, 1, [new ColorBytes(255, 255, 255, 255)]);
+    public static Texture White { get; } = new(1, 1, [Color.White.ToBytes()]);
 
     /// <summary>Transparent black, which adds nothing wherever it is laid.</summary>
     public static Texture Black { get; } = new(1, 1);

@@ -1,6 +1,6 @@
 namespace Kandimor.Host.Rendering.Pack;
 
-/// <summary>A texture of the art pack: premultiplied RGBA rows, bottom row first, LZ4-compressed to <c>Length</c> bytes.</summary>
+/// <summary>A texture of the art pack: premultiplied RGBA, bottom row first, LZ4-compressed to <c>Length</c> bytes.</summary>
 internal sealed record PackedPage(int Width, int Height, float Density, PageKind Kind, int Length)
 {
     public const int BytesPerPixel = 4;

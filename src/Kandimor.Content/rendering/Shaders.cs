@@ -1,0 +1,22 @@
+namespace Kandimor.Content;
+
+/// <summary>The game's own shaders. Code finds one in the asset library under "shaders/" and its name.</summary>
+public static class Shaders
+{
+    /// <summary>Paints a body sprite with a wrap in place of its tint; the body's greys shade both alike.</summary>
+    public static Shader WrappableVehicle { get; } = new("Wrappable Vehicle", """
+        uniform sampler2D _WrapTex;
+        uniform vec2 _WrapUvPos;
+        uniform vec2 _WrapUvScale;
+        uniform vec4 _WrapColor;
+
+        vec4 shade() {
+            vec4 wrap = texture(_WrapTex, uv * _WrapUvScale + _WrapUvPos) * vec4(_WrapColor.rgb, 1.0) * _WrapColor.a;
+            return texture(_MainTex, uv) * (tint * (1.0 - wrap.a) + wrap * tint.a);
+        }
+        """);
+
+    public static void Register() => Register(WrappableVehicle);
+
+    private static void Register(Shader shader) => AssetLibrary.Register($"shaders/{shader.AssetName}", () => shader);
+}
