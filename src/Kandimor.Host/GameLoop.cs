@@ -20,7 +20,7 @@ public static class GameLoop
         Clock.BeginFrame(elapsed);
         MainThread.RunPending();
         SceneDirector.AdvanceLoads();
-        InputQueue.Process(static _ => { });
+        UiInput.Tick();
 
         while (Clock.NextStep())
             StepPhysics();
@@ -49,7 +49,7 @@ public static class GameLoop
         SceneDirector.Reset();
         Scheduler.Reset();
         PhysicsWorld.Reset();
-        InputQueue.Reset();
+        UiInput.Reset();
         RoutineRunner.Reset();
         MainThread.Reset();
         Mixer.Reset();

@@ -36,6 +36,7 @@ public sealed unsafe class GameWindow : IDisposable
         {
             SDL_SetWindowMinimumSize(Handle, MinimumWidth, MinimumHeight);
             SDL_GL_SetSwapInterval(1);
+            WindowInput.Attach();
         }
 
         MeasureScreen();

@@ -33,6 +33,9 @@ public sealed class UiRect : Component
         set => Change(ref _position, value);
     }
 
+    /// <summary>A shift for show, such as that of a pressed button, of which layouts know nothing.</summary>
+    public Vector2 Nudge { get; set => Change(ref field, value); }
+
     /// <summary>The size beyond the anchors' span. In a layout, an axis above 0 is the size that the element asks for.</summary>
     public Vector2 Size
     {
@@ -184,7 +187,7 @@ public sealed class UiRect : Component
     private void Place()
     {
         AdoptObjectPosition();
-        (_placedAt, _placedUnder) = (AnchorPoint + _position, Object.Parent);
+        (_placedAt, _placedUnder) = (AnchorPoint + _position + Nudge, Object.Parent);
         Object.LocalPosition = _placedAt.WithZ(Object.LocalPosition.Z);
         if (_placedRect == Rect)
             return;

@@ -1,0 +1,33 @@
+namespace Kandimor.Content;
+
+public static partial class Ui
+{
+    private const float ScrollbarThickness = 4;
+    private const float ScrollbarLane = 12;
+
+    /// <summary>Scrolls a column or a grid up and down, taking the spare height of the column it stands in.</summary>
+    public static SceneObject Scroll(SceneObject content)
+    {
+        var scroll = ScrollOf(content.DockTop(0).With(new SizeFitter { FitHeight = true }), isVertical: true);
+        var thumb = Thumb().Stretch(new Insets((ScrollbarLane - ScrollbarThickness) / 2, 0));
+        var bar = Area("Scrollbar", thumb).DockRight(ScrollbarLane, new Insets(0, 4, -ScrollbarLane, 4))
+            .With(new Scrollbar { View = scroll.Get<ScrollView>(), Thumb = thumb.Rect });
+        return scroll.FillHeight().WithChildren(bar);
+    }
+
+    /// <summary>Scrolls a row sideways; give it a height.</summary>
+    public static SceneObject ScrollSideways(SceneObject content) =>
+        ScrollOf(content.DockLeft(0).With(new SizeFitter { FitWidth = true }), isVertical: false);
+
+    private static SceneObject ScrollOf(SceneObject content, bool isVertical)
+    {
+        var viewport = Area("Viewport", content.Named("Content")).Stretch().With(new UiClip());
+        var view = new ScrollView { Viewport = viewport.Rect, Content = content.Rect, Vertical = isVertical, Horizontal = !isVertical };
+        return Area("Scroll", viewport.With(Unseen())).FillWidth().With(view);
+    }
+
+    /// <summary>A thin bar with a wider, unseen grip.</summary>
+    private static SceneObject Thumb() =>
+        Fill(Theme.Secondary.WithAlpha(0.45f), ScrollbarThickness / 2).Named("Thumb")
+            .WithChildren(Area("Grip").Stretch(new Insets(-ScrollbarThickness, 0)).With(Unseen()));
+}
