@@ -79,7 +79,7 @@ public static class ItemCatalogue
         new("wrap_flames", Wrap, 950, 80, 40),
         new("wrap_camo", Wrap, 800, 80, 40),
         new("wrap_shards", Wrap, 1_100, 80, 40),
-        new("wrap_pixels", Wrap, 900, 80, 40),
+        new("wrap_chequer", Wrap, 900, 80, 40),
         new(CustomWrapId, CustomWrap, 2_000, 100, 50),
     ];
 

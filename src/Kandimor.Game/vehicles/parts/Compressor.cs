@@ -7,6 +7,13 @@ public sealed class Compressor : CarComponent
     public float maxPressure = 0.2f;
     public Curve efficiencyCurve = new(new(0, 0), new(1, 0.5f, MathF.PI / 3, -MathF.PI / 3));
     public int maxEfficiencyRpm = 40000;
+
+    /// <summary>The whine, looped.</summary>
+    public SoundClip? soundFx0;
+
+    /// <summary>The blow-off.</summary>
+    public SoundClip? soundFx1;
+
     public float minPitch = 0.8f;
     public float maxPitch = 1.2f;
     public float maxVolume = 0.2f;

@@ -14,7 +14,7 @@ public sealed class Routine
 
     public bool IsRunning => _steps is not null;
 
-    internal static Routine Finished { get; } = new(null, null, isDelayedCall: false);
+    public static Routine Finished { get; } = new(null, null, isDelayedCall: false);
 
     internal bool IsDelayedCall { get; }
 

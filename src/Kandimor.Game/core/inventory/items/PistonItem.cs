@@ -1,0 +1,4 @@
+namespace Inventory;
+
+/// <summary>A piston; an engine needs one for each cylinder.</summary>
+public sealed class PistonItem : PerformanceItem;

@@ -1,0 +1,11 @@
+namespace Game.Settings;
+
+public static partial class Settings
+{
+    /// <summary>The surfaces of roads and tyres.</summary>
+    public sealed class PhysicsMaterials
+    {
+        public Surface? floor;
+        public Surface? rubber;
+    }
+}

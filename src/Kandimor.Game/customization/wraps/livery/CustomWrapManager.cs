@@ -1,0 +1,68 @@
+namespace Vehicles;
+
+/// <summary>Runs the livery downloads, on an object that outlives scene changes.</summary>
+public sealed class CustomWrapManager : Component
+{
+    internal const char KeySeparator = '+';
+
+    /// <summary>Twice what a livery takes uncompressed.</summary>
+    private const int LargestFileBytes = 1 << 20;
+
+    private static readonly HttpClient Http = new() { MaxResponseContentBufferSize = LargestFileBytes };
+
+    /// <summary>Asks where a player's livery can be fetched; the answer is a URL, empty without one, or an error code.</summary>
+    public delegate void UrlRequest(string playerId, string itemId, Action<string?> onUrl, Action<int> onError);
+
+    /// <summary>The backend's call; without one no livery is fetched.</summary>
+    public static UrlRequest? GetWrapFileUrl { get; set; }
+
+    /// <summary>Starts the download for a cache key: a player id and an item id.</summary>
+    public void DownloadTexture(string key)
+    {
+        if (key.Split(KeySeparator) is not [var playerId, var itemId, ..] || GetWrapFileUrl is null)
+            return;
+
+        var tracker = CustomWrap.textures[key];
+        tracker.downloading = true;
+        GetWrapFileUrl(playerId, itemId, OnUrl, code => Fail(tracker, $"error {code}"));
+
+        void OnUrl(string? url)
+        {
+            if (string.IsNullOrEmpty(url))
+                tracker.downloading = false;
+            else
+                StartRoutine(Download(url, tracker));
+        }
+    }
+
+    internal static CustomWrapManager Create()
+    {
+        var holder = new SceneObject("custom_wrap_manager").With(new CustomWrapManager(), out var manager);
+        holder.MakePersistent();
+        return manager;
+    }
+
+    private static IEnumerator<Wait> Download(string url, TextureTracker tracker)
+    {
+        var request = Task.Run(async () => ImageFile.Decode(await Http.GetByteArrayAsync(url)));
+        BackgroundWork.Track(request);
+        yield return Wait.For(request);
+
+        if (request is { IsCompletedSuccessfully: true, Result: { } picture })
+        {
+            picture.Filter = TextureFilter.Nearest;
+            tracker.tex = picture;
+            tracker.downloading = false;
+        }
+        else
+        {
+            Fail(tracker, request.Exception?.GetBaseException().Message ?? "no picture came back");
+        }
+    }
+
+    private static void Fail(TextureTracker tracker, string reason)
+    {
+        tracker.downloading = false;
+        Log.Warning($"A livery could not be downloaded: {reason}");
+    }
+}
