@@ -9,6 +9,9 @@ public static class SortLayers
     /// <summary>Roads, rooms and the marks on them.</summary>
     public const string Scene = "scene";
 
+    /// <summary>A carried vehicle, behind its carrier within the carrier's sort group.</summary>
+    public const string Load = "Load";
+
     /// <summary>Cabins and their occupants, behind the body within a vehicle's sort group.</summary>
     public const string VehicleInterior = "Vehicle Interior";
 
@@ -21,5 +24,5 @@ public static class SortLayers
     /// <summary>A vehicle that is shown over the whole scene.</summary>
     public const string Vehicle = "vehicle";
 
-    public static void Register() => DrawLayers.Define(Background, Scene, VehicleInterior, Default, SceneTop, Vehicle);
+    public static void Register() => DrawLayers.Define(Background, Scene, Load, VehicleInterior, Default, SceneTop, Vehicle);
 }

@@ -1,0 +1,36 @@
+namespace Kandimor.Content;
+
+/// <summary>The game's object layers and which of them collide.</summary>
+public static class GameLayers
+{
+    public const int Vehicle = 8;
+    public const int Floor = 9;
+    public const int EnemyVehicle = 10;
+    public const int EnemyFloor = 11;
+    public const int Character = 12;
+    public const int NetVehicle = 13;
+    public const int NetFloor = 14;
+
+    /// <summary>Vehicles pass each other in their lanes: each kind touches only its own floor and the scenery.</summary>
+    private static readonly (int Vehicle, int Floor)[] Lanes = [(Vehicle, Floor), (EnemyVehicle, EnemyFloor), (NetVehicle, NetFloor)];
+
+    public static void Register()
+    {
+        Layers.Define(Vehicle, nameof(Vehicle));
+        Layers.Define(Floor, nameof(Floor));
+        Layers.Define(EnemyVehicle, nameof(EnemyVehicle));
+        Layers.Define(EnemyFloor, nameof(EnemyFloor));
+        Layers.Define(Character, nameof(Character));
+        Layers.Define(NetVehicle, nameof(NetVehicle));
+        Layers.Define(NetFloor, nameof(NetFloor));
+
+        foreach (var lane in Lanes)
+        {
+            foreach (var other in Lanes)
+            {
+                PhysicsWorld.SetCollision(lane.Vehicle, other.Vehicle, collide: false);
+                PhysicsWorld.SetCollision(lane.Vehicle, other.Floor, collide: lane == other);
+            }
+        }
+    }
+}

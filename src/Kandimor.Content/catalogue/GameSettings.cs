@@ -1,0 +1,83 @@
+using Game.Settings;
+using Game.Settings.Internal;
+using Inventory;
+using Kandimor.Content.Templates.Vehicles;
+using Kandimor.Shared.Catalogue;
+
+namespace Kandimor.Content.Catalogue;
+
+/// <summary>The settings assets.</summary>
+public static class GameSettings
+{
+    private const string HomeScene = "Garage";
+
+    public static void Register()
+    {
+        AssetLibrary.Register(SettingsManager.ResourcePath, Build);
+        AssetLibrary.Register(VehicleTagsManager.ResourcePath, TagVocabularies);
+        AssetLibrary.Register(InventorySettings.ResourcePath, () => new InventorySettings { allItems = ItemAssets.BuildAll() });
+        VehicleEntries.Register();
+    }
+
+    private static SettingsManager Build()
+    {
+        var settings = new SettingsManager
+        {
+            layers = LayerNumbers(),
+            sortingLayers = SortingLayerNames(),
+            physicsMaterials = new()
+            {
+                floor = new Surface { AssetName = "floor", Friction = 1 },
+                rubber = new Surface { AssetName = "rubber", Friction = 1 },
+            },
+            unlitShaders = [new(Shader.Lit, Shader.Unlit)],
+            homeSceneName = HomeScene,
+            skyColors = SkyOverTheDay(),
+            defaultFloorLayer = GameLayers.Floor,
+            materials = new() { diffuse = Material.Default, flare = Material.Additive },
+            soundsFxGroup = new MixNode { Output = Mixer.Master },
+            soundsFxEnemyGroup = new MixNode { Output = Mixer.Master },
+            characters = [.. CharacterCatalogue.All.Select(Character)],
+        };
+        settings.FindSettings();
+        return settings;
+    }
+
+    private static Settings.Layers LayerNumbers() => new()
+    {
+        vehicle = GameLayers.Vehicle,
+        floor = GameLayers.Floor,
+        enemyVehicle = GameLayers.EnemyVehicle,
+        enemyFloor = GameLayers.EnemyFloor,
+        character = GameLayers.Character,
+        netVehicle = GameLayers.NetVehicle,
+        netFloor = GameLayers.NetFloor,
+    };
+
+    private static Settings.SortingLayers SortingLayerNames() => new()
+    {
+        _default = SortLayers.Default,
+        vehicle = SortLayers.Vehicle,
+        character = SortLayers.Default,
+        multiplayer = SortLayers.Default,
+    };
+
+    /// <summary>From dusk, where the game's clock stands, into the night.</summary>
+    private static Gradient SkyOverTheDay() =>
+        new((0, Color.Rgb(0xA8477F)), (0.4f, Color.Rgb(0x41307A)), (1, Color.Rgb(0x151A45)));
+
+    private static Settings.Character Character(CharacterListing listing) => new()
+    {
+        uniqueId = listing.Id,
+        startReleased = listing.IsFree,
+        secret = listing.Secret,
+        price = listing.Price ?? 0,
+    };
+
+    private static VehicleTagsManager TagVocabularies() => new()
+    {
+        partsTags = [PartLocations.FrontBumper, PartLocations.Wing, PartLocations.Headlights],
+        colorsTags = [PaintTags.Primary, PaintTags.Secondary, PaintTags.Glass, PaintTags.Rims],
+        decalsTags = [PartLocations.Door, PartLocations.Wrap],
+    };
+}

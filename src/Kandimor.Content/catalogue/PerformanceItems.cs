@@ -1,0 +1,90 @@
+using Game.Vehicles;
+using Inventory;
+using Kandimor.Shared.Catalogue;
+using static Inventory.CarDrivetrainItem;
+using static Kandimor.Content.Catalogue.ItemAssets;
+
+namespace Kandimor.Content.Catalogue;
+
+/// <summary>The items that go into a car's engine bay or under it.</summary>
+static class PerformanceItems
+{
+    public static PerformanceItem Build(ItemListing listing)
+    {
+        var id = listing.Id;
+        PerformanceItem item = listing.Kind switch
+        {
+            ItemKind.Motor => Motor(id),
+            ItemKind.Piston => new PistonItem { icon = Icon(id), _description = "t_about_piston", _oldVolume = 2, _oldWeight = 1 },
+            ItemKind.Gearbox => Gearbox(Gearboxes.Get(id)),
+            ItemKind.Drivetrain => Drivetrain(Variant<DrivetrainTypes>(id)),
+            ItemKind.Turbo => Turbo(id),
+            ItemKind.Supercharger => Supercharger(id),
+            ItemKind.Ecu => Ecu(Variant<CarBehavior.ECUTypes>(id)),
+            ItemKind.Suspension => Suspension(id),
+            _ => throw new ArgumentException($"\"{id}\" is not a performance part.", nameof(listing)),
+        };
+        item._tags = [ItemTags.Performance];
+        return item;
+    }
+
+    /// <summary>Its icon is named by the id without the displacement.</summary>
+    private static MotorItem Motor(string id) => new() { icon = Icon(id[..id.LastIndexOf('_')]), motor = Motors.Get(id) };
+
+    private static TransmissionItem Gearbox(Transmission gearbox) =>
+        new() { icon = Icon(gearbox.GearCount > 5 ? "gearbox_six" : "gearbox_five"), transmission = gearbox };
+
+    private static CarDrivetrainItem Drivetrain(DrivetrainTypes type)
+    {
+        var (icon, kilograms) = type switch
+        {
+            DrivetrainTypes.FF => ("drivetrain_front", 20),
+            DrivetrainTypes.FR => ("drivetrain_rear", 40),
+            DrivetrainTypes.RR => ("drivetrain_rear_engine", 20),
+            _ => ("drivetrain_all", 70),
+        };
+        return new() { icon = Icon(icon), drivetrainType = type, _oldWeight = kilograms };
+    }
+
+    private static TurboItem Turbo(string id)
+    {
+        var turbo = Compressors.Get(id);
+        return new()
+        {
+            icon = Icon(id),
+            compressor = turbo,
+            _description = "t_about_turbo",
+            _oldVolume = (int)turbo.Volume,
+            _oldWeight = (int)turbo.Weight,
+        };
+    }
+
+    private static SuperchargerItem Supercharger(string id)
+    {
+        var blower = Compressors.Get(id);
+        return new()
+        {
+            icon = Icon(id),
+            compressor = blower,
+            _description = "t_about_supercharger",
+            _oldVolume = (int)blower.Volume,
+            _oldWeight = (int)blower.Weight,
+        };
+    }
+
+    private static EcuItem Ecu(CarBehavior.ECUTypes type) =>
+        new() { icon = Icon("ecu"), ecuType = type, _description = "t_about_ecu", _oldWeight = 1, _locations = [PartLocations.Ecu] };
+
+    private static SuspensionItem Suspension(string id) => new()
+    {
+        icon = Icon(id),
+        suspensionType = Variant<SuspenionTypes>(id),
+        _description = $"t_about_{id}",
+        _oldWeight = 12,
+        _locations = [PartLocations.Suspension],
+    };
+
+    /// <summary>The enumeration member that ends an id such as "suspension_air".</summary>
+    private static T Variant<T>(string id)
+        where T : struct, Enum => Enum.Parse<T>(id.AsSpan(id.LastIndexOf('_') + 1), ignoreCase: true);
+}
