@@ -19,9 +19,12 @@ public static partial class SceneDirector
         return results;
     }
 
-    /// <summary>The first live object whose path ends in the given one, such as "Player" or "menu/back".</summary>
-    public static SceneObject? FindObject(string path) => LiveObjects().FirstOrDefault(candidate =>
-        path.EndsWith(candidate.Name, StringComparison.Ordinal) && $"/{candidate.Path}".EndsWith($"/{path}", StringComparison.Ordinal));
+    /// <summary>The live objects whose paths end in the given one, such as "Player" or "menu/back".</summary>
+    public static IEnumerable<SceneObject> FindObjects(string path) => LiveObjects().Where(candidate =>
+        path.EndsWith(candidate.Name, StringComparison.Ordinal)
+        && $"/{candidate.Path}".EndsWith($"/{path}", StringComparison.Ordinal));
+
+    public static SceneObject? FindObject(string path) => FindObjects(path).FirstOrDefault();
 
     public static IEnumerable<SceneObject> FindTagged(string tag) => LiveObjects().Where(candidate => candidate.Tag == tag);
 
