@@ -1,0 +1,19 @@
+using Kandimor.Content.Lab;
+using Kandimor.Content.Scenes;
+
+namespace Kandimor.Content;
+
+/// <summary>The door to everything that is data: it tells the host what there is, and opens the first scene.</summary>
+public static class GameContent
+{
+    /// <summary>Registers the resources and the scenes. Nothing is built before it is used.</summary>
+    public static void Register()
+    {
+        foreach (var scene in SceneList.All.Concat(LabScene.Definitions))
+            SceneDirector.Register(scene);
+    }
+
+    /// <summary>Starts the game, or the named scene of the lab.</summary>
+    public static void Open(string? labScene = null) =>
+        SceneDirector.Load(labScene is null ? SceneIndex.Boot : SceneDirector.IndexOf(labScene));
+}

@@ -1,0 +1,8 @@
+namespace Kandimor.Content.Lab;
+
+public static class LabPages
+{
+    public static IReadOnlyList<LabPage> All { get; } =
+    [
+    ];
+}

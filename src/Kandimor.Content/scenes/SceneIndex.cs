@@ -1,0 +1,17 @@
+namespace Kandimor.Content.Scenes;
+
+/// <summary>The build indexes by which loaders name the scenes.</summary>
+public static class SceneIndex
+{
+    public const int Boot = 0;
+    public const int Loading = 1;
+    public const int Login = 2;
+    public const int Garage = 3;
+    public const int VehicleShop = 4;
+    public const int Workshop = 5;
+    public const int Freeway = 6;
+    public const int Dragway = 7;
+
+    /// <summary>The lab's menu; its pages follow.</summary>
+    public const int Lab = 100;
+}
