@@ -39,7 +39,7 @@ internal sealed partial class Eyes(Pacer pacer, GameWindow window)
     /// <summary>Saves the picture, and then fails if it shows a raw tag.</summary>
     public void Shot(Arguments arguments)
     {
-        window.Capture(Files.Prepare(arguments.All()));
+        window.Capture().SavePng(Files.Prepare(arguments.All()));
         if (Sight.Labels().FirstOrDefault(label => !label.Literal && RawTag.IsMatch(label.PlainText)) is { } raw)
             throw new DriverException($"{raw.Object.Path} shows the raw tag \"{raw.PlainText}\"");
     }
@@ -53,10 +53,10 @@ internal sealed partial class Eyes(Pacer pacer, GameWindow window)
     public void Stats()
     {
         var (milliseconds, bytes) = pacer.TakeFrameCost();
-        window.Draw();
+        window.Present();
         Console.WriteLine($"frame: {milliseconds:0.000} ms");
         Console.WriteLine($"allocated: {bytes} bytes/frame");
-        Console.WriteLine($"draw calls: {RenderStats.DrawCalls}");
+        Console.WriteLine($"draw calls: {Stage.DrawCalls}");
         Console.WriteLine($"objects: {SceneDirector.Roots.Sum(root => root.Tree().Count())}");
         Console.WriteLine($"heap: {GC.GetTotalMemory(forceFullCollection: true) >> 20} MB");
         Console.WriteLine($"memory: {Environment.WorkingSet >> 20} MB");

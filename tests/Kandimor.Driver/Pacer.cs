@@ -21,6 +21,7 @@ internal sealed class Pacer(bool realtime, Action afterFrame)
         var elapsed = AwaitFrame();
         var (start, bytes) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         GameLoop.Tick(elapsed);
+        Stage.Skip();
 
         _measured.Frames++;
         _measured.Time += Stopwatch.GetElapsedTime(start);
