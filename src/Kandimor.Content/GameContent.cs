@@ -9,6 +9,11 @@ public static class GameContent
     /// <summary>Registers the resources and the scenes. Nothing is built before it is used.</summary>
     public static void Register()
     {
+        StringTables.Register();
+        Theme.Register();
+        SortLayers.Register();
+        Shaders.Register();
+
         foreach (var scene in SceneList.All.Concat(LabScene.Definitions))
             SceneDirector.Register(scene);
     }

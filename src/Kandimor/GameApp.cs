@@ -5,8 +5,14 @@ namespace Kandimor;
 /// <summary>The running game, from opening its data folder to saving it again. Its owner steps the frames.</summary>
 public sealed class GameApp : IDisposable
 {
+    private readonly LogFile _log;
+
     public GameApp(LaunchOptions options)
     {
+        DataFolder.Use(options.DataFolder);
+        _log = LogFile.Open(DataFolder.Path);
+        Stores.Open(DataFolder.Path);
+
         MainThread.Claim();
         GameContent.Register();
         GameContent.Open(options.LabScene);
@@ -15,5 +21,7 @@ public sealed class GameApp : IDisposable
     public void Dispose()
     {
         GameLoop.Shutdown();
+        Stores.Close();
+        _log.Dispose();
     }
 }

@@ -4,5 +4,6 @@ public static class LabPages
 {
     public static IReadOnlyList<LabPage> All { get; } =
     [
+        new("Host", "Controls", ControlsPage.Build),
     ];
 }

@@ -7,6 +7,32 @@ public static class LabScene
 {
     public const string Name = "Lab";
 
-    internal static IEnumerable<SceneDefinition> Definitions =>
-        LabPages.All.Select((page, i) => new SceneDefinition(SceneIndex.Lab + 1 + i, page.Name, page.Build));
+    /// <summary>Above a page's own screens and below its dialogs.</summary>
+    private const int HeaderOrder = 5;
+
+    internal static IEnumerable<SceneDefinition> Definitions => LabPages.All
+        .Select((page, i) => new SceneDefinition(SceneIndex.Lab + 1 + i, page.Name, () => [.. page.Build(), WayBack(page)]))
+        .Prepend(new SceneDefinition(SceneIndex.Lab, Name, () => [Menu()]));
+
+    private static SceneObject Menu() =>
+        Ui.Screen("Lab",
+            Ui.Fill(Theme.Ink).Stretch(),
+            Ui.Literal("Kandimor lab", TextStyle.Title).Pin(Alignment.TopLeft, Theme.Margin, Theme.Margin),
+            Ui.Panel(Ui.Scroll(Ui.Column([.. LabPages.All.GroupBy(page => page.Group).Select(Shelf)]))).Stretch(Theme.BelowHeader));
+
+    private static SceneObject Shelf(IGrouping<string, LabPage> pages) =>
+        Ui.Column(
+            Ui.Literal(pages.Key.ToUpperInvariant(), TextStyle.Capitals),
+            Ui.Grid(186, 44).WithChildren(pages.Select(PageButton)));
+
+    private static SceneObject PageButton(LabPage page) => Ui.LiteralButton(page.Name).OnClick(page.Name, Open);
+
+    private static SceneObject WayBack(LabPage page) =>
+        Ui.Screen("Lab header",
+            Ui.Row(Ui.BackButton().OnClick(Name, Open), Ui.Literal(page.Name, TextStyle.Title))
+                .Spaced(Theme.Margin)
+                .Pin(Alignment.TopLeft, Theme.Margin, Theme.Padding))
+            .OnTop(HeaderOrder);
+
+    private static void Open(string scene) => SceneDirector.Load(SceneDirector.IndexOf(scene));
 }
