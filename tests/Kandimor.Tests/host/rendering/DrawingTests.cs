@@ -66,6 +66,8 @@ public sealed class DrawingTests : SceneTest
     [InlineData(BlendMode.Normal, -7, 'r')]
     [InlineData(BlendMode.Additive, 1, 'y')]
     [InlineData(BlendMode.Multiply, 1, '.')]
+    [InlineData(BlendMode.Erase, 1, '.')]
+    [InlineData(BlendMode.Replace, 0, '.')]
     public void BlendsGreenOverRedWithAlphaClamped(BlendMode blend, float alpha, char expected)
     {
         using var window = GameWindow.OpenOffscreen(Side, Side);
@@ -80,10 +82,12 @@ public sealed class DrawingTests : SceneTest
     [InlineData(SpriteFill.Natural, true, "......bggr......")]
     [InlineData(SpriteFill.Sliced, false, "...rggggggggb...")]
     [InlineData(SpriteFill.Tiled, false, "...rggbrggbrg...")]
-    public void FillsItsArea(SpriteFill fill, bool flip, string expected)
+    [InlineData(SpriteFill.Tiled, true, "...grbggrbggr...", true)]
+    public void FillsItsArea(SpriteFill fill, bool flip, string expected, bool repeats = false)
     {
         using var window = GameWindow.OpenOffscreen(Side, Side);
         var sprite = new Sprite(Strip("rggb"), pixelsPerUnit: 1) { Border = new SpriteBorder(1, 0, 1, 0) };
+        sprite.Texture.Repeats = repeats;
         var renderer = new SpriteRenderer { Sprite = sprite, Fill = fill, FlipX = flip, Size = new(10, 1) };
         new SceneObject().At(8, 0.5f).With(renderer).Spawn();
 
@@ -151,6 +155,26 @@ public sealed class DrawingTests : SceneTest
         Assert.Equal(default, picture.GetPixel(0, Side - 1));
         Assert.Null(ImageFile.Decode(png.AsSpan(0, png.Length / 2)));
         Assert.Null(ImageFile.Decode([]));
+    }
+
+    [Fact]
+    public void ThePixelPassReadsTheScreenEvenInASkippedFrame()
+    {
+        using var window = GameWindow.OpenOffscreen(Side, Side);
+        var (painted, readBack) = (new RenderTexture(2, 1), new Texture(4, 1));
+        painted.Draw(Projections.Pixels(new Vector2(2, 1)), painter => painter.Fill(new Rect(1, 0, 1, 1), Color.Green));
+        Band('r', 0, 4).Spawn();
+        void Pass(Painter painter)
+        {
+            painter.DrawTexture(new Rect(2, 0, 2, 1), painted);
+            painter.ReadPixels(new Int2(1, 0), readBack);
+        }
+
+        Stage.PixelPass += Pass;
+        Stage.Skip();
+        Stage.PixelPass -= Pass;
+
+        Assert.Equal("rrg.", Row(readBack));
     }
 
     [Fact]
