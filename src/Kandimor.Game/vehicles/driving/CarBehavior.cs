@@ -1,7 +1,9 @@
+using Vorlanix.Kandimor.Vehicles;
+
 namespace Game.Vehicles;
 
 /// <summary>A car, van or truck: adds an automatic gearbox, downforce and hazard lights.</summary>
-public class CarBehavior : LandVehicleBehavior
+public class CarBehavior : LandVehicleBehavior, IDataConsumer
 {
     private const int Drive = 1;
 
@@ -71,6 +73,18 @@ public class CarBehavior : LandVehicleBehavior
         GearShiftModes.UserDefined => !_manualGearbox.Value,
         _ => GearShiftMode == GearShiftModes.Automatic,
     };
+
+    public virtual void ConfigureData(SceneObject graphic)
+    {
+        var data = graphic.FindBelow<CarData>(includeInactive: true)
+            ?? throw new InvalidOperationException($"CarData component not found in {graphic.Name}");
+        motor = data.Motor;
+        transmission = data.Transmission;
+        _newPhysics = data.NewPhysics;
+        tractionControl = data.TractionControl;
+        centerOfMass = data.CenterOfMass;
+        downForce = data.Downforce;
+    }
 
     public override void GearUp()
     {

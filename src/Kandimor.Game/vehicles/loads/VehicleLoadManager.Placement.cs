@@ -1,4 +1,5 @@
 using Game.Vehicles;
+using Vorlanix.Vehicles;
 
 namespace Vehicles;
 
@@ -20,7 +21,7 @@ public sealed partial class VehicleLoadManager
     {
         car.LocalRotation = Rotations.Roll(-(HubOf(wheels[0]) - HubOf(wheels[1])).Angle);
 
-        var bounds = car.FindBelow<Collider>()!.Bounds;
+        var bounds = car.Get<VehicleBounds>().Bounds;
         var spare = MathF.Abs(limits.Y - limits.X) - bounds.Size.X;
         var tail = limits.X + (spare > 0f ? spare / 2f : spare);
         car.LocalPosition = new Vector3(tail - bounds.Min.X, limits.Z + wheels[0].Radius - HubOf(wheels[0]).Y, 0f);

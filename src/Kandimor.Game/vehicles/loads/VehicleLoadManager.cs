@@ -20,6 +20,7 @@ public sealed partial class VehicleLoadManager : Component
     private readonly List<SceneObject> straps = [];
     private SceneObject? loadInstance;
     private float loadMass;
+    private VehicleCustManagerOld? _myCustMngr;
     private Body? _rigidbody;
     private bool _initialized;
 
@@ -41,7 +42,8 @@ public sealed partial class VehicleLoadManager : Component
             return;
         _initialized = true;
         _rigidbody = FindAbove<Body>();
-        Root = _rigidbody?.Object;
+        _myCustMngr = FindAbove<VehicleCustManagerOld>();
+        Root = _myCustMngr?.Object;
     }
 
     /// <summary>Loads a vehicle in place of the present load.</summary>
@@ -140,6 +142,7 @@ public sealed partial class VehicleLoadManager : Component
         var hub = strap.PointToLocal(wheel.Wheel.Position);
         strap.Child("left")?.LocalPosition = hub - Vector3.UnitX * wheel.Radius;
         strap.Child("right")?.LocalPosition = hub + Vector3.UnitX * wheel.Radius;
+        _myCustMngr?.UpdateColors(strap);
         return strap;
     }
 }

@@ -166,7 +166,7 @@ public sealed partial class WheelsBehavior : Component, IDataConsumer
     private void BuildPhysics(WheelSettings wheel)
     {
         wheel.rigidbody = wheel.Wheel.Add(new Body { Mass = preset == Presets.Car ? wheelMassCar : wheelMassMoto });
-        wheel.collider = wheel.Wheel.Add(new DiscCollider { Radius = wheel.Radius });
+        wheel.collider = wheel.Wheel.Add(new DiscCollider { Radius = wheel.Radius, Surface = Settings.Settings.physicsMaterials.rubber });
         wheel.joint = Object.Add(new AxleJoint
         {
             Connected = wheel.rigidbody,

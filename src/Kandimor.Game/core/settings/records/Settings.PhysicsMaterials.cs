@@ -5,7 +5,7 @@ public static partial class Settings
     /// <summary>The surfaces of roads and tyres.</summary>
     public sealed class PhysicsMaterials
     {
-        public Surface? floor;
-        public Surface? rubber;
+        public Surface floor = null!;
+        public Surface rubber = null!;
     }
 }
