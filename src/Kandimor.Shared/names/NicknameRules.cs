@@ -7,8 +7,14 @@ public static class NicknameRules
 {
     public const int MinLength = 5;
 
+    /// <summary>The backend's bounds; the first nickname of an account may be shorter than a later one.</summary>
+    public const int ShortestStored = 3, LongestStored = 25;
+
     /// <summary>The characters allowed beside single spaces, in their upper-case form.</summary>
     public const string AllowedCharacters = "ABCDEFGHIJKLMNOPQRSTUVWXYZ0123456789\"'ÁÉÍÓÚÂÊÎÔÛÃÕ@#!*&()=+-";
+
+    public static bool CanBeStored(string nickname) =>
+        nickname.Length is >= ShortestStored and <= LongestStored && Filter(nickname) == nickname;
 
     /// <summary>Drops the characters that are not allowed, and each space that comes first, last or after another.</summary>
     public static string Filter(string nickname)

@@ -1,0 +1,14 @@
+using System.Net;
+
+namespace Kandimor.Server;
+
+/// <summary>Where a server keeps its data and where it listens; port 0 takes a free one.</summary>
+public sealed record ServerOptions(string DataFolder, int Port = 0)
+{
+    public IPAddress Listen { get; init; } = IPAddress.Loopback;
+
+    public TimeProvider Time { get; init; } = TimeProvider.System;
+
+    /// <summary>Told, from any thread, about what went wrong inside the server.</summary>
+    public Action<Exception> ReportFault { get; init; } = Console.Error.WriteLine;
+}

@@ -1,0 +1,40 @@
+using System.Text.Json;
+using Kandimor.Shared.Backend;
+
+namespace Kandimor.Server;
+
+/// <summary>What the operator decides, in "settings.json" in the data folder. It is read when the server starts.</summary>
+internal sealed class ServerSettings
+{
+    public const string FileName = "settings.json";
+
+    /// <summary>Older clients are told to update.</summary>
+    public Version OldestClient { get; set; } = new(0, 1);
+
+    public float ResalePriceRatio { get; set; } = Prices.DefaultResaleRatio;
+
+    public float InstallPriceRatio { get; set; } = Prices.DefaultInstallRatio;
+
+    /// <summary>By player id.</summary>
+    public Dictionary<string, Ban> Bans { get; set; } = [];
+
+    /// <summary>By player id.</summary>
+    public Dictionary<string, string[]> Tags { get; set; } = [];
+
+    /// <exception cref="JsonException">The file is there but cannot be understood.</exception>
+    public static ServerSettings Load(string folder)
+    {
+        var path = Path.Combine(folder, FileName);
+        return File.Exists(path) ? JsonSerializer.Deserialize<ServerSettings>(File.ReadAllText(path), Protocol.Format) ?? new() : new();
+    }
+
+    /// <summary>The values that every client is told, as JSON texts.</summary>
+    public Dictionary<string, string> TitleData() => new()
+    {
+        [Prices.ResaleRatioKey] = Protocol.Write(ResalePriceRatio),
+        [Prices.InstallRatioKey] = Protocol.Write(InstallPriceRatio),
+    };
+
+    /// <summary>A ban with the text tag of its reason; one without an end is for good.</summary>
+    public sealed record Ban(string Reason, DateTimeOffset? Until = null);
+}

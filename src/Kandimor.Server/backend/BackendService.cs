@@ -1,0 +1,59 @@
+using Microsoft.AspNetCore.Routing;
+
+namespace Kandimor.Server.Backend;
+
+/// <summary>The backend: its features over one database.</summary>
+internal sealed class BackendService : IDisposable
+{
+    private const string DatabaseFile = "backend.db";
+
+    /// <summary>A feature's tables may refer to those of the features before it.</summary>
+    private readonly IFeature[] _features =
+    [
+        new Accounts(),
+        new Sessions(),
+        new UserData(),
+        new Shop(),
+        new Garage(),
+        new Presents(),
+        new Profiles(),
+    ];
+
+    public BackendService(ServerOptions options, IEndpointRouteBuilder routes)
+    {
+        Options = options;
+        Settings = ServerSettings.Load(Directory.CreateDirectory(options.DataFolder).FullName);
+        Database = new Database(Path.Combine(options.DataFolder, DatabaseFile));
+        try
+        {
+            var api = new Api(this, routes);
+            foreach (var feature in _features)
+            {
+                Schema.Migrate(Database, feature.GetType().Name, feature.Migrations);
+                feature.Map(api);
+            }
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public ServerOptions Options { get; }
+
+    public ServerSettings Settings { get; }
+
+    public Database Database { get; }
+
+    /// <summary>Does some work in one transaction, of which nothing remains if it throws.</summary>
+    public T Run<T>(string? ticket, Func<Call, T> work)
+    {
+        using var call = new Call(this, ticket);
+        var result = work(call);
+        call.Commit();
+        return result;
+    }
+
+    public void Dispose() => Database.Dispose();
+}

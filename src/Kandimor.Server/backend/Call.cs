@@ -1,0 +1,34 @@
+using Kandimor.Shared.Backend;
+
+namespace Kandimor.Server.Backend;
+
+/// <summary>One request being served. Its transaction begins when the database is first used, so slow work can come before.</summary>
+internal sealed class Call(BackendService backend, string? ticket) : IDisposable
+{
+    private Transaction? _transaction;
+
+    public Transaction Db => _transaction ??= backend.Database.Begin();
+
+    public ServerSettings Settings => backend.Settings;
+
+    public DateTimeOffset Now { get; } = backend.Options.Time.GetUtcNow();
+
+    /// <summary>Who calls, known from the ticket alone.</summary>
+    public Caller Caller => field ??= Sessions.Resolve(this, ticket);
+
+    public Player Player => Caller.Player;
+
+    public void Demand(Access access)
+    {
+        if (access == Access.Anyone)
+            return;
+
+        var caller = Caller;
+        if (access == Access.Session && !caller.HoldsSession)
+            throw new Rejection(BackendErrorCode.SessionNotHeld, "This installation does not hold the account's session.");
+    }
+
+    public void Commit() => _transaction?.Commit();
+
+    public void Dispose() => _transaction?.Dispose();
+}

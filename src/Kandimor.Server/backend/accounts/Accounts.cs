@@ -1,0 +1,147 @@
+using System.Security.Cryptography;
+using Kandimor.Shared.Backend;
+using Kandimor.Shared.Catalogue;
+
+namespace Kandimor.Server.Backend;
+
+/// <summary>Accounts and the credentials that lead into them.</summary>
+internal sealed class Accounts : IFeature
+{
+    private const int IdDigits = 16;
+    private const int MaxCredentials = 64;
+    private const int StartingDiamonds = 20_000;
+    private const string StarterName = "Hatchback/01";
+
+    public IReadOnlyList<string> Migrations { get; } =
+    [
+        """
+        CREATE TABLE players (
+            id TEXT PRIMARY KEY,
+            name TEXT,
+            name_key TEXT UNIQUE,
+            language TEXT NOT NULL DEFAULT '',
+            diamonds INTEGER NOT NULL DEFAULT 0 CHECK (diamonds >= 0),
+            created_at INTEGER NOT NULL,
+            signed_in_at INTEGER NOT NULL
+        ) WITHOUT ROWID;
+        CREATE TABLE credentials (
+            identity TEXT NOT NULL,
+            kind INTEGER NOT NULL,
+            secret TEXT NOT NULL,
+            player_id TEXT NOT NULL REFERENCES players,
+            PRIMARY KEY (identity, kind)
+        ) WITHOUT ROWID;
+        CREATE INDEX credentials_by_player ON credentials (player_id);
+        """,
+    ];
+
+    public void Map(Api api)
+    {
+        api.Request<SignIn, SignInResult>(Access.Anyone, SignIn);
+        api.Request<RegisterEmail, SignInResult>(Access.Anyone, Register);
+        api.Request<LinkCredential, Done>(Access.Anyone, Link);
+        api.RawFunction<NoArguments>("ClientGetAccountInfo", Access.Ticket, (call, _) => Describe(call));
+    }
+
+    private static SignInResult SignIn(Call call, SignIn request)
+    {
+        var credential = StoredCredential.Of(request.Credential);
+        var player = OwnerOf(call, credential) ?? (request.CreateAccount
+            ? Create(call, credential)
+            : throw new Rejection(BackendErrorCode.AccountNotFound, "There is no account for these credentials."));
+        return Admit(call, player, request.Parts);
+    }
+
+    private static SignInResult Register(Call call, RegisterEmail request) =>
+        Admit(call, Create(call, StoredCredential.Of(request)), AccountParts.None);
+
+    private static Done Link(Call call, LinkCredential request)
+    {
+        // Hashing is slow, so it comes before the check of the session, which begins the transaction.
+        var credential = StoredCredential.Of(request.Credential);
+        call.Demand(Access.Session);
+        if (OwnerOf(call, credential)?.Id == call.Player.Id)
+            return new Done();
+
+        if (call.Db.Number("SELECT count(*) FROM credentials WHERE player_id = ?1", call.Player.Id) >= MaxCredentials)
+            throw new Rejection(BackendErrorCode.LimitReached, "The account has too many sign-ins.");
+        Attach(call, call.Player, credential);
+        return new Done();
+    }
+
+    private static Player? OwnerOf(Call call, StoredCredential credential)
+    {
+        var known = call.Db.Rows(
+            "SELECT player_id, secret FROM credentials WHERE identity = ?1 AND kind = ?2",
+            row => (PlayerId: row.GetString(0), Secret: row.GetString(1)),
+            credential.Identity, (int)credential.Kind);
+        if (known is not [var (playerId, secret)])
+            return null;
+
+        return secret == credential.Secret ? new Player(call, playerId) : throw StoredCredential.BadToken();
+    }
+
+    private static void Attach(Call call, Player player, StoredCredential credential)
+    {
+        var (kind, identity, secret) = credential;
+        if (call.Db.Execute("INSERT OR IGNORE INTO credentials VALUES (?1, ?2, ?3, ?4)", identity, (int)kind, secret, player.Id) == 0)
+            throw new Rejection(BackendErrorCode.CredentialTaken, "These credentials belong to another account.");
+    }
+
+    private static Player Create(Call call, StoredCredential credential)
+    {
+        var player = new Player(call, Secrets.RandomHex(IdDigits));
+        call.Db.Execute(
+            "INSERT INTO players (id, diamonds, created_at, signed_in_at) VALUES (?1, ?2, ?3, ?3)",
+            player.Id, StartingDiamonds, call.Now.ToUnixTimeSeconds());
+        Attach(call, player, credential);
+        if (credential.Kind == CredentialKind.CustomId)
+            NameGuest(player);
+
+        Garage.Deliver(player, VehicleCatalogue.Find(VehicleCatalogue.StarterId)!, StarterName);
+        Presents.Give(player, 1);
+        return player;
+    }
+
+    /// <summary>Tries ever longer numbers, so that names stay short while there are few players.</summary>
+    private static void NameGuest(Player player)
+    {
+        var digits = 4;
+        while (!player.TryRename($"Driver {RandomNumberGenerator.GetString("0123456789", digits)}"))
+            digits++;
+    }
+
+    private static SignInResult Admit(Call call, Player player, AccountParts parts)
+    {
+        var ticket = Sessions.IssueTicket(call, player);
+        call.Db.Execute("UPDATE players SET signed_in_at = ?2 WHERE id = ?1", player.Id, call.Now.ToUnixTimeSeconds());
+        return new SignInResult(player.Id, ticket, Entity.Player(player.Id))
+        {
+            Profile = (parts & (AccountParts.Profile | AccountParts.Tags)) != 0 ? player.Profile : null,
+            Links = parts.HasFlag(AccountParts.Links) ? LinksOf(call, player) : null,
+            TitleData = parts.HasFlag(AccountParts.TitleData) ? call.Settings.TitleData() : null,
+            UserData = parts.HasFlag(AccountParts.UserData) ? player.UserData.All() : null,
+            ReadOnlyData = parts.HasFlag(AccountParts.ReadOnlyData) ? player.ReadOnlyData.All() : null,
+            Inventory = parts.HasFlag(AccountParts.Inventory) ? player.Items.All() : null,
+            Balances = parts.HasFlag(AccountParts.Balances) ? player.Wallet.Balances : null,
+        };
+    }
+
+    private static CredentialKind[] LinksOf(Call call, Player player) =>
+    [
+        .. call.Db.Rows("SELECT DISTINCT kind FROM credentials WHERE player_id = ?1", row => (CredentialKind)row.GetInt32(0), player.Id),
+    ];
+
+    private static ClientAccountInfo Describe(Call call)
+    {
+        var player = call.Player;
+        return new ClientAccountInfo(
+            call.Db.Text("SELECT language FROM players WHERE id = ?1", player.Id)!,
+            Offers.Catalogue,
+            new Belongings(player.Items.All(), player.Wallet.Balances),
+            player.UserData.All(),
+            player.ReadOnlyData.All(),
+            call.Settings.TitleData(),
+            player.Profile.Tags);
+    }
+}

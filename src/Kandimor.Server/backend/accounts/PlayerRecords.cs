@@ -1,0 +1,21 @@
+namespace Kandimor.Server.Backend;
+
+/// <summary>One of a player's two sets of texts by key.</summary>
+internal readonly struct PlayerRecords(Transaction db, string playerId, bool readOnly)
+{
+    public long Count => db.Number("SELECT count(*) FROM records WHERE player_id = ?1 AND read_only = ?2", playerId, readOnly) ?? 0;
+
+    public Dictionary<string, string> All() => db.Rows(
+        "SELECT key, value FROM records WHERE player_id = ?1 AND read_only = ?2 ORDER BY key",
+        row => (row.GetString(0), row.GetString(1)),
+        playerId, readOnly).ToDictionary();
+
+    public string? Get(string key) =>
+        db.Text("SELECT value FROM records WHERE player_id = ?1 AND read_only = ?2 AND key = ?3", playerId, readOnly, key);
+
+    public void Set(string key, string value) =>
+        db.Execute("REPLACE INTO records VALUES (?1, ?2, ?3, ?4)", playerId, readOnly, key, value);
+
+    public void Remove(string key) =>
+        db.Execute("DELETE FROM records WHERE player_id = ?1 AND read_only = ?2 AND key = ?3", playerId, readOnly, key);
+}

@@ -1,0 +1,123 @@
+using System.Globalization;
+using Kandimor.Shared.Backend;
+
+namespace Kandimor.Server.Backend;
+
+/// <summary>Tickets, and the handshake and heartbeat by which one installation at a time holds an account.</summary>
+internal sealed class Sessions : IFeature
+{
+    private const int TicketDigits = 48;
+    private const int LongestToken = 64;
+
+    /// <summary>An installation that has been silent for this long has to let another one in.</summary>
+    private static readonly TimeSpan Silence = TimeSpan.FromSeconds(120);
+
+    /// <summary>Counted from the latest heartbeat.</summary>
+    private static readonly TimeSpan TicketLife = TimeSpan.FromDays(1);
+
+    public IReadOnlyList<string> Migrations { get; } =
+    [
+        """
+        CREATE TABLE sessions (
+            player_id TEXT PRIMARY KEY REFERENCES players,
+            token TEXT NOT NULL,
+            heard_at_ms INTEGER NOT NULL
+        ) WITHOUT ROWID;
+        CREATE TABLE tickets (
+            hash TEXT PRIMARY KEY,
+            player_id TEXT NOT NULL REFERENCES players,
+            token TEXT,
+            expires_at INTEGER NOT NULL
+        ) WITHOUT ROWID;
+        CREATE INDEX tickets_by_player ON tickets (player_id);
+        """,
+    ];
+
+    public void Map(Api api)
+    {
+        api.RawFunction<HandshakeArguments>("AuthenticateLogin2", Access.Ticket, Handshake);
+        api.RawFunction<HeartbeatArguments>("UpdateLoginToken", Access.Ticket, Heartbeat);
+    }
+
+    public static string IssueTicket(Call call, Player player)
+    {
+        RejectIfBanned(player);
+        var ticket = Secrets.RandomHex(TicketDigits);
+        call.Db.Execute("DELETE FROM tickets WHERE player_id = ?1 AND expires_at <= ?2", player.Id, call.Now.ToUnixTimeSeconds());
+        call.Db.Execute("INSERT INTO tickets VALUES (?1, ?2, NULL, ?3)", Secrets.Hash(ticket), player.Id, Expiry(call));
+        return ticket;
+    }
+
+    /// <exception cref="Rejection">The ticket is unknown or has expired, or its player is banned.</exception>
+    public static Caller Resolve(Call call, string? ticket)
+    {
+        var hash = Secrets.Hash(ticket ?? "");
+        var callers = call.Db.Rows(
+            """
+            SELECT player_id, coalesce(tickets.token = sessions.token, 0)
+            FROM tickets LEFT JOIN sessions USING (player_id) WHERE hash = ?1 AND expires_at > ?2
+            """,
+            row => new Caller(new Player(call, row.GetString(0)), hash, row.GetBoolean(1)),
+            hash, call.Now.ToUnixTimeSeconds());
+        if (callers is not [var caller])
+            throw new Rejection(BackendErrorCode.BadTicket, "Not signed in.");
+
+        RejectIfBanned(caller.Player);
+        return caller;
+    }
+
+    private static HandshakeAnswer Handshake(Call call, HandshakeArguments arguments)
+    {
+        var token = HashOf(arguments.LoginToken);
+        if (!Version.TryParse(arguments.ClientVersion, out var version) || version < call.Settings.OldestClient)
+            return new HandshakeAnswer(OutdatedClient: true);
+
+        var sameToken = token == CurrentToken(call);
+        var heardAt = call.Db.Number("SELECT heard_at_ms FROM sessions WHERE player_id = ?1", call.Player.Id);
+        if (!sameToken && heardAt > (call.Now - Silence).ToUnixTimeMilliseconds())
+            return new HandshakeAnswer(Success: false);
+
+        call.Db.Execute("UPDATE tickets SET token = ?2 WHERE hash = ?1", call.Caller.TicketHash, token);
+        Hear(call, token);
+        return new HandshakeAnswer(Success: true, sameToken);
+    }
+
+    private static HeartbeatAnswer Heartbeat(Call call, HeartbeatArguments arguments)
+    {
+        var token = HashOf(arguments.LoginToken);
+        if (!call.Caller.HoldsSession || token != CurrentToken(call))
+            return new HeartbeatAnswer(Success: false);
+
+        call.Db.Execute(
+            "UPDATE tickets SET expires_at = ?3 WHERE player_id = ?1 AND token = ?2 AND expires_at > ?4",
+            call.Player.Id, token, Expiry(call), call.Now.ToUnixTimeSeconds());
+        Hear(call, token);
+        return new HeartbeatAnswer(Success: true);
+    }
+
+    private static void Hear(Call call, string token) =>
+        call.Db.Execute("REPLACE INTO sessions VALUES (?1, ?2, ?3)", call.Player.Id, token, call.Now.ToUnixTimeMilliseconds());
+
+    private static string? CurrentToken(Call call) => call.Db.Text("SELECT token FROM sessions WHERE player_id = ?1", call.Player.Id);
+
+    private static long Expiry(Call call) => (call.Now + TicketLife).ToUnixTimeSeconds();
+
+    private static string HashOf(string loginToken)
+    {
+        Rejection.UnlessValid(loginToken.Length is > 0 and <= LongestToken, "login token");
+        return Secrets.Hash(loginToken);
+    }
+
+    private static void RejectIfBanned(Player player)
+    {
+        if (player.Ban is not var (reason, until))
+            return;
+
+        var expiry = until?.ToString("O", CultureInfo.InvariantCulture) ?? "Never";
+        throw new Rejection(BackendErrorCode.AccountBanned, "The account is banned.", new() { [reason] = [expiry] });
+    }
+
+    private sealed record HandshakeArguments(string LoginToken, string ClientVersion);
+
+    private sealed record HeartbeatArguments(string LoginToken);
+}

@@ -1,0 +1,77 @@
+using System.Globalization;
+using Kandimor.Shared.Backend;
+using Kandimor.Shared.Catalogue;
+using Microsoft.Data.Sqlite;
+
+namespace Kandimor.Server.Backend;
+
+/// <summary>A player's inventory. Every lookup names the owner, so another player's instance ids find nothing.</summary>
+internal readonly struct PlayerItems(Transaction db, string playerId)
+{
+    private const int Capacity = 5_000;
+    private const string Select = "SELECT id, item_id, class, name, uses FROM items WHERE player_id = ?1";
+
+    /// <summary>Oldest first.</summary>
+    public OwnedItem[] All() => [.. db.Rows($"{Select} ORDER BY id", Read, playerId)];
+
+    public OwnedItem? Find(string? instanceId) =>
+        RowOf(instanceId) is { } row ? db.Rows($"{Select} AND id = ?2", Read, playerId, row).FirstOrDefault() : null;
+
+    public OwnedItem? FirstOf(string itemId) => db.Rows($"{Select} AND item_id = ?2 LIMIT 1", Read, playerId, itemId).FirstOrDefault();
+
+    /// <summary>The parts of a list that came from a client, in its order.</summary>
+    /// <exception cref="Refusal">An id is repeated, or is not that of a part of this player's.</exception>
+    public OwnedItem[] Parts(IReadOnlyList<string> instanceIds)
+    {
+        var parts = instanceIds.Distinct().Select(Find).OfType<OwnedItem>().Where(item => item.IsPart).ToArray();
+        return parts.Length == instanceIds.Count ? parts : throw new Refusal(Errors.InvalidItems);
+    }
+
+    public bool HasRoomFor(int count) => db.Number("SELECT count(*) FROM items WHERE player_id = ?1", playerId) + count <= Capacity;
+
+    public OwnedItem Add(string itemId, string itemClass, int? uses = null)
+    {
+        var row = db.Number(
+            "INSERT INTO items (player_id, item_id, class, uses) VALUES (?1, ?2, ?3, ?4) RETURNING id", playerId, itemId, itemClass, uses);
+        return new OwnedItem(InstanceIdOf(row!.Value), itemId, itemClass, Uses: uses);
+    }
+
+    public OwnedItem[] AddParts(IEnumerable<string> itemIds)
+    {
+        var items = this;
+        return [.. itemIds.Select(itemId => items.Add(itemId, ItemListing.ItemClass))];
+    }
+
+    public void Rename(OwnedItem item, string name) =>
+        db.Execute("UPDATE items SET name = ?3 WHERE player_id = ?1 AND id = ?2", playerId, RowOf(item.InstanceId), name);
+
+    /// <summary>An instance with no use left is removed.</summary>
+    public void SetUses(OwnedItem item, int uses)
+    {
+        if (uses > 0)
+            db.Execute("UPDATE items SET uses = ?3 WHERE player_id = ?1 AND id = ?2", playerId, RowOf(item.InstanceId), uses);
+        else
+            Remove(item);
+    }
+
+    public void Remove(params ReadOnlySpan<OwnedItem> items)
+    {
+        foreach (var item in items)
+            db.Execute("DELETE FROM items WHERE player_id = ?1 AND id = ?2", playerId, RowOf(item.InstanceId));
+    }
+
+    private static string InstanceIdOf(long row) => row.ToString("X8", CultureInfo.InvariantCulture);
+
+    /// <summary>Accepts one spelling only, or a list could name the same instance twice.</summary>
+    private static long? RowOf(string? instanceId) =>
+        long.TryParse(instanceId, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var row) && InstanceIdOf(row) == instanceId
+            ? row
+            : null;
+
+    private static OwnedItem Read(SqliteDataReader row) => new(
+        InstanceIdOf(row.GetInt64(0)),
+        row.GetString(1),
+        row.GetString(2),
+        row.IsDBNull(3) ? null : new() { [InventoryKeys.Name] = row.GetString(3) },
+        row.IsDBNull(4) ? null : row.GetInt32(4));
+}

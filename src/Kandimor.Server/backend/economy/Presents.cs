@@ -1,0 +1,43 @@
+using System.Security.Cryptography;
+using Kandimor.Shared.Backend;
+
+namespace Kandimor.Server.Backend;
+
+/// <summary>Diamond presents: one stacked instance a player, each use of which wins one bundle of diamonds.</summary>
+internal sealed class Presents : IFeature
+{
+    public static IReadOnlyList<Prize> Prizes { get; } =
+        [new(250, Weight: 45), new(500, Weight: 30), new(1_000, Weight: 17), new(2_500, Weight: 7), new(10_000, Weight: 1)];
+
+    public void Map(Api api) => api.Request<OpenContainer, ContainerContents>(Access.Session, Open);
+
+    public static void Give(Player player, int count)
+    {
+        if (player.Items.FirstOf(InventoryKeys.DiamondPresent) is { Uses: { } uses } stack)
+            player.Items.SetUses(stack, uses + count);
+        else
+            player.Items.Add(InventoryKeys.DiamondPresent, Offers.ExtraClass, count);
+    }
+
+    private static ContainerContents Open(Call call, OpenContainer request)
+    {
+        if (request.ItemId != InventoryKeys.DiamondPresent || call.Player.Items.FirstOf(request.ItemId) is not { Uses: { } uses } stack)
+            throw new Rejection(BackendErrorCode.NotFound, "The player has no such container.");
+
+        var prize = Draw();
+        call.Player.Items.SetUses(stack, uses - 1);
+        call.Player.Wallet.Earn(prize.Diamonds);
+        return new ContainerContents([prize.ItemId], []);
+    }
+
+    private static Prize Draw()
+    {
+        var lot = RandomNumberGenerator.GetInt32(Prizes.Sum(prize => prize.Weight));
+        return Prizes.First(prize => (lot -= prize.Weight) < 0);
+    }
+
+    public sealed record Prize(int Diamonds, int Weight)
+    {
+        public string ItemId => $"diamonds_{Diamonds}";
+    }
+}

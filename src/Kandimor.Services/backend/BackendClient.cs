@@ -1,0 +1,68 @@
+using Kandimor.Shared.Backend;
+
+namespace Kandimor.Services.Backend;
+
+/// <summary>The game's one connection to the backend. Callbacks run on the main thread, and never inside the call.</summary>
+public static class BackendClient
+{
+    private static BackendConnection? _connection;
+    private static string? _ticket;
+
+    public static Uri? Address => _connection?.Address;
+
+    /// <summary>The real time by which sessions are kept alive.</summary>
+    public static TimeProvider Time { get; internal set; } = TimeProvider.System;
+
+    /// <summary>Seconds on a clock that no change of date, time zone or game speed moves.</summary>
+    public static double Uptime => (double)Time.GetTimestamp() / Time.TimestampFrequency;
+
+    /// <summary>Chooses the server. Whatever was asked of the previous one is never answered.</summary>
+    public static void Connect(Uri address)
+    {
+        Disconnect();
+        _connection = new BackendConnection(address);
+    }
+
+    public static void Disconnect()
+    {
+        _connection?.Dispose();
+        _connection = null;
+        ForgetCredentials();
+    }
+
+    public static void ForgetCredentials() => _ticket = null;
+
+    /// <summary>Sends a request and later calls exactly one of the callbacks. A sign-in's ticket goes with all that follow.</summary>
+    public static void Send<T>(IRequest<T> request, Action<T> success, Action<BackendError> error)
+    {
+        if (_connection is not { } connection)
+        {
+            MainThread.Post(() => error(new BackendError(BackendErrorCode.Unavailable, "No server has been chosen.")));
+            return;
+        }
+
+        var ticket = _ticket;
+        BackgroundWork.Track(Task.Run(async () =>
+        {
+            var reply = await connection.SendAsync(request, ticket);
+            MainThread.Post(() =>
+            {
+                if (connection == _connection)
+                    Deliver(reply, success, error);
+            });
+        }));
+    }
+
+    private static void Deliver<T>(Reply<T> reply, Action<T> success, Action<BackendError> error)
+    {
+        if (reply.Error is not null)
+        {
+            error(reply.Error);
+            return;
+        }
+
+        if (reply.Answer is SignInResult signIn)
+            _ticket = signIn.Ticket;
+        success(reply.Answer!);
+    }
+}

@@ -1,0 +1,11 @@
+using System.Text.Json.Serialization;
+
+namespace Kandimor.Shared.Backend;
+
+/// <summary>Something that can be owned, with its prices by currency and, as JSON text, what else the client must know.</summary>
+public sealed record CatalogueEntry(
+    string ItemId, string ItemClass, Dictionary<string, int> Prices, string? CustomData = null, Bundle? Bundle = null)
+{
+    [JsonIgnore]
+    public int? DiamondPrice => Prices.TryGetValue(Backend.Prices.Diamonds, out var price) ? price : null;
+}
