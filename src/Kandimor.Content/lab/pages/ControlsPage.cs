@@ -45,7 +45,7 @@ internal static class ControlsPage
 
     private static SceneObject Inputs()
     {
-        var meter = Ui.ProgressBar(0.6f, Theme.Cyan).Out(out ProgressBar bar);
+        var meter = Ui.ProgressBar(0.6f, Theme.Cyan).Out(out FillBar bar);
         var greeting = Ui.Literal("", TextStyle.Note).Verbatim().Out(out Label echo);
         return Ui.Panel(
             Ui.Text("lab_inputs", TextStyle.Capitals),

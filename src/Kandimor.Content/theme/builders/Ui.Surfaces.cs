@@ -33,7 +33,7 @@ public static partial class Ui
         const float Thickness = 8;
         var fill = Fill(color ?? Theme.Amber, Thickness / 2).Stretch();
         return Fill(Theme.Ink, Thickness / 2).Named("Progress").Tall(Thickness).FillWidth().WithChildren(fill)
-            .With(new ProgressBar { Fill = fill.Rect, Value = value });
+            .With(new FillBar { Fill = fill.Rect, Value = value });
     }
 
     /// <summary>The top of a screen: a <see cref="BackButton"/>, the title, and then anything else.</summary>

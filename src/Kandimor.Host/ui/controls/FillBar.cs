@@ -1,7 +1,7 @@
 namespace Kandimor.Host.UI;
 
 /// <summary>Shows a share from 0 to 1 as the width of a fill.</summary>
-public sealed class ProgressBar : Component
+public sealed class FillBar : Component
 {
     public UiRect Fill = null!;
 
