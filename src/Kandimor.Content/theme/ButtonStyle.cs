@@ -26,7 +26,8 @@ public sealed record ButtonStyle(Skin Skin)
     public static readonly ButtonStyle Danger = new(Skins.Danger) { LipColor = Color.Rgb(0x6E1422) };
 
     /// <summary>A row of a menu or list, which shows its face only under the pointer.</summary>
-    public static readonly ButtonStyle Menu = new(Skins.Menu) { Align = Alignment.Left, IconSize = 24, SidePadding = 14, Gap = 16 };
+    public static readonly ButtonStyle Menu =
+        new(Skins.Menu) { Align = Alignment.Left, IconSize = 24, SidePadding = 14, Gap = 16 };
 
     /// <summary>Fits in a row of a list.</summary>
     public static readonly ButtonStyle Small = Standard with

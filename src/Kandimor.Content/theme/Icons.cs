@@ -5,8 +5,11 @@ public static class Icons
 {
     public const string Sheet = "interface/icons";
 
+    /// <summary>The sheet of the diamond, a disc, a ring, and nine-sliced tiles for controls that swap sprites.</summary>
+    public const string Chrome = "interface/chrome";
+
     /// <summary>The currency, in its own colours.</summary>
-    public static Sprite Diamond => Art.Sprite("interface/chrome#diamond");
+    public static Sprite Diamond => Art.Sheet(Chrome)["diamond"];
 
     public static Sprite Left => Named("left");
     public static Sprite Right => Named("right");

@@ -11,6 +11,7 @@ public static class Skins
 
     private static readonly Look Slate = new(Theme.ButtonTop, Theme.ButtonBottom, Theme.Edge, Theme.Text, Theme.Text);
     private static readonly Look Sunken = new(Theme.Ink, Theme.Ink, Theme.Divider, Theme.Secondary, Theme.Text);
+    private static readonly Look Cyan = Solid(Theme.Cyan, Theme.Cyan, Theme.Ink);
     private static readonly Look Lit = Slate with { Icon = Theme.Amber };
     private static readonly Look Bare = new(
         Theme.ButtonTop.WithAlpha(0), Theme.ButtonBottom.WithAlpha(0), Theme.Edge.WithAlpha(0), Theme.Secondary, Theme.Text);
@@ -25,8 +26,7 @@ public static class Skins
     public static readonly Skin Danger = Raised(
         Solid(Color.Rgb(0xF04A5B), Color.Rgb(0xC92C42), Color.White), hoverIcon: Color.White, focus: Theme.Text);
 
-    public static readonly Skin Accent = Level(
-        Solid(Theme.Cyan, Theme.Cyan, Theme.Ink), Shaded(Solid(Theme.Cyan, Theme.Cyan, Theme.Ink), Color.White, 0.3f), focus: Theme.Text);
+    public static readonly Skin Accent = Level(Cyan, Shaded(Cyan, Color.White, 3 * HoverLightening), focus: Theme.Text);
 
     public static readonly Skin Menu = Level(Bare, Lit);
 
@@ -42,9 +42,11 @@ public static class Skins
         chosen: Solid(Theme.PrimaryTop, Theme.PrimaryBottom, Color.White),
         focus: Theme.Text);
 
-    public static readonly Skin Handle = Level(Solid(Theme.Text, Theme.Text, Theme.Text), Solid(Color.White, Theme.PrimaryTop, Theme.Text));
+    public static readonly Skin Handle =
+        Level(Solid(Theme.Text, Theme.Text, Theme.Text), Solid(Color.White, Theme.PrimaryTop, Theme.Text));
 
-    private static Look Solid(Color top, Color bottom, Color content) => new(top, bottom, Color.White.WithAlpha(0.3f), content, content);
+    private static Look Solid(Color top, Color bottom, Color content) =>
+        new(top, bottom, Color.White.WithAlpha(0.3f), content, content);
 
     /// <summary>Stands on a lip and sinks when pressed.</summary>
     private static Skin Raised(Look face, Color hoverIcon, Color focus) => new()

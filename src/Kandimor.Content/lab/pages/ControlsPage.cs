@@ -38,8 +38,10 @@ internal static class ControlsPage
                 Ui.Button("lab_fade", Icons.Moon, ButtonStyle.Menu).OnClick(dialog, static _ => Fade())).Spaced(4),
             Ui.Divider(),
             Ui.Text("lab_type", TextStyle.Capitals),
-            Ui.Row(Ui.Literal("4", TextStyle.Gear), Ui.Literal("Title", TextStyle.Title), Ui.Literal("Heading", TextStyle.Heading))
-                .Spaced(Theme.Padding),
+            Ui.Row(
+                Ui.Literal("4", TextStyle.Gear),
+                Ui.Literal("Title", TextStyle.Title),
+                Ui.Literal("Heading", TextStyle.Heading)).Spaced(Theme.Padding),
             Ui.Row(Ui.Literal("Body"), Ui.Literal("Note", TextStyle.Note), Ui.Literal("Caption", TextStyle.Caption))
                 .Spaced(Theme.Padding));
 
@@ -73,11 +75,16 @@ internal static class ControlsPage
     private static SceneObject Surfaces()
     {
         var cards = Ui.Column(
-            Ui.EvenRow(Tile(Icons.Engine, "lab_parts").Chosen(), Tile(Icons.Paint, "lab_paint"), Tile(Icons.Lock, "lab_locked").Disabled()),
+            Ui.EvenRow(
+                Tile(Icons.Engine, "lab_parts").Chosen(),
+                Tile(Icons.Paint, "lab_paint"),
+                Tile(Icons.Lock, "lab_locked").Disabled()),
             Ui.Card(
                 Ui.Row(Ui.Text("lab_parts", TextStyle.Button), Ui.Chip("lab_new", Theme.Pink), Ui.Spacer(), Ui.Price(2400)),
                 Ui.Paragraph("lab_question"),
-                Ui.ProgressBar(0.7f)));
+                Ui.ProgressBar(0.7f)),
+            Ui.ScrollSideways(Ui.Row(Enumerable.Range(1, 9).Select(Gear))).Tall(72),
+            Ui.Row(Art.Sheet(Icons.Chrome).Sprites.Select(sprite => Ui.Image(sprite, 44, 44)))).Spaced(Theme.WideGap);
         var icons = Ui.Scroll(Ui.Grid(32, 32, Art.Sheet(Icons.Sheet).Sprites.Select(IconSample)).Spaced(Theme.WideGap + 3));
         return Ui.Panel(
             Ui.Tabs(Ui.Tab("lab_surfaces", Icons.Layers).Chosen().Shows(cards), Ui.Tab("lab_icons", Icons.Sparkle).Shows(icons)),
@@ -86,6 +93,9 @@ internal static class ControlsPage
     }
 
     private static SceneObject Tile(Sprite icon, string tag) => Ui.CardButton(Ui.Icon(icon, size: 44), Ui.Text(tag)).Tall(108);
+
+    private static SceneObject Gear(int number) =>
+        Ui.Stack(Ui.Literal($"{number}", TextStyle.Title)).Sized(72, 72).OnCard();
 
     private static SceneObject IconSample(Sprite icon) =>
         Ui.Stack(Ui.Icon(icon, size: 24)).With(new Box { Hollow = true }, new Tooltip { Text = icon.AssetName });

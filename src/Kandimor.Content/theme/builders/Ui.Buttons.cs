@@ -46,7 +46,7 @@ public static partial class Ui
     public static SceneObject Tab(string tag, Sprite? icon = null)
     {
         var tab = Pressable(new Toggle(), Text(tag, ButtonStyle.Tab.Text), icon, ButtonStyle.Tab).Named(tag);
-        var underline = Fill(Theme.Amber, radius: 1).Named("Underline").DockBottom(2, new Insets(Theme.Padding, 0));
+        var underline = Fill(Theme.Amber, radius: 1).Named("Underline").Sized(56, 2).Pin(Alignment.Bottom);
         tab.Get<SkinView>().Mark = underline.Get<Box>();
         return tab.WithChildren(underline);
     }

@@ -81,6 +81,7 @@ public static partial class Ui
         var style = ButtonStyle.Quiet with { Align = Alignment.Left, Height = 36, SidePadding = 10 };
         var row = LiteralButton("", style: style).Inactive();
         var scroll = Scroll(Column(row).Spaced(2)).Stretch(4);
+        scroll.FindBelow<Scrollbar>()!.Object.DockRight(ScrollbarLane, new Insets(0, 6, -4, 6));
         var panel = Area("Panel", scroll).OnPanel(Theme.ControlRadius);
         var backdrop = Backdrop(opacity: 0).GoesBack();
         return Canvas("Options", Theme.PopUpOrder).Inactive().WithChildren(backdrop, panel).With(new Modal(), new DropdownList

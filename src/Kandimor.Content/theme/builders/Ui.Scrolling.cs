@@ -9,9 +9,10 @@ public static partial class Ui
     public static SceneObject Scroll(SceneObject content)
     {
         var scroll = ScrollOf(content.DockTop(0).With(new SizeFitter { FitHeight = true }), isVertical: true);
-        var thumb = Thumb().Stretch(new Insets((ScrollbarLane - ScrollbarThickness) / 2, 0));
+        var thumb = Fill(Theme.Secondary.WithAlpha(0.45f), ScrollbarThickness / 2).Named("Thumb")
+            .Stretch(new Insets((ScrollbarLane - ScrollbarThickness) / 2, 0));
         var bar = Area("Scrollbar", thumb).DockRight(ScrollbarLane, new Insets(0, 4, -ScrollbarLane, 4))
-            .With(new Scrollbar { View = scroll.Get<ScrollView>(), Thumb = thumb.Rect });
+            .With(Unseen(), new Scrollbar { View = scroll.Get<ScrollView>(), Thumb = thumb.Rect });
         return scroll.FillHeight().WithChildren(bar);
     }
 
@@ -22,12 +23,8 @@ public static partial class Ui
     private static SceneObject ScrollOf(SceneObject content, bool isVertical)
     {
         var viewport = Area("Viewport", content.Named("Content")).Stretch().With(new UiClip());
-        var view = new ScrollView { Viewport = viewport.Rect, Content = content.Rect, Vertical = isVertical, Horizontal = !isVertical };
+        var view = new ScrollView { Viewport = viewport.Rect, Content = content.Rect };
+        (view.Vertical, view.Horizontal) = (isVertical, !isVertical);
         return Area("Scroll", viewport.With(Unseen())).FillWidth().With(view);
     }
-
-    /// <summary>A thin bar with a wider, unseen grip.</summary>
-    private static SceneObject Thumb() =>
-        Fill(Theme.Secondary.WithAlpha(0.45f), ScrollbarThickness / 2).Named("Thumb")
-            .WithChildren(Area("Grip").Stretch(new Insets(-ScrollbarThickness, 0)).With(Unseen()));
 }

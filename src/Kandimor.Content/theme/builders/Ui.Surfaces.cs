@@ -13,7 +13,8 @@ public static partial class Ui
         Column(children).Named("Card").Padded(Theme.WideGap).OnCard();
 
     /// <summary>A plain rectangle of one colour, which stops the pointer.</summary>
-    public static SceneObject Fill(Color color, float radius = 0) => Area("Fill").With(new Box { Color = color, Radius = radius });
+    public static SceneObject Fill(Color color, float radius = 0) =>
+        Area("Fill").With(new Box { Color = color, Radius = radius });
 
     /// <summary>Darkens and shields everything behind it. Its button does nothing until it is wired.</summary>
     public static SceneObject Backdrop(float opacity = 0.72f) =>

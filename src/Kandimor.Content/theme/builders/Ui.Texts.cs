@@ -7,7 +7,7 @@ public static partial class Ui
     private const float SmallestShrink = 0.75f;
     private const float CapitalsSpacing = 1.2f;
 
-    /// <summary>The text of a tag, which follows the language. Short of room, it shrinks a little and then ends in "…".</summary>
+    /// <summary>The text of a tag, which follows the language. Short of room, it shrinks and then ends in "…".</summary>
     public static SceneObject Text(string tag, TextStyle? style = null)
     {
         var translator = LiveTranslator.Of(Tagged(tag));

@@ -38,7 +38,7 @@ public static partial class Ui
 
     /// <summary>Cells of one size, as many to a row as fit.</summary>
     public static SceneObject Grid(float cellWidth, float cellHeight, params IEnumerable<SceneObject?> children) =>
-        Area("Grid", children).With(new GridLayout { CellSize = new Vector2(cellWidth, cellHeight), Spacing = new Vector2(Theme.Gap) });
+        Area("Grid", children).With(new GridLayout { CellSize = new Vector2(cellWidth, cellHeight) }).Spaced(Theme.Gap);
 
     /// <summary>Takes the spare width of a row, pushing what follows to the right.</summary>
     public static SceneObject Spacer() => Area("Spacer").FillWidth();
@@ -59,7 +59,8 @@ public static partial class Ui
     {
         var bubble = Row(Literal("", TextStyle.Caption with { Color = Theme.Text }).Out(out Label label))
             .Named("Bubble").Padded(10, 6).Pin(Alignment.Center).Inactive()
-            .With(new Box { Color = Theme.Ink, Radius = Theme.ChipRadius, EdgeWidth = 1, EdgeColor = Theme.Divider, BlocksPointer = false });
-        return Canvas("Tooltips", Theme.TooltipOrder).WithChildren(bubble).With(new TooltipBubble { Bubble = bubble.Rect, Label = label });
+            .With(new Box { Color = Theme.Ink, Radius = Theme.ChipRadius, EdgeWidth = 1, EdgeColor = Theme.Divider });
+        return Canvas("Tooltips", Theme.TooltipOrder).WithChildren(bubble)
+            .With(new UiGroup { BlocksPointer = false }, new TooltipBubble { Bubble = bubble.Rect, Label = label });
     }
 }

@@ -51,13 +51,17 @@ public static class UiPlacement
         /// <summary>Covers its parent.</summary>
         public SceneObject Stretch(Insets margins = default) => piece.Dock(Alignment.Center, Vector2.Zero, margins);
 
-        public SceneObject DockTop(float height, Insets margins = default) => piece.Dock(Alignment.Top, new(0, height), margins);
+        public SceneObject DockTop(float height, Insets margins = default) =>
+            piece.Dock(Alignment.Top, new(0, height), margins);
 
-        public SceneObject DockBottom(float height, Insets margins = default) => piece.Dock(Alignment.Bottom, new(0, height), margins);
+        public SceneObject DockBottom(float height, Insets margins = default) =>
+            piece.Dock(Alignment.Bottom, new(0, height), margins);
 
-        public SceneObject DockLeft(float width, Insets margins = default) => piece.Dock(Alignment.Left, new(width, 0), margins);
+        public SceneObject DockLeft(float width, Insets margins = default) =>
+            piece.Dock(Alignment.Left, new(width, 0), margins);
 
-        public SceneObject DockRight(float width, Insets margins = default) => piece.Dock(Alignment.Right, new(width, 0), margins);
+        public SceneObject DockRight(float width, Insets margins = default) =>
+            piece.Dock(Alignment.Right, new(width, 0), margins);
 
         /// <summary>Draws a screen, or any piece of one, over those of a lower order.</summary>
         public SceneObject OnTop(int order)
@@ -78,7 +82,8 @@ public static class UiPlacement
         private SceneObject Place(Vector2 anchorMin, Vector2 anchorMax, Vector2 pivot, Vector2 position, Vector2 size)
         {
             var rect = piece.Rect;
-            (rect.AnchorMin, rect.AnchorMax, rect.Pivot, rect.Position, rect.Size) = (anchorMin, anchorMax, pivot, position, size);
+            (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (anchorMin, anchorMax, pivot);
+            (rect.Position, rect.Size) = (position, size);
             piece.FindOrAdd<LayoutHint>().Ignore = true;
             return piece;
         }

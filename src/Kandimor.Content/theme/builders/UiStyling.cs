@@ -30,7 +30,8 @@ public static class UiStyling
         public SceneObject Colored(Color color) => piece.Set<Graphic>(graphic => graphic.Color = color);
 
         /// <summary>Lets a label take more lines instead of shrinking.</summary>
-        public SceneObject Wrapped() => piece.Set<Label>(label => (label.Wrap, label.Ellipsis, label.MinFontSize) = (true, false, 0));
+        public SceneObject Wrapped() =>
+            piece.Set<Label>(label => (label.Wrap, label.Ellipsis, label.MinFontSize) = (true, false, 0));
 
         /// <summary>Shows tags as they are written, for text that a player typed.</summary>
         public SceneObject Verbatim() => piece.Set<Label>(label => label.Literal = true);
@@ -39,7 +40,8 @@ public static class UiStyling
 
         public SceneObject Chosen() => piece.Set<Selectable>(control => control.IsChosen = true);
 
-        public SceneObject WithTooltip(string tag) => piece.With(new Tooltip { Text = Ui.Tagged(tag) }, LiveTranslator.Of(Ui.Tagged(tag)));
+        public SceneObject WithTooltip(string tag) =>
+            piece.With(new Tooltip { Text = Ui.Tagged(tag) }, LiveTranslator.Of(Ui.Tagged(tag)));
 
         /// <summary>Puts a floating panel behind a row, column or area.</summary>
         public SceneObject OnPanel(float radius = Theme.PanelRadius)

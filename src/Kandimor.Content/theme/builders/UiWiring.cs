@@ -1,6 +1,6 @@
 namespace Kandimor.Content;
 
-/// <summary>Wires the first control on or below a piece to a target. Give a static lambda, so that clones wire to clones.</summary>
+/// <summary>Wires the first control on or below a piece to a target. With a static lambda, clones wire to clones.</summary>
 public static class UiWiring
 {
     extension(SceneObject piece)

@@ -7,7 +7,8 @@ public sealed class PriceLabel : Component
 {
     internal Reference<int> _amount = 0;
 
-    public static string Format(int diamonds) => string.Create(CultureInfo.InvariantCulture, $"<sprite name=\"DM\"> {diamonds:#,0}");
+    public static string Format(int diamonds) =>
+        string.Create(CultureInfo.InvariantCulture, $"<sprite name=\"DM\"> {diamonds:#,0}");
 
     protected override void OnEnable()
     {

@@ -1,6 +1,6 @@
 namespace Game.UI;
 
-/// <summary>A persistent overlay that fades to black, runs an action unseen, and fades back. It runs on the scaled clock.</summary>
+/// <summary>A persistent overlay that fades to black, runs an action unseen, and fades back, on the scaled clock.</summary>
 public sealed class Transition : Component
 {
     private const float FadeSeconds = 0.5f;

@@ -9,7 +9,7 @@ public sealed class LiveTranslator : Component
 {
     internal bool _upperCase;
 
-    /// <summary>The tagged text behind each text that is ours to replace: the tagged texts and their translations so far.</summary>
+    /// <summary>Leads from each tagged text, and from each of its translations so far, back to the tagged text.</summary>
     [Setting]
     private Dictionary<string, string> _sources = [];
 

@@ -1,6 +1,6 @@
 namespace Kandimor.Host.Input;
 
-/// <summary>Something the player can do, such as steer or sound the horn; the strongest of its bindings gives its value.</summary>
+/// <summary>Something the player can do, such as steer or jump; the strongest of its bindings gives its value.</summary>
 public sealed class MappedAction
 {
     private readonly ActionSet _set;

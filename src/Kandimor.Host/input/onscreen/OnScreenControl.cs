@@ -5,7 +5,7 @@ public abstract class OnScreenControl : Component
 {
     private DeviceControl? _control;
 
-    /// <summary>The control it moves, such as <c>&lt;Gamepad&gt;/rightTrigger</c>; read when first needed after enabling.</summary>
+    /// <summary>The control it moves, such as <c>&lt;Gamepad&gt;/rightTrigger</c>; read once after each enabling.</summary>
     public abstract string ControlPath { get; set; }
 
     protected void Send(float value) => Send(new Vector2(value, 0));

@@ -41,15 +41,19 @@ internal static unsafe class WindowInput
         SDL_EVENT_TEXT_INPUT => InputEvent.Typed(e.text.GetText() ?? ""),
         SDL_EVENT_MOUSE_MOTION when e.motion.which != SDL3.SDL_TOUCH_MOUSEID =>
             InputEvent.PointerMove(window.ToScreen(e.motion.x, e.motion.y)),
-        SDL_EVENT_MOUSE_BUTTON_DOWN when IsMainButton(e.button) => InputEvent.PointerDown(window.ToScreen(e.button.x, e.button.y)),
-        SDL_EVENT_MOUSE_BUTTON_UP when IsMainButton(e.button) => InputEvent.PointerUp(window.ToScreen(e.button.x, e.button.y)),
+        SDL_EVENT_MOUSE_BUTTON_DOWN when IsMainButton(e.button) =>
+            InputEvent.PointerDown(window.ToScreen(e.button.x, e.button.y)),
+        SDL_EVENT_MOUSE_BUTTON_UP when IsMainButton(e.button) =>
+            InputEvent.PointerUp(window.ToScreen(e.button.x, e.button.y)),
         SDL_EVENT_MOUSE_WHEEL => InputEvent.Wheel(e.wheel.y, e.wheel.x),
-        SDL_EVENT_FINGER_DOWN or SDL_EVENT_FINGER_MOTION or SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED => FromFinger(e.tfinger),
+        SDL_EVENT_FINGER_DOWN or SDL_EVENT_FINGER_MOTION or SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED =>
+            FromFinger(e.tfinger),
         _ => WindowGamepads.Translate(e),
     };
 
     /// <summary>The system also reports each touch as a mouse press, which would count it twice.</summary>
-    private static bool IsMainButton(in SDL_MouseButtonEvent e) => e.button == SDL3.SDL_BUTTON_LEFT && e.which != SDL3.SDL_TOUCH_MOUSEID;
+    private static bool IsMainButton(in SDL_MouseButtonEvent e) =>
+        e.button == SDL3.SDL_BUTTON_LEFT && e.which != SDL3.SDL_TOUCH_MOUSEID;
 
     private static InputEvent? FromKey(in SDL_KeyboardEvent e)
     {

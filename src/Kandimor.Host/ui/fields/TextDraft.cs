@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.RegularExpressions;
 
 namespace Kandimor.Host.UI;
@@ -30,7 +31,8 @@ internal readonly partial record struct TextDraft(string Text, int Caret, int An
         return MoveTo(byWord ? WordEdge(direction) : CharacterEdge(direction), selects);
     }
 
-    public TextDraft Erase(int direction, bool byWord) => (HasSelection ? this : Step(direction, byWord, selects: true)).Replace("");
+    public TextDraft Erase(int direction, bool byWord) =>
+        (HasSelection ? this : Step(direction, byWord, selects: true)).Replace("");
 
     /// <summary>Puts in as much of the text as the kind and the limit allow; a limit of 0 is none.</summary>
     public TextDraft Insert(string typed, TextKind kind, int limit)
@@ -41,7 +43,7 @@ internal readonly partial record struct TextDraft(string Text, int Caret, int An
             var next = draft.Replace(rune.ToString());
             if (limit > 0 && next.Text.Length > limit)
                 break;
-            if ((rune.Value == '\n' || !System.Text.Rune.IsControl(rune)) && Accepts(kind, next.Text))
+            if ((rune.Value == '\n' || !Rune.IsControl(rune)) && Accepts(kind, next.Text))
                 draft = next;
         }
 
@@ -70,7 +72,9 @@ internal readonly partial record struct TextDraft(string Text, int Caret, int An
     private int CharacterEdge(int direction)
     {
         var (caret, starts) = (Caret, StringInfo.ParseCombiningCharacters(Text));
-        return direction < 0 ? starts.LastOrDefault(start => start < caret) : starts.FirstOrDefault(start => start > caret, Text.Length);
+        return direction < 0
+            ? starts.LastOrDefault(start => start < caret)
+            : starts.FirstOrDefault(start => start > caret, Text.Length);
     }
 
     private int WordEdge(int direction) => direction < 0

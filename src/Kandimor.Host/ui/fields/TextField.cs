@@ -1,6 +1,6 @@
 namespace Kandimor.Host.UI;
 
-/// <summary>A text that the player edits, with a caret, a selection and the clipboard. It has the keyboard while focused.</summary>
+/// <summary>A text that the player edits, with a caret, a selection and the clipboard. Focus gives it the keyboard.</summary>
 public sealed class TextField : Selectable, IDragListener
 {
     public WiredEvent<string> Changed { get; } = new();
@@ -111,7 +111,8 @@ public sealed class TextField : Selectable, IDragListener
 
     private void Type(string text) => Edit(_draft.Insert(text, Kind, Limit));
 
-    private TextDraft Holding(string? text) => text == Text ? _draft : new TextDraft(text ?? "", 0, 0).MoveTo(int.MaxValue, false);
+    private TextDraft Holding(string? text) =>
+        text == Text ? _draft : new TextDraft(text ?? "", 0, 0).MoveTo(int.MaxValue, false);
 
     private void Edit(TextDraft draft)
     {

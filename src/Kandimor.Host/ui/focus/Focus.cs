@@ -14,9 +14,10 @@ public static class Focus
     /// <summary>Whether the player moves by keys; only then is the focus outlined, and only then can a key press it.</summary>
     public static bool IsShown { get; private set; }
 
+    /// <summary>Moves the focus, or drops it for null. A control that is not live cannot take it.</summary>
     public static void Set(Selectable? control)
     {
-        if (control == Current)
+        if (control == Current || control is { IsLive: false })
             return;
 
         var previous = Current;
@@ -104,7 +105,8 @@ public static class Focus
     }
 
     private static bool IsAhead(Rect from, Rect to, Vector2 direction) =>
-        Vector2.Dot(to.Center - from.Center, direction) > Vector2.Dot(Vector2.Max(from.Size, to.Size), Vector2.Abs(direction)) / 2;
+        Vector2.Dot(to.Center - from.Center, direction)
+        > Vector2.Dot(Vector2.Max(from.Size, to.Size), Vector2.Abs(direction)) / 2;
 
     private static float Distance(Rect from, Rect to, Vector2 direction)
     {

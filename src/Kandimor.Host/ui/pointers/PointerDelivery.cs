@@ -28,8 +28,9 @@ internal static class PointerDelivery
     {
         for (var i = 0; i < target?.Components.Count; i++)
         {
-            if (Hears(target.Components[i], phase))
-                Guard.Run((target.Components[i], phase, pointer), static call => Tell(call.Item1, call.phase, call.pointer));
+            var component = target.Components[i];
+            if (Hears(component, phase))
+                Guard.Run((component, phase, pointer), static call => Tell(call.component, call.phase, call.pointer));
         }
     }
 

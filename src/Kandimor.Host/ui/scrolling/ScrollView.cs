@@ -93,7 +93,7 @@ public sealed class ScrollView : Component, IDragListener, IWheelListener
 
     private void MeasureFling(float seconds)
     {
-        Velocity = Vector2.Lerp(Velocity, (Content.Position - _lastPosition) / seconds, MathF.Min(1, seconds * FlingResponsePerSecond));
+        Velocity = Maths.Lerp(Velocity, (Content.Position - _lastPosition) / seconds, seconds * FlingResponsePerSecond);
         _lastPosition = Content.Position;
     }
 

@@ -17,7 +17,8 @@ public sealed class Scrollbar : Selectable, IDragListener
 
     private float Overflow => Vector2.Dot(View.Overflow, Along);
 
-    private float ThumbLength => MathF.Max(ShortestThumb, 1 - Overflow / (Overflow + Vector2.Dot(View.Viewport.Rect.Size, Along)));
+    private float ThumbLength =>
+        MathF.Max(ShortestThumb, 1 - Overflow / (Overflow + Vector2.Dot(View.Viewport.Rect.Size, Along)));
 
     private float ThumbStart => Math.Clamp(Vector2.Dot(View.Offset, Along) / Overflow, 0, 1) * (1 - ThumbLength);
 

@@ -1,6 +1,6 @@
 namespace Kandimor.Host.UI;
 
-/// <summary>Slides its rectangle to the right end of its parent while the toggle is on, and to the left while it is off.</summary>
+/// <summary>Slides its rectangle to the right end of its parent while the toggle is on, and back when it is off.</summary>
 public sealed class ToggleKnob : Component
 {
     private const float SlideSeconds = 0.1f;
