@@ -19,6 +19,16 @@ public static class GameContent
     }
 
     /// <summary>Starts the game, or the named scene of the lab.</summary>
-    public static void Open(string? labScene = null) =>
-        SceneDirector.Load(labScene is null ? SceneIndex.Boot : SceneDirector.IndexOf(labScene));
+    public static void Open(string? labScene = null)
+    {
+        if (labScene is null)
+        {
+            SceneDirector.Load(SceneIndex.Boot);
+            return;
+        }
+
+        foreach (var persistent in PersistentObjects.Build())
+            persistent.Spawn();
+        SceneDirector.Load(SceneDirector.IndexOf(labScene));
+    }
 }

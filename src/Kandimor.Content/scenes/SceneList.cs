@@ -4,5 +4,7 @@ internal static class SceneList
 {
     public static SceneDefinition[] All { get; } =
     [
+        new(SceneIndex.Boot, "Boot", BootScene.Build),
+        new(SceneIndex.Loading, "Loading", LoadingScene.Build),
     ];
 }

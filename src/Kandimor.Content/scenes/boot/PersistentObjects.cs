@@ -1,0 +1,40 @@
+using Game.Others;
+using Game.Settings;
+using Vorlanix.Preferences;
+using Vorlanix.Utilities;
+
+namespace Kandimor.Content.Scenes;
+
+/// <summary>What stands from the start of the game to its end, whichever scene is open.</summary>
+internal static class PersistentObjects
+{
+    private static readonly Int2 LargestResolution = new(3840, 2160);
+
+    public static SceneObject[] Build() =>
+    [
+        Languages(),
+        Preferences(),
+        Display(),
+    ];
+
+    private static SceneObject Languages()
+    {
+        var languageSet = new LanguageSet();
+        var locales = new LocalizationManager();
+        locales._onLanguageChanged.Wire(languageSet, static (set, code) => set.ChangeLanguage(code));
+        return Persistent("Languages").With(new StoredLanguage(), languageSet, locales);
+    }
+
+    /// <summary>A variable that is listed here is a setting of this device: it is loaded now and saved when it changes.</summary>
+    private static SceneObject Preferences() => Persistent("Preferences").With(
+        new MyPlayerPrefs(),
+        new CustPlayerPrefs(),
+        new DefaultPreferenceManager { _prefix = Variables.PreferencePrefix },
+        new WatchedVariablesInt { _loadOnStart = true, _variables = [Variables.TargetFrameRate] });
+
+    private static SceneObject Display() => Persistent("Display").With(
+        new SetTargetFps { _targetFps = Variables.TargetFrameRate },
+        new TargetResolution { _desiredResolution = LargestResolution, _match = 1 });
+
+    private static SceneObject Persistent(string name) => new SceneObject(name).With(new SingletonGO { _dontDestroyOnLoad = true });
+}
