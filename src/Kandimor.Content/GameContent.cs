@@ -1,3 +1,4 @@
+using Kandimor.Content.Catalogue;
 using Kandimor.Content.Lab;
 using Kandimor.Content.Scenes;
 
@@ -13,6 +14,8 @@ public static class GameContent
         Theme.Register();
         SortLayers.Register();
         Shaders.Register();
+        GameLayers.Register();
+        GameSettings.Register();
 
         foreach (var scene in SceneList.All.Concat(LabScene.Definitions))
             SceneDirector.Register(scene);

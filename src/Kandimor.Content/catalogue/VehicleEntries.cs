@@ -10,6 +10,7 @@ static class VehicleEntries
 {
     public static void Register()
     {
+        AssetLibrary.Register(PreviewStudio.BasePath, () => VehicleTemplates.Base);
         foreach (var listing in VehicleCatalogue.All)
             AssetLibrary.Register(ResourceFolder + listing.Id, () => Build(listing));
     }
@@ -17,6 +18,7 @@ static class VehicleEntries
     private static VehicleSettings Build(VehicleListing listing)
     {
         var style = VehicleStyle.Of(listing.Id);
+        var isCar = style.Type == VehicleTypes.Car;
         return new VehicleSettings
         {
             AssetName = listing.Id,
@@ -24,6 +26,9 @@ static class VehicleEntries
             _category = style.Category,
             _loadType = style.Carries,
             _vehicleType = style.Type,
+            _graphic = isCar ? new Template(() => VehicleGraphic.Build(style)) : null,
+            _prefab = isCar ? null : new Template(() => VehicleTemplates.Whole(style)),
+            _dummyPrefab = new Template(() => VehiclePlaceholder.Build(style, listing)),
             Icon = style.Sheet["shell"],
         };
     }

@@ -8,5 +8,10 @@ public static class LabPages
     [
         new("Host", "Controls", ControlsPage.Build),
         new("Core", "Loading screen", () => [LoadingScene.Picture()]),
+        new("Vehicles", "Catalogue", CataloguePage.Build),
+        new("Vehicles", "Showroom", VehiclesPage.Build),
+        new("Vehicles", "Customization", CustomizationPage.Build),
+        new("Vehicles", "Instancers", InstancersPage.Build),
+        new("Vehicles", "Previews", PreviewsPage.Build),
     ];
 }

@@ -1,4 +1,3 @@
-using Game.Utils;
 using static Kandimor.Content.Templates.Vehicles.VehicleSprites;
 
 namespace Kandimor.Content.Templates.Vehicles;
@@ -31,7 +30,7 @@ public static class BoltOnParts
     public static Template XenonGleam(Vector2 headlamp, Color color) => new(() =>
     {
         var gleam = Piece(Art.Sprite("effects/lights#glow"), VehicleOrder.Lamp).Tinted(color.WithAlpha(XenonGlowStrength));
-        return gleam.With(new Vorlanix.Utils.IgnoreBounds()).Tagged(UtilMethods.IgnoreBoundsTag).At(headlamp).Scaled(XenonGlowScale);
+        return gleam.Unmeasured().At(headlamp).Scaled(XenonGlowScale);
     });
 
     /// <summary>The door of a sheet that has one, placed at its hinge.</summary>

@@ -1,5 +1,7 @@
 using Game.Others;
+using Game.Utils;
 using Game.Vehicles.Customization;
+using Vorlanix.Utils;
 
 namespace Kandimor.Content.Templates.Vehicles;
 
@@ -19,6 +21,9 @@ public static class VehicleSprites
 
     /// <summary>Makes it take the colour of a slot and show the vehicle's wrap.</summary>
     public static SceneObject Wrappable(this SceneObject piece, string tag) => piece.With(new WrappableObjectLegacy { colorTag = tag });
+
+    /// <summary>Leaves it out of the vehicle's size, as befits light and shadow.</summary>
+    public static SceneObject Unmeasured(this SceneObject piece) => piece.With(new IgnoreBounds()).Tagged(UtilMethods.IgnoreBoundsTag);
 
     /// <summary>Gives it a colour that no slot changes.</summary>
     public static SceneObject Tinted(this SceneObject piece, Color color)

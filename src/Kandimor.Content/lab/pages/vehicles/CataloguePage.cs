@@ -1,0 +1,32 @@
+using Inventory;
+
+namespace Kandimor.Content.Lab;
+
+/// <summary>Every item with its icon and price; a click shows its descriptions.</summary>
+static class CataloguePage
+{
+    private const float DetailWidth = 300;
+    private const float IconSize = 64;
+
+    public static IEnumerable<SceneObject> Build()
+    {
+        var detail = Ui.Literal(Describe(InventorySettings.GetItem("motor_v8_50")!), TextStyle.Note).Wrapped().Out(out Label label);
+        var cards = InventorySettings.instance.allItems.Select(item => Card(item).OnClick(label, target => target.Text = Describe(item)));
+        return
+        [
+            Ui.Screen("Catalogue",
+                Ui.Fill(Theme.Ink).Stretch(),
+                Ui.Panel(Ui.Scroll(Ui.Grid(139, 144, cards))).Stretch(Theme.BelowHeader with { Right = DetailWidth + 2 * Theme.Margin }),
+                Ui.Panel(detail).DockRight(DetailWidth, Theme.BelowHeader)),
+        ];
+    }
+
+    private static SceneObject Card(Item item) => Ui.CardButton(
+        Ui.Image(item.icon, IconSize, IconSize),
+        Ui.Literal(item.GetDisplayName(), TextStyle.Caption).Wrapped().Aligned(Alignment.Center).Sized(124, 30),
+        Ui.Price(item.Price, TextStyle.Body));
+
+    private static string Describe(Item item) =>
+        $"<b>{item.GetDisplayName()}</b>\n\n{item.GetDescription()}\n\n{item.GetShortDescription()}\n\n"
+        + $"Fitting {item.InstallPrice}, removal {item.UninstallPrice}";
+}

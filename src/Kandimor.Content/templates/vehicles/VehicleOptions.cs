@@ -1,0 +1,86 @@
+using Game.Vehicles;
+using Inventory;
+using Kandimor.Content.Catalogue;
+using static Vehicles.VehicleCustManagerOld;
+using VehicleTypes = Vorlanix.Kandimor.Vehicles.VehicleSettings.VehicleTypes;
+
+namespace Kandimor.Content.Templates.Vehicles;
+
+/// <summary>What can be changed on a vehicle: its colours, the items it accepts and where they go.</summary>
+static class VehicleOptions
+{
+    private const int StockPriority = 0;
+    private const int AftermarketPriority = 1;
+
+    /// <summary>A slot for each callout that the sheet marks, the body colour first.</summary>
+    public static ColorSettings[] ColorSlots(VehicleStyle style)
+    {
+        ColorSettings[] slots =
+        [
+            new() { tag = PaintTags.Primary, color = Color.Rgb(style.Primary), rot = -25, dist = 1.2f },
+            new() { tag = PaintTags.Secondary, color = Color.Rgb(style.Secondary), rot = 30, dist = 0.8f },
+            new() { tag = PaintTags.Glass, color = VehicleStyle.GlassTint, preset = ColorSettings.Presets.Glasses, dist = 0.8f },
+            new() { tag = PaintTags.Rims, color = VehicleStyle.RimTint, rot = -130, dist = 0.8f },
+        ];
+        slots = Array.FindAll(slots, slot => style.Sheet.FindMarker(CalloutOf(slot)) is not null);
+        foreach (var slot in slots)
+            slot.pos = style.Sheet.Marker(CalloutOf(slot)).Position;
+        return slots;
+    }
+
+    public static CustomizationData AcceptedItems(VehicleStyle style) => style.Type switch
+    {
+        VehicleTypes.Car => Accepting(ItemTags.Tires, ItemTags.Rims, [ItemTags.Aesthetic], [ItemTags.Performance]),
+        VehicleTypes.Truck => Accepting(ItemTags.TruckTires, ItemTags.TruckRims, ["xenon"], [ItemTags.Performance]),
+        VehicleTypes.Moto => Accepting(ItemTags.MotoTires, ItemTags.MotoRims, ["xenon"], []),
+        _ => Accepting(ItemTags.Tires, ItemTags.Rims, [], []),
+    };
+
+    /// <summary>Stored records count the groups, so new ones go at the end.</summary>
+    public static Prefab[] AestheticGroups(SpriteSheet sheet, SceneObject parts)
+    {
+        List<Prefab> groups = [];
+        if (sheet.FindSprite("bumper") is not null)
+        {
+            groups.Add(StockGroup(PartLocations.FrontBumper, BoltOnParts.Bumper(sheet, "bumper")));
+            groups.Add(ItemGroup("bumper_sport", BoltOnParts.Bumper(sheet, "bumper_sport")));
+        }
+        if (sheet.FindMarker("wing") is { } feet)
+        {
+            groups.Add(ItemGroup("wing_lip", BoltOnParts.WingOptions("wing_lip", feet.Position)));
+            groups.Add(ItemGroup("wing_race", BoltOnParts.WingOptions("wing_race", feet.Position)));
+        }
+        if (sheet.FindMarker("headlight") is { } lamp && InventorySettings.GetItem("xenon") is XenonItem xenon)
+            groups.Add(ItemGroup(xenon.ID, BoltOnParts.XenonGleam(lamp.Position, xenon.color)));
+
+        groups.ForEach(group => group._parent = parts);
+        return [.. groups];
+    }
+
+    /// <summary>Every sticker at the given point and every wrap centred on the vehicle.</summary>
+    public static DecalSettings[] DecalPlaces(Vector2 door) =>
+    [
+        .. InventorySettings.FindItems([ItemTags.Decals]).Cast<DecalItem>()
+            .Select(item => new DecalSettings { item = item, position = item is StickerItem ? door : Vector2.Zero }),
+    ];
+
+    private static string CalloutOf(ColorSettings slot) => $"callout_{slot.tag}";
+
+    private static CustomizationData Accepting(string tires, string rims, string[] aesthetic, string[] performance) => new()
+    {
+        TireItems = [tires],
+        RimItems = [rims],
+        AestheticItems = aesthetic,
+        DecalItems = [ItemTags.Decals],
+        PerformanceItems = performance,
+    };
+
+    private static Prefab StockGroup(string location, Template part) =>
+        new() { _priority = StockPriority, _locations = [location], _prefabs = [part] };
+
+    private static Prefab ItemGroup(string itemId, params Template[] options)
+    {
+        var item = InventorySettings.GetItem(itemId)!;
+        return new() { _priority = AftermarketPriority, _conditions = [new() { _item = item }], _locations = item.Locations, _prefabs = options };
+    }
+}
