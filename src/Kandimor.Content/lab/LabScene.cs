@@ -28,10 +28,7 @@ public static class LabScene
     private static SceneObject PageButton(LabPage page) => Ui.LiteralButton(page.Name).OnClick(page.Name, Open);
 
     private static SceneObject WayBack(LabPage page) =>
-        Ui.Screen("Lab header",
-            Ui.Row(Ui.BackButton().OnClick(Name, Open), Ui.Literal(page.Name, TextStyle.Title))
-                .Spaced(Theme.Margin)
-                .Pin(Alignment.TopLeft, Theme.Margin, Theme.Padding))
+        Ui.Screen("Lab header", Ui.Header(Ui.BackButton().OnClick(Name, Open), Ui.Literal(page.Name, TextStyle.Title)))
             .OnTop(HeaderOrder);
 
     private static void Open(string scene) => SceneDirector.Load(SceneDirector.IndexOf(scene));

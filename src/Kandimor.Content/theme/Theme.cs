@@ -14,7 +14,7 @@ public static class Theme
     public const float ControlRadius = 12;
     public const float ChipRadius = 8;
 
-    /// <summary>The room that <see cref="Ui.Header"/> takes from the top of a screen.</summary>
+    /// <summary>The room that the header takes from the top of a screen.</summary>
     public const float HeaderHeight = 80;
 
     public const int DialogOrder = 100;

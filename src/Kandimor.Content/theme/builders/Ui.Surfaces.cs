@@ -39,7 +39,11 @@ public static partial class Ui
 
     /// <summary>The top of a screen: a <see cref="BackButton"/>, the title, and then anything else.</summary>
     public static SceneObject Header(SceneObject back, string titleTag, params IEnumerable<SceneObject?> rest) =>
-        Row([back, Text(titleTag, TextStyle.Title).Named("Title"), .. rest]).Named("Header").Spaced(Theme.Margin)
+        Header(back, Text(titleTag, TextStyle.Title), rest);
+
+    /// <inheritdoc cref="Header(SceneObject, string, IEnumerable{SceneObject})"/>
+    public static SceneObject Header(SceneObject back, SceneObject title, params IEnumerable<SceneObject?> rest) =>
+        Row([back, title.Named("Title"), .. rest]).Named("Header").Spaced(Theme.Margin)
             .DockTop(Theme.ControlHeight, new Insets(Theme.Margin, Theme.Padding));
 
     /// <summary>The player's diamonds on a small panel, with room for a button after them.</summary>
