@@ -13,5 +13,9 @@ public static class LabPages
         new("Vehicles", "Customization", CustomizationPage.Build),
         new("Vehicles", "Instancers", InstancersPage.Build),
         new("Vehicles", "Previews", PreviewsPage.Build),
+        new("Host", "Graphics", GraphicsPage.Build),
+        new("Interface", "Gauges", GaugesPage.Build),
+        new("Interface", "Effects", EffectsPage.Build),
+        new("Interface", "Scrolling", ScrollingPage.Build),
     ];
 }

@@ -20,6 +20,19 @@ public static partial class Ui
     public static SceneObject ScrollSideways(SceneObject content) =>
         ScrollOf(content.DockLeft(0).With(new SizeFitter { FitWidth = true }), isVertical: false);
 
+    /// <summary>Shows items of one width in a row that comes to rest with one of them, enlarged, in the middle.</summary>
+    public static SceneObject Carousel(float itemWidth, params IEnumerable<SceneObject> items)
+    {
+        const float UnitsPerSecond = 900;
+        var content = Row(items.Select(item => Stack(item).Wide(itemWidth))).Named("Content").Spaced(0)
+            .DockLeft(0).With(new SizeFitter { FitWidth = true });
+        var viewport = Area("Viewport", content).Wide(itemWidth);
+        var view = new ScrollView { Viewport = viewport.Rect, Content = content.Rect, Horizontal = true };
+        (view.Vertical, view.Glides, view.IsClamped) = (false, false, false);
+        return Area("Carousel", viewport).FillWidth()
+            .With(Unseen(), new UiClip(), view, new ScrollRectSelector { _speed = UnitsPerSecond, _enlargeSelected = 0.25f });
+    }
+
     private static SceneObject ScrollOf(SceneObject content, bool isVertical)
     {
         var viewport = Area("Viewport", content.Named("Content")).Stretch().With(new UiClip());
