@@ -22,6 +22,7 @@ public static class GameLoop
         SceneDirector.AdvanceLoads();
         UiInput.Tick();
 
+        UiCanvas.SettleAll();
         while (Clock.NextStep())
             StepPhysics();
         PhysicsWorld.Interpolate(Clock.StepFraction);

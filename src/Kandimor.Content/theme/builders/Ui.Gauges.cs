@@ -14,8 +14,9 @@ public static partial class Ui
 
     private static SpriteSheet GaugeArt => Art.Sheet("interface/gauges");
 
-    /// <summary>A round instrument from 0 to a maximum, with a number at each major tick, a needle, and anything else on its face.</summary>
-    public static SceneObject Dial(float size, float maximum, IReadOnlyList<string> numbers, params IEnumerable<SceneObject?> face)
+    /// <summary>A round instrument from 0 to a maximum, with a needle and a number at each major tick.</summary>
+    public static SceneObject Dial(
+        float size, float maximum, IReadOnlyList<string> numbers, params IEnumerable<SceneObject?> face)
     {
         var scale = size / DialArtSize;
         var needle = Image(GaugeArt["needle"], size, size).Named("Needle")

@@ -36,7 +36,8 @@ public sealed class DisplayValue : Component
 
     private void ShowText(ReadOnlySpan<char> text)
     {
-        if (!_target.Text.StartsWith(_prefix, StringComparison.Ordinal) || !text.SequenceEqual(_target.Text.AsSpan(_prefix.Length)))
+        if (!_target.Text.StartsWith(_prefix, StringComparison.Ordinal)
+            || !text.SequenceEqual(_target.Text.AsSpan(_prefix.Length)))
             _target.Text = string.Concat(_prefix, text);
     }
 }

@@ -14,7 +14,8 @@ internal static class NumberLabels
         where T : ISpanFormattable
     {
         Span<char> buffer = stackalloc char[BufferLength];
-        if (prefix.TryCopyTo(buffer) && number.TryFormat(buffer[prefix.Length..], out var length, pattern, CultureInfo.InvariantCulture))
+        if (prefix.TryCopyTo(buffer)
+            && number.TryFormat(buffer[prefix.Length..], out var length, pattern, CultureInfo.InvariantCulture))
             label.SetText(buffer[..(prefix.Length + length)]);
         else
             label.Text = prefix + number.ToString(pattern, CultureInfo.InvariantCulture);

@@ -42,7 +42,8 @@ public sealed class ImageStroke : Component
     private void AddCopy(int number, Vector2 offset)
     {
         var copy = new Picture { Color = _color, BlocksPointer = false };
-        new SceneObject($"Stroke {number}").With(new UiRect { Position = offset, Size = _image.Rect.Rect.Size }, copy).Spawn(Object);
+        var rect = new UiRect { Position = offset, Size = _image.Rect.Rect.Size };
+        new SceneObject($"Stroke {number}").With(rect, copy).Spawn(Object);
         _childs.Add(copy);
     }
 }

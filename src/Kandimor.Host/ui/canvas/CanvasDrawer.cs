@@ -124,6 +124,6 @@ internal sealed class CanvasDrawer
         return new PixelGrid(scale, IsAligned: true);
     }
 
-    /// <summary>What an element inherits from those above it; <paramref name="View"/> is the world area left to draw in.</summary>
+    /// <summary>What an element inherits; <paramref name="View"/> is the world area left to draw in.</summary>
     private readonly record struct Scope(float Alpha, Rect View, SoftMask? SoftMask);
 }

@@ -1,6 +1,6 @@
 namespace Kandimor.Host.UI;
 
-/// <summary>Draws the graphics below it in tree order. One nested in another has its own order, and escapes clips and masks.</summary>
+/// <summary>Draws the graphics below it in tree order. A nested one has its own order, and escapes clips and masks.</summary>
 [RunOrder(RunOrder)]
 public sealed class UiCanvas : Component, IDrawable
 {
@@ -94,7 +94,7 @@ public sealed class UiCanvas : Component, IDrawable
             : world.XY;
     }
 
-    /// <summary>Brings overlays and layouts up to date; the last step of a frame.</summary>
+    /// <summary>Brings overlays and layouts up to date: before new components start, and again when a frame ends.</summary>
     internal static void SettleAll()
     {
         foreach (var canvas in Live)

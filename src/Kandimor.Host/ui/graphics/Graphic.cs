@@ -32,7 +32,7 @@ public abstract class Graphic : UiComponent
     /// <summary>The mesh, rebuilt first if it is out of date.</summary>
     public UiMesh Mesh => MeshFor(Grid);
 
-    /// <summary>Whether the mesh is made for the pixels it lands on; it is then rebuilt when <see cref="Grid"/> changes.</summary>
+    /// <summary>Whether the mesh is made for the pixels it lands on, and so rebuilt when <see cref="Grid"/> changes.</summary>
     protected internal virtual bool FitsPixels => false;
 
     internal Rect MeshBounds { get; private set; }
@@ -48,13 +48,13 @@ public abstract class Graphic : UiComponent
     internal UiMesh MeshFor(PixelGrid grid)
     {
         Grid = FitsPixels ? grid : PixelGrid.Unit;
-        (Rect Area, PixelGrid, int) inputs = (Area, Grid, GlyphAtlas.Generation);
+        var inputs = (Area, Grid, GlyphAtlas.Generation);
         if (_builtFor is { } built && built.Equals(inputs))
             return _mesh;
 
         RebuildCount++;
         _mesh.Clear(MainTexture);
-        BuildMesh(_mesh, inputs.Area);
+        Guard.Run(this, static graphic => graphic.BuildMesh(graphic._mesh, graphic.Area));
         MeshBounds = _mesh.MeasureBounds();
         _builtFor = inputs;
         return _mesh;

@@ -19,7 +19,8 @@ internal readonly record struct PictureQuad(UiMesh Mesh, Rect Area, Rect Uv, Col
         var room = Area.Size / border.Total;
         var shrink = Math.Min(1, Math.Min(room.X, room.Y));
         (Vector2 low, Vector2 high) = (new(border.Left, border.Bottom), new(border.Right, border.Top));
-        ReadOnlySpan<Vector2> cuts = [Vector2.Zero, low * shrink / Area.Size, Vector2.One - high * shrink / Area.Size, Vector2.One];
+        ReadOnlySpan<Vector2> cuts =
+            [Vector2.Zero, low * shrink / Area.Size, Vector2.One - high * shrink / Area.Size, Vector2.One];
         ReadOnlySpan<Vector2> uvCuts = [Vector2.Zero, low / nativeSize, Vector2.One - high / nativeSize, Vector2.One];
         for (var row = 0; row < 3; row++)
         {

@@ -14,9 +14,12 @@ public readonly record struct PixelGrid(float Density, bool IsAligned)
     /// <summary>The size of a pixel in units.</summary>
     public float Pixel => 1 / Density;
 
-    /// <summary>For turned, scaled or distant graphics: the density moves in steps, so that animating them seldom rebuilds.</summary>
-    public static PixelGrid Near(float density) =>
-        new(MathF.Pow(2, MathF.Ceiling(MathF.Log2(Math.Clamp(density, LeastDensity, MostDensity)) * StepsPerOctave) / StepsPerOctave), false);
+    /// <summary>For turned, scaled or distant graphics: the density moves in steps, so that they seldom rebuild.</summary>
+    public static PixelGrid Near(float density)
+    {
+        var step = MathF.Ceiling(MathF.Log2(Math.Clamp(density, LeastDensity, MostDensity)) * StepsPerOctave);
+        return new PixelGrid(MathF.Pow(2, step / StepsPerOctave), IsAligned: false);
+    }
 
     /// <summary>Rounds a length to whole pixels where that makes edges sharp.</summary>
     public float Snap(float length) => IsAligned ? MathF.Round(length * Density) / Density : length;

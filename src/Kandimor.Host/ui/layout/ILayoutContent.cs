@@ -1,6 +1,6 @@
 namespace Kandimor.Host.UI;
 
-/// <summary>A component that knows how much room it wants; it calls <see cref="UiLayout.Invalidate"/> when that changes.</summary>
+/// <summary>Knows how much room it wants, and calls <see cref="UiLayout.Invalidate"/> when that changes.</summary>
 public interface ILayoutContent
 {
     /// <summary>The height is asked for after the width has been set.</summary>

@@ -70,5 +70,7 @@ public abstract class LineLayout(LayoutAxis direction) : LayoutGroup
         Sizes(axis) && axis.Pick(StretchWidth, StretchHeight) ? Math.Max(wanted.Flexible, 1) : wanted.Flexible;
 
     private LayoutSize Wanted(UiRect member, LayoutAxis axis) =>
-        Sizes(axis) || UiLayout.IsFitted(member, axis) ? UiLayout.Measure(member, axis) : LayoutSize.Exactly(axis.Of(member.Rect.Size));
+        Sizes(axis) || UiLayout.IsFitted(member, axis)
+            ? UiLayout.Measure(member, axis)
+            : LayoutSize.Exactly(axis.Of(member.Rect.Size));
 }

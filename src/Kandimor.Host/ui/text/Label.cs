@@ -131,7 +131,8 @@ public sealed class Label : Graphic, ILayoutContent
         var block = Arranged;
         var line = block.LineOf(index);
         var origin = TextMesher.OriginOf(line, block, Area, Align);
-        return new Rect(origin.X + block.CaretX(line, Math.Max(index, 0)), origin.Y + line.Baseline - line.Bottom, 0, line.Height);
+        var foot = origin + new Vector2(block.CaretX(line, Math.Max(index, 0)), line.Baseline - line.Bottom);
+        return new Rect(foot, new Vector2(0, line.Height));
     }
 
     /// <summary>The caret index nearest to a point in the label's own space.</summary>

@@ -6,7 +6,12 @@ namespace Kandimor.Host.UI;
 /// <param name="Scale">The size relative to the label's font size.</param>
 /// <param name="Icon">The index into <see cref="TextIcons"/> when this is an icon.</param>
 internal readonly record struct StyledCharacter(
-    char Value, Color? Color = null, Color? Mark = null, TextEffects Effects = TextEffects.None, float Scale = 1, int? Icon = null)
+    char Value,
+    Color? Color = null,
+    Color? Mark = null,
+    TextEffects Effects = TextEffects.None,
+    float Scale = 1,
+    int? Icon = null)
 {
     public const char IconPlaceholder = '\uFFFC';
 

@@ -1,4 +1,5 @@
 using Vorlanix.UI;
+using PlayerStatus = MusicPlayerManager.PlayerStatus;
 
 namespace Kandimor.Tests;
 
@@ -64,11 +65,11 @@ public class DisplayTests : SceneTest
     }
 
     [Theory]
-    [InlineData(MusicPlayerManager.PlayerStatus.Playing, "Ten chars!", 3, "TEN CHARS!")]
-    [InlineData(MusicPlayerManager.PlayerStatus.Playing, "Coração veloz", 5, "LOZ   CORA")]
-    [InlineData(MusicPlayerManager.PlayerStatus.Paused, "Short", 1.5f, " Paused :.")]
-    [InlineData(MusicPlayerManager.PlayerStatus.None, "Short", 1, "No musics")]
-    public void TheTitleLineScrollsOnlyWhenTooLong(MusicPlayerManager.PlayerStatus status, string title, float seconds, string shown)
+    [InlineData(PlayerStatus.Playing, "Ten chars!", 3, "TEN CHARS!")]
+    [InlineData(PlayerStatus.Playing, "Coração veloz", 5, "LOZ   CORA")]
+    [InlineData(PlayerStatus.Paused, "Short", 1.5f, " Paused :.")]
+    [InlineData(PlayerStatus.None, "Short", 1, "No musics")]
+    public void TheTitleLineScrollsOnlyWhenTooLong(PlayerStatus status, string title, float seconds, string shown)
     {
         (MusicPlayerManager.m_status, MusicPlayerManager.m_currentMusic) = (status, 0);
         MusicPlayerManager.m_musics = [new(-1, title, "")];

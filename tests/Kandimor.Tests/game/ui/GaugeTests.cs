@@ -32,7 +32,8 @@ public class GaugeTests : SceneTest
         var vertices = line.Mesh.Vertices;
         Assert.Equal(2 * drawn, vertices.Length);
         Assert.Equal((drawn - 1) / 10f, vertices[^1].Uv.X);
-        Assert.Equal(0, Vector3.Distance(new Vector3(lastX, lastY, 0), (vertices[^1].Position + vertices[^2].Position) / 2), 0.01f);
+        var end = (vertices[^1].Position + vertices[^2].Position) / 2;
+        Assert.Equal(0, Vector2.Distance(new Vector2(lastX, lastY), end.XY), 0.01f);
     }
 
     [Theory]

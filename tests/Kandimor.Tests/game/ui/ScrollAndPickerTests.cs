@@ -79,7 +79,8 @@ public class ScrollAndPickerTests : SceneTest
     {
         var grid = new GridLayout { Padding = 5, Spacing = new(10) };
         new SceneObject()
-            .With(new UiRect { Size = new(410, 210) }, grid, new GridLayoutCellSizeFitter { mode = mode, columnCount = 4, rowCount = 2 })
+            .With(new UiRect { Size = new(410, 210) }, grid)
+            .With(new GridLayoutCellSizeFitter { mode = mode, columnCount = 4, rowCount = 2 })
             .WithChildren([.. Cells(children), new SceneObject().Inactive()])
             .Spawn();
         RunFrames();

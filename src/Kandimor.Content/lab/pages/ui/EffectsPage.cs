@@ -47,7 +47,8 @@ internal static class EffectsPage
     private static SoundSource Tick(float hertz)
     {
         const int Frames = 400;
-        var samples = Enumerable.Range(0, Frames).Select(i => float.SinPi(2 * hertz * i / Mixer.SampleRate) * float.SinPi((float)i / Frames));
+        var samples = Enumerable.Range(0, Frames)
+            .Select(i => float.SinPi(2 * hertz * i / Mixer.SampleRate) * float.SinPi((float)i / Frames));
         return new SoundSource { Clip = new SoundClip([.. samples]), Volume = 0.1f };
     }
 
@@ -79,16 +80,19 @@ internal static class EffectsPage
 
     private static SceneObject Radio()
     {
-        var title = Ui.Literal("", TextStyle.Title with { Color = Theme.Cyan }).Verbatim().Aligned(Alignment.Center).Out(out Label line);
-        var copy = Ui.Literal("", TextStyle.Title with { Color = Theme.Cyan.WithAlpha(0.12f) }).Verbatim().Aligned(Alignment.Center)
-            .With(new TextCopy { targetText = line });
+        var title = Line(Theme.Cyan).Out(out Label line);
+        var copy = Line(Theme.Cyan.WithAlpha(0.12f)).With(new TextCopy { targetText = line });
         var display = new TitleDisplay { _text = line, displayCharsLimit = 12, textSpeed = 4 };
         return Exhibit("TitleDisplay · TextCopy", 1,
-            Well(title.Sized(250, 40).At(0, 12).With(display), copy.Sized(250, 40).At(0, -14).Scaled(1, -1)),
+            Well(title.At(0, 12).With(display), copy.At(0, -14).Scaled(1, -1)),
             Ui.Row(
                 Ui.IconButton(Icons.Play, "lab_ui_play").OnClick(display, static _ => Tune(PlayerStatus.Playing)),
                 Ui.IconButton(Icons.Pause, "lab_ui_pause").OnClick(display, static _ => Tune(PlayerStatus.Paused)),
-                Ui.IconButton(Icons.Stop, "lab_ui_stop").OnClick(display, static _ => Tune(PlayerStatus.None))).Aligned(Alignment.Center));
+                Ui.IconButton(Icons.Stop, "lab_ui_stop").OnClick(display, static _ => Tune(PlayerStatus.None)))
+                .Aligned(Alignment.Center));
+
+        static SceneObject Line(Color color) =>
+            Ui.Literal("", TextStyle.Title).Colored(color).Verbatim().Aligned(Alignment.Center).Sized(250, 40);
     }
 
     private static void Tune(PlayerStatus status)
@@ -101,14 +105,16 @@ internal static class EffectsPage
     private static SceneObject Outline()
     {
         var emblem = Ui.Icon(Icons.Trophy, Theme.PanelBottom, 132).Out(out Picture picture);
-        var stroke = Ui.Area("Outline").With(new ImageStroke { _image = picture, _color = Theme.Amber, _pixels = 4, _fillSteps = 16 });
+        var stroke = Ui.Area("Outline")
+            .With(new ImageStroke { _image = picture, _color = Theme.Amber, _pixels = 4, _fillSteps = 16 });
         return Exhibit("ImageStroke", 1, Ui.Area("Emblem", stroke, emblem).FillHeight());
     }
 
     private static SceneObject Cutaway(out SceneObject studio)
     {
         var plane = new ClippingMaskController { dir = new Vector3(0, 0, -60), value = 0.3f };
-        var turbo = new SceneObject("Turbo").Scaled(4).With(new SpriteRenderer { Sprite = Item("turbo_large"), Material = Sliced }, plane);
+        var turbo = new SceneObject("Turbo").Scaled(4)
+            .With(new SpriteRenderer { Sprite = Item("turbo_large"), Material = Sliced }, plane);
         studio = Film(new Vector2(160), out var picture, turbo);
         return Exhibit("ClippingMaskController", 1,
             Well(picture), Ui.Slider(-1.4f, 1.4f, plane.value).OnSlide(plane, static (p, distance) => p.value = distance));

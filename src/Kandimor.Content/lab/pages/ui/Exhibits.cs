@@ -10,9 +10,9 @@ internal static class Exhibits
     public static SceneObject Shelf(params IEnumerable<SceneObject> exhibits) =>
         Ui.Row(exhibits).Spaced(Theme.Padding).FillHeight().Set<LayoutHint>(hint => hint.MinHeight = hint.PreferredHeight = 0);
 
-    public static SceneObject Exhibit(string types, float widthShare, params IEnumerable<SceneObject> content) =>
-        Ui.Panel([Ui.Literal(types, TextStyle.Caption), .. content]).Named(types).FillHeight().FillWidth(widthShare)
-            .Set<LayoutHint>(hint => hint.MinWidth = hint.PreferredWidth = 0);
+    public static SceneObject Exhibit(string types, int columns, params IEnumerable<SceneObject> content) =>
+        Ui.Panel([Ui.Literal(types, TextStyle.Caption), .. content]).Named(types).FillHeight().FillWidth(columns)
+            .Set<LayoutHint>(hint => hint.MinWidth = hint.PreferredWidth = (columns - 1) * Theme.Padding);
 
     /// <summary>Centres things in the room that an exhibit has left.</summary>
     public static SceneObject Centred(params IEnumerable<SceneObject> content) => Ui.Stack(content).FillHeight();

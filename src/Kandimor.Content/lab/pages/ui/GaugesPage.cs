@@ -44,7 +44,8 @@ internal sealed class GaugesPage
         var thousands = new DisplayValue { _floatValue = _rpm, _multiplier = 0.001f, _pattern = "0.0" };
         var readout = Ui.Stack(Digits(TextStyle.Title).With(thousands), Ui.Literal("×1000 rpm", TextStyle.Caption)).Spaced(0);
         string[] numbers = [.. Enumerable.Range(0, 11).Select(number => $"{number}")];
-        var dial = Ui.Dial(DialSize, ScaleRpm, numbers, redLine, sweep, readout.Pin(Alignment.Bottom, 0, 22)).Out(out PointerUI needle);
+        var dial = Ui.Dial(DialSize, ScaleRpm, numbers, redLine, sweep, readout.Pin(Alignment.Bottom, 0, 22))
+            .Out(out PointerUI needle);
         Revved += rpm => (needle.value, arc.Fill) = (rpm, rpm / ScaleRpm);
         return Exhibit("PointerUI · Arc · DisplayValue", 1, Centred(dial));
     }
@@ -52,8 +53,9 @@ internal sealed class GaugesPage
     private SceneObject Gearbox()
     {
         Color[] colors = [Theme.Green, Theme.Green, Theme.Amber, Theme.Amber, Theme.Red];
-        Graphic[] lights = [.. colors.Select(c => new Box { Color = c, Radius = 12, Shadow = 12, ShadowColor = c.WithAlpha(0.6f) })];
-        var sockets = lights.Select(light => Ui.Fill(Theme.Ink, 14).Sized(28, 28).WithChildren(Ui.Area("Light").Stretch(3).With(light)));
+        Graphic[] lights = [.. colors.Select(Light)];
+        var sockets = lights.Select(light =>
+            Ui.Fill(Theme.Ink, 14).Sized(28, 28).WithChildren(Ui.Area("Light").Stretch(3).With(light)));
         var gear = Ui.Stack(
             Ui.Text("lab_ui_gear", TextStyle.Capitals),
             Ui.Literal("", TextStyle.Gear with { Size = 64, Color = Theme.Amber }).With(new GearText { _value = _gear }));
@@ -66,9 +68,13 @@ internal sealed class GaugesPage
             shifter.Spaced(Theme.Padding)).Spaced(24));
     }
 
+    private static Box Light(Color color) =>
+        new() { Color = color, Radius = 12, Shadow = 12, ShadowColor = color.WithAlpha(0.6f) };
+
     private SceneObject Dynamometer()
     {
-        var rules = Enumerable.Range(1, 4).Select(i => Ui.Fill(Theme.Divider.WithAlpha(0.5f)).DockBottom(1, new Insets(0, 0, 0, i * 40)));
+        var rules = Enumerable.Range(1, 4)
+            .Select(i => Ui.Fill(Theme.Divider.WithAlpha(0.5f)).DockBottom(1, new Insets(0, 0, 0, i * 40)));
         var torque = Plot(Theme.Cyan, Torque);
         var power = Plot(Theme.Amber, share => Torque(share) * share * 1.5f);
         return Exhibit("UILine", 2,
@@ -118,7 +124,8 @@ internal sealed class GaugesPage
             Ui.Icon(ring, Theme.Ink, 132).WithChildren(filled, number.Stretch()),
             Ui.Row(
                 Ui.IconButton(Icons.Minus, "lab_ui_less").OnClick(step, static s => s.Toggle(-s._increase)),
-                Ui.IconButton(Icons.Plus, "lab_ui_more").OnClick(step, static s => s.Toggle())).With(step)).Spaced(Theme.Padding));
+                Ui.IconButton(Icons.Plus, "lab_ui_more").OnClick(step, static s => s.Toggle())).With(step))
+            .Spaced(Theme.Padding));
     }
 
     private static SceneObject Volume()

@@ -7,6 +7,9 @@ namespace Kandimor.Content.Lab;
 internal static class GraphicsPage
 {
     private const float Side = 120;
+    private const float FirstFill = 0.65f;
+
+    private static Sprite Disc => Art.Sprite("interface/chrome#disc");
 
     public static IEnumerable<SceneObject> Build() =>
     [
@@ -18,9 +21,11 @@ internal static class GraphicsPage
 
     private static SceneObject Type() =>
         Exhibit("Label", 1,
-            Ui.Column(Enum.GetValues<FontWeight>().Select(weight => Ui.Literal($"{weight} AVATAR Ação ¿V8?", new(20, weight, Theme.Text))))
-                .Spaced(4).FillHeight(),
+            Ui.Column(Enum.GetValues<FontWeight>().Select(Specimen)).Spaced(4).FillHeight(),
             Ui.Text("lab_ui_rich", TextStyle.Amount));
+
+    private static SceneObject Specimen(FontWeight weight) =>
+        Ui.Literal($"{weight} AVATAR Ação ¿V8?", TextStyle.Heading with { Weight = weight });
 
     private static SceneObject Fitting()
     {
@@ -36,24 +41,28 @@ internal static class GraphicsPage
 
     private static SceneObject Pictures()
     {
-        const float FirstFill = 0.65f;
-        var fills = Ui.Row(Enum.GetValues<FillDirection>().Select(direction => Ui.Icon(Art.Sprite("interface/chrome#disc"), Theme.Amber, 52)
-            .Set<Picture>(picture => (picture.Mode, picture.FillDirection, picture.Fill) = (PictureMode.Filled, direction, FirstFill))));
+        var fills = Ui.Row(Enum.GetValues<FillDirection>().Select(FilledDisc));
         var sliced = Ui.Stack(Ui.Image(Item("motor_six"), 64, 64)).Sized(220, 88)
             .With(new Picture { Sprite = Art.Sprite("interface/chrome#tile_selected"), Mode = PictureMode.Sliced });
         return Exhibit("Picture", 1,
             Centred(sliced, fills).Spaced(24),
-            Ui.Slider(value: FirstFill).OnSlide(fills, static (row, fill) => row.FindAllBelow<Picture>().ForEach(p => p.Fill = fill)));
+            Ui.Slider(value: FirstFill).OnSlide(fills, FillAll));
+
+        static void FillAll(SceneObject row, float fill) => row.FindAllBelow<Picture>().ForEach(picture => picture.Fill = fill);
     }
+
+    private static SceneObject FilledDisc(FillDirection direction) =>
+        Ui.Icon(Disc, Theme.Amber, 52)
+            .Set<Picture>(disc => (disc.Mode, disc.FillDirection, disc.Fill) = (PictureMode.Filled, direction, FirstFill));
 
     private static SceneObject Masks()
     {
-        var (glow, ring) = (Art.Sprite("effects/lights#glow"), Art.Sprite("interface/chrome#ring"));
-        var nested = Mask(new SoftMask(), ring, Mask(new SoftMask(), Art.Sprite("effects/smoke#puff_0"), Pattern(MaskSide.Inside)));
-        return Exhibit("UiClip · UiMask · SoftMask", 2.04f, Centred(Ui.Row(
+        var smoke = Art.Sprite("effects/smoke#puff_0");
+        var nested = Mask(new SoftMask(), Disc, Mask(new SoftMask(), Icons.Bolt, Pattern(MaskSide.Outside)));
+        return Exhibit("UiClip · UiMask · SoftMask", 2, Centred(Ui.Row(
             Ui.Area("Clip", Pattern(MaskSide.Inside)).Sized(Side, Side).With(new UiClip()),
-            Mask(new UiMask(), Art.Sprite("interface/chrome#disc"), Pattern(MaskSide.Inside)),
-            Mask(new SoftMask(), glow, Pattern(MaskSide.Inside)),
+            Mask(new UiMask(), Disc, Pattern(MaskSide.Inside)),
+            Mask(new SoftMask(), smoke, Pattern(MaskSide.Inside)),
             Mask(new SoftMask(), Icons.Flame, Pattern(MaskSide.Outside)).With(new UiClip()),
             nested).Spaced(40)));
     }

@@ -20,17 +20,20 @@ internal static class ScrollingPage
     {
         var cards = Parts.Select(id => Ui.Stack(Ui.Image(Item(id), 88, 88)).Sized(120, 128).OnCard());
         var carousel = Ui.Carousel(152, cards).FillHeight().Out(out ScrollRectSelector selector);
-        var place = Ui.Literal($"1 / {Parts.Length}", TextStyle.Heading).Aligned(Alignment.Center).Wide(96).Out(out Label label);
-        selector.onValueChanged.Wire(label, static (l, index) => l.Text = $"{index + 1} / {Parts.Length}");
-        return Exhibit("ScrollRectSelector", 2.04f, carousel, Ui.Row(
+        selector.Select(3, lerp: false);
+        var place = Ui.Literal(Place(selector.Selected), TextStyle.Heading).Aligned(Alignment.Center).Wide(96);
+        selector.onValueChanged.Wire(place.Get<Label>(), static (label, index) => label.Text = Place(index));
+        return Exhibit("ScrollRectSelector", 2, carousel, Ui.Row(
             Ui.IconButton(Icons.Left, "lab_ui_previous").OnClick(selector, static s => s.Previous()),
             place,
             Ui.IconButton(Icons.Right, "lab_ui_next").OnClick(selector, static s => s.Next())).Aligned(Alignment.Center));
     }
 
+    private static string Place(int index) => $"{index + 1} / {Parts.Length}";
+
     private static SceneObject LapLog()
     {
-        const int FirstLaps = 12;
+        const int FirstLaps = 6;
         var lines = Ui.Column(Enumerable.Range(1, FirstLaps).Select(Lap)).Spaced(4);
         var snap = new ScrollViewSnap { target = lines.Rect };
         return Exhibit("ScrollViewSnap", 1, Ui.Scroll(lines).With(snap), Ui.EvenRow(
@@ -43,7 +46,8 @@ internal static class ScrollingPage
             Ui.Icon(Icons.Stopwatch, Theme.Secondary, 16),
             Ui.Literal($"#{number}"),
             Ui.Spacer(),
-            Ui.Literal($"{Rng.Shared.Range(9.5f, 13f):0.000} s").Colored(Theme.Cyan).Set<Label>(label => label.TabularDigits = true))
+            Ui.Literal($"{Rng.Shared.Range(9.5f, 13f):0.000} s").Colored(Theme.Cyan)
+                .Set<Label>(label => label.TabularDigits = true))
             .Padded(10, 0).Tall(28).With(new Box { Color = Theme.Ink, Radius = Theme.ChipRadius });
 
     private static SceneObject FittedGrid()
@@ -76,7 +80,8 @@ internal static class ScrollingPage
     {
         var spoke = Ui.Area("Option", Ui.Chip(Ui.Literal().Named("name"), Theme.Divider).Sized(88, 28).At(-112, 0));
         var (options, choice) = (Ui.Area("Options"), Ui.Text("lab_ui_fan_hint", TextStyle.Note).Out(out Label label));
-        var picker = new ArcOptionsSelection { optionsRoot = options.Rect, item = spoke, options = [.. Emotes.Select(Language.GetString)] };
+        var picker = new ArcOptionsSelection { optionsRoot = options.Rect, item = spoke };
+        picker.options = [.. Emotes.Select(Language.GetString)];
         picker.onActionSelected = index => label.Text = $"<color=orange><b>{picker.options[index]}";
         var face = Ui.Fill(Theme.Amber, 28).Named("Face").Sized(56, 56).Pin(Alignment.BottomRight, 64, Theme.Gap)
             .WithChildren(Ui.Icon(Icons.Smile, Theme.OnPrimary, 32), options).With(picker);
