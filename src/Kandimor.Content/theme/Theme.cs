@@ -18,6 +18,7 @@ public static class Theme
     public const float HeaderHeight = 80;
 
     public const int DialogOrder = 100;
+    public const int ToastOrder = 20000;
     public const int PopUpOrder = 30000;
     public const int TooltipOrder = 31000;
     public const int TransitionOrder = 32000;

@@ -56,12 +56,6 @@ public static partial class Ui
         Dialog(titleTag, DialogWidth, content);
 
     /// <inheritdoc cref="Dialog(string, IEnumerable{SceneObject})"/>
-    public static SceneObject Dialog(string titleTag, float width, params IEnumerable<SceneObject?> content)
-    {
-        var heading = Row(
-            Text(titleTag, TextStyle.Heading).Named("Title").FillWidth(),
-            IconButton(Icons.Close, "close", ButtonStyle.Quiet).GoesBack().ClosesDialog()).Named("Heading");
-        var panel = Panel([heading, .. content]).Spaced(Theme.Padding).Padded(24).Wide(width).Pin(Alignment.Center);
-        return Screen(titleTag, Backdrop(), panel).OnTop(Theme.DialogOrder).With(new Modal());
-    }
+    public static SceneObject Dialog(string titleTag, float width, params IEnumerable<SceneObject?> content) =>
+        Screen(titleTag, Backdrop(), TitledPanel(titleTag, width, content)).OnTop(Theme.DialogOrder).With(new Modal());
 }

@@ -1,0 +1,12 @@
+namespace UI;
+
+/// <summary>A prompt that hands on the typed text.</summary>
+public sealed class TextDialog : Component
+{
+    internal TextField _inputField = null!;
+    internal WiredEvent<string> _onContinue = new();
+
+    public void Raise() => _onContinue.Invoke(_inputField.Text);
+
+    protected override void OnEnable() => CallAfter(0, () => Focus.Set(_inputField));
+}

@@ -1,0 +1,6 @@
+namespace UI;
+
+public sealed class DestroySelf : Component
+{
+    public void Destroy() => Object.Destroy();
+}

@@ -1,0 +1,9 @@
+namespace UI;
+
+public enum Sides
+{
+    Left,
+    Right,
+    Top,
+    Bottom,
+}
