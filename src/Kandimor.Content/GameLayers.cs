@@ -12,7 +12,8 @@ public static class GameLayers
     public const int NetFloor = 14;
 
     /// <summary>Vehicles pass each other in their lanes: each kind touches only its own floor and the scenery.</summary>
-    private static readonly (int Vehicle, int Floor)[] Lanes = [(Vehicle, Floor), (EnemyVehicle, EnemyFloor), (NetVehicle, NetFloor)];
+    private static readonly (int Vehicle, int Floor)[] Lanes =
+        [(Vehicle, Floor), (EnemyVehicle, EnemyFloor), (NetVehicle, NetFloor)];
 
     public static void Register()
     {

@@ -15,7 +15,7 @@ static class PerformanceItems
         PerformanceItem item = listing.Kind switch
         {
             ItemKind.Motor => Motor(id),
-            ItemKind.Piston => new PistonItem { icon = Icon(id), _description = "t_about_piston", _oldVolume = 2, _oldWeight = 1 },
+            ItemKind.Piston => Piston(id),
             ItemKind.Gearbox => Gearbox(Gearboxes.Get(id)),
             ItemKind.Drivetrain => Drivetrain(Variant<DrivetrainTypes>(id)),
             ItemKind.Turbo => Turbo(id),
@@ -31,6 +31,9 @@ static class PerformanceItems
     /// <summary>Its icon is named by the id without the displacement.</summary>
     private static MotorItem Motor(string id) => new() { icon = Icon(id[..id.LastIndexOf('_')]), motor = Motors.Get(id) };
 
+    private static PistonItem Piston(string id) =>
+        new() { icon = Icon(id), _description = "t_about_piston", _oldVolume = 2, _oldWeight = 1 };
+
     private static TransmissionItem Gearbox(Transmission gearbox) =>
         new() { icon = Icon(gearbox.GearCount > 5 ? "gearbox_six" : "gearbox_five"), transmission = gearbox };
 
@@ -40,8 +43,8 @@ static class PerformanceItems
         {
             DrivetrainTypes.FF => ("drivetrain_front", 20),
             DrivetrainTypes.FR => ("drivetrain_rear", 40),
-            DrivetrainTypes.RR => ("drivetrain_rear_engine", 20),
-            _ => ("drivetrain_all", 70),
+            DrivetrainTypes.FA => ("drivetrain_all", 70),
+            _ => ("drivetrain_rear_engine", 60),
         };
         return new() { icon = Icon(icon), drivetrainType = type, _oldWeight = kilograms };
     }
@@ -73,7 +76,7 @@ static class PerformanceItems
     }
 
     private static EcuItem Ecu(CarBehavior.ECUTypes type) =>
-        new() { icon = Icon("ecu"), ecuType = type, _description = "t_about_ecu", _oldWeight = 1, _locations = [PartLocations.Ecu] };
+        new() { icon = Icon("ecu"), ecuType = type, _description = "t_about_ecu", _locations = [PartLocations.Ecu] };
 
     private static SuspensionItem Suspension(string id) => new()
     {

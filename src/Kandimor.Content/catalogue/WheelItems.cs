@@ -13,9 +13,6 @@ static class WheelItems
 
     private const float LargestRimShare = 0.8f;
 
-    private static readonly Color Gold = Color.Rgb(0xF2C14E);
-    private static readonly Color Bronze = Color.Rgb(0xB97A48);
-
     public static TireItem Tire(string id) => id switch
     {
         "tire_street" => Tire("street", "tire_street", ItemTags.Tires, friction: 1.25f),
@@ -32,8 +29,7 @@ static class WheelItems
         [_, "truck"] => Rim(new("truck", RimStyle.Brakes.Drum), ItemTags.TruckRims, 19, 22),
         [_, "steel", var size] => CarRim(new("steel", RimStyle.Brakes.Drum), size),
         [_, var design, var size] => CarRim(new(design, RimStyle.Brakes.Disc), size),
-        [_, var design, "gold", var size] => CarRim(new(design, RimStyle.Brakes.Disc, Gold), size),
-        [_, var design, "bronze", var size] => CarRim(new(design, RimStyle.Brakes.Disc, Bronze), size),
+        [_, var design, var finish, var size] => CarRim(new(design, RimStyle.Brakes.Disc, finish), size),
         _ => throw new KeyNotFoundException($"There is no rim \"{id}\"."),
     };
 

@@ -17,5 +17,6 @@ public static class LabPages
         new("Interface", "Gauges", GaugesPage.Build),
         new("Interface", "Effects", EffectsPage.Build),
         new("Interface", "Scrolling", ScrollingPage.Build),
+        new("Vehicles", "Composition", CompositionPage.Build),
     ];
 }

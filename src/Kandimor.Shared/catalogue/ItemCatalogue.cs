@@ -52,7 +52,6 @@ public static class ItemCatalogue
         new("drivetrain_ff", Drivetrain, 400, 80, 40),
         new("drivetrain_fr", Drivetrain, 700, 100, 50),
         new("drivetrain_fa", Drivetrain, 1_500, 160, 80),
-        new("drivetrain_rr", Drivetrain, 900, 120, 60),
         new("drivetrain_ra", Drivetrain, 4_000, 240, 120),
         new("turbo_small", Turbo, 1_500, 120, 60),
         new("turbo_large", Turbo, 3_800, 200, 100),

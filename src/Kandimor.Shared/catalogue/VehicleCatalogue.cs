@@ -25,12 +25,13 @@ public static class VehicleCatalogue
         new("pickup", Cars, 5_400,
             [.. Wheels("rim_star_20"), .. Engine("motor_v8_50", 8), "gearbox_five", "drivetrain_fa"]),
         new("van", Cars, 2_600,
-            [.. Wheels("rim_dish_17"), .. Engine("motor_four_25", 4), "gearbox_five", "drivetrain_rr"]),
+            [.. Wheels("rim_dish_17"), .. Engine("motor_four_25", 4), "gearbox_five", "drivetrain_fr"]),
         new("sportbike", Motos, 8_200, Wheels("rim_moto", "tire_moto")),
         new("cruiser", Motos, 5_600, Wheels("rim_wire", "tire_moto")),
         new("truck", Trucks, 14_000,
         [
-            .. Wheels("rim_truck", "tire_truck"), .. Engine("motor_diesel_70", 6), "turbo_large", "gearbox_heavy", "drivetrain_fr",
+            .. Wheels("rim_truck", "tire_truck"), .. Engine("motor_diesel_70", 6),
+            "turbo_large", "gearbox_heavy", "drivetrain_fr",
         ]),
         new("trailer", Trailers, 1_500, Wheels("rim_steel_17")),
     ];

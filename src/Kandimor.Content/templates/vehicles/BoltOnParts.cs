@@ -11,7 +11,8 @@ public static class BoltOnParts
     private static readonly Color Carbon = Color.Rgb(0x30343C);
 
     /// <summary>Holds one wheel of a load down, in the carrier's second colour.</summary>
-    public static Template Strap { get; } = new(() => new SceneObject("strap").WithChildren(StrapSide("left"), StrapSide("right")));
+    public static Template Strap { get; } =
+        new(() => new SceneObject("strap").WithChildren(StrapSide("left"), StrapSide("right")));
 
     /// <summary>A front bumper of the vehicle's own sheet.</summary>
     public static Template Bumper(SpriteSheet sheet, string id) => new(() => new SceneObject(id).WithChildren(
@@ -35,7 +36,8 @@ public static class BoltOnParts
 
     /// <summary>The door of a sheet that has one, placed at its hinge.</summary>
     public static SceneObject? Door(SpriteSheet sheet) =>
-        sheet.Layer("door", VehicleOrder.Panel)?.Painted(PaintTags.Primary).WithChildren(Piece(sheet["door_trim"], VehicleOrder.Trim));
+        sheet.Layer("door", VehicleOrder.Panel)?.Painted(PaintTags.Primary)
+            .WithChildren(Piece(sheet["door_trim"], VehicleOrder.Trim));
 
     /// <summary>The wheelie bar of a sheet that marks a mount for one.</summary>
     public static SceneObject? WheelieBar(SpriteSheet sheet)
@@ -52,12 +54,14 @@ public static class BoltOnParts
     private static Template Wing(string id, Vector2 feet, Func<SceneObject, SceneObject> finish) => new(() =>
     {
         var art = Art.Sheet($"parts/{id}");
-        return new SceneObject(id).At(feet).WithChildren(finish(Piece(art["paint"], VehicleOrder.Panel)), Piece(art["trim"], VehicleOrder.Trim));
+        return new SceneObject(id).At(feet)
+            .WithChildren(finish(Piece(art["paint"], VehicleOrder.Panel)), Piece(art["trim"], VehicleOrder.Trim));
     });
 
     private static SceneObject StrapSide(string side)
     {
         var art = Art.Sheet("parts/strap");
-        return Piece(art[side], VehicleOrder.Trim).Painted(PaintTags.Secondary).WithChildren(Piece(art[$"{side}_trim"], VehicleOrder.Lamp));
+        return Piece(art[side], VehicleOrder.Trim).Painted(PaintTags.Secondary)
+            .WithChildren(Piece(art[$"{side}_trim"], VehicleOrder.Lamp));
     }
 }

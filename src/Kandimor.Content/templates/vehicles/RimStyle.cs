@@ -4,9 +4,15 @@ using static Kandimor.Content.Templates.Vehicles.VehicleSprites;
 namespace Kandimor.Content.Templates.Vehicles;
 
 /// <summary>A rim design with the brake behind it. Without a finish it takes the vehicle's rim colour.</summary>
-public sealed record RimStyle(string Design, RimStyle.Brakes Brake, Color? Finish = null)
+public sealed record RimStyle(string Design, RimStyle.Brakes Brake, string? Finish = null)
 {
     private const float DrawnInches = 20;
+
+    private static readonly Dictionary<string, Color> Finishes = new()
+    {
+        ["gold"] = Color.Rgb(0xF2C14E),
+        ["bronze"] = Color.Rgb(0xB97A48),
+    };
 
     public enum Brakes
     {
@@ -15,7 +21,7 @@ public sealed record RimStyle(string Design, RimStyle.Brakes Brake, Color? Finis
         Motorcycle,
     }
 
-    public Sprite Icon => Sheet["icon"];
+    public Sprite Icon => Sheet[Finish is null ? "icon" : $"icon_{Finish}"];
 
     private SpriteSheet Sheet => Art.Sheet($"wheels/rim_{Design}");
 
@@ -27,7 +33,7 @@ public sealed record RimStyle(string Design, RimStyle.Brakes Brake, Color? Finis
             new SceneObject("art").Scaled(inches / DrawnInches).WithChildren(
             [
                 .. BrakeParts(),
-                Finish is { } finish ? face.Tinted(finish) : face.Painted(PaintTags.Rims),
+                Finish is null ? face.Painted(PaintTags.Rims) : face.Tinted(Finishes[Finish]),
                 Piece(Sheet["trim"], VehicleOrder.RimTrim),
             ]));
     }

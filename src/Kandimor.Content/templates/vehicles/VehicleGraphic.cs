@@ -31,7 +31,8 @@ public static class VehicleGraphic
             sheet.Layer("accent", VehicleOrder.Panel)?.Painted(PaintTags.Secondary),
             sheet.Layer("gloss", VehicleOrder.Gloss),
             sheet.Layer("trim", VehicleOrder.Trim),
-            new SceneObject("lamps").WithChildren(LitLamps.Select(id => sheet.Layer(id, VehicleOrder.Lamp)?.Unmeasured().Inactive())),
+            new SceneObject("lamps").WithChildren(
+                LitLamps.Select(id => sheet.Layer(id, VehicleOrder.Lamp)?.Unmeasured().Inactive())),
             new SceneObject("anchors").WithChildren(Anchors.Select(id => Anchor(sheet, id))),
             Backfire(sheet));
 

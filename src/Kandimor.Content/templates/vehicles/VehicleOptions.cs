@@ -57,12 +57,16 @@ static class VehicleOptions
         return [.. groups];
     }
 
-    /// <summary>Every sticker at the given point and every wrap centred on the vehicle.</summary>
-    public static DecalSettings[] DecalPlaces(Vector2 door) =>
+    /// <summary>Every sticker at the given point and scale, and every wrap centred on the vehicle.</summary>
+    public static DecalSettings[] DecalPlaces(Vector2 door, float stickerScale = 1) =>
     [
-        .. InventorySettings.FindItems([ItemTags.Decals]).Cast<DecalItem>()
-            .Select(item => new DecalSettings { item = item, position = item is StickerItem ? door : Vector2.Zero }),
+        .. InventorySettings.FindItems([ItemTags.Decals]).Cast<DecalItem>().Select(item => item is StickerItem
+            ? new DecalSettings { item = item, position = door, customPrefab = Resized(item.prefab!, stickerScale) }
+            : new DecalSettings { item = item }),
     ];
+
+    private static Sprite? Resized(Sprite sprite, float scale) =>
+        scale == 1 ? null : new Sprite(sprite.Texture, sprite.Rect, sprite.Pivot, sprite.PixelsPerUnit / scale);
 
     private static string CalloutOf(ColorSettings slot) => $"callout_{slot.tag}";
 
@@ -81,6 +85,12 @@ static class VehicleOptions
     private static Prefab ItemGroup(string itemId, params Template[] options)
     {
         var item = InventorySettings.GetItem(itemId)!;
-        return new() { _priority = AftermarketPriority, _conditions = [new() { _item = item }], _locations = item.Locations, _prefabs = options };
+        return new()
+        {
+            _priority = AftermarketPriority,
+            _conditions = [new() { _item = item }],
+            _locations = item.Locations,
+            _prefabs = options,
+        };
     }
 }

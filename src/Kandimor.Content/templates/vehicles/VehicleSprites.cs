@@ -12,7 +12,7 @@ public static class VehicleSprites
     public static SceneObject Piece(Sprite sprite, int order) =>
         new SceneObject(sprite.AssetName).With(new SpriteRenderer { Sprite = sprite, SortingOrder = order });
 
-    /// <summary>An object that shows the sprite where it was drawn on its sheet; null when the sheet has none of that id.</summary>
+    /// <summary>An object that shows the sprite where it was drawn on its sheet; null when the sheet has none.</summary>
     public static SceneObject? Layer(this SpriteSheet sheet, string id, int order) =>
         sheet.FindSprite(id) is { } sprite ? Piece(sprite, order).At(sprite.Position) : null;
 
@@ -20,10 +20,12 @@ public static class VehicleSprites
     public static SceneObject Painted(this SceneObject piece, string tag) => piece.With(new ColorableObject { colorTag = tag });
 
     /// <summary>Makes it take the colour of a slot and show the vehicle's wrap.</summary>
-    public static SceneObject Wrappable(this SceneObject piece, string tag) => piece.With(new WrappableObjectLegacy { colorTag = tag });
+    public static SceneObject Wrappable(this SceneObject piece, string tag) =>
+        piece.With(new WrappableObjectLegacy { colorTag = tag });
 
     /// <summary>Leaves it out of the vehicle's size, as befits light and shadow.</summary>
-    public static SceneObject Unmeasured(this SceneObject piece) => piece.With(new IgnoreBounds()).Tagged(UtilMethods.IgnoreBoundsTag);
+    public static SceneObject Unmeasured(this SceneObject piece) =>
+        piece.With(new IgnoreBounds()).Tagged(UtilMethods.IgnoreBoundsTag);
 
     /// <summary>Gives it a colour that no slot changes.</summary>
     public static SceneObject Tinted(this SceneObject piece, Color color)

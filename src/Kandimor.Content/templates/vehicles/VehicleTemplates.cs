@@ -6,16 +6,22 @@ using Vorlanix.Vehicles;
 
 namespace Kandimor.Content.Templates.Vehicles;
 
-/// <summary>Joins a chassis with what customizes and shows it: the base of all cars, and the vehicles that are built whole.</summary>
+/// <summary>Joins a chassis with what customizes and shows it: the base of all cars, and the whole vehicles.</summary>
 public static class VehicleTemplates
 {
+    private const float SmallPanelStickerScale = 0.5f;
+
     /// <summary>Every car has a solid door panel here.</summary>
     private static readonly Vector2 CarDoor = new(22 / 58f, 0);
 
     private static readonly float[] CarStands = [0.75f, -0.75f];
 
     /// <summary>What an instancer puts a car's graphic into.</summary>
-    public static Template Base { get; } = new(() => Equip(VehicleChassis.Car(), new CarCustManager(), CarDoor, CarStands));
+    public static Template Base { get; } = new(() => Equip(
+        VehicleChassis.Car(),
+        new CarCustManager { TractionType = VehicleCustManagerOld.TractionTypes.AWD },
+        VehicleOptions.DecalPlaces(CarDoor),
+        CarStands));
 
     /// <summary>Photographs owned vehicles, clear of the place where the preview queue puts its own.</summary>
     public static VehiclePreviewGenerator Previews { get; } = new() { _worldPos = new Vector2(0, -1100) };
@@ -30,7 +36,9 @@ public static class VehicleTemplates
             _ => (VehicleChassis.Trailer(style.Id), new VehicleCustManagerOld()),
         };
         float[] stands = [.. chassis.Get<WheelsBehavior>().Wheels.Select(wheel => wheel.Wheel.LocalPosition.X)];
-        var vehicle = Equip(chassis, manager, style.Sheet.Marker("door_decal").Position, stands);
+        var stickerScale = style.Type == VehicleSettings.VehicleTypes.Truck ? 1 : SmallPanelStickerScale;
+        var decals = VehicleOptions.DecalPlaces(style.Sheet.Marker("door_decal").Position, stickerScale);
+        var vehicle = Equip(chassis, manager, decals, stands);
 
         var graphic = VehicleGraphic.Build(style).OnLayer(vehicle.Layer);
         foreach (var consumer in vehicle.WithChildren(graphic).FindAll<IDataConsumer>())
@@ -38,9 +46,10 @@ public static class VehicleTemplates
         return vehicle;
     }
 
-    private static SceneObject Equip(SceneObject chassis, VehicleCustManagerOld manager, Vector2 door, float[] stands)
+    private static SceneObject Equip(
+        SceneObject chassis, VehicleCustManagerOld manager, VehicleCustManagerOld.DecalSettings[] decals, float[] stands)
     {
-        manager._decals = VehicleOptions.DecalPlaces(door);
+        manager._decals = decals;
         manager._settings = new() { allowedDecalsItems = [ItemTags.Decals], _easelsPos = stands };
 
         // Collected now rather than at the start, which would undo the layer that a scene gives a vehicle it has just built.

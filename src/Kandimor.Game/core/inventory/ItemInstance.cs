@@ -1,5 +1,3 @@
-using System.Text.Json.Serialization;
-
 namespace Inventory;
 
 /// <summary>One owned item.</summary>
@@ -10,7 +8,6 @@ public sealed class ItemInstance
     public string instanceId = "";
 
     /// <summary>Null when the catalogue of this version of the game does not know the item.</summary>
-    [JsonConverter(typeof(ItemJsonSerializer))]
     public Item? item;
 
     public Dictionary<string, string>? customData;

@@ -8,5 +8,7 @@ public abstract class ScriptableObjectSingleton<T> : Asset
 
     public static string ResourcePath { get; } = "game_settings/" + typeof(T).FullName;
 
-    public static T instance => m_instance ??= AssetLibrary.Load<T>(ResourcePath) ?? new T();
+    public static T instance => (m_instance ??= AssetLibrary.Load<T>(ResourcePath)) ?? Empty;
+
+    private static T Empty => field ??= new T();
 }

@@ -22,7 +22,7 @@ public static partial class GameManager
 
         public static VehiclePreviewManager instance => m_instance = m_instance.OrNull() ?? Create();
 
-        /// <summary>Returns the texture at once; it is filled, or left as it is after a failure, by the time of the callback.</summary>
+        /// <summary>Returns the texture at once; by the callback it is filled, or untouched after a failure.</summary>
         public Texture GetPreview(
             string playerId,
             string vehicleId,
@@ -38,7 +38,8 @@ public static partial class GameManager
 
         private static VehiclePreviewManager Create()
         {
-            new SceneObject("vehicle_preview_manager").With(new VehiclePreviewManager(), out var manager).At(INST_POS).MakePersistent();
+            var manager = new VehiclePreviewManager();
+            new SceneObject("vehicle_preview_manager").With(manager).At(INST_POS).MakePersistent();
             return manager;
         }
 
@@ -66,19 +67,23 @@ public static partial class GameManager
             yield return Wait.NextFrame;
 
             camera ??= PreviewStudio.AddCamera(Object, "camera", defaultRendTex);
-            PreviewStudio.Focus(camera, UtilMethods.GetBounds(vehicle, includeInactive: false), job.texture);
+
+            // Sprite bounds ignore scale, so a large tyre reaches below them; the floor keeps it in the picture.
+            PreviewStudio.Focus(camera, UtilMethods.GetBounds(vehicle, includeInactive: false).Including(INST_POS), job.texture);
             yield return Wait.For(PreviewStudio.AwaitLivery(vehicle));
             Capture(camera, job.texture);
         }
 
         private void Capture(SceneCamera lens, Texture picture)
         {
-            var temporary = new Int2(picture.Width, picture.Height) == DefaultSize ? null : new RenderTexture(picture.Width, picture.Height);
+            var size = new Int2(picture.Width, picture.Height);
+            var temporary = size == DefaultSize ? null : new RenderTexture(size.X, size.Y);
             lens.Target = temporary ?? defaultRendTex;
             PreviewStudio.Capture(lens, picture);
             temporary?.Release();
         }
 
-        private sealed record Job(Texture texture, string playerId, string vehicleId, string customization, ItemInstance[] inventory);
+        private sealed record Job(
+            Texture texture, string playerId, string vehicleId, string customization, ItemInstance[] inventory);
     }
 }

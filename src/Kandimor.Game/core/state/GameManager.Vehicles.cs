@@ -28,7 +28,8 @@ public static partial class GameManager
     {
         var lowest = wheels.Wheels.Select(wheel => wheel.Wheel.Position.Y - wheel.Radius).Append(vehicle.Position.Y).Min();
         var below = new Vector2(vehicle.Position.X, lowest);
-        if (PhysicsQuery.FirstOnRay(below, -Vector2.UnitY, FloorSearchDepth, PhysicsWorld.LayersHitBy(vehicle.Layer)) is { } floor)
+        var solid = PhysicsWorld.LayersHitBy(vehicle.Layer);
+        if (PhysicsQuery.FirstOnRay(below, -Vector2.UnitY, FloorSearchDepth, solid) is { } floor)
             vehicle.Position += Vector3.UnitY * (floor.Point.Y - lowest);
     }
 }

@@ -12,7 +12,10 @@ public sealed partial class CarCustManager : VehicleCustManagerOld
     internal PerformanceSettings _performance = new();
 
     public PerformanceSettings Performance => _performance;
-    public TractionTypes TractionType { get; private set; }
+
+    /// <summary>Set by the fitted drivetrain; a car that takes none keeps its template's.</summary>
+    public TractionTypes TractionType { get; internal set; }
+
     public MotorLocations MotorLocation { get; private set; }
 
     /// <summary>The litres that the fitted performance parts leave free; negative when they overflow the bay.</summary>

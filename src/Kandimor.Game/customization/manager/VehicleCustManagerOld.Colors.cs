@@ -31,7 +31,8 @@ public partial class VehicleCustManagerOld
             return point;
 
         var holder = Object.Child(ColorPointsName) ?? new SceneObject(ColorPointsName).Spawn(Object);
-        return _colorPoints[slot.tag] = new SceneObject(slot.tag).At(slot.pos).Rotated(0, 0, slot.rot).Scaled(1, slot.dist).Spawn(holder);
+        return _colorPoints[slot.tag] =
+            new SceneObject(slot.tag).At(slot.pos).Rotated(0, 0, slot.rot).Scaled(1, slot.dist).Spawn(holder);
     }
 
     private void ReadColors(OrderedDictionary<string, ColorBytes> colors)

@@ -4,7 +4,7 @@ namespace Vehicles;
 
 public partial class VehicleCustManagerOld
 {
-    /// <summary>An aesthetic group: options, of which one shows while the group's conditions hold and its locations are free.</summary>
+    /// <summary>An aesthetic group: one of its options shows while its conditions hold and its locations are free.</summary>
     public sealed class Prefab
     {
         /// <summary>Where its parts go; the vehicle's root when null.</summary>

@@ -37,7 +37,8 @@ public partial class VehicleCustManagerOld
     }
 
     /// <summary>0 when the wheel has no rim that fits its tyre.</summary>
-    public int GetRimSize(int wheel) => SizingOf(wheel).Fit(CustomSettings.GetInt(CustomSettings.RimSize(wheel)) ?? _rimSizes[wheel]);
+    public int GetRimSize(int wheel) =>
+        SizingOf(wheel).Fit(CustomSettings.GetInt(CustomSettings.RimSize(wheel)) ?? _rimSizes[wheel]);
 
     public void SetRimSize(int wheel, int inches) => Change(CustomSettings.RimSize(wheel), SizingOf(wheel).Clamp(inches));
 
@@ -100,6 +101,9 @@ public partial class VehicleCustManagerOld
         Mount(rimKey, rim.prefab.Clone().Named(rimKey).Scaled((float)rimSize / rim.maxSize), hub);
 
         if (sizing.Pictures is { } pictures && pictures.sprites.ElementAtOrDefault(rimSize - sizing.TireMinRim) is { } sprite)
-            Mount(tireKey, new SceneObject("tire").With(DiffuseSprite(sprite, TireOrder)).Scaled(sizing.TireInches / pictures.size), hub);
+        {
+            var tire = new SceneObject("tire").With(DiffuseSprite(sprite, TireOrder));
+            Mount(tireKey, tire.Scaled(sizing.TireInches / pictures.size), hub);
+        }
     }
 }

@@ -2,7 +2,7 @@ using Item = global::Inventory.Item;
 
 namespace Vorlanix.Kandimor.Vehicles;
 
-/// <summary>One model of the vehicle catalogue, built either from a graphic inside a base template or from a full template.</summary>
+/// <summary>One model of the vehicle catalogue, built from a graphic inside a base template or from a full template.</summary>
 public sealed class VehicleSettings : Asset
 {
     /// <summary>Where the asset library keeps the entries, each under its id.</summary>

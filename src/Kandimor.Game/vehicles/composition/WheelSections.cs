@@ -27,7 +27,8 @@ public sealed class WheelSections : Component
 
     protected override void OnEndOfFrame()
     {
-        if (_sectionRenderer is null || Vector4.DistanceSquared(_sectionRenderer.Color.ToVector(), _color.ToVector()) < ColorTolerance)
+        if (_sectionRenderer is null
+            || Vector4.DistanceSquared(_sectionRenderer.Color.ToVector(), _color.ToVector()) < ColorTolerance)
             return;
 
         _color = _sectionRenderer.Color;

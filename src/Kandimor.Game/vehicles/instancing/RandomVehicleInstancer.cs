@@ -20,7 +20,9 @@ public sealed class RandomVehicleInstancer : VehicleInstancer
             return null;
 
         var config = vehicle = Rng.Shared.Pick(_vehicles);
-        return Settings.GetVehicleByID(config.VehicleId) is { } entry ? Build(entry, built => Dress(built, config), onFinished) : null;
+        return Settings.GetVehicleByID(config.VehicleId) is { } entry
+            ? Build(entry, built => Dress(built, config), onFinished)
+            : null;
     }
 
     /// <summary>Offers every configuration of the asset library.</summary>
@@ -45,7 +47,8 @@ public sealed class RandomVehicleInstancer : VehicleInstancer
     private static void ShowStoredLivery(CustomWrap livery, Texture? picture)
     {
         var sprite = picture is null ? null : new Sprite(picture);
-        livery.Object.With(new SpriteRenderer { Sprite = sprite, Color = livery.GetColor() }, new WrapSource(), new IgnoreBounds())
+        livery.Object
+            .With(new SpriteRenderer { Sprite = sprite, Color = livery.GetColor() }, new WrapSource(), new IgnoreBounds())
             .Tagged(UtilMethods.IgnoreBoundsTag);
         livery.Remove();
     }

@@ -4,6 +4,7 @@ namespace Vorlanix.Kandimor.Vehicles;
 public sealed class PreviewRenderer : Component
 {
     private const float EmptyBoxSize = 0.01f;
+    private const string NoGraphic = "Vehicle instancer must implement prefab instantiation if no graphic is provided.";
 
     public VehicleData data = null!;
     public Texture texture = null!;
@@ -49,7 +50,7 @@ public sealed class PreviewRenderer : Component
         try
         {
             if (data.Settings.Graphic is null)
-                throw new NotSupportedException("Vehicle instancer must implement prefab instantiation if no graphic is provided.");
+                throw new NotSupportedException(NoGraphic);
 
             instance = PreviewStudio.BuildVehicle(Object, data.Settings.Id);
             PreviewStudio.Dress(instance, playerId, data.Inventory, data.Customization);

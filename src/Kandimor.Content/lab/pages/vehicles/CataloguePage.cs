@@ -10,13 +10,15 @@ static class CataloguePage
 
     public static IEnumerable<SceneObject> Build()
     {
-        var detail = Ui.Literal(Describe(InventorySettings.GetItem("motor_v8_50")!), TextStyle.Note).Wrapped().Out(out Label label);
-        var cards = InventorySettings.instance.allItems.Select(item => Card(item).OnClick(label, target => target.Text = Describe(item)));
+        var items = InventorySettings.instance.allItems;
+        var detail = Ui.Literal(Describe(items[0]), TextStyle.Note).Wrapped().Out(out Label label);
+        var cards = items.Select(item => Card(item).OnClick(label, target => target.Text = Describe(item)));
         return
         [
             Ui.Screen("Catalogue",
                 Ui.Fill(Theme.Ink).Stretch(),
-                Ui.Panel(Ui.Scroll(Ui.Grid(139, 144, cards))).Stretch(Theme.BelowHeader with { Right = DetailWidth + 2 * Theme.Margin }),
+                Ui.Panel(Ui.Scroll(Ui.Grid(139, 144, cards)))
+                    .Stretch(Theme.BelowHeader with { Right = DetailWidth + 2 * Theme.Margin }),
                 Ui.Panel(detail).DockRight(DetailWidth, Theme.BelowHeader)),
         ];
     }

@@ -6,16 +6,20 @@ using Vorlanix.Vehicles.Instancer;
 
 namespace Kandimor.Content.Lab;
 
-/// <summary>A car built from a record with other colours, rims, a bumper, a wing, a sticker and a wrap; each can be changed.</summary>
+/// <summary>A car built from a record with other colours, rims, a bumper, a wing, a sticker and a wrap.</summary>
 static class CustomizationPage
 {
     private const string Car = "coupe";
-    private const float Floor = -0.75f;
+    private const float Floor = -0.9f;
 
-    private const string Record =
-        """{"colors":{"primary":"H0/Y/w==","secundary":"/9I//w==","rims":"/9I//w=="},"settings":{"tire_size_1":5.0,"rim_size_0":19}}""";
+    private const string Record = """
+        {
+          "colors": { "primary": "H0/Y/w==", "secundary": "/9I//w==", "rims": "/9I//w==" },
+          "settings": { "tire_size_1": 5.0, "rim_size_0": 19 }
+        }
+        """;
 
-    private static readonly Showroom Room = new(Width: 8.8f);
+    private static readonly Showroom Room = new(Width: 9.6f);
 
     private static readonly string[] Items =
     [
@@ -30,7 +34,8 @@ static class CustomizationPage
         [
             Room.Camera(),
             Room.Shelf(Floor),
-            new SceneObject("Bench").With(new RawVehicleInstancer { _basePrefab = VehicleTemplates.Base }, new Physics2DFreeze(), bench),
+            new SceneObject("Bench")
+                .With(new RawVehicleInstancer { _basePrefab = VehicleTemplates.Base }, new Physics2DFreeze(), bench),
             Ui.Screen("Customization",
                 Ui.Panel(
                     Ui.Grid(165, 44, Buttons(bench)),
@@ -58,6 +63,7 @@ static class CustomizationPage
             ("Wrap", static b => b.NextItemAt(PartLocations.Wrap)),
             ("Reload record", static b => b.Reload()),
         ];
-        return changes.Select(change => Ui.LiteralButton(change.Text).OnClick(bench, change.Change).OnClick(bench, static b => b.ShowRecord()));
+        return changes.Select(change =>
+            Ui.LiteralButton(change.Text).OnClick(bench, change.Change).OnClick(bench, static b => b.ShowRecord()));
     }
 }

@@ -38,7 +38,8 @@ sealed class FittingBench : Component
 
     public void NextRims()
     {
-        var rim = After(InventorySettings.FindItems(Manager.Settings.allowedRimsItems), Manager.Inventory.ItemsOf<RimItem>().First());
+        var accepted = InventorySettings.FindItems(Manager.Settings.allowedRimsItems);
+        var rim = After(accepted, Manager.Inventory.ItemsOf<RimItem>().First());
         Refit([.. Manager.Inventory.Where(instance => instance.item is not RimItem), new("", rim), new("", rim)]);
     }
 

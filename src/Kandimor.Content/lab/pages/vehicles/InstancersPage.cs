@@ -25,12 +25,14 @@ static class InstancersPage
         [
             ("Player: the selected owned vehicle", Stand(Player(owned, selected), "wagon")),
             ("Default: a fixed configuration", Stand(Default("hatchback", "wing_lip"), "hatchback")),
-            ("Random, with a stored livery", Stand(new RandomVehicleInstancer { _vehicles = [Liveried("coupe"), Liveried("supercar")] }, "coupe")),
+            ("Random, with a stored livery",
+                Stand(new RandomVehicleInstancer { _vehicles = [Liveried("coupe"), Liveried("supercar")] }, "coupe")),
             ("Store: the stock bundle", Stand(Showroom.FromShop("pickup"), "pickup")),
             ("Multiple: no owned vehicle, so the default", FirstValid(Player([], selected), Default("sedan"))),
             ("Raw, fitted by its listener", Raw("van")),
             ("Plain template: a placeholder", Placeholder("supercar")),
-            ("Placeholder with a child template", Placeholder("sedan", BoltOnParts.WingOptions("wing_race", WingFeet("sedan"))[^1])),
+            ("Placeholder with a child template",
+                Placeholder("sedan", BoltOnParts.WingOptions("wing_race", WingFeet("sedan"))[^1])),
         ];
 
         List<SceneObject> captions = [];
@@ -77,13 +79,15 @@ static class InstancersPage
     private static SceneObject Raw(string id)
     {
         var instancer = new RawVehicleInstancer { VehicleId = id };
-        instancer._onInstanced.Wire(StockVehicles.Config(id), static (config, built) => config.LoadInto(built.Get<VehicleCustManagerOld>()));
+        instancer._onInstanced.Wire(
+            StockVehicles.Config(id), static (config, built) => config.LoadInto(built.Get<VehicleCustManagerOld>()));
         return Stand(instancer, id);
     }
 
     private static SceneObject Placeholder(string id, params Template[] children)
     {
-        var instancer = new DefaultVehicleInstancerOther { _prefab = Settings.GetVehicleByID(id)!.DummyPrefab!, _autoInstantiate = true };
+        var placeholder = Settings.GetVehicleByID(id)!.DummyPrefab!;
+        var instancer = new DefaultVehicleInstancerOther { _prefab = placeholder, _autoInstantiate = true };
         var extras = new InstantiateChilds { _prefabs = children };
         instancer._onInstantiate.Wire(extras, static (e, built) => e.Instantiate(built));
         return new SceneObject("Placeholder").At(Showroom.Spot(id, 0, 0)).With(instancer, extras);
@@ -93,7 +97,12 @@ static class InstancersPage
 
     private static SceneObject Checks(VehicleDataList owned, SharedVariable<int> selected)
     {
-        var isMoto = new HasVehicle { _purchasedVehicles = owned, _selectedVehicle = selected, _type = VehicleSettings.VehicleTypes.Moto };
+        var isMoto = new HasVehicle
+        {
+            _purchasedVehicles = owned,
+            _selectedVehicle = selected,
+            _type = VehicleSettings.VehicleTypes.Moto,
+        };
         var isDrivable = new IsVehicleDrivable { _purchasedVehicles = owned, _selectedVehicle = selected };
         return Ui.Panel(Ui.Row(
             Answer("The owned vehicle is a motorcycle", isMoto._onEvent).With(isMoto),

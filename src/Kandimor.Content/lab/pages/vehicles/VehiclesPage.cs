@@ -22,7 +22,8 @@ static class VehiclesPage
             Room.Camera(),
             .. Rows.Select(row => Room.Shelf(row.Floor)),
             .. places.Select(place => Showroom.Stand(Showroom.FromShop(place.Id), Showroom.Spot(place.Id, place.X, place.Floor))),
-            Ui.Screen("Captions", places.Select(place => Room.Caption(Settings.GetVehicleFullCategory(place.Id), place.X, place.Floor))),
+            Ui.Screen("Captions",
+                places.Select(place => Room.Caption(Settings.GetVehicleFullCategory(place.Id), place.X, place.Floor))),
         ];
     }
 }

@@ -1,9 +1,11 @@
+using System.Text.Json.Serialization;
 using Game.Settings;
 using Kandimor.Shared;
 
 namespace Inventory;
 
 /// <summary>Anything a player can own other than a vehicle.</summary>
+[JsonConverter(typeof(ItemJsonSerializer))]
 public class Item : Asset
 {
     public const string MAIN_CURRENCY = "DM";
