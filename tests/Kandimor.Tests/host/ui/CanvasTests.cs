@@ -39,6 +39,19 @@ public class CanvasTests : SceneTest
         Assert.False(row.IsVisible);
     }
 
+    [Fact]
+    public void ATurnedCanvasInTheWorldIsHitThroughTheCameraUnlessAnOverlayCoversIt()
+    {
+        new SceneObject().At(0, 0, -10).With(new SceneCamera()).Spawn();
+        var world = new SceneObject().At(3, 1).Scaled(0.01f).Rotated(0, 40, 0).With(new UiCanvas { Mode = CanvasMode.World });
+        var sign = Square(world.Spawn(), 100);
+        var inside = sign.Rect.LocalToScreen(new Vector2(45));
+
+        Assert.Same(sign, UiCanvas.Pick(inside));
+        Assert.Null(UiCanvas.Pick(sign.Rect.LocalToScreen(new Vector2(55, 0))));
+        Assert.Same(Square(_canvas, 2000), UiCanvas.Pick(inside));
+    }
+
     [Theory]
     [InlineData(FillDirection.Left, 0.25f, 2500)]
     [InlineData(FillDirection.Clockwise, 0.125f, 1250)]

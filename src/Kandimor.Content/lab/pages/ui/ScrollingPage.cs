@@ -78,7 +78,7 @@ internal static class ScrollingPage
 
     private static SceneObject Fan()
     {
-        var spoke = Ui.Area("Option", Ui.Chip(Ui.Literal().Named("name"), Theme.Divider).Sized(88, 28).At(-112, 0));
+        var spoke = Ui.Area("Option", Ui.Chip(Ui.Literal().Named("name"), Theme.Divider).Sized(76, 26).At(-120, 0));
         var (options, choice) = (Ui.Area("Options"), Ui.Text("lab_ui_fan_hint", TextStyle.Note).Out(out Label label));
         var picker = new ArcOptionsSelection { optionsRoot = options.Rect, item = spoke };
         picker.options = [.. Emotes.Select(Language.GetString)];
