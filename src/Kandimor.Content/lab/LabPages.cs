@@ -7,6 +7,12 @@ public static class LabPages
     public static IReadOnlyList<LabPage> All { get; } =
     [
         new("Host", "Controls", ControlsPage.Build),
+        new("Core", "Preferences", PreferencesPage.Build),
+        new("Core", "Binders", BindersPage.Build),
+        new("Core", "Mods", ModsPage.Build),
+        new("Core", "Utilities", UtilitiesPage.Build),
+        new("Core", "Drawing tools", DrawingToolsPage.Build),
+        new("Core", SceneLoadersPage.Name, SceneLoadersPage.Build),
         new("Core", "Loading screen", () => [LoadingScene.Picture()]),
         new("Vehicles", "Catalogue", CataloguePage.Build),
         new("Vehicles", "Showroom", VehiclesPage.Build),

@@ -12,6 +12,7 @@ public static class LabScene
 
     internal static IEnumerable<SceneDefinition> Definitions => LabPages.All
         .Select((page, i) => new SceneDefinition(SceneIndex.Lab + 1 + i, page.Name, () => [.. page.Build(), WayBack(page)]))
+        .Append(SceneLoadersPage.Annex)
         .Prepend(new SceneDefinition(SceneIndex.Lab, Name, () => [Menu()]));
 
     private static SceneObject Menu() =>

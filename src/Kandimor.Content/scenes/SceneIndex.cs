@@ -12,6 +12,9 @@ public static class SceneIndex
     public const int Freeway = 6;
     public const int Dragway = 7;
 
+    /// <summary>The scene that the lab's loaders add and drop.</summary>
+    public const int LabAnnex = 99;
+
     /// <summary>The lab's menu; its pages follow.</summary>
     public const int Lab = 100;
 }

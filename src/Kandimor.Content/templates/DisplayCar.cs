@@ -8,7 +8,7 @@ internal sealed class DisplayCar(Func<Sprite, Color, SceneObject> makeLayer)
 {
     public static readonly Color Red = Color.Rgb(0xF5392C);
 
-    private static readonly Color Glass = Color.Rgb(0x22364C).WithAlpha(0.45f);
+    private static readonly Color Glass = Color.Rgb(0x22364C).WithAlpha(0.85f);
     private static readonly Color Accent = Color.Rgb(0x20242C);
     private static readonly Color Steel = Color.Rgb(0xC9D0DC);
 
