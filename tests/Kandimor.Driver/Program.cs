@@ -33,6 +33,7 @@ int Drive(ParseResult parsed)
     {
         var options = CommonOptions.Read(parsed);
         Rng.Shared = new Rng(parsed.GetValue(seed));
+        Browser.Launcher = static _ => { };
         using var window = GameWindow.OpenOffscreen(parsed.GetValue(size).X, parsed.GetValue(size).Y);
         var interpreter = new Interpreter(window, parsed.GetValue(realtime));
         using (new GameApp(options with { DataFolder = options.DataFolder ?? scratch.FullName }))

@@ -47,5 +47,6 @@ public static class StringTables
         .ToDictionary(text => text.Tag, text => text.ByLanguage[code]));
 
     private static XElement DocumentOf(IEnumerable<Locale> locales) => new("languages", locales.Select(locale =>
-        new XElement(locale.Code, locale.Texts.Select(text => new XElement("string", new XAttribute("name", text.Key), text.Value)))));
+        new XElement(
+            locale.Code, locale.Texts.Select(text => new XElement("string", new XAttribute("name", text.Key), text.Value)))));
 }

@@ -48,7 +48,9 @@ internal sealed class DisplayCar(Func<Sprite, Color, SceneObject> makeLayer)
                     .WithChildren(Layer("wheels/rim_five#rim", Steel), Layer("wheels/rim_five#trim"))));
     }
 
-    private SceneObject Part(string id, Color? tint = null) => makeLayer(Sheet[id], tint ?? Color.White).Named(id).At(Sheet[id].Position);
+    private SceneObject Part(string id, Color? tint = null) =>
+        makeLayer(Sheet[id], tint ?? Color.White).Named(id).At(Sheet[id].Position);
 
-    private SceneObject Layer(string sprite, Color? tint = null) => makeLayer(Art.Sprite(sprite), tint ?? Color.White).Named(sprite);
+    private SceneObject Layer(string sprite, Color? tint = null) =>
+        makeLayer(Art.Sprite(sprite), tint ?? Color.White).Named(sprite);
 }

@@ -49,7 +49,8 @@ public sealed class LogFile : IDisposable
         {
             try
             {
-                _writer.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{DateTime.Now:HH:mm:ss.fff} {severity}: {message}"));
+                _writer.WriteLine(
+                    string.Create(CultureInfo.InvariantCulture, $"{DateTime.Now:HH:mm:ss.fff} {severity}: {message}"));
             }
             catch (IOException)
             {

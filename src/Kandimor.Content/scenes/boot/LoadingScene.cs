@@ -21,16 +21,19 @@ internal static class LoadingScene
         Ui.Fill(Theme.Ink).Stretch(),
         Ui.Image(Art.Sprite("screens/loading#highway"), 1920, 1080).Pin(Alignment.Center),
         Headlight(),
-        Ui.Area("Lane", DisplayCar.OnCanvas().Build(DisplayCar.Red, WheelSpin).Scaled(UnitsPerMetre)).Pin(Alignment.Center, -150, -150),
+        Ui.Area("Lane", DisplayCar.OnCanvas().Build(DisplayCar.Red, WheelSpin).Scaled(UnitsPerMetre))
+            .Pin(Alignment.Center, -150, -150),
         Title().Pin(Alignment.Center, 0, 222),
         Spinner().Pin(Alignment.Bottom, 0, 28));
 
     private static SceneObject Headlight() =>
-        Ui.Image(Art.Sprite("effects/lights#beam"), 512, 160).Colored(Color.Rgb(0xFFE2A8).WithAlpha(0.6f)).Pin(Alignment.Center, 316, -166);
+        Ui.Image(Art.Sprite("effects/lights#beam"), 512, 160).Colored(Color.Rgb(0xFFE2A8).WithAlpha(0.6f))
+            .Pin(Alignment.Center, 316, -166);
 
     private static SceneObject Title() => Ui.Stack(
         Ui.Literal("KANDIMOR", Wordmark).Set<Label>(label => label.LetterSpacing = 14),
-        Ui.Text("game_motto", TextStyle.Capitals with { Size = 16, Color = Theme.PrimaryTop }).Set<Label>(label => label.LetterSpacing = 5))
+        Ui.Text("game_motto", TextStyle.Capitals with { Size = 16, Color = Theme.PrimaryTop })
+            .Set<Label>(label => label.LetterSpacing = 5))
         .Spaced(0);
 
     private static SceneObject Spinner() => Ui.Row(

@@ -37,5 +37,6 @@ internal static class PersistentObjects
         new SetTargetFps { _targetFps = Variables.TargetFrameRate },
         new TargetResolution { _desiredResolution = LargestResolution, _match = 1 });
 
-    private static SceneObject Persistent(string name) => new SceneObject(name).With(new SingletonGO { _dontDestroyOnLoad = true });
+    private static SceneObject Persistent(string name) =>
+        new SceneObject(name).With(new SingletonGO { _dontDestroyOnLoad = true });
 }

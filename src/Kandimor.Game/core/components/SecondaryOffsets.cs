@@ -1,6 +1,8 @@
 namespace Vorlanix.Utilities;
 
-/// <summary>Tells its sprite's shader where other sprites of the same texture lie, so that it can sample them alongside.</summary>
+/// <summary>
+/// Tells its sprite's shader where other sprites of the same texture lie, so that it can sample them alongside.
+/// </summary>
 public sealed class SecondaryOffsets : Component
 {
     public Offset[] offsets = [];
@@ -27,7 +29,8 @@ public sealed class SecondaryOffsets : Component
 
         foreach (var entry in offsets)
         {
-            if (entry.spriteRenderer?.Sprite is { } other && other.Texture == own.Texture && other.PixelsPerUnit == own.PixelsPerUnit)
+            if (entry.spriteRenderer?.Sprite is { } other && other.Texture == own.Texture
+                && other.PixelsPerUnit == own.PixelsPerUnit)
                 entry.offset = (other.Rect.Center - own.Rect.Center) / own.Texture.LogicalSize;
         }
     }

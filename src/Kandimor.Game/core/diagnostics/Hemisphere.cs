@@ -4,7 +4,8 @@ namespace Game.Tests;
 public static class Hemisphere
 {
     /// <summary>A direction as a normal map holds it.</summary>
-    public static ColorBytes ColorOf(Vector3 normal) => new Color((normal.X + 1) / 2, (normal.Y + 1) / 2, (normal.Z + 1) / 2).ToBytes();
+    public static ColorBytes ColorOf(Vector3 normal) =>
+        new Color((normal.X + 1) / 2, (normal.Y + 1) / 2, (normal.Z + 1) / 2).ToBytes();
 
     /// <param name="blendStart">The fraction of the rings from which their radii turn from evenly spaced to sinusoidal.</param>
     public static Mesh Build(int rings, int segments, float blendStart)

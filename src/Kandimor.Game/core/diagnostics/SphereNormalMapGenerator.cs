@@ -43,7 +43,8 @@ public sealed class SphereNormalMapGenerator : Component
     protected override void OnStart()
     {
         mesh ??= Hemisphere.Build(rings, segments, equallySpacedRings);
-        image.Texture = texture = MeshRendererUtility.RenderMeshToNewTexture(mesh, material, 1, Turn, new Int2(textureSize, textureSize));
+        image.Texture = texture =
+            MeshRendererUtility.RenderMeshToNewTexture(mesh, material, 1, Turn, new Int2(textureSize, textureSize));
     }
 
     protected override void OnFrame() => MeshRendererUtility.RenderMeshToTexture(mesh!, material, 1, Turn, texture!);

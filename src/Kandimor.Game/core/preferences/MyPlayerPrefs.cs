@@ -135,7 +135,9 @@ public sealed class MyPlayerPrefs : Component
             Stores.Encrypted.Set(LoggedAccountsKey, Json.Write(loggedAccounts));
     }
 
-    /// <summary>Takes the played time from its record again, as is due once a login has merged in the backend's records.</summary>
+    /// <summary>
+    /// Takes the played time from its record again, as is due once a login has merged in the backend's records.
+    /// </summary>
     public static void ReloadPlayedTime() => m_playedTime = NotLoaded;
 
     /// <summary>Does nothing: the store needs no preparation.</summary>

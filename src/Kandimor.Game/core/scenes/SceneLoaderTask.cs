@@ -1,6 +1,8 @@
 namespace Vorlanix.Utilities;
 
-/// <summary>Carries out a <see cref="CompoundSceneLoader"/>'s load from a persistent object, as the loader may not outlive it.</summary>
+/// <summary>
+/// Carries out a <see cref="CompoundSceneLoader"/>'s load from a persistent object, as the loader may not outlive it.
+/// </summary>
 public sealed class SceneLoaderTask : Component
 {
     public int loadingScenendex = -1;

@@ -7,20 +7,23 @@ public static class MeshRendererUtility
 
     public static Matrix4x4 OrthoMatrix { get; } = Projections.Orthographic(halfHeight: 1, aspect: 1, near: 0.01f, far: 10);
 
-    public static void RenderMeshToTexture(Mesh mesh, Material material, float meshScale, Quaternion rotation, RenderTexture renderTexture)
+    public static void RenderMeshToTexture(
+        Mesh mesh, Material material, float meshScale, Quaternion rotation, RenderTexture renderTexture)
     {
         var pose = Matrix4x4.CreateScale(meshScale) * Matrix4x4.CreateFromQuaternion(rotation);
         renderTexture.Draw(LookMatrix * OrthoMatrix, painter => mesh.Draw(painter, pose, new Paint(null, Color.White, material)));
     }
 
-    public static RenderTexture RenderMeshToNewTexture(Mesh mesh, Material material, float meshScale, Quaternion rotation, Int2 resolution)
+    public static RenderTexture RenderMeshToNewTexture(
+        Mesh mesh, Material material, float meshScale, Quaternion rotation, Int2 resolution)
     {
         var texture = new RenderTexture(resolution.X, resolution.Y);
         RenderMeshToTexture(mesh, material, meshScale, rotation, texture);
         return texture;
     }
 
-    public static Texture RenderMeshToTexture2D(Mesh mesh, Material material, float meshScale, Quaternion rotation, Int2 resolution) =>
+    public static Texture RenderMeshToTexture2D(
+        Mesh mesh, Material material, float meshScale, Quaternion rotation, Int2 resolution) =>
         RenderTextureToTexture2D(RenderMeshToNewTexture(mesh, material, meshScale, rotation, resolution));
 
     /// <summary>Copies the picture into a plain texture and releases the render texture.</summary>

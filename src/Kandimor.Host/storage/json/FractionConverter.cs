@@ -8,7 +8,7 @@ namespace Kandimor.Host.Storage;
 /// <summary>Writes a whole floating-point number as "5.0", and one that JSON has no number for as a string.</summary>
 internal sealed class FractionConverter<T> : JsonConverter<T> where T : struct, IFloatingPointIeee754<T>
 {
-    public override T Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) => reader.TokenType switch
+    public override T Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) => reader.TokenType switch
     {
         JsonTokenType.Number => T.CreateSaturating(reader.GetDouble()),
         JsonTokenType.String when T.TryParse(reader.GetString(), CultureInfo.InvariantCulture, out var value) => value,

@@ -14,7 +14,9 @@ public static class Stores
 
     public static KeyValueStore Encrypted { get; private set; } = new();
 
-    /// <summary>Loads both stores from the folder and from then on saves their changes every second, off the main thread.</summary>
+    /// <summary>
+    /// Loads both stores from the folder and from then on saves their changes every second, off the main thread.
+    /// </summary>
     public static void Open(string folder)
     {
         Close();

@@ -20,7 +20,8 @@ public sealed partial class StringTableTests
     private static IEnumerable<string> FaultsOf(SourceText text)
     {
         var wordings = text.ByLanguage;
-        if (!wordings.Keys.Order().SequenceEqual(StringTables.Languages.Order()) || wordings.Values.Any(string.IsNullOrWhiteSpace))
+        if (!wordings.Keys.Order().SequenceEqual(StringTables.Languages.Order())
+            || wordings.Values.Any(string.IsNullOrWhiteSpace))
             yield return $"{text.File}: {text.Tag} needs exactly {string.Join(", ", StringTables.Languages)}";
         if (wordings.Values.Select(PlaceholdersOf).Distinct().Count() > 1)
             yield return $"{text.File}: the placeholders of {text.Tag} differ";

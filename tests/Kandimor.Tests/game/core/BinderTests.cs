@@ -74,7 +74,8 @@ public sealed class BinderTests : SceneTest
     {
         var variable = new SharedVariable<string>("units", "knots");
         Ui.LiteralDropdown("a", "b", "c").Out(out Dropdown dropdown).Spawn()
-            .With(new UIDropdownStringBinder { _stringVariable = variable, _dropdown = dropdown, _options = ["km/h", "mph", "m/s"] });
+            .With(
+                new UIDropdownStringBinder { _stringVariable = variable, _dropdown = dropdown, _options = ["km/h", "mph", "m/s"] });
         Assert.Equal("knots", variable.Value);
 
         dropdown.Value = 2;
@@ -89,7 +90,8 @@ public sealed class BinderTests : SceneTest
     {
         var bus = new MixNode();
         var variable = new SharedVariable<float>("volume", 0.5f);
-        Spawn(new AudioMixerGroupFloatBinder { _floatVariable = variable, _audioMixer = new MixDesk().Expose("GroupVolume", bus) });
+        Spawn(
+            new AudioMixerGroupFloatBinder { _floatVariable = variable, _audioMixer = new MixDesk().Expose("GroupVolume", bus) });
 
         variable.Value = volume;
 

@@ -8,7 +8,8 @@ public sealed class ModTests : SceneTest
     [Fact]
     public void PriorityDecidesUntilAValueIsStoredAndThenAllShareIt()
     {
-        FloatMod low = new() { _key = "k", _priority = 1, _value = 0.7f }, high = new() { _key = "k", _priority = 5, _value = 0.2f };
+        FloatMod low = new() { _key = "k", _priority = 1, _value = 0.7f },
+            high = new() { _key = "k", _priority = 5, _value = 0.2f };
         var group = Group(low, high).Spawn().Get<ModGroup>();
 
         RunFrames();
@@ -23,7 +24,8 @@ public sealed class ModTests : SceneTest
     public void ANestedTreeSurvivesItsJsonAndCopiesShareNothing()
     {
         const string json = """{"height":1.0,"kit":{"Body/paint":{"r":255,"g":0,"b":0,"a":255},"Body/size":17}}""";
-        var kit = Group(new ModCategory { _category = "Body" }, new ColorMod { _key = "paint" }, new IntMod { _key = "size", _max = 20 });
+        var kit = Group(
+            new ModCategory { _category = "Body" }, new ColorMod { _key = "paint" }, new IntMod { _key = "size", _max = 20 });
         kit.Get<ModGroup>()._key = "kit";
         var template = new Template(Group(new FloatMod { _key = "height" }).WithChildren(kit));
         SceneObject first = template.Instantiate(), second = template.Instantiate();

@@ -95,7 +95,8 @@ public sealed class SceneLoadingTests : SceneTest
     [InlineData(false, LoadMode.Additive, C, new[] { C, B }, new[] { C, B })]
     public void LoadSceneReachesItsTargetOnceInEveryMode(bool async, LoadMode mode, int loading, int[] built, int[] after)
     {
-        var loader = Spawn(new LoadScene { _asyncLoad = async, _mode = mode, _loadingScene = loading, _targetScene = B }, among: A);
+        var loader =
+            Spawn(new LoadScene { _asyncLoad = async, _mode = mode, _loadingScene = loading, _targetScene = B }, among: A);
         RunFrames(10);
         Assert.Empty(_built);
 

@@ -34,7 +34,8 @@ public sealed class UtilityTests : SceneTest
 
     [Fact]
     public void AStoredColourIsClampedAndRoundsHalvesToEven() =>
-        Assert.Equal("""{"r":0,"g":2,"b":255,"a":0}""", Json.Write<SerializableColor>(new Color(0.5f / 255, 2.5f / 255, 1.2f, -0.1f)));
+        Assert.Equal(
+            """{"r":0,"g":2,"b":255,"a":0}""", Json.Write<SerializableColor>(new Color(0.5f / 255, 2.5f / 255, 1.2f, -0.1f)));
 
     [Theory]
     [InlineData(" ab  cd ", "ab cd", UtilMethods.Results.Ok)]

@@ -58,7 +58,8 @@ public sealed class SceneComponentTests : SceneTest
         var polygon = new PolygonArea2D { points = [.. coordinates.Chunk(2).Select(pair => new Vector2(pair))] };
 
         Assert.Equal(triangleCount > 0, PolygonArea2D.Triangulate(polygon.points, out _, out var triangles));
-        var areas = triangles.Chunk(3).Select(corners => PolygonMath.SignedArea([.. corners.Select(i => polygon.points[i])], true));
+        var areas = triangles.Chunk(3)
+            .Select(corners => PolygonMath.SignedArea([.. corners.Select(i => polygon.points[i])], true));
 
         Assert.Equal((area, Math.Abs(area) * 1.5f), (polygon.SignedAreaLocal(), polygon.VolumeLocal()));
         Assert.Equal((triangleCount, Math.Abs(area)), (areas.Count(part => part > 0), areas.Sum()));
@@ -67,5 +68,6 @@ public sealed class SceneComponentTests : SceneTest
     private static SceneObject Drawn(int order, params Component[] others) =>
         new SceneObject().With(new SpriteRenderer { SortingOrder = order }).With(others);
 
-    private static IEnumerable<int> OrdersOf(SceneObject root) => root.FindAllBelow<Renderer>().Select(drawn => drawn.SortingOrder);
+    private static IEnumerable<int> OrdersOf(SceneObject root) =>
+        root.FindAllBelow<Renderer>().Select(drawn => drawn.SortingOrder);
 }

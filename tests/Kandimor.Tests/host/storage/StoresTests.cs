@@ -44,6 +44,21 @@ public sealed class StoresTests : SceneTest
     }
 
     [Fact]
+    public void AWriteThatWasCutShortHarmsNeitherTheStoresNorTheNextWrite()
+    {
+        SaveOneEntryInEach();
+        File.WriteAllText(FileNamed("preferences.json.new"), "{\"language\": \"a long draft that never got its closing quote");
+        File.WriteAllText(FileNamed("secrets.bin.new"), "half");
+
+        Stores.Open(_folder);
+        Stores.Plain.Set("language", "en");
+        Stores.Encrypted.Set("pin", "1");
+        Stores.Open(_folder);
+
+        Assert.Equal(("en", "hunter2"), (Stores.Plain.Get("language"), Stores.Encrypted.Get("password")));
+    }
+
+    [Fact]
     public void AWriteThatFailsKeepsTheOldFileAndIsTriedAgain()
     {
         SaveOneEntryInEach();

@@ -33,7 +33,7 @@ internal sealed class BindersPage
         ControlLine($"{nameof(UISliderBinder)} (int)", BoundControls.Slider(_gear, max: 5)),
         Line(nameof(SetObjectVariable), Enum.GetValues<SetObjectVariable.Types>().Select(Publisher)),
         Ui.Divider(),
-        Playlist()).Spaced(Theme.WideGap);
+        Playlist());
 
     private SceneObject Values() => Section("lab_binders_values",
         Bound(new BoolBinder { _value = _lights }),
@@ -84,7 +84,8 @@ internal sealed class BindersPage
         var display = new UIStringListDisplay
         {
             _stringList = paths,
-            _itemPrefab = new Template(() => Ui.LiteralButton("", Icons.Music, ButtonStyle.Small with { Align = Alignment.Left })),
+            _itemPrefab =
+                new Template(() => Ui.LiteralButton("", Icons.Music, ButtonStyle.Small with { Align = Alignment.Left })),
             _content = content,
             _isPath = true,
         };
@@ -93,7 +94,7 @@ internal sealed class BindersPage
         AddSong();
 
         return Ui.Column(
-            Line(nameof(UIStringListDisplay), SmallButton("lab_add", AddSong), SmallButton("lab_clear", paths.Clear)),
+            Line(nameof(UIStringListDisplay), SmallButton("lab_add_item", AddSong), SmallButton("lab_clear", paths.Clear)),
             content,
             clicked).With(display);
 
@@ -117,7 +118,8 @@ internal sealed class BindersPage
         var bus = new MixNode();
         var binder = new AudioMixerGroupFloatBinder { _floatVariable = _throttle };
         binder._audioMixer = new MixDesk().Expose(binder._volumeParameterName, bus);
-        return Line(nameof(AudioMixerGroupFloatBinder), Readout(() => $"{AudioMixerGroupFloatBinder.LinearToDecibel(bus.Gain):0.0} dB"))
+        return Line(
+            nameof(AudioMixerGroupFloatBinder), Readout(() => $"{AudioMixerGroupFloatBinder.LinearToDecibel(bus.Gain):0.0} dB"))
             .With(binder);
     }
 
@@ -133,7 +135,8 @@ internal sealed class BindersPage
     private static SceneObject Signal()
     {
         var binder = new VoidEventBinder { _event = new SharedEvent() };
-        var line = Line(nameof(VoidEventBinder), Value(out var label), SmallButton("lab_raise", binder._event.Raise)).With(binder);
+        var line = Line(nameof(VoidEventBinder), Value(out var label), SmallButton("lab_raise", binder._event.Raise))
+            .With(binder);
         binder._forwardEvent.Wire(label, static wired => wired.Text = $"{Clock.Now:0.0} s");
         return line;
     }
@@ -142,7 +145,8 @@ internal sealed class BindersPage
     {
         var curve = new AnimationCurveAtom("boost", Curve.Constant(1));
         var doubled = new AnimationCurveFunction(static old => Curve.Constant(old.Evaluate(0) * 2 % 255));
-        var line = Line(nameof(AnimationCurveAtom), Value(out var label), SmallLiteralButton("× 2", () => curve.Value = doubled.Call(curve.Value!)));
+        var line = Line(nameof(AnimationCurveAtom), Value(out var label),
+            SmallLiteralButton("× 2", () => curve.Value = doubled.Call(curve.Value!)));
         curve.ChangedPair.Register(pair => label.Text = $"{pair.Item1!.Evaluate(0)} → {pair.Item2!.Evaluate(0)}");
         return line;
     }
@@ -157,7 +161,7 @@ internal sealed class BindersPage
     private static SceneObject ComponentList()
     {
         var list = new ComponentValueList();
-        var add = SmallButton("lab_add", () => list.Add(SceneDirector.FindAll<Component>()[list.Count]));
+        var add = SmallButton("lab_add_item", () => list.Add(Rng.Shared.Pick(SceneDirector.FindAll<Component>())));
         var line = Line(nameof(ComponentValueList), Value(out var label), add);
         list.Added.Register(component => label.Text = component.GetType().Name);
         return line;

@@ -16,17 +16,19 @@ internal static class BoundControls
     public static SceneObject Slider(SharedVariable<float> variable) =>
         Ui.Slider().Out(out Slider slider).With(new UISliderBinder { _slider = slider, _floatVariable = variable });
 
-    public static SceneObject Slider(SharedVariable<int> variable, int max) => Ui.Slider().Out(out Slider slider).With(new UISliderBinder
-    {
-        _slider = slider,
-        _variableType = UISliderBinder.VariableType.Int,
-        _intVariable = variable,
-        _remap = true,
-        _limits = new Vector2(0, max),
-    });
+    public static SceneObject Slider(SharedVariable<int> variable, int max) =>
+        Ui.Slider().Out(out Slider slider).With(new UISliderBinder
+        {
+            _slider = slider,
+            _variableType = UISliderBinder.VariableType.Int,
+            _intVariable = variable,
+            _remap = true,
+            _limits = new Vector2(0, max),
+        });
 
     /// <summary>Adds a binder that pushes into the target from the moment it is enabled.</summary>
-    public static SceneObject Following<T, TTarget>(this SceneObject piece, ValueBinder<T> binder, TTarget target, Action<TTarget, T> push)
+    public static SceneObject Following<T, TTarget>(
+        this SceneObject piece, ValueBinder<T> binder, TTarget target, Action<TTarget, T> push)
         where TTarget : class
     {
         binder._initializeOn = Callbacks.Enable;

@@ -9,7 +9,7 @@ namespace Kandimor.Content.Lab;
 /// <summary>The tools for trying out the renderer.</summary>
 internal static class DrawingToolsPage
 {
-    private const int MapSize = 200;
+    private const int MapSize = 180;
 
     /// <summary>Where the drawing test's button stands, in window pixels from the top left.</summary>
     private static readonly Rect TestButton = new(50, 200, 400, 200);
@@ -17,11 +17,13 @@ internal static class DrawingToolsPage
 
     public static IEnumerable<SceneObject> Build()
     {
-        var button = Ui.LiteralButton("Test Button").Sized(TestButton.Width, TestButton.Height).Pin(Alignment.TopLeft, TestButton.X, TestButton.Y);
+        var button = Ui.LiteralButton("Test Button").Sized(TestButton.Width, TestButton.Height)
+            .Pin(Alignment.TopLeft, TestButton.X, TestButton.Y);
         var overlay = Ui.Screen("Drawing test", button).Set<UiCanvas>(canvas => canvas.ReferenceSize = null).Inactive();
         var test = new GLTests { color = Theme.Pink.WithAlpha(0.6f), testButton = overlay };
         button.OnClick(test, static wired => wired.callMethod = GLTests.CallMethods.AfterObjects);
-        return [FlatCamera(), overlay, Of(columns: 3, LiveNormalMap(), ComputedNormalMap(), Normals(), Gizmos(), PixelQuad(test), FrameRate())];
+        var tiles = Of(columns: 3, LiveNormalMap(), ComputedNormalMap(), Normals(), Gizmos(), PixelQuad(test), FrameRate());
+        return [FlatCamera(), overlay, tiles];
     }
 
     private static SceneObject LiveNormalMap()
@@ -35,12 +37,19 @@ internal static class DrawingToolsPage
     {
         var texture = new Texture(MapSize, MapSize);
         SphereNormalMapGenerator.UpdateTexture(texture, MapSize, new Vector2(20, 0));
-        return new SceneObject(nameof(SphereNormalMapGenerator.UpdateTexture)).WithChildren(Map(new RawPicture { Texture = texture }));
+        var rendered = MeshRendererUtility.RenderMeshToTexture2D(
+            Hemisphere.Build(rings: 3, segments: 8, blendStart: 0), Solid, 0.9f, Quaternion.Identity, new Int2(MapSize, MapSize));
+
+        return new SceneObject($"{nameof(SphereNormalMapGenerator.UpdateTexture)}, {nameof(MeshRendererUtility)}").WithChildren(
+            Map(new RawPicture { Texture = texture }).At(-0.95f, AboveCaption),
+            Map(new RawPicture { Texture = rendered }).At(0.95f, AboveCaption));
     }
 
-    private static SceneObject Map(RawPicture picture) => Sign(Ui.Area("Map").Sized(MapSize, MapSize).With(picture)).At(0, 0.12f);
+    private static SceneObject Map(RawPicture picture) =>
+        Sign(Ui.Area("Map").Sized(MapSize, MapSize).With(picture)).At(0, AboveCaption);
 
-    private static SceneObject Normals() => new SceneObject(nameof(MeshNormalsExplorer)).At(0, -0.3f).Rotated(-70, 0, 0).With(
+    private static SceneObject Normals() => new SceneObject(nameof(MeshNormalsExplorer))
+        .At(0, -0.3f, -2).Rotated(-110, 0, 0).With(
         new MeshRenderer { Mesh = Hemisphere.Build(rings: 5, segments: 12, blendStart: 0), Material = Solid },
         new MeshNormalsExplorer(),
         new RotatePropeller { axis = RotatePropeller.Axis.Z, rpm = 20 });
@@ -51,16 +60,17 @@ internal static class DrawingToolsPage
     {
         var chooser = Ui.LiteralDropdown(Enum.GetNames<GLTests.CallMethods>()).Wide(170).Out(out Dropdown dropdown)
             .OnChoose(test, static (wired, index) => wired.callMethod = (GLTests.CallMethods)index);
-        var tile = new SceneObject(nameof(GLTests)).WithChildren(Sign(chooser).At(1, 0.12f)).With(test);
+        var tile = new SceneObject(nameof(GLTests)).WithChildren(Sign(chooser).At(1, AboveCaption)).With(test);
         return tile.Running(_ =>
         {
-            test.quadCenter = SceneCamera.Main!.WorldToScreen(tile.PointToWorld(new Vector3(-0.9f, 0.12f, 0))).XY;
+            test.quadCenter = SceneCamera.Main!.WorldToScreen(tile.PointToWorld(new Vector3(-0.9f, AboveCaption, 0))).XY;
             dropdown.SetSilently((int)test.callMethod);
         });
     }
 
     private static SceneObject FrameRate() => new SceneObject(nameof(FpsDebug))
-        .WithChildren(Sign(Ui.Literal("", TextStyle.Gear).Out(out Label label)).At(0, 0.12f)).With(new FpsDebug { text = label });
+        .WithChildren(Sign(Ui.Literal("", TextStyle.Gear).Out(out Label label)).At(0, AboveCaption))
+        .With(new FpsDebug { text = label });
 
     private sealed class Sketch : Component, IDebugDrawing
     {
@@ -68,9 +78,11 @@ internal static class DrawingToolsPage
         {
             lines.Space = Object.ToWorld;
             lines.Color = Theme.Amber;
-            lines.DrawArrows(new(-1.5f, 0.9f, 0), new(1.5f, 0.9f, 0), Vector3.UnitZ, size: 0.4f, arrowsPerUnit: 2, doubleSide: true);
+            lines.DrawArrows(
+                new(-1.5f, 0.9f, 0), new(1.5f, 0.9f, 0), Vector3.UnitZ, size: 0.4f, arrowsPerUnit: 2, doubleSide: true);
             lines.Color = Theme.Green;
-            lines.DrawSegment(Matrix4x4.CreateTranslation(0.2f, -0.7f, 0), [Vector3.Zero, new(0.4f, 1, 0), new(0.8f, 0.3f, 0), new(1.3f, 0.8f, 0)]);
+            lines.DrawSegment(Matrix4x4.CreateTranslation(0.2f, -0.7f, 0),
+                [Vector3.Zero, new(0.4f, 1, 0), new(0.8f, 0.3f, 0), new(1.3f, 0.8f, 0)]);
 
             lines.Space = Matrix4x4.CreateRotationX(1.2f) * Object.ToWorld;
             lines.DrawCircle(new(-0.9f, 0, 0.2f), Vector3.UnitY, radius: 0.55f, Theme.Cyan, segments: 24);

@@ -18,7 +18,8 @@ internal static class Exhibits
         Ui.Row([Ui.Literal(name, TextStyle.Note).FillWidth(), .. controls]).Named(name).Tall(LineHeight);
 
     /// <summary>A line with one control, of the width that all such controls have.</summary>
-    public static SceneObject ControlLine(string name, SceneObject control) => Line(name, control.Wide(ControlWidth));
+    public static SceneObject ControlLine(string name, SceneObject control) =>
+        Line(name, control.Wide(ControlWidth)).Tall(Theme.ControlHeight);
 
     public static SceneObject SmallButton(string tag, Action call) =>
         Ui.Button(tag, ButtonStyle.Small).OnClick(call, static wired => wired());

@@ -21,8 +21,9 @@ internal static class ModsPage
 
     public static IEnumerable<SceneObject> Build()
     {
-        var car = Car().At(-2.1f, 0.75f).Scaled(1.6f);
-        return [FlatCamera(), car, Ui.Screen("Mods", Editor(car).Wide(400).Pin(Alignment.TopRight, Theme.Margin, Theme.HeaderHeight), Record(car))];
+        var car = Car().At(-2.1f, 0.45f).Scaled(1.6f);
+        var editor = Editor(car).Wide(400).Pin(Alignment.TopRight, Theme.Margin, Theme.HeaderHeight);
+        return [FlatCamera(), car, Ui.Screen("Mods", editor, Record(car))];
     }
 
     private static SceneObject Car()
@@ -35,11 +36,13 @@ internal static class ModsPage
         Paint(body.Child("shell")!);
         Paint(body.Child("bumper")!);
         var drop = new FloatMod { _key = "drop", _porcentage = true };
-        drop._onValueChanged.Wire(body, static (wired, value) => wired.At(0, -value * DeepestDrop));
+        drop._onValueChanged.Wire(body, Lower).Wire(car.Child("inside")!, Lower);
         var defaultPaint = new DefaultColorMod { _key = new TagAsset { AssetName = "Body/paint" }, _color = DisplayCar.Red };
         body.With(new ModCategory { _category = "Body" }, drop, defaultPaint).WithChildren(kit);
         return car;
     }
+
+    private static void Lower(SceneObject part, float drop) => part.At(0, -drop * DeepestDrop);
 
     private static void Paint(SceneObject panel)
     {
@@ -66,7 +69,8 @@ internal static class ModsPage
     private static SceneObject Tint(SceneObject glass)
     {
         var mod = new IntMod { _key = "tint", _max = TintSteps };
-        mod._onValueChanged.Wire(glass.Add<SpriteRendererColor>(), static (wired, step) => wired.Alpha = Maths.Lerp(0.3f, 1, (float)step / TintSteps));
+        mod._onValueChanged.Wire(
+            glass.Add<SpriteRendererColor>(), static (wired, step) => wired.Alpha = Maths.Lerp(0.3f, 1, (float)step / TintSteps));
         return new SceneObject("tint").With(mod);
     }
 
@@ -89,7 +93,8 @@ internal static class ModsPage
     {
         var paint = car.FindBelow<IColorMod>()!;
         var drop = car.FindBelow<IFloatMod>()!;
-        var slider = Ui.Slider(drop.Min, drop.Max).Out(out Slider handle).OnSlide(drop, static (wired, value) => wired.Value = value);
+        var slider = Ui.Slider(drop.Min, drop.Max).Out(out Slider handle)
+            .OnSlide(drop, static (wired, value) => wired.Value = value);
         drop.OnValueChanged.Wire(handle, static (wired, value) => wired.SetSilently(value));
 
         return Section("lab_mods", [

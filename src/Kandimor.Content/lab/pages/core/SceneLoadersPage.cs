@@ -17,7 +17,8 @@ internal static class SceneLoadersPage
         var self = SceneDirector.IndexOf(Name);
         var loaders = Section("lab_loaders",
             Line(nameof(SingleSceneLoader), Ui.Button("lab_to_menu", ButtonStyle.Small).LoadsScene(SceneIndex.Lab)),
-            Line(nameof(CompoundSceneLoader), Compound("lab_add_scene", self, SceneIndex.LabAnnex), Compound("lab_drop_scene", self)),
+            Line(nameof(CompoundSceneLoader), Compound("lab_add_scene", self, SceneIndex.LabAnnex),
+                Compound("lab_drop_scene", self)),
             Line(nameof(LoadScene), ThroughLoadingScene(self)));
         var state = Section("lab_loaded_scenes",
             Line(nameof(SceneDirector.OpenScenes), Readout(() => string.Join(", ", SceneDirector.OpenScenes))),
@@ -39,8 +40,9 @@ internal static class SceneLoadersPage
         return SmallButton("lab_reload", loader.Load).With(loader);
     }
 
-    private static IEnumerable<SceneObject> BuildAnnex() =>
-    [
-        Ui.Screen(nameof(Annex), Ui.Area("Car", DisplayCar.OnCanvas().Build(Theme.Cyan).Scaled(100)).Pin(Alignment.Bottom, -314, 180)).OnTop(1),
-    ];
+    private static IEnumerable<SceneObject> BuildAnnex()
+    {
+        var car = Ui.Area("Car", DisplayCar.OnCanvas().Build(Theme.Cyan).Scaled(100));
+        return [Ui.Screen(nameof(Annex), car.Pin(Alignment.Bottom, -314, 180)).OnTop(1)];
+    }
 }

@@ -3,6 +3,9 @@ namespace Kandimor.Content.Lab;
 /// <summary>Lays exhibits of the world out on captioned tiles, for the <see cref="Exhibits.FlatCamera"/>.</summary>
 internal static class Showcase
 {
+    /// <summary>The height of the middle of what a tile has free, in world units from its centre.</summary>
+    public const float AboveCaption = 0.12f;
+
     private const float UnitsPerMetre = 100;
     private const float Gap = 10;
     private const int BehindEverything = -1000;
@@ -18,7 +21,8 @@ internal static class Showcase
         {
             var cell = new Vector2(i % columns, rows - 1 - i / columns);
             var tile = new Rect(Area.Min + cell * pitch, pitch - new Vector2(Gap));
-            return new SceneObject("Tile").At(tile.Center / UnitsPerMetre).WithChildren(Backing(exhibit.Name, tile.Size), exhibit);
+            return new SceneObject("Tile").At(tile.Center / UnitsPerMetre)
+                .WithChildren(Backing(exhibit.Name, tile.Size), exhibit);
         }));
     }
 

@@ -23,7 +23,8 @@ internal static class UtilitiesPage
             Chain(), LateStart(), Initializer(), Offsets(), Link(), Scenery()),
     ];
 
-    private static SceneObject Exhibit<T>(params SceneObject[] parts) => new SceneObject(typeof(T).Name).At(0, 0.12f).WithChildren(parts);
+    private static SceneObject Exhibit<T>(params SceneObject[] parts) =>
+        new SceneObject(typeof(T).Name).At(0, AboveCaption).WithChildren(parts);
 
     private static SceneObject Wheel(Color color, float size = 0.9f) => Icon(Icons.Wheel, color, size);
 
@@ -37,13 +38,15 @@ internal static class UtilitiesPage
     private static SceneObject Mirror()
     {
         var leader = Icon(Icons.Car, Theme.Amber).Running(self => self.At(Swing / 2, 0).Rotated(0, 0, 20 * Swing));
-        var mirror = new TransformMirror { target = leader, updateMode = UpdateModes.EndOfFrame, mirrorPosition = true, mirrorRotation = true };
-        return Exhibit<TransformMirror>(leader, new SceneObject().With(mirror).WithChildren(Icon(Icons.Pin, Theme.Cyan, 0.3f).At(0, 0.4f)));
+        var mirror = new TransformMirror { target = leader, mirrorPosition = true, mirrorRotation = true };
+        var follower = new SceneObject().With(mirror).WithChildren(Icon(Icons.Pin, Theme.Cyan, 0.3f).At(0, 0.4f));
+        return Exhibit<TransformMirror>(leader, follower);
     }
 
     private static SceneObject Parking()
     {
-        var organizer = new ParkingSpacesOrganizer { rows = 3, offset = new(-0.52f, -0.4f, 0), parkingSpaceSize = new(0.52f, 0.4f, 0) };
+        var organizer =
+            new ParkingSpacesOrganizer { rows = 3, offset = new(-0.52f, -0.4f, 0), parkingSpaceSize = new(0.52f, 0.4f, 0) };
         return Exhibit<ParkingSpacesOrganizer>([.. Enumerable.Range(0, 8).Select(_ => Icon(Icons.Car, Theme.Text, 0.4f))])
             .With(organizer).Running(_ => organizer.diagonalAngle = 12 * Swing);
     }
@@ -62,7 +65,8 @@ internal static class UtilitiesPage
     private static SceneObject MeasuredBox()
     {
         var bounds = new ObjectBounds();
-        return Exhibit<ObjectBounds>(SmallCar().Running(car => car.Rotated(0, 0, 25 * Swing))).With(bounds).Running(_ => bounds.UpdateBounds());
+        return Exhibit<ObjectBounds>(SmallCar().Running(car => car.Rotated(0, 0, 25 * Swing))).With(bounds)
+            .Running(_ => bounds.UpdateBounds());
     }
 
     /// <summary>Each star is returned to the pool and taken again, so that the count of those made stops growing.</summary>
@@ -117,7 +121,8 @@ internal static class UtilitiesPage
     /// <summary>A wheel and a flame that the sorter lifts over a card, or leaves behind it.</summary>
     private static SceneObject[] Cards(Component sorter) =>
     [
-        new SceneObject().With(sorter).WithChildren(Wheel(Theme.Amber).At(-0.2f, 0), Icon(Icons.Flame, Theme.Red, order: 1).At(0.45f, 0)),
+        new SceneObject().With(sorter)
+            .WithChildren(Wheel(Theme.Amber).At(-0.2f, 0), Icon(Icons.Flame, Theme.Red, order: 1).At(0.45f, 0)),
         Icon(Sprite.Square, Theme.Divider, order: 5).Scaled(0.55f, 1.1f).At(0.2f, 0).With(new SceneSortableObject()),
     ];
 
@@ -140,7 +145,8 @@ internal static class UtilitiesPage
     {
         AssetLibrary.Register("lab/diary", () => new Diary());
         var diary = AssetLibrary.Load<Diary>("lab/diary")!;
-        return Exhibit<ObjectInitializer>(Sign(Readout(() => diary.Entries))).With(new ObjectInitializer { _scriptableObject = diary });
+        return Exhibit<ObjectInitializer>(Sign(Readout(() => diary.Entries)))
+            .With(new ObjectInitializer { _scriptableObject = diary });
     }
 
     /// <summary>One sprite whose shader also samples a second one of the same texture.</summary>
@@ -159,7 +165,8 @@ internal static class UtilitiesPage
     private static SceneObject Link()
     {
         var link = new OpenURL { _url = "https://example.org/" };
-        return Exhibit<OpenURL>(Sign(Ui.LiteralButton("example.org", Icons.Link, ButtonStyle.Small).OnClick(link, static l => l.Open()))).With(link);
+        return Exhibit<OpenURL>(
+            Sign(Ui.LiteralButton("example.org", Icons.Link, ButtonStyle.Small).OnClick(link, static l => l.Open()))).With(link);
     }
 
     private static SceneObject Scenery() => Exhibit<SceneTv>(

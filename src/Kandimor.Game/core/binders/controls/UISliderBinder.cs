@@ -30,7 +30,8 @@ public sealed class UISliderBinder : Component
     protected override void OnEnable()
     {
         if (_variableType == VariableType.Int)
-            _currentState = (_intVariable.Changed, () => _intVariable.Value, value => _intVariable.Value = Maths.RoundToInt(value));
+            _currentState =
+                (_intVariable.Changed, () => _intVariable.Value, value => _intVariable.Value = Maths.RoundToInt(value));
         else
             _currentState = (_floatVariable.Changed, () => _floatVariable.Value, value => _floatVariable.Value = value);
 

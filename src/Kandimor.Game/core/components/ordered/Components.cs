@@ -5,12 +5,15 @@ public static class Components
 {
     /// <summary>The <typeparamref name="T"/> before the current component, else optionally the last one above.</summary>
     /// <param name="parentStop">Not consulted.</param>
-    public static T? GetPreviousComponent<T>(SceneObject obj, Component current, bool includeParents, SceneObject? parentStop = null)
+    public static T? GetPreviousComponent<T>(
+        SceneObject obj, Component current, bool includeParents, SceneObject? parentStop = null)
         where T : class =>
         obj.Components.TakeWhile(component => component != current).OfType<T>().LastOrDefault()
         ?? (includeParents ? GetComponentInParent<T>(obj.Parent) : null);
 
-    /// <summary>The <typeparamref name="T"/> after the current component, else optionally the first on or below the object.</summary>
+    /// <summary>
+    /// The <typeparamref name="T"/> after the current component, else optionally the first on or below the object.
+    /// </summary>
     public static T? GetNextComponent<T>(SceneObject obj, Component current, bool includeChilds)
         where T : class =>
         obj.Components.SkipWhile(component => component != current).Skip(1).OfType<T>().FirstOrDefault()
