@@ -1,6 +1,6 @@
 using Vorlanix.Binders;
 using Vorlanix.Utilities;
-using static Kandimor.Content.Lab.Exhibits;
+using static Kandimor.Content.Lab.PagePieces;
 
 namespace Kandimor.Content.Lab;
 

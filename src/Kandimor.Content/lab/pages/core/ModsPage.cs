@@ -1,5 +1,5 @@
 using Vorlanix.Mods;
-using static Kandimor.Content.Lab.Exhibits;
+using static Kandimor.Content.Lab.PagePieces;
 
 namespace Kandimor.Content.Lab;
 

@@ -1,7 +1,7 @@
 using Game.Others;
 using Game.Settings;
 using Vorlanix.Preferences;
-using static Kandimor.Content.Lab.Exhibits;
+using static Kandimor.Content.Lab.PagePieces;
 
 namespace Kandimor.Content.Lab;
 

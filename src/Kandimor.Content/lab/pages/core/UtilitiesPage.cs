@@ -2,7 +2,7 @@ using Game.Others;
 using Game.Tests;
 using Vorlanix.Utilities;
 using Vorlanix.Utils;
-using static Kandimor.Content.Lab.Exhibits;
+using static Kandimor.Content.Lab.PagePieces;
 using static Kandimor.Content.Lab.Showcase;
 
 namespace Kandimor.Content.Lab;

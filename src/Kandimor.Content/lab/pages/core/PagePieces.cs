@@ -1,7 +1,7 @@
 namespace Kandimor.Content.Lab;
 
 /// <summary>The pieces of a page that shows components at work, each beside its type's name.</summary>
-internal static class Exhibits
+internal static class PagePieces
 {
     private const float ControlWidth = 160;
     private const float LineHeight = 36;
