@@ -58,14 +58,13 @@ internal static class DrawingToolsPage
 
     private static SceneObject PixelQuad(GLTests test)
     {
-        var chooser = Ui.LiteralDropdown(Enum.GetNames<GLTests.CallMethods>()).Wide(170).Out(out Dropdown dropdown)
-            .OnChoose(test, static (wired, index) => wired.callMethod = (GLTests.CallMethods)index);
-        var tile = new SceneObject(nameof(GLTests)).WithChildren(Sign(chooser).At(1, AboveCaption)).With(test);
-        return tile.Running(_ =>
-        {
-            test.quadCenter = SceneCamera.Main!.WorldToScreen(tile.PointToWorld(new Vector3(-0.9f, AboveCaption, 0))).XY;
-            dropdown.SetSilently((int)test.callMethod);
-        });
+        var chooser = Ui.Column(Enum.GetValues<GLTests.CallMethods>().Select(method =>
+            SmallLiteralButton($"{method}", () => test.callMethod = method)
+                .Running(button => button.Get<Button>().IsChosen = test.callMethod == method)));
+        var quadPlace = new SceneObject("Quad").At(-0.8f, AboveCaption)
+            .Running(place => test.quadCenter = SceneCamera.Main!.WorldToScreen(place.Position).XY);
+        return new SceneObject(nameof(GLTests)).With(test)
+            .WithChildren(quadPlace, Sign(chooser.Wide(140)).At(1.1f, AboveCaption));
     }
 
     private static SceneObject FrameRate() => new SceneObject(nameof(FpsDebug))
