@@ -1,0 +1,7 @@
+namespace Game.Cameras;
+
+/// <summary>A camera that follows an object.</summary>
+public interface ICameraTarget
+{
+    SceneObject? Target { get; }
+}

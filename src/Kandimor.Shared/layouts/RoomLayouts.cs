@@ -1,0 +1,55 @@
+using System.Numerics;
+
+namespace Kandimor.Shared.Layouts;
+
+/// <summary>The layouts of the places that serve both for practice and as online rooms. Their ground is level, at y 0.</summary>
+public static class RoomLayouts
+{
+    /// <summary>The length of a parking slot along the road.</summary>
+    public const float SlotLength = 7;
+
+    /// <summary>How far a slot's centre lies above the ground.</summary>
+    public const float SlotHeight = 0.4f;
+
+    private const float ShoulderDepth = 8.4f;
+    private const float FirstLayByX = -2000;
+    private const float LayBySpacing = 200;
+    private const int LayBys = 21;
+    private const int SlotsPerLayBy = 4;
+
+    /// <summary>Lay-bys on the far shoulder of a long road.</summary>
+    public static RoomLayout Freeway { get; } = new()
+    {
+        MinX = -2120,
+        MaxX = 2200,
+        Arrival = new Vector3(FirstLayByX + SlotLength, SlotHeight, ShoulderDepth),
+        Slots = Numbered(Enumerable.Range(0, LayBys)
+            .SelectMany(layBy => Row(FirstLayByX + layBy * LayBySpacing, ShoulderDepth, SlotsPerLayBy))),
+    };
+
+    /// <summary>A paddock beside the approach to the strip, whose start line is at x 0.</summary>
+    public static RoomLayout Dragway { get; } = new()
+    {
+        MinX = -120,
+        MaxX = 2200,
+        Arrival = new Vector3(-42, SlotHeight, ShoulderDepth),
+        WaitingLine = new QueueLayout(new Vector3(-56, 0.9f, 5), new Vector3(-44, 0.9f, 5)),
+        Slots = Numbered(Row(-42, ShoulderDepth, count: 12)),
+    };
+
+    /// <summary>Two rows to meet in.</summary>
+    public static RoomLayout Parking { get; } = new()
+    {
+        MinX = -120,
+        MaxX = 120,
+        Arrival = new Vector3(0, SlotHeight, ShoulderDepth),
+        WaitingLine = new QueueLayout(new Vector3(-46, 0.9f, 1.75f), new Vector3(-34, 0.9f, 1.75f)),
+        Slots = Numbered([.. Row(-28, ShoulderDepth, count: 8), .. Row(-24.5f, 4.9f, count: 8)]),
+    };
+
+    private static IEnumerable<Vector3> Row(float firstX, float depth, int count) =>
+        Enumerable.Range(0, count).Select(index => new Vector3(firstX + index * SlotLength, SlotHeight, depth));
+
+    private static SlotLayout[] Numbered(IEnumerable<Vector3> positions) =>
+        [.. positions.Select((position, index) => new SlotLayout((uint)index + 1, position))];
+}
