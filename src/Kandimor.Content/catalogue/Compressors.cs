@@ -7,7 +7,7 @@ public static class Compressors
 {
     private static readonly Dictionary<string, Compressor> ById = new()
     {
-        ["turbo_small"] = new() { maxPressure = 9, maxMassFlow = 0.18f, _volume = 60, _weight = 9 },
+        ["turbo_small"] = new() { maxPressure = 9, maxMassFlow = 0.205f, _volume = 60, _weight = 9 },
         ["turbo_large"] = new() { maxPressure = 20, maxMassFlow = 0.32f, maxExhaustMassFlow = 0.2f, _volume = 110, _weight = 16 },
         ["supercharger"] = new()
         {

@@ -1,4 +1,7 @@
+using Game.Utils;
+using Kandimor.Content.Templates.Vehicles;
 using Kandimor.Shared.Catalogue;
+using Vehicles;
 using Vorlanix.Kandimor.Vehicles;
 
 namespace Kandimor.Content.Catalogue;
@@ -13,4 +16,18 @@ public static class StockVehicles
         VehicleId = vehicleId,
         Inventory = Json.Write<string[]>([.. VehicleCatalogue.Find(vehicleId)!.Bundle, .. extras]),
     };
+
+    /// <summary>Builds that vehicle in the active scene, with its front tyre on a point of the floor.</summary>
+    public static SceneObject Spawn(string vehicleId, Vector3 floor, params string[] extras)
+    {
+        var instancer = new RawVehicleInstancer { VehicleId = vehicleId, _basePrefab = VehicleTemplates.Base };
+        var stand = new SceneObject("Instancer").With(instancer).Spawn();
+        SceneObject vehicle = null!;
+        instancer.Instantiate(built => vehicle = built);
+        stand.Destroy();
+
+        Config(vehicleId, extras).LoadInto(vehicle.Get<VehicleCustManagerOld>());
+        VehicleUtils.PositionVehicleOnFloor(vehicle, floor);
+        return vehicle;
+    }
 }

@@ -84,7 +84,7 @@ public static class PhysicsWorld
         Impacts.Report();
     }
 
-    /// <summary>Puts the objects a fraction of the way through the last step, so that they move evenly from frame to frame.</summary>
+    /// <summary>Puts the objects a fraction of the way through the last step, so that they move evenly in each frame.</summary>
     internal static void Interpolate(float fraction)
     {
         FollowObjects();

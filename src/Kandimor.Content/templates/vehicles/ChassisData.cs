@@ -8,38 +8,28 @@ public sealed record ChassisData(string Id, float BodyWeight, Vector2 CenterOfMa
 {
     private static readonly ChassisData[] All =
     [
-        new("hatchback", 780, new(0.3f, -0.15f), 1.2f) { Horsepower = 130, Downforce = 400, Engine = ("motor_four_20", "gearbox_five") },
-        new("sedan", 1080, new(0.1f, -0.15f), 1.4f) { Horsepower = 235, Engine = ("motor_four_25", "gearbox_six") },
-        new("coupe", 1050, new(-0.1f, -0.1f), 1.6f) { Horsepower = 530, Downforce = 1500, Engine = ("motor_v8_50", "gearbox_six") },
-        new("supercar", 900, new(-0.2f, -0.12f), 1.9f)
+        new("hatchback", 780, new(0.2f, -0.1f), 1.05f) { Engine = new("motor_four_20", "gearbox_five", 140), Downforce = 400 },
+        new("sedan", 1080, new(0.1f, -0.1f), 1.15f) { Engine = new("motor_four_25", "gearbox_six", 230) },
+        new("coupe", 1050, new(-0.1f, -0.05f), 1.3f) { Engine = new("motor_v8_50", "gearbox_six", 530), Downforce = 1500 },
+        new("supercar", 900, new(-0.2f, -0.1f), 1.6f)
         {
-            Horsepower = 700,
+            Engine = new("motor_v8_62", "gearbox_race", 730),
             Downforce = 3000,
-            Engine = ("motor_v8_62", "gearbox_race"),
             RearEngine = true,
             FollowsTorqueCurve = true,
             TractionControl = true,
         },
-        new("wagon", 1180, new(0.15f, -0.15f), 1.5f) { Horsepower = 480, Engine = ("motor_six_30", "gearbox_six") },
-        new("pickup", 1650, new(0.25f, 0), 1.5f) { Horsepower = 350, Downforce = 300, Engine = ("motor_v8_50", "gearbox_five") },
-        new("van", 1300, new(0, -0.05f), 1.4f) { Horsepower = 165, Downforce = 200, Engine = ("motor_four_25", "gearbox_five") },
-        new("sportbike", 380, new(0.08f, 0), 1.3f) { Horsepower = 130, Engine = ("motor_bike_four", "gearbox_bike") },
-        new("cruiser", 440, new(0, -0.05f), 1.2f) { Horsepower = 95, Engine = ("motor_bike_twin", "gearbox_bike") },
-        new("truck", 3400, new(0.9f, -0.2f), 4.5f)
-        {
-            Horsepower = 330,
-            Downforce = 0,
-            Engine = ("motor_diesel_70", "gearbox_heavy"),
-            HasAntenna = true,
-        },
+        new("wagon", 1350, new(0.15f, -0.1f), 1.3f) { Engine = new("motor_six_30", "gearbox_six", 510) },
+        new("pickup", 1650, new(0.25f, 0.05f), 1.25f) { Engine = new("motor_v8_50", "gearbox_five", 340), Downforce = 300 },
+        new("van", 1180, new(0, 0.05f), 1.15f) { Engine = new("motor_four_25", "gearbox_five", 170), Downforce = 200 },
+        new("sportbike", 400, new(0.03f, 0.12f), 1.1f) { Engine = new("motor_bike_four", "gearbox_bike", 155) },
+        new("cruiser", 440, new(0, 0.05f), 1.1f) { Engine = new("motor_bike_twin", "gearbox_cruiser", 105) },
+        new("truck", 3400, new(0.7f, -0.1f), 3.6f) { Engine = new("motor_diesel_70", "gearbox_heavy", 350), HasAntenna = true },
         new("trailer", 500, new(0.25f, -0.05f), 2f),
     ];
 
-    /// <summary>The stock motor and gearbox, by id; none for a trailer.</summary>
-    public (string Motor, string Gearbox)? Engine { get; init; }
-
-    /// <summary>The stock power that the shop shows.</summary>
-    public float Horsepower { get; init; }
+    /// <summary>None for a trailer.</summary>
+    public StockEngine? Engine { get; init; }
 
     /// <summary>Newtons at 200 km/h.</summary>
     public float Downforce { get; init; } = 800;
@@ -54,4 +44,7 @@ public sealed record ChassisData(string Id, float BodyWeight, Vector2 CenterOfMa
     public bool HasAntenna { get; init; }
 
     public static ChassisData Of(string id) => All.First(data => data.Id == id);
+
+    /// <summary>The ids of the motor and the gearbox, and the peak power that they give with the stock compressors.</summary>
+    public sealed record StockEngine(string Motor, string Gearbox, float Horsepower);
 }

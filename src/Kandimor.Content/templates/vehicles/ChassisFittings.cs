@@ -12,8 +12,11 @@ internal static class ChassisFittings
     private const float AntennaLength = 0.9f;
 
     /// <summary>It lies at the sheet's origin, so that the markers need no conversion.</summary>
+    /// <remarks>Its group draws the straps over the load and behind the carrier's sides.</remarks>
     public static SceneObject? LoadPoint(LoadTypes carries, SpriteSheet sheet) =>
-        LoadManager(carries, sheet) is { } manager ? new SceneObject("load_point").With(manager) : null;
+        LoadManager(carries, sheet) is { } manager
+            ? new SceneObject("load_point").With(manager, new SortGroup { SortingLayer = SortLayers.Load, SortingOrder = 1 })
+            : null;
 
     public static SceneObject Antenna(SpriteSheet sheet) =>
         new SceneObject("antenna").At(sheet.Marker("antenna").Position)

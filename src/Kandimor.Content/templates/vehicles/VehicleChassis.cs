@@ -18,7 +18,8 @@ public static class VehicleChassis
     /// <summary>The base that every car's graphic is built into. Both wheels are driven until a drivetrain is fitted.</summary>
     public static SceneObject Car() =>
         Chassis("car", new CarBehavior(), Presets.Car, Wheel(Front, PlainAxle), Wheel(Rear, PlainAxle with { X = -PlainAxle.X }))
-            .With(new SuspensionMod { _key = "suspension", _value = new SuspensionData(1, 1) }, new GearboxMod { _key = "gearbox" });
+            .With(new SuspensionMod { _key = "suspension", _value = new SuspensionData(1, 1) })
+            .With(new GearboxMod { _key = "gearbox" });
 
     public static SceneObject Motorcycle(string id)
     {
@@ -35,7 +36,8 @@ public static class VehicleChassis
 
     public static SceneObject Trailer(string id)
     {
-        var trailer = Whole(id, new TrailerBehavior { hitchLoc = VehicleStyle.Of(id).Sheet.Marker("hitch").Position }, Presets.Other);
+        var coupling = VehicleStyle.Of(id).Sheet.Marker("hitch").Position;
+        var trailer = Whole(id, new TrailerBehavior { hitchLoc = coupling }, Presets.Other);
         trailer.Get<WheelsBehavior>().RearWheel.Motor = false;
         trailer.Get<Body>().CenterOfMass = ChassisData.Of(id).CenterOfMass;
         return trailer;
@@ -60,7 +62,8 @@ public static class VehicleChassis
         ChassisFittings.SpringWheelieBar(graphic);
     }
 
-    private static SceneObject Chassis(string name, BasicVehicleBahavior behavior, Presets preset, params WheelSettings[] wheels) =>
+    private static SceneObject Chassis(
+        string name, BasicVehicleBahavior behavior, Presets preset, params WheelSettings[] wheels) =>
         new SceneObject(name).OnLayer(GameLayers.Vehicle)
             .With(new Body(), behavior, new WheelsBehavior { preset = preset, _wheels = wheels })
             .WithChildren(wheels.Select(wheel => wheel.Wheel));
@@ -95,18 +98,22 @@ public static class VehicleChassis
     private static WheelSettings Wheel(string name, Vector2 hub) =>
         new() { _wheel = new SceneObject(name).At(hub).OnLayer(GameLayers.Vehicle), Motor = true };
 
-    private static WheelsData.WheelSettings WheelPlace(SheetMarker marker, VehicleStyle style) =>
-        new() { Wheel = new SceneObject($"{marker.Id}_place").At(marker.Position), OuterRadius = marker.Radius, RimSize = style.RimInches };
+    private static WheelsData.WheelSettings WheelPlace(SheetMarker marker, VehicleStyle style) => new()
+    {
+        Wheel = new SceneObject($"{marker.Id}_place").At(marker.Position),
+        OuterRadius = marker.Radius,
+        RimSize = style.RimInches,
+    };
 
     private static CarData CarDataOf(ChassisData data, PolygonArea2D? bay) => new()
     {
-        Motor = data.Engine is var (motor, _) ? Motors.Get(motor) : null,
-        Transmission = data.Engine is var (_, gearbox) ? Gearboxes.Get(gearbox) : null,
+        Motor = data.Engine is null ? null : Motors.Get(data.Engine.Motor),
+        Transmission = data.Engine is null ? null : Gearboxes.Get(data.Engine.Gearbox),
         NewPhysics = data.FollowsTorqueCurve,
         TractionControl = data.TractionControl,
         CenterOfMass = data.CenterOfMass,
         Downforce = data.Downforce,
-        DefaultHp = data.Horsepower,
+        DefaultHp = data.Engine?.Horsepower ?? 0,
         BodyWeight = data.BodyWeight,
         AvailableBays = data.RearEngine ? CarData.EngineBay.RearOnly : CarData.EngineBay.FrontOnly,
         _frontBayArea = data.RearEngine ? null : bay,

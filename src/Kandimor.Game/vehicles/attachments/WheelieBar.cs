@@ -1,7 +1,7 @@
 namespace Vehicles;
 
 /// <summary>A small wheel far behind a car, which keeps it from rearing up at a launch.</summary>
-public sealed class WheelieBar : VehicleAttachment
+public sealed class WheelieBar : VehicleAttachment, IDebugDrawing
 {
     private const float WheelMass = 20f;
     private const float WheelRadius = 0.2f;
@@ -14,6 +14,8 @@ public sealed class WheelieBar : VehicleAttachment
     public SceneObject? axis;
 
     private AxleJoint? wheelJoint;
+
+    public void DrawDebug(DebugLines lines) => lines.Sphere(wheelPoint.Position, WheelRadius);
 
     protected override void OnStart()
     {

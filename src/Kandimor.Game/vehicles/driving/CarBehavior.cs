@@ -3,7 +3,7 @@ using Vorlanix.Kandimor.Vehicles;
 namespace Game.Vehicles;
 
 /// <summary>A car, van or truck: adds an automatic gearbox, downforce and hazard lights.</summary>
-public class CarBehavior : LandVehicleBehavior, IDataConsumer
+public class CarBehavior : LandVehicleBehavior, IDataConsumer, IDebugDrawing
 {
     private const int Drive = 1;
 
@@ -17,6 +17,8 @@ public class CarBehavior : LandVehicleBehavior, IDataConsumer
 
     private const float DownforceMinSpeed = 10f;
     private const float DownforceRatedSpeed = 200f;
+
+    private const float CenterOfMassMarkRadius = 0.1f;
 
     internal Reference<bool> _manualGearbox = new(false);
     internal WiredEvent<bool> _alertLightsChanged = new();
@@ -111,6 +113,12 @@ public class CarBehavior : LandVehicleBehavior, IDataConsumer
     }
 
     public override CurveInfo GetTorqueCurve() => SampleTorque().WithKeys();
+
+    public void DrawDebug(DebugLines lines)
+    {
+        lines.Color = Color.Red;
+        lines.Sphere(Object.PointToWorld(centerOfMass.WithZ(0f)), CenterOfMassMarkRadius);
+    }
 
     protected override void OnPhysicsStep()
     {

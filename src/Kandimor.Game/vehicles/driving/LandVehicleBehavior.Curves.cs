@@ -11,8 +11,9 @@ public abstract partial class LandVehicleBehavior
     public abstract CurveInfo GetTorqueCurve();
 
     /// <summary>hp over the engine speed.</summary>
-    public virtual CurveInfo GetPowerCurve() =>
-        GetTorqueCurve().Map(static (rpm, torque) => torque * PoundInchesPerNewtonMetre * rpm / PoundInchRpmPerHorsepower).WithKeys();
+    public virtual CurveInfo GetPowerCurve() => GetTorqueCurve()
+        .Map(static (rpm, torque) => torque * PoundInchesPerNewtonMetre * rpm / PoundInchRpmPerHorsepower)
+        .WithKeys();
 
     /// <summary>The fitted motor's torque curve; flat zero without a motor.</summary>
     protected CurveInfo SampleTorque() => new CurveInfo(CurveSamples) { xMax = MaxEngineRpm }

@@ -17,7 +17,7 @@ public abstract partial class LandVehicleBehavior
     private const float CurveIdleThrottle = 0.3f;
     private const float CurveClutchReserve = 1.05f;
 
-    /// <summary>The wheels alone keep the engine well above idle, so the clutch has no need to slip.</summary>
+    /// <summary>True while the wheels alone keep the engine well above idle, so the clutch has no need to slip.</summary>
     private bool drivingState;
     private float idleActuatorRatio = 1f;
 

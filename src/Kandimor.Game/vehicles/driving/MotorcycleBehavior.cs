@@ -14,7 +14,8 @@ public sealed class MotorcycleBehavior : LandVehicleBehavior
     public override CurveInfo GetTorqueCurve() => SampleTorque();
 
     /// <summary>Watts, not the hp of a car's curve.</summary>
-    public override CurveInfo GetPowerCurve() => GetTorqueCurve().Map(static (rpm, torque) => torque * rpm / RpmPerRadianPerSecond);
+    public override CurveInfo GetPowerCurve() =>
+        GetTorqueCurve().Map(static (rpm, torque) => torque * rpm / RpmPerRadianPerSecond);
 
     protected override void OnPhysicsStep()
     {

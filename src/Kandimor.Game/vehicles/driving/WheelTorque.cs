@@ -1,6 +1,6 @@
 namespace Game.Vehicles;
 
-/// <summary>What brakes and traction control ask of an axle. Spins are in degrees a second, negative when rolling forward.</summary>
+/// <summary>What brakes and traction control ask of an axle. Spins are in degrees a second; forward is negative.</summary>
 public static class WheelTorque
 {
     private const float BrakeScale = 500f;

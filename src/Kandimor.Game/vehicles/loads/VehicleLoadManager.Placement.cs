@@ -37,10 +37,27 @@ public sealed partial class VehicleLoadManager
         if (!hinge || _rigidbody is null)
             return;
 
+        LiftOutOfRoad(trailer, _rigidbody.Get<WheelsBehavior>().RearWheel);
         var inWorld = Object.PointToWorld(hitchLoc.WithZ(0f));
         var onCarrier = _rigidbody.Object.PointToLocal(inWorld);
         Log.Info($"Hitch at {inWorld} in the world and {onCarrier} on the carrier");
-        trailer.Add(new PivotJoint { Connected = _rigidbody, Anchor = coupling, ConnectedAnchor = onCarrier.XY, Limits = HitchSwing });
+        trailer.Add(new PivotJoint
+        {
+            Connected = _rigidbody,
+            Anchor = coupling,
+            ConnectedAnchor = onCarrier.XY,
+            Limits = HitchSwing,
+        });
+    }
+
+    /// <summary>Behind a low hitch a level trailer would start inside the road, and its springs would throw it.</summary>
+    private void LiftOutOfRoad(SceneObject trailer, WheelsBehavior.WheelSettings carrierWheel)
+    {
+        var wheel = trailer.Get<WheelsBehavior>().FrontWheel;
+        var depth = HubOf(carrierWheel).Y - carrierWheel.Radius - (HubOf(wheel).Y - wheel.Radius);
+        var tilt = -new Vector2(hitchLoc.X - HubOf(wheel).X, MathF.Max(depth, 0f)).Angle;
+        trailer.LocalPosition = (hitchLoc + (trailer.LocalPosition.XY - hitchLoc).RotatedBy(tilt)).WithZ(0f);
+        trailer.LocalRotation = Rotations.Roll(tilt);
     }
 
     private Vector2 HubOf(WheelsBehavior.WheelSettings wheel) => Object.PointToLocal(wheel.Wheel.Position).XY;

@@ -87,13 +87,20 @@ public sealed partial class SuspensionController
             _controller._selectedController.Changed?.Unregister(OnSelected);
 
             // Clearing another controller's selection, even for a moment, would unbind that one too.
-            if (_controller._selectedController.Value == _controller._controllerId)
+            if (_controller.IsSelected)
                 _controller._selectedController.Value = "";
         }
 
-        private void SetFront(float height) => Wheels.SetSuspensionHeight(height, 0, teleportWheel: false);
+        private void SetFront(float height) => SetHeight(height, 0);
 
-        private void SetRear(float height) => Wheels.SetSuspensionHeight(height, 1, teleportWheel: false);
+        private void SetRear(float height) => SetHeight(height, 1);
+
+        /// <summary>The next vehicle may hear of its selection first, and move the sliders to its own heights.</summary>
+        private void SetHeight(float height, int wheel)
+        {
+            if (_controller.IsSelected)
+                Wheels.SetSuspensionHeight(height, wheel, teleportWheel: false);
+        }
 
         private void OnSelected(string id)
         {

@@ -1,6 +1,6 @@
 namespace Game.Vehicles;
 
-/// <summary>Offers a vehicle with adjustable suspension to the ride-height sliders, and follows them while it is selected.</summary>
+/// <summary>Offers an adjustable suspension to the ride-height sliders, and follows them while it is selected.</summary>
 public sealed partial class SuspensionController : Component
 {
     private const int IdLength = 8;
@@ -17,6 +17,8 @@ public sealed partial class SuspensionController : Component
     private string _controllerId = "";
     private WheelsBehavior _wheelsBehavior = null!;
     private State? _state;
+
+    private bool IsSelected => _selectedController.Value == _controllerId;
 
     public void GenerateId() => _controllerId = Guid.NewGuid().ToString()[..IdLength].ToUpperInvariant();
 

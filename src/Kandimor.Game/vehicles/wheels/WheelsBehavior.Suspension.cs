@@ -55,7 +55,9 @@ public sealed partial class WheelsBehavior
     {
         Initialize();
         var settings = _wheels[wheel];
-        return physicsEnabled && settings.joint is { } joint ? (joint.Anchor.Y - settings.originalAnchor.Y) / maxHeightChange : 0f;
+        return physicsEnabled && settings.joint is { } joint
+            ? (joint.Anchor.Y - settings.originalAnchor.Y) / maxHeightChange
+            : 0f;
     }
 
     /// <summary>How far forward a swing arm pulls its axle when the wheel is so far above its rest.</summary>
@@ -72,7 +74,8 @@ public sealed partial class WheelsBehavior
             return;
 
         AdjustingSuspension = wheel.loweredAnchor > joint.Anchor.Y ? 1f : -1f;
-        joint.Anchor = joint.Anchor with { Y = Maths.MoveTowards(joint.Anchor.Y, wheel.loweredAnchor, RideHeightSpeed * Clock.Step) };
+        var height = Maths.MoveTowards(joint.Anchor.Y, wheel.loweredAnchor, RideHeightSpeed * Clock.Step);
+        joint.Anchor = joint.Anchor with { Y = height };
     }
 
     private void FollowLinkages()

@@ -3,7 +3,7 @@ using Vorlanix.Kandimor.Vehicles;
 namespace Game.Vehicles;
 
 /// <summary>A vehicle's wheels: gives each a body on a sprung axle, and measures how they turn and slip.</summary>
-public sealed partial class WheelsBehavior : Component, IDataConsumer
+public sealed partial class WheelsBehavior : Component, IDataConsumer, IDebugDrawing
 {
     public const float wheelMassCar = 30f;
     public const float wheelMassMoto = 10f;
@@ -137,6 +137,9 @@ public sealed partial class WheelsBehavior : Component, IDataConsumer
         tyre.Surface.Friction = friction;
     }
 
+    public void DrawDebug(DebugLines lines) => WheelOutlines.Draw(
+        lines, Object, [.. _wheels.Select(wheel => (wheel.originalAnchor.WithZ(0f), wheel.Radius))], maxHeightChange);
+
     protected override void OnValidate() => _wheels = [.. _wheels.OrderByDescending(wheel => wheel.Wheel.LocalPosition.X)];
 
     protected override void OnCreate() => skiddingRatio = new float[_wheels.Length];
@@ -166,7 +169,8 @@ public sealed partial class WheelsBehavior : Component, IDataConsumer
     private void BuildPhysics(WheelSettings wheel)
     {
         wheel.rigidbody = wheel.Wheel.Add(new Body { Mass = preset == Presets.Car ? wheelMassCar : wheelMassMoto });
-        wheel.collider = wheel.Wheel.Add(new DiscCollider { Radius = wheel.Radius, Surface = Settings.Settings.physicsMaterials.rubber });
+        var rubber = Settings.Settings.physicsMaterials.rubber;
+        wheel.collider = wheel.Wheel.Add(new DiscCollider { Radius = wheel.Radius, Surface = rubber });
         wheel.joint = Object.Add(new AxleJoint
         {
             Connected = wheel.rigidbody,

@@ -1,7 +1,7 @@
 namespace Game.Vehicles;
 
 /// <summary>Where a vehicle's graphic has its wheels, and how it is sprung.</summary>
-public sealed class WheelsData : Component
+public sealed class WheelsData : Component, IDebugDrawing
 {
     /// <summary>The furthest the body can be lowered, in metres.</summary>
     public float MaxHeightChange { get; set; } = 0.11f;
@@ -12,6 +12,12 @@ public sealed class WheelsData : Component
 
     /// <summary>Front first.</summary>
     public WheelSettings[] Wheels { get; set; } = [];
+
+    public void DrawDebug(DebugLines lines) => WheelOutlines.Draw(
+        lines,
+        Object,
+        [.. Wheels.Select(wheel => (Object.PointToLocal(wheel.Wheel.Position), wheel.OuterRadius))],
+        MaxHeightChange);
 
     public sealed class WheelSettings
     {

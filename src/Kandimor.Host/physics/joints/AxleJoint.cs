@@ -8,7 +8,7 @@ public sealed class AxleJoint : Joint
     /// <summary>Hz, of the wheel's own mass on the spring.</summary>
     public float Frequency { get; set => Change(ref field, value); } = 2f;
 
-    /// <summary>0 bounces for ever and 1 not at all.</summary>
+    /// <summary>0 is a bare spring; from 1 on, the wheel alone would not bounce at all.</summary>
     public float Damping { get; set => Change(ref field, value); } = 0.7f;
 
     /// <summary>Without one the wheel turns freely. An infinite speed asks for the fastest that can be simulated.</summary>
@@ -28,7 +28,7 @@ public sealed class AxleJoint : Joint
     {
         var (axle, motor) = (Axle, Motor.GetValueOrDefault());
         axle.Frequency = Frequency;
-        axle.DampingRatio = Damping;
+        axle.DampingRatio = SubStepDamping(Frequency, Damping);
         axle.MotorEnabled = Motor.HasValue;
         axle.MotorSpeed = Math.Clamp(float.DegreesToRadians(motor.Speed), -PhysicsWorld.FastestSpin, PhysicsWorld.FastestSpin);
         axle.MaxMotorTorque = motor.Torque;

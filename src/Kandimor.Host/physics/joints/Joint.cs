@@ -49,6 +49,13 @@ public abstract class Joint : Component
     private protected static SolverVector InFrame(PoseLink link, SceneObject space, Vector2 point) =>
         Vector2.Transform(point, link.PlacementOf(space)).ToSolver();
 
+    /// <summary>
+    /// The solver calms a spring the more, the longer its step. This makes up what the sub-steps take from that, so that a
+    /// spring settles the same however many of them there are.
+    /// </summary>
+    private protected static float SubStepDamping(float frequency, float damping) =>
+        damping + MathF.PI * frequency * (Clock.Step - Clock.Step / PhysicsWorld.SubSteps);
+
     private protected abstract SolverJoint Create(SolverBody own, SolverBody other, SolverVector anchor);
 
     private protected abstract void MoveAnchor(SolverVector anchor);

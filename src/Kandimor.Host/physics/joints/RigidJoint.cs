@@ -17,5 +17,6 @@ public sealed class RigidJoint : PinnedJoint
 
     private protected override void MoveAnchor(SolverVector anchor) => Weld.LocalAnchorA = anchor;
 
-    private protected override void ApplySettings() => (Weld.FrequencyHz, Weld.DampingRatio) = (Frequency, Damping);
+    private protected override void ApplySettings() =>
+        (Weld.FrequencyHz, Weld.DampingRatio) = (Frequency, SubStepDamping(Frequency, Damping));
 }

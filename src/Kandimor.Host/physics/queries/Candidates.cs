@@ -24,7 +24,8 @@ internal static class Candidates
         return Found;
     }
 
-    public static bool Qualifies(Collider collider, int mask) => collider.IsAlive() && Layers.Contains(mask, collider.Object.Layer);
+    public static bool Qualifies(Collider collider, int mask) =>
+        collider.IsAlive() && Layers.Contains(mask, collider.Object.Layer);
 
     private static bool Gather(Fixture fixture)
     {
