@@ -30,7 +30,7 @@ internal sealed class VehicleStepBenchmark : IBenchmark
         for (var round = 0; round < Rounds; round++)
         {
             whole.Add(MedianStep(cars, Step));
-            bare.Add(MedianStep(cars, static () => PhysicsWorld.Advance(PhysicsWorld.Solver)));
+            bare.Add(MedianStep(cars, BareStep));
         }
 
         Measure.Report(Name, Median(whole), "ms/step");
@@ -39,9 +39,12 @@ internal sealed class VehicleStepBenchmark : IBenchmark
 
         Array.ForEach(cars, static car => car.Rigidbody!.Locks = BodyLocks.X);
         Measure.Report($"{Name}-allocation", Measure.Bytes(Step), "bytes/step");
+        Measure.Report($"{Name}-bare-allocation", Measure.Bytes(BareStep), "bytes/step");
     }
 
     private static void Step() => GameLoop.Tick(Clock.Step);
+
+    private static void BareStep() => PhysicsWorld.Advance(PhysicsWorld.Solver);
 
     private static CarBehavior Drive(string id, float x)
     {
