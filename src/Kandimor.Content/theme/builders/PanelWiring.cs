@@ -1,5 +1,6 @@
 using Game.UI;
 using UI;
+using Vorlanix.UI;
 
 namespace Kandimor.Content;
 
@@ -9,6 +10,10 @@ public static class PanelWiring
     public static SceneObject OpensWindow(this SceneObject button, Template window) => button
         .With(new InstantiateCanvas { _template = window }, out var opener)
         .OnClick(opener, static wired => wired.Instantiate());
+
+    /// <summary>Makes a label show a shared text, as it is written.</summary>
+    public static SceneObject Showing(this SceneObject label, Reference<string> text) =>
+        label.Verbatim().With(new DisplayValue { _type = DisplayValue.Types.String, _stringValue = text });
 
     /// <summary>Makes an event show the text of a tag as a toast.</summary>
     public static WiredEvent ShowsToast(this WiredEvent outcome, string tag) => outcome.Wire(tag, Toaster.Show);
