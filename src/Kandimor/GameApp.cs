@@ -6,12 +6,14 @@ namespace Kandimor;
 public sealed class GameApp : IDisposable
 {
     private readonly LogFile _log;
+    private readonly ServerLink _server;
 
     public GameApp(LaunchOptions options)
     {
         DataFolder.Use(options.DataFolder);
         _log = LogFile.Open(DataFolder.Path);
         Stores.Open(DataFolder.Path);
+        _server = new ServerLink(options);
 
         MainThread.Claim();
         GameContent.Register();
@@ -21,6 +23,7 @@ public sealed class GameApp : IDisposable
     public void Dispose()
     {
         GameLoop.Shutdown();
+        _server.Dispose();
         Stores.Close();
         _log.Dispose();
     }

@@ -36,7 +36,7 @@ int Drive(ParseResult parsed)
         Browser.Launcher = static _ => { };
         using var window = GameWindow.OpenOffscreen(parsed.GetValue(size).X, parsed.GetValue(size).Y);
         var interpreter = new Interpreter(window, parsed.GetValue(realtime));
-        using (new GameApp(options with { DataFolder = options.DataFolder ?? scratch.FullName }))
+        using (new GameApp(options with { DataFolder = options.DataFolder ?? scratch.FullName, LocalPort = 0 }))
             interpreter.Run(Console.In);
         return interpreter.HasFailed ? 1 : 0;
     }

@@ -10,12 +10,6 @@ public static class BackendClient
 
     public static Uri? Address => _connection?.Address;
 
-    /// <summary>The real time by which sessions are kept alive.</summary>
-    public static TimeProvider Time { get; internal set; } = TimeProvider.System;
-
-    /// <summary>Seconds on a clock that no change of date, time zone or game speed moves.</summary>
-    public static double Uptime => (double)Time.GetTimestamp() / Time.TimestampFrequency;
-
     /// <summary>Chooses the server. Whatever was asked of the previous one is never answered.</summary>
     public static void Connect(Uri address)
     {

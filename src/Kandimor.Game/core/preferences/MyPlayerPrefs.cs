@@ -1,5 +1,8 @@
 using System.Globalization;
 using System.Text.Json;
+using Game.Managers;
+using Kandimor.Services.SignIn;
+using Vorlanix.Kandimor.Authentication;
 using static Game.Utils.Utils;
 
 namespace Game.Others;
@@ -41,7 +44,7 @@ public sealed class MyPlayerPrefs : Component
     public static bool HasKey(string key) => Stores.Encrypted.Has(GetRealKey(key));
 
     /// <summary>Writes a record, unless the value holds the separator ";".</summary>
-    /// <param name="cloudSync">Whether the record is meant for the backend too, which it reaches at the next login.</param>
+    /// <param name="cloudSync">Whether the record is meant for the backend too.</param>
     public static void SetString(string key, string? value, bool cloudSync)
     {
         if (value is not null && value.Contains(Separator))
@@ -51,8 +54,9 @@ public sealed class MyPlayerPrefs : Component
         }
 
         var record = string.Create(CultureInfo.InvariantCulture, $"{value};{RecordConstant};{playedTime}");
-        Stores.Plain.Set(GetRealKey(key), record);
-        Stores.Encrypted.Set(GetRealKey(key), record);
+        PreferenceRecords.Write(key, record);
+        if (cloudSync)
+            BackendManager.AddValueToCloudUpdate(key, record);
     }
 
     /// <summary>The value of a record, or an empty text; a record that only the plain store holds is restored from it.</summary>
@@ -113,10 +117,11 @@ public sealed class MyPlayerPrefs : Component
     {
         Stores.Encrypted.Delete(GetRealKey(key));
         Stores.Plain.Delete(GetRealKey(key));
+        BackendManager.AddValueToCloudUpdate(key, null);
     }
 
-    /// <summary>Clears the encrypted store; the plain one keeps its records.</summary>
-    public static void DeleteAll() => Stores.Encrypted.Clear();
+    /// <summary>Clears the encrypted store, except for the only keys to this installation's accounts.</summary>
+    public static void DeleteAll() => Stores.Encrypted.Clear(sparing: [GuestLogin.GuestIdKey, Keyring.StoreKey]);
 
     /// <summary>Splits a record at its last two separators; a text with fewer is a single field.</summary>
     public static string[] LoadString(string record)

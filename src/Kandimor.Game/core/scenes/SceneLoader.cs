@@ -19,6 +19,9 @@ public abstract class SceneLoader : Component
         internal set => _progress = value;
     }
 
+    /// <summary>True while some loader of either kind is at work, when another load would be refused.</summary>
+    public static bool IsBusy => _inProgress || LoadScene.InProgress;
+
     public WiredEvent OnComplete => _onComplete;
 
     public void Load()

@@ -45,12 +45,12 @@ public sealed class KeyValueStore
             _unsaved |= _entries.Remove(key);
     }
 
-    public void Clear()
+    public void Clear(params string[] sparing)
     {
         lock (_entriesLock)
         {
-            _unsaved |= _entries.Count > 0;
-            _entries.Clear();
+            foreach (var key in _entries.Keys.Except(sparing).ToArray())
+                _unsaved |= _entries.Remove(key);
         }
     }
 

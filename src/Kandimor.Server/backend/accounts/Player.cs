@@ -9,7 +9,7 @@ internal sealed class Player(Call call, string id)
 
     public string? Name => call.Db.Text("SELECT name FROM players WHERE id = ?1", id);
 
-    public Profile Profile => new(Name, call.Settings.Tags.GetValueOrDefault(id, []));
+    public ProfileSummary Profile => new(Name, call.Settings.Tags.GetValueOrDefault(id, []));
 
     /// <summary>The ban that is in force, if any.</summary>
     public ServerSettings.Ban? Ban => call.Settings.Bans.GetValueOrDefault(id) is { } ban && !(ban.Until <= call.Now) ? ban : null;

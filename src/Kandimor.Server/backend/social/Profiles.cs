@@ -12,7 +12,7 @@ internal sealed class Profiles : IFeature
 
     public void Map(Api api)
     {
-        api.Request<SetDisplayName, Profile>(Access.Session, Rename);
+        api.Request<SetDisplayName, ProfileSummary>(Access.Session, Rename);
         api.Request<SetLanguage, Done>(Access.Session, ChangeLanguage);
         api.Request<ListMemberships, Membership[]>(Access.Ticket, (_, _) => []);
         api.Function<Lookup>("ClientGetProfile", Access.Ticket, Describe);
@@ -20,7 +20,7 @@ internal sealed class Profiles : IFeature
         api.Function<NoArguments>("GetFriendsList", Access.Ticket, (call, _) => FriendsOf(call));
     }
 
-    private static Profile Rename(Call call, SetDisplayName request)
+    private static ProfileSummary Rename(Call call, SetDisplayName request)
     {
         Rejection.UnlessValid(NicknameRules.CanBeStored(request.DisplayName), "name");
         return call.Player.TryRename(request.DisplayName)
@@ -85,7 +85,8 @@ internal sealed class Profiles : IFeature
             """,
             row => (Id: row.GetString(0), Name: row.GetString(1), Provider: (CredentialKind)row.GetInt32(2)),
             call.Player.Id, (int)CredentialKind.CustomId, (int)CredentialKind.Email, MaxFriends)
-        .GroupBy(row => (row.Id, row.Name), row => row.Provider, (friend, providers) => new Friend(friend.Id, friend.Name, [.. providers])),
+        .GroupBy(row => (row.Id, row.Name), row => row.Provider, (friend, providers) =>
+            new Friend(friend.Id, friend.Name, call.Settings.Tags.GetValueOrDefault(friend.Id, []), [.. providers])),
     ];
 
     private sealed record Lookup(string? PlayerId = null, Entity? EntityKey = null);

@@ -1,4 +1,4 @@
 namespace Kandimor.Shared.Backend;
 
 /// <summary>Another player, with the providers at which they and the caller know each other.</summary>
-public sealed record Friend(string PlayerId, string DisplayName, CredentialKind[] KnownFrom);
+public sealed record Friend(string PlayerId, string DisplayName, string[] Tags, CredentialKind[] KnownFrom);

@@ -3,7 +3,7 @@ namespace Kandimor.Shared.Backend;
 /// <summary>A ticket, and those <see cref="AccountParts"/> that were asked for.</summary>
 public sealed record SignInResult(string PlayerId, string Ticket, Entity Entity)
 {
-    public Profile? Profile { get; init; }
+    public ProfileSummary? Profile { get; init; }
     public CredentialKind[]? Links { get; init; }
     public Dictionary<string, string>? TitleData { get; init; }
     public Dictionary<string, string>? UserData { get; init; }

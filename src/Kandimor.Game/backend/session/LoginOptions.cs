@@ -1,0 +1,10 @@
+/// <summary>The sign-in that an authenticator used.</summary>
+public enum LoginOptions
+{
+    Google,
+    PlayGames,
+    Facebook,
+    Apple,
+    Email,
+    CustomId,
+}
