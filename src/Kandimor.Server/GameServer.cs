@@ -12,7 +12,8 @@ public sealed class GameServer : IDisposable
 {
     private readonly WebApplication _web;
 
-    private GameServer(WebApplication web, BackendService backend, Uri address) => (_web, Backend, Address) = (web, backend, address);
+    private GameServer(WebApplication web, BackendService backend, Uri address) =>
+        (_web, Backend, Address) = (web, backend, address);
 
     public Uri Address { get; }
 

@@ -25,7 +25,9 @@ internal sealed class ServerSettings
     public static ServerSettings Load(string folder)
     {
         var path = Path.Combine(folder, FileName);
-        return File.Exists(path) ? JsonSerializer.Deserialize<ServerSettings>(File.ReadAllText(path), Protocol.Format) ?? new() : new();
+        return File.Exists(path)
+            ? JsonSerializer.Deserialize<ServerSettings>(File.ReadAllText(path), Protocol.Format) ?? new()
+            : new();
     }
 
     /// <summary>The values that every client is told, as JSON texts.</summary>
@@ -36,5 +38,8 @@ internal sealed class ServerSettings
     };
 
     /// <summary>A ban with the text tag of its reason; one without an end is for good.</summary>
-    public sealed record Ban(string Reason, DateTimeOffset? Until = null);
+    public sealed record Ban(string Reason, DateTimeOffset? Until = null)
+    {
+        public int DaysLeft(DateTimeOffset now) => (int)Math.Ceiling(((Until ?? DateTimeOffset.MaxValue) - now).TotalDays);
+    }
 }

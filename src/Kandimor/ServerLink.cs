@@ -16,7 +16,8 @@ internal sealed class ServerLink : IDisposable
     {
         if (options.Server is null)
             _ownServer = StartUnlessRunning(options.LocalPort);
-        BackendClient.Connect(options.Server ?? _ownServer?.Address ?? new Uri($"http://{IPAddress.Loopback}:{options.LocalPort}"));
+        var local = _ownServer?.Address ?? new Uri($"http://{IPAddress.Loopback}:{options.LocalPort}");
+        BackendClient.Connect(options.Server ?? local);
     }
 
     public void Dispose()

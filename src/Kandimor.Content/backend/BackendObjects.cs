@@ -51,7 +51,11 @@ internal static class BackendObjects
         List<CatalogTask.SubTask> prices = [new InventorySubTask(), new VehiclePrices(), new CharacterPrices()];
         List<InventoryTask.SubTask> belongings =
         [
-            new VehiclesSubTask { _purchasedVehicles = Variables.OwnedVehicles, _vehiclePreviewGenerator = Variables.VehiclePreviews },
+            new VehiclesSubTask
+            {
+                _purchasedVehicles = Variables.OwnedVehicles,
+                _vehiclePreviewGenerator = Variables.VehiclePreviews,
+            },
             new CharactersSubTask(),
         ];
         return new SceneObject("Login Tasks")
@@ -61,7 +65,12 @@ internal static class BackendObjects
                 new ConfigTask { _variables = [Variables.ResalePriceRatio, Variables.InstallPriceRatio] },
                 new CatalogTask { _subTasks = prices },
                 new PreferencesTask(),
-                new InventoryTask { _adsFree = Variables.AdsFree, _diamondPresents = Variables.DiamondPresents, _subTasks = belongings },
+                new InventoryTask
+                {
+                    _adsFree = Variables.AdsFree,
+                    _diamondPresents = Variables.DiamondPresents,
+                    _subTasks = belongings,
+                },
                 new CurrenciesTask { _diamonds = Variables.Diamonds },
                 new TagsTask(),
                 new GroupTask { _entity = Variables.PlayerEntity, _teamId = Variables.TeamId, _isAdm = Variables.IsTeamAdmin })

@@ -36,7 +36,9 @@ internal sealed class Api
             (call, arguments) => new CloudScriptResponse<object> { result = handler(call, arguments) },
             refusal => Returned(new CloudScriptResponse<object> { errorCode = (int)refusal.Code }));
 
-    /// <summary>A function without the envelope. Clients take any answer as success, so a refusal is a failure of the function.</summary>
+    /// <summary>
+    /// A function without the envelope. Clients take any answer as success, so a refusal is a failure of the function.
+    /// </summary>
     public void RawFunction<TArguments>(string name, Access access, Func<Call, TArguments, object> handler) =>
         AddFunction(name, access, handler, refusal => Failed(refusal.Code, refusal.Message));
 

@@ -2,7 +2,9 @@ using Kandimor.Shared.Backend;
 
 namespace Kandimor.Server.Backend;
 
-/// <summary>One request being served. Its transaction begins when the database is first used, so slow work can come before.</summary>
+/// <summary>
+/// One request being served. Its transaction begins when the database is first used, so slow work can come before.
+/// </summary>
 internal sealed class Call(BackendService backend, string? ticket) : IDisposable
 {
     private Transaction? _transaction;

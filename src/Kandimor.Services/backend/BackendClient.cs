@@ -26,7 +26,9 @@ public static class BackendClient
 
     public static void ForgetCredentials() => _ticket = null;
 
-    /// <summary>Sends a request and later calls exactly one of the callbacks. A sign-in's ticket goes with all that follow.</summary>
+    /// <summary>
+    /// Sends a request and later calls exactly one of the callbacks. A sign-in's ticket goes with all that follow.
+    /// </summary>
     public static void Send<T>(IRequest<T> request, Action<T> success, Action<BackendError> error)
     {
         if (_connection is not { } connection)

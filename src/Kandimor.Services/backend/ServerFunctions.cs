@@ -24,7 +24,8 @@ public static class ServerFunctions
         CallForOptional<object>(request, _ => success(), error, passBackendCode);
 
     /// <summary>Calls an enveloped function. A failed request gives an internal error, or else the backend's own code.</summary>
-    public static void CallForOptional<T>(RunFunction request, Action<T?> success, Action<Errors> error, bool passBackendCode = false)
+    public static void CallForOptional<T>(
+        RunFunction request, Action<T?> success, Action<Errors> error, bool passBackendCode = false)
         where T : class => BackendClient.Send(
         request,
         answer => Unwrap(answer, success, error),

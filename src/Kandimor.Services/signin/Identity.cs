@@ -15,14 +15,16 @@ public sealed record Identity(string Name, string Secret)
 
     [JsonIgnore]
     public bool IsValid =>
-        Name.Length is > 0 and <= LongestName && !Name.Contains(Credential.TokenSeparator) && Secret.Length is > 0 and <= LongestSecret;
+        Name.Length is > 0 and <= LongestName && !Name.Contains(Credential.TokenSeparator)
+        && Secret.Length is > 0 and <= LongestSecret;
 
     /// <summary>What the backend is shown.</summary>
     [JsonIgnore]
     public string Token => Name + Credential.TokenSeparator + Secret;
 
     /// <summary>A new identity with a secret that is easy to copy by hand to another installation.</summary>
-    public static Identity Create(string name) => new(name, RandomNumberGenerator.GetString(SecretCharacters, GeneratedSecretLength));
+    public static Identity Create(string name) =>
+        new(name, RandomNumberGenerator.GetString(SecretCharacters, GeneratedSecretLength));
 
     /// <summary>Leaves the secret out, so that it cannot reach a log.</summary>
     public override string ToString() => Name;

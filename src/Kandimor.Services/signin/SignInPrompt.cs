@@ -1,6 +1,8 @@
 namespace Kandimor.Services.SignIn;
 
-/// <summary>A provider's question to the player. Whoever shows it answers with an identity or cancels; the first answer counts.</summary>
+/// <summary>
+/// A provider's question to the player. Whoever shows it answers with an identity or cancels; the first answer counts.
+/// </summary>
 public sealed class SignInPrompt
 {
     private Action<Identity?>? _answer;

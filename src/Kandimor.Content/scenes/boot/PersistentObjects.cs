@@ -15,6 +15,7 @@ internal static class PersistentObjects
         Languages(),
         Preferences(),
         Display(),
+        BackendObjects.Build(),
         Toasts.Build().With(new SingletonGO { _dontDestroyOnLoad = true }),
     ];
 

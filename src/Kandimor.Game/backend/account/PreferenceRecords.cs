@@ -50,7 +50,8 @@ internal static class PreferenceRecords
     }
 
     private static double? PlayedTime(string record) =>
-        MyPlayerPrefs.LoadString(record) is [_, _, var text] && double.TryParse(text, CultureInfo.InvariantCulture, out var seconds)
+        MyPlayerPrefs.LoadString(record) is [_, _, var text]
+        && double.TryParse(text, CultureInfo.InvariantCulture, out var seconds)
             ? seconds
             : null;
 }

@@ -3,7 +3,9 @@ using Kandimor.Shared.Backend;
 
 namespace Game.Managers;
 
-/// <summary>One account's preference records that the backend has yet to get. An empty record asks for its key's removal.</summary>
+/// <summary>
+/// One account's preference records that the backend has yet to get. An empty record asks for its key's removal.
+/// </summary>
 public sealed class UploadQueue
 {
     private const string ListKey = "need_cloud_update";

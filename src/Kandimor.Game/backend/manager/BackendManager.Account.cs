@@ -18,7 +18,9 @@ public sealed partial class BackendManager
 
     public static string[] Tags { get; private set; } = [];
 
-    /// <summary>Unlike <see cref="PlayerId"/>, whose variable the pipeline writes too, this speaks of the manager's own login.</summary>
+    /// <summary>
+    /// Unlike <see cref="PlayerId"/>, whose variable the pipeline writes too, this speaks of the manager's own login.
+    /// </summary>
     public static bool IsLoggedInAs(string playerId) => LoggedIn && _loadedPlayerId == playerId;
 
     /// <summary>The parts that a vehicle's record of instance ids names.</summary>

@@ -17,7 +17,8 @@ public sealed partial class BackendManager
     }
 
     /// <summary>Buys one instance of each item and adds them to the loose parts.</summary>
-    public static void PurchaseItemsNew(IEnumerable<Item> items, Action<List<ItemInstance>> resultCallback, Action<Errors> errorCallback) =>
+    public static void PurchaseItemsNew(
+        IEnumerable<Item> items, Action<List<ItemInstance>> resultCallback, Action<Errors> errorCallback) =>
         ServerFunctions.Call<PurchasedItems>(
             GetCloudScriptRequest("PurchaseItemsNew", new { itemIds = items.Select(item => item.ID), CatalogVersion }),
             result =>
@@ -69,7 +70,8 @@ public sealed partial class BackendManager
             bought =>
             {
                 var vehicle = new VehicleData(
-                    bought.instanceId, vehicleName, isDrivable: true, settings, "", bought.Parts(), null, _vehiclePreviewGenerator);
+                    bought.instanceId, vehicleName,
+                    isDrivable: true, settings, "", bought.Parts(), null, _vehiclePreviewGenerator);
                 _purchasedVehicles.Insert(0, vehicle);
                 _selectedVehicle.Value = 0;
                 Diamonds = bought.balance;
@@ -107,7 +109,9 @@ public sealed partial class BackendManager
             },
             _ => errorCallback());
 
-    /// <summary>Pays for a change of parts and stores the record. The callback is given the parts that the backend kept.</summary>
+    /// <summary>
+    /// Pays for a change of parts and stores the record. The callback is given the parts that the backend kept.
+    /// </summary>
     public void UpdateVehicleCustomization(
         string vehicleInstanceId,
         IEnumerable<ItemInstance> inventory,
@@ -134,11 +138,14 @@ public sealed partial class BackendManager
 
     private static string[] IdsOf(IEnumerable<ItemInstance> instances) => [.. instances.Select(instance => instance.instanceId)];
 
-    private VehicleData? OwnedVehicle(string instanceId) => _purchasedVehicles.FirstOrDefault(vehicle => vehicle.InstanceId == instanceId);
+    private VehicleData? OwnedVehicle(string instanceId) =>
+        _purchasedVehicles.FirstOrDefault(vehicle => vehicle.InstanceId == instanceId);
 
     private sealed record BoughtVehicle(string instanceId, int balance, JsonNode? inventory = null)
     {
-        /// <summary>The vehicle is paid for by now, so an entry that cannot be read is skipped instead of failing the purchase.</summary>
+        /// <summary>
+        /// The vehicle is paid for by now, so an entry that cannot be read is skipped instead of failing the purchase.
+        /// </summary>
         public IEnumerable<ItemInstance> Parts() => (inventory as JsonArray ?? [])
             .Select(entry => Protocol.TryRead<InventoryItem>(entry?.ToJsonString()))
             .Where(item => item is { instanceId: not "", itemId: not "" })

@@ -106,7 +106,8 @@ public sealed partial class BackendManager
                 BackendClient.Send(new RegisterEmail(attempt.Email, attempt.Password), success, error);
                 break;
             default:
-                BackendClient.Send(new SignIn(Credential.CustomId(attempt.CustomId), CreateAccount: false, Parts), success, error);
+                BackendClient.Send(
+                    new SignIn(Credential.CustomId(attempt.CustomId), CreateAccount: false, Parts), success, error);
                 break;
         }
     }

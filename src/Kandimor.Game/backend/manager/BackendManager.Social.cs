@@ -59,7 +59,8 @@ public sealed partial class BackendManager
     }
 
     /// <param name="votes">The verdict on each report, by its id.</param>
-    public static void VoteReport(string playerId, Dictionary<string, string> votes, Action resultCallback, Action<Errors> errorCallback)
+    public static void VoteReport(
+        string playerId, Dictionary<string, string> votes, Action resultCallback, Action<Errors> errorCallback)
     {
         if (!CheckSession(errorCallback))
             return;
@@ -69,7 +70,8 @@ public sealed partial class BackendManager
     }
 
     /// <summary>Asks where a player's livery can be downloaded.</summary>
-    public static void GetWrapFileUrl(string playerId, string itemId, Action<string?> resultCallback, Action<Errors> errorCallback)
+    public static void GetWrapFileUrl(
+        string playerId, string itemId, Action<string?> resultCallback, Action<Errors> errorCallback)
     {
         BackendClient.Send(
             GetEntityCloudScriptRequest("GetWrapFile", new { playerId, itemId }),
@@ -113,7 +115,8 @@ public sealed partial class BackendManager
 
     public static void LinkFacebookAccount(Action resultCallback, Action errorCallback)
     {
-        LoginOnFacebook(() => BackendClient.Send(new LinkCredential(FacebookCredential), OnLinked, _ => errorCallback()), errorCallback);
+        LoginOnFacebook(
+            () => BackendClient.Send(new LinkCredential(FacebookCredential), OnLinked, _ => errorCallback()), errorCallback);
 
         void OnLinked(Done _)
         {

@@ -90,7 +90,8 @@ public sealed partial class BackendManager
             UpdateLoginToken();
 
         // The pipeline may have signed in to another account, whose ticket must not carry this one's preferences.
-        if (NeedCloudUpdate is { Records.Count: > 0 } queue && Clock.Now >= lastUpdateTry + UPDATES_INTERVAL && IsLoggedInAs(PlayerId))
+        var mayUpload = IsLoggedInAs(PlayerId) && Clock.Now >= lastUpdateTry + UPDATES_INTERVAL;
+        if (mayUpload && NeedCloudUpdate is { Records.Count: > 0 } queue)
             UploadBatch(queue);
     }
 

@@ -79,7 +79,9 @@ public sealed partial class BackendManager : Component
         Finish(Results.Logout);
     }
 
-    /// <summary>Ends the session without telling anyone. What was loaded of the account stays, for a quick login to the same one.</summary>
+    /// <summary>
+    /// Ends the session without telling anyone. What was loaded of the account stays, for a quick login to the same one.
+    /// </summary>
     public static void InternalLogout()
     {
         BackendClient.ForgetCredentials();
@@ -97,7 +99,9 @@ public sealed partial class BackendManager : Component
         RunFunction.Of(functionName, parameters) with
         {
             Revision = Instance._cloudScriptRevisionOption,
-            RevisionNumber = Instance._cloudScriptRevisionOption == FunctionRevision.Specific ? Instance._cloudScriptRevision : null,
+            RevisionNumber = Instance._cloudScriptRevisionOption == FunctionRevision.Specific
+                ? Instance._cloudScriptRevision
+                : null,
         };
 
     /// <summary>A call of a function that runs for the player's entity.</summary>

@@ -27,7 +27,8 @@ public sealed class AppleLogin : LoginMethod
         ObtainToken(() => OnAppleLoginSuccess(requestParams, result, error), _ => error(ProviderFailure));
     }
 
-    public override void ProcessLoginResult(SignInResult loginResult) => _linked.Value = loginResult.IsLinkedTo(CredentialKind.Apple);
+    public override void ProcessLoginResult(SignInResult loginResult) =>
+        _linked.Value = loginResult.IsLinkedTo(CredentialKind.Apple);
 
     public override void Link(Action? success, Action<string>? error) =>
         ObtainToken(() => FinalizeLink(success, error), text => error?.Invoke(text));
@@ -77,7 +78,8 @@ public sealed class AppleLogin : LoginMethod
         BackendClient.Send(RequestFor(Credential, requestParams), result, error);
     }
 
-    public void FinalizeLink(Action? success, Action<string>? error) => SendLink(Credential, "Linked Apple account.", success, error);
+    public void FinalizeLink(Action? success, Action<string>? error) =>
+        SendLink(Credential, "Linked Apple account.", success, error);
 
     protected override void OnStart() => Provider.Initialize();
 

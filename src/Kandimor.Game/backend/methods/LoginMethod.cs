@@ -27,7 +27,9 @@ public abstract class LoginMethod : Component
     {
     }
 
-    /// <summary>Adds this method's credential to the account that is logged in. A method that cannot link never answers.</summary>
+    /// <summary>
+    /// Adds this method's credential to the account that is logged in. A method that cannot link never answers.
+    /// </summary>
     public virtual void Link(Action? success, Action<string>? error)
     {
     }

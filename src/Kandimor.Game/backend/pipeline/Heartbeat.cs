@@ -3,7 +3,9 @@ using Kandimor.Shared.Backend;
 
 namespace Vorlanix.Kandimor.Authentication;
 
-/// <summary>Keeps the account's single session alive, and reports when it is lost. It must exist before the login completes.</summary>
+/// <summary>
+/// Keeps the account's single session alive, and reports when it is lost. It must exist before the login completes.
+/// </summary>
 public sealed class Heartbeat : Component
 {
     /// <summary>Seconds from a success to the next heartbeat.</summary>

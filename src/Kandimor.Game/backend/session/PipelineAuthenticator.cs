@@ -68,7 +68,8 @@ public sealed class PipelineAuthenticator : Component, IAuthenticate
         else if (BackendManager.LoggedWith == BackendManager.LoginOptions.GooglePlay)
             LoginWithPlayGames(register: false);
         else
-            BridgeId.Link(BackendManager.PlayerId, id => LoginWithCustomId(id, register: false), _ => Fail(LoginFailures.Unknown));
+            BridgeId.Link(
+                BackendManager.PlayerId, id => LoginWithCustomId(id, register: false), _ => Fail(LoginFailures.Unknown));
     }
 
     public void Logout() => _session.Logout();

@@ -84,7 +84,9 @@ internal sealed class Accounts : IFeature
     private static void Attach(Call call, Player player, StoredCredential credential)
     {
         var (kind, identity, secret) = credential;
-        if (call.Db.Execute("INSERT OR IGNORE INTO credentials VALUES (?1, ?2, ?3, ?4)", identity, (int)kind, secret, player.Id) == 0)
+        var added = call.Db.Execute(
+            "INSERT OR IGNORE INTO credentials VALUES (?1, ?2, ?3, ?4)", identity, (int)kind, secret, player.Id);
+        if (added == 0)
             throw new Rejection(BackendErrorCode.CredentialTaken, "These credentials belong to another account.");
     }
 
@@ -129,7 +131,8 @@ internal sealed class Accounts : IFeature
 
     private static CredentialKind[] LinksOf(Call call, Player player) =>
     [
-        .. call.Db.Rows("SELECT DISTINCT kind FROM credentials WHERE player_id = ?1", row => (CredentialKind)row.GetInt32(0), player.Id),
+        .. call.Db.Rows(
+            "SELECT DISTINCT kind FROM credentials WHERE player_id = ?1", row => (CredentialKind)row.GetInt32(0), player.Id),
     ];
 
     private static ClientAccountInfo Describe(Call call)

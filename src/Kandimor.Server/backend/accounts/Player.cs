@@ -12,7 +12,8 @@ internal sealed class Player(Call call, string id)
     public ProfileSummary Profile => new(Name, call.Settings.Tags.GetValueOrDefault(id, []));
 
     /// <summary>The ban that is in force, if any.</summary>
-    public ServerSettings.Ban? Ban => call.Settings.Bans.GetValueOrDefault(id) is { } ban && !(ban.Until <= call.Now) ? ban : null;
+    public ServerSettings.Ban? Ban =>
+        call.Settings.Bans.GetValueOrDefault(id) is { } ban && !(ban.Until <= call.Now) ? ban : null;
 
     /// <summary>The records that the client writes.</summary>
     public PlayerRecords UserData => new(call.Db, id, readOnly: false);
@@ -30,5 +31,6 @@ internal sealed class Player(Call call, string id)
 
     /// <summary>False when another player has the name, in whatever case.</summary>
     public bool TryRename(string name) =>
-        call.Db.Execute("UPDATE OR IGNORE players SET name = ?2, name_key = ?3 WHERE id = ?1", id, name, name.ToUpperInvariant()) > 0;
+        call.Db.Execute(
+            "UPDATE OR IGNORE players SET name = ?2, name_key = ?3 WHERE id = ?1", id, name, name.ToUpperInvariant()) > 0;
 }

@@ -3,7 +3,8 @@ namespace Kandimor.Server.Backend;
 /// <summary>One of a player's two sets of texts by key.</summary>
 internal readonly struct PlayerRecords(Transaction db, string playerId, bool readOnly)
 {
-    public long Count => db.Number("SELECT count(*) FROM records WHERE player_id = ?1 AND read_only = ?2", playerId, readOnly) ?? 0;
+    public long Count =>
+        db.Number("SELECT count(*) FROM records WHERE player_id = ?1 AND read_only = ?2", playerId, readOnly) ?? 0;
 
     public Dictionary<string, string> All() => db.Rows(
         "SELECT key, value FROM records WHERE player_id = ?1 AND read_only = ?2 ORDER BY key",

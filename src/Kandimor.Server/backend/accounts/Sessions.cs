@@ -98,7 +98,8 @@ internal sealed class Sessions : IFeature
     private static void Hear(Call call, string token) =>
         call.Db.Execute("REPLACE INTO sessions VALUES (?1, ?2, ?3)", call.Player.Id, token, call.Now.ToUnixTimeMilliseconds());
 
-    private static string? CurrentToken(Call call) => call.Db.Text("SELECT token FROM sessions WHERE player_id = ?1", call.Player.Id);
+    private static string? CurrentToken(Call call) =>
+        call.Db.Text("SELECT token FROM sessions WHERE player_id = ?1", call.Player.Id);
 
     private static long Expiry(Call call) => (call.Now + TicketLife).ToUnixTimeSeconds();
 

@@ -54,7 +54,8 @@ internal sealed class Garage : IFeature
         var player = call.Player;
         var vehicle = VehicleOf(player, sale.InstanceId);
         var parts = PartsOn(player, vehicle);
-        var price = Prices.VehicleResale(VehicleCatalogue.Find(vehicle.ItemId)?.BodyPrice ?? 0, Offers.Total(parts, part => part.Price));
+        var price = Prices.VehicleResale(
+            VehicleCatalogue.Find(vehicle.ItemId)?.BodyPrice ?? 0, Offers.Total(parts, part => part.Price));
 
         player.Items.Remove([vehicle, .. parts]);
         player.ReadOnlyData.Remove(InventoryKeys.Fitted(vehicle.InstanceId));

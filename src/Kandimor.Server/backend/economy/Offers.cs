@@ -19,10 +19,12 @@ internal static class Offers
     public static CatalogueEntry[] Catalogue { get; } =
     [
         .. ItemCatalogue.All.Select(part => new CatalogueEntry(
-            part.Id, ItemListing.ItemClass, Diamonds(part.Price), Protocol.Write(new FittingPrices(part.InstallPrice, part.UninstallPrice)))),
+            part.Id, ItemListing.ItemClass,
+            Diamonds(part.Price), Protocol.Write(new FittingPrices(part.InstallPrice, part.UninstallPrice)))),
         .. VehicleCatalogue.All.Select(vehicle => new CatalogueEntry(
             vehicle.Id, vehicle.ItemClass, Diamonds(vehicle.BodyPrice), Bundle: new Bundle(vehicle.Bundle, []))),
-        .. CharacterCatalogue.All.Select(character => new CatalogueEntry(character.Id, CharacterClass, Diamonds(character.Price))),
+        .. CharacterCatalogue.All.Select(
+            character => new CatalogueEntry(character.Id, CharacterClass, Diamonds(character.Price))),
         .. Presents.Prizes.Select(prize => new CatalogueEntry(
             prize.ItemId, ExtraClass, [], Bundle: new Bundle([], Diamonds(prize.Diamonds)))),
         .. MainStore,
@@ -32,5 +34,6 @@ internal static class Offers
     public static int Total(IEnumerable<OwnedItem> parts, Func<ItemListing, int> price) =>
         parts.Select(part => ItemCatalogue.Find(part.ItemId)).OfType<ItemListing>().Sum(price);
 
-    private static Dictionary<string, int> Diamonds(int? amount) => amount is { } diamonds ? new() { [Prices.Diamonds] = diamonds } : [];
+    private static Dictionary<string, int> Diamonds(int? amount) =>
+        amount is { } diamonds ? new() { [Prices.Diamonds] = diamonds } : [];
 }

@@ -10,6 +10,9 @@ internal readonly struct PlayerItems(Transaction db, string playerId)
 {
     private const int Capacity = 5_000;
     private const string Select = "SELECT id, item_id, class, name, uses FROM items WHERE player_id = ?1";
+    private const string Insert = "INSERT INTO items (player_id, item_id, class, uses)";
+
+    private long LatestRow => (long)db.Number("SELECT last_insert_rowid()")!;
 
     /// <summary>Oldest first.</summary>
     public OwnedItem[] All() => [.. db.Rows($"{Select} ORDER BY id", Read, playerId)];
@@ -17,7 +20,8 @@ internal readonly struct PlayerItems(Transaction db, string playerId)
     public OwnedItem? Find(string? instanceId) =>
         RowOf(instanceId) is { } row ? db.Rows($"{Select} AND id = ?2", Read, playerId, row).FirstOrDefault() : null;
 
-    public OwnedItem? FirstOf(string itemId) => db.Rows($"{Select} AND item_id = ?2 LIMIT 1", Read, playerId, itemId).FirstOrDefault();
+    public OwnedItem? FirstOf(string itemId) =>
+        db.Rows($"{Select} AND item_id = ?2 LIMIT 1", Read, playerId, itemId).FirstOrDefault();
 
     /// <summary>The parts of a list that came from a client, in its order.</summary>
     /// <exception cref="Refusal">An id is repeated, or is not that of a part of this player's.</exception>
@@ -27,19 +31,22 @@ internal readonly struct PlayerItems(Transaction db, string playerId)
         return parts.Length == instanceIds.Count ? parts : throw new Refusal(Errors.InvalidItems);
     }
 
-    public bool HasRoomFor(int count) => db.Number("SELECT count(*) FROM items WHERE player_id = ?1", playerId) + count <= Capacity;
+    public bool HasRoomFor(int count) =>
+        db.Number("SELECT count(*) FROM items WHERE player_id = ?1", playerId) + count <= Capacity;
 
     public OwnedItem Add(string itemId, string itemClass, int? uses = null)
     {
-        var row = db.Number(
-            "INSERT INTO items (player_id, item_id, class, uses) VALUES (?1, ?2, ?3, ?4) RETURNING id", playerId, itemId, itemClass, uses);
-        return new OwnedItem(InstanceIdOf(row!.Value), itemId, itemClass, Uses: uses);
+        db.Execute($"{Insert} VALUES (?1, ?2, ?3, ?4)", playerId, itemId, itemClass, uses);
+        return new OwnedItem(InstanceIdOf(LatestRow), itemId, itemClass, Uses: uses);
     }
 
-    public OwnedItem[] AddParts(IEnumerable<string> itemIds)
+    /// <summary>One statement adds them all, so that their rows are consecutive.</summary>
+    public OwnedItem[] AddParts(IReadOnlyList<string> itemIds)
     {
-        var items = this;
-        return [.. itemIds.Select(itemId => items.Add(itemId, ItemListing.ItemClass))];
+        db.Execute(
+            $"{Insert} SELECT ?1, value, ?2, NULL FROM json_each(?3)", playerId, ItemListing.ItemClass, Protocol.Write(itemIds));
+        var firstRow = LatestRow - itemIds.Count + 1;
+        return [.. itemIds.Select((itemId, i) => new OwnedItem(InstanceIdOf(firstRow + i), itemId, ItemListing.ItemClass))];
     }
 
     public void Rename(OwnedItem item, string name) =>
@@ -64,7 +71,8 @@ internal readonly struct PlayerItems(Transaction db, string playerId)
 
     /// <summary>Accepts one spelling only, or a list could name the same instance twice.</summary>
     private static long? RowOf(string? instanceId) =>
-        long.TryParse(instanceId, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var row) && InstanceIdOf(row) == instanceId
+        long.TryParse(instanceId, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var row)
+        && InstanceIdOf(row) == instanceId
             ? row
             : null;
 

@@ -21,7 +21,7 @@ internal sealed class Presents : IFeature
 
     private static ContainerContents Open(Call call, OpenContainer request)
     {
-        if (request.ItemId != InventoryKeys.DiamondPresent || call.Player.Items.FirstOf(request.ItemId) is not { Uses: { } uses } stack)
+        if (call.Player.Items.FirstOf(request.ItemId) is not { ItemId: InventoryKeys.DiamondPresent, Uses: { } uses } stack)
             throw new Rejection(BackendErrorCode.NotFound, "The player has no such container.");
 
         var prize = Draw();

@@ -49,20 +49,22 @@ internal sealed class Profiles : IFeature
             displayName = player.Name ?? "",
             memberFor = (call.Now - created).Days,
             lastLogin = signedIn,
-            bannedFor = player.Ban is { } ban ? (int)Math.Ceiling(((ban.Until ?? DateTimeOffset.MaxValue) - call.Now).TotalDays) : 0,
+            bannedFor = player.Ban is { } ban ? ban.DaysLeft(call.Now) : 0,
             _tags = player.Profile.Tags,
             isFriend = FriendsOf(call).Any(friend => friend.PlayerId == player.Id),
             favoritesInventory = FavoritesOf(player).Select(player.Items.Find).OfType<OwnedItem>().ToArray(),
         };
     }
 
-    private static string[] FavoritesOf(Player player) => InventoryKeys.ReadList(player.ReadOnlyData.Get(InventoryKeys.Favorites));
+    private static string[] FavoritesOf(Player player) =>
+        InventoryKeys.ReadList(player.ReadOnlyData.Get(InventoryKeys.Favorites));
 
     /// <summary>Favourites are on show, so they can be neither on a vehicle nor, afterwards, sold or fitted.</summary>
     private static object ChooseFavorites(Call call, Favorites favorites)
     {
         var player = call.Player;
-        var ids = favorites.NewInventories.GetValueOrDefault(InventoryKeys.Favorites) ?? throw new Refusal(Errors.InvalidArguments);
+        var ids = favorites.NewInventories.GetValueOrDefault(InventoryKeys.Favorites)
+            ?? throw new Refusal(Errors.InvalidArguments);
         Refusal.Unless(ids.Length <= MaxFavorites, Errors.TooManyItems);
         var added = player.Items.Parts(ids).Select(part => part.InstanceId).Except(FavoritesOf(player));
         Refusal.Unless(!InventoryKeys.InUse(player.ReadOnlyData.All()).Overlaps(added), Errors.ItemsBeingUsed);

@@ -5,6 +5,16 @@ namespace Kandimor.Server.Backend;
 /// <summary>The SQLite file. Transactions take turns on one connection, so no call ever sees another half done.</summary>
 internal sealed class Database : IDisposable
 {
+    /// <summary>A commit survives the death of the process. A power cut can lose the latest ones, but only whole.</summary>
+    private const string Tuning = """
+        PRAGMA journal_mode = WAL;
+        PRAGMA synchronous = NORMAL;
+        PRAGMA wal_autocheckpoint = 8000;
+        PRAGMA cache_size = 8000;
+        PRAGMA temp_store = MEMORY;
+        PRAGMA foreign_keys = ON;
+        """;
+
     private readonly Lock _turn = new();
     private readonly SqliteConnection _connection;
     private readonly Dictionary<string, SqliteCommand> _prepared = [];
@@ -13,9 +23,7 @@ internal sealed class Database : IDisposable
     {
         _connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
         _connection.Open();
-
-        // A commit survives the death of the process. A power cut can lose the latest ones, but only whole.
-        Prepare("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; PRAGMA foreign_keys = ON", []).ExecuteNonQuery();
+        Prepare(Tuning, []).ExecuteNonQuery();
     }
 
     /// <summary>Waits for this thread's turn, which lasts until it disposes of the transaction.</summary>

@@ -19,10 +19,12 @@ internal sealed class Transaction : IDisposable
     public int Execute(string sql, params ReadOnlySpan<object?> values) => _database.Prepare(sql, values).ExecuteNonQuery();
 
     /// <summary>The first column of the first row, or null.</summary>
-    public string? Text(string sql, params ReadOnlySpan<object?> values) => _database.Prepare(sql, values).ExecuteScalar() as string;
+    public string? Text(string sql, params ReadOnlySpan<object?> values) =>
+        _database.Prepare(sql, values).ExecuteScalar() as string;
 
     /// <inheritdoc cref="Text"/>
-    public long? Number(string sql, params ReadOnlySpan<object?> values) => _database.Prepare(sql, values).ExecuteScalar() as long?;
+    public long? Number(string sql, params ReadOnlySpan<object?> values) =>
+        _database.Prepare(sql, values).ExecuteScalar() as long?;
 
     public List<T> Rows<T>(string sql, Func<SqliteDataReader, T> read, params ReadOnlySpan<object?> values)
     {

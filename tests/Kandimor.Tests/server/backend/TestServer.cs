@@ -1,0 +1,48 @@
+using Kandimor.Server;
+using Kandimor.Server.Backend;
+
+namespace Kandimor.Tests;
+
+/// <summary>The real server on a free port, with a folder of its own and a clock that the test moves.</summary>
+internal sealed class TestServer : TimeProvider, IDisposable
+{
+    private readonly List<Exception> _faults = [];
+    private GameServer? _server;
+    private DateTimeOffset _now = new(2030, 1, 1, 0, 0, 0, TimeSpan.Zero);
+
+    public TestServer() => Start();
+
+    public string Folder { get; } = Directory.CreateTempSubdirectory("kandimor-server-").FullName;
+
+    public Uri Address { get; private set; } = null!;
+
+    public ServerSettings Settings => _server!.Backend.Settings;
+
+    public override DateTimeOffset GetUtcNow() => _now;
+
+    public void Pass(double seconds) => _now += TimeSpan.FromSeconds(seconds);
+
+    /// <summary>After a stop it comes back at the same address.</summary>
+    public void Start()
+    {
+        _server = GameServer.Start(new ServerOptions(Folder, Address?.Port ?? 0) { Time = this, ReportFault = _faults.Add });
+        Address = _server.Address;
+    }
+
+    public void Stop()
+    {
+        _server?.Dispose();
+        _server = null;
+    }
+
+    /// <summary>Reads or changes an account behind its player's back.</summary>
+    public T With<T>(string playerId, Func<Player, T> work) =>
+        _server!.Backend.Run(null, call => work(new Player(call, playerId)));
+
+    public void Dispose()
+    {
+        Stop();
+        Directory.Delete(Folder, recursive: true);
+        Assert.Empty(_faults);
+    }
+}
