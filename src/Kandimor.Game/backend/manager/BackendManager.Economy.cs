@@ -69,9 +69,9 @@ public sealed partial class BackendManager
             GetCloudScriptRequest("PurchaseVehicle", new { vehicleId, vehicleName, CatalogVersion }),
             bought =>
             {
+                var (id, parts) = (bought.instanceId, bought.Parts());
                 var vehicle = new VehicleData(
-                    bought.instanceId, vehicleName,
-                    isDrivable: true, settings, "", bought.Parts(), null, _vehiclePreviewGenerator);
+                    id, vehicleName, isDrivable: true, settings, "", parts, previewGenerator: _vehiclePreviewGenerator);
                 _purchasedVehicles.Insert(0, vehicle);
                 _selectedVehicle.Value = 0;
                 Diamonds = bought.balance;

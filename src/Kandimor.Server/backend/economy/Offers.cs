@@ -19,8 +19,10 @@ internal static class Offers
     public static CatalogueEntry[] Catalogue { get; } =
     [
         .. ItemCatalogue.All.Select(part => new CatalogueEntry(
-            part.Id, ItemListing.ItemClass,
-            Diamonds(part.Price), Protocol.Write(new FittingPrices(part.InstallPrice, part.UninstallPrice)))),
+            part.Id,
+            ItemListing.ItemClass,
+            Diamonds(part.Price),
+            Protocol.Write(new FittingPrices(part.InstallPrice, part.UninstallPrice)))),
         .. VehicleCatalogue.All.Select(vehicle => new CatalogueEntry(
             vehicle.Id, vehicle.ItemClass, Diamonds(vehicle.BodyPrice), Bundle: new Bundle(vehicle.Bundle, []))),
         .. CharacterCatalogue.All.Select(
