@@ -1,4 +1,3 @@
-using Game.Managers;
 using Kandimor.Shared.Backend;
 using Vorlanix.Kandimor.Authentication;
 using Vorlanix.Kandimor.Vehicles;

@@ -1,5 +1,3 @@
-using Vorlanix.Kandimor.Authentication.Profile;
-
 namespace Vorlanix.Interfaces.Authentication;
 
 /// <summary>What a login screen needs of whatever logs the player in. "Register" lets a missing account be made.</summary>

@@ -1,6 +1,5 @@
 using Game.Managers;
 using Vorlanix.Interfaces.Authentication;
-using Vorlanix.Kandimor.Authentication.Profile;
 using Errors = Vorlanix.Interfaces.Authentication.Errors;
 using NicknameUpdater = Vorlanix.Kandimor.Authentication.Profile.UpdateNickname;
 

@@ -1,7 +1,6 @@
 using Kandimor.Services.Backend;
 using Kandimor.Shared.Backend;
 using Kandimor.Shared.Catalogue;
-using Vorlanix.Kandimor.Authentication;
 
 namespace Kandimor.Tests;
 
