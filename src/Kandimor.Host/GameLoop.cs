@@ -26,6 +26,7 @@ public static class GameLoop
         while (Clock.NextStep())
             StepPhysics();
         PhysicsWorld.Interpolate(Clock.StepFraction);
+        SolidWorld.Interpolate(Clock.StepFraction);
 
         Scheduler.Run(Callback.Frame);
         RoutineRunner.ResumeFrame();
@@ -50,6 +51,7 @@ public static class GameLoop
         SceneDirector.Reset();
         Scheduler.Reset();
         PhysicsWorld.Reset();
+        SolidWorld.Reset();
         UiInput.Reset();
         RoutineRunner.Reset();
         MainThread.Reset();
@@ -66,6 +68,7 @@ public static class GameLoop
         PhysicsWorld.BeginStep();
         Scheduler.Run(Callback.PhysicsStep);
         PhysicsWorld.Step();
+        SolidWorld.Step();
 
         Scheduler.Run(Callback.AfterPhysicsStep);
         RoutineRunner.ResumePhysicsStep();

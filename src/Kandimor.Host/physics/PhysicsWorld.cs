@@ -131,12 +131,14 @@ public static class PhysicsWorld
         Array.Clear(IgnoredByLayer);
     }
 
+    private static bool Collide(Collider first, Collider second) =>
+        Layers.Contains(LayersHitBy(first.Object.Layer), second.Object.Layer) && !first.Ignores(second) && !second.Ignores(first);
+
     private static World CreateSolver()
     {
         var world = new World(Gravity.ToSolver());
         world.ContactManager.BeginContact = Impacts.Record;
-        world.ContactManager.ContactFilter = static (first, second) =>
-            Layers.Contains(LayersHitBy(Collider.Of(first).Object.Layer), Collider.Of(second).Object.Layer);
+        world.ContactManager.ContactFilter = static (first, second) => Collide(Collider.Of(first), Collider.Of(second));
         return world;
     }
 

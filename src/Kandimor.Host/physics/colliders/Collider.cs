@@ -18,6 +18,7 @@ public abstract class Collider : Component
     private static readonly Surface Plain = new() { AssetName = "plain" };
 
     private readonly List<Fixture> _fixtures = [];
+    private HashSet<Collider>? _ignored;
     private Body? _body;
     private PoseLink? _link;
     private Matrix3x2 _placement;
@@ -42,6 +43,11 @@ public abstract class Collider : Component
     public bool IsTouching => Touches(other: null, except: null);
 
     private short LayerGroup => (short)(Object.Layer + 1);
+
+    /// <summary>Lets this and the other collider pass through each other from now on.</summary>
+    public void Ignore(Collider other) => _shapeChanged |= (_ignored ??= []).Add(other);
+
+    internal bool Ignores(Collider other) => _ignored?.Contains(other) == true;
 
     internal static Collider Of(Fixture fixture) => (Collider)fixture.Tag;
 
