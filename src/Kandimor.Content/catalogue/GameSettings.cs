@@ -17,6 +17,7 @@ public static class GameSettings
         AssetLibrary.Register(VehicleTagsManager.ResourcePath, TagVocabularies);
         AssetLibrary.Register(InventorySettings.ResourcePath, () => new InventorySettings { allItems = ItemAssets.BuildAll() });
         VehicleEntries.Register();
+        VehicleLamps.Register();
     }
 
     private static SettingsManager Build()
@@ -34,7 +35,12 @@ public static class GameSettings
             homeSceneName = HomeScene,
             skyColors = SkyOverTheDay(),
             defaultFloorLayer = GameLayers.Floor,
-            materials = new() { diffuse = Material.Default, flare = Material.Additive },
+            materials = new() { diffuse = Material.Default, flare = Material.Additive, skidMarks = VehicleEffects.SkidMarks() },
+            skidParticlePrefab = VehicleEffects.TyreSmoke,
+            brakeLight = VehicleLamps.BrakeLight,
+            headlight = VehicleLamps.Headlight,
+            fogLight = VehicleLamps.FogLight,
+            turnLight = VehicleLamps.TurnLight,
             soundsFxGroup = new MixNode { Output = Mixer.Master },
             soundsFxEnemyGroup = new MixNode { Output = Mixer.Master },
             characters = [.. CharacterCatalogue.All.Select(Character)],

@@ -2,17 +2,13 @@ using Game.Others;
 using Game.Vehicles;
 using Vehicles;
 using Vorlanix.Vehicles;
-using static Kandimor.Content.Templates.Vehicles.VehicleSprites;
 
 namespace Kandimor.Content.Templates.Vehicles;
 
 /// <summary>Builds the graphic of any vehicle from its sheet.</summary>
 public static class VehicleGraphic
 {
-    private static readonly string[] LitLamps = ["head_lit", "tail_lit", "brake_lit", "reverse_lit", "turn_lit"];
-
-    private static readonly string[] Anchors =
-        ["headlight", "fog_light", "brakelight", "turn_front", "turn_rear", "driver", "passenger", "peg", "grip"];
+    private static readonly string[] Anchors = ["driver", "passenger", "peg", "grip"];
 
     public static SceneObject Build(VehicleStyle style)
     {
@@ -20,7 +16,7 @@ public static class VehicleGraphic
 
         // The livery editor masks with the last wrappable sprite of each tag, so glass and shell follow the parts.
         var graphic = new SceneObject("graphic").WithChildren(
-            Shadow(sheet),
+            VehicleEffects.Shadow(sheet),
             Cabin(sheet),
             sheet.Layer("wells", VehicleOrder.Wells),
             new SceneObject("parts").As(out var parts),
@@ -31,10 +27,9 @@ public static class VehicleGraphic
             sheet.Layer("accent", VehicleOrder.Panel)?.Painted(PaintTags.Secondary),
             sheet.Layer("gloss", VehicleOrder.Gloss),
             sheet.Layer("trim", VehicleOrder.Trim),
-            new SceneObject("lamps").WithChildren(
-                LitLamps.Select(id => sheet.Layer(id, VehicleOrder.Lamp)?.Unmeasured().Inactive())),
+            VehicleLamps.Build(sheet),
             new SceneObject("anchors").WithChildren(Anchors.Select(id => Anchor(sheet, id))),
-            Backfire(sheet));
+            VehicleEffects.Backfire(sheet));
 
         graphic.With(
             new ColorsData { Colors = VehicleOptions.ColorSlots(style) },
@@ -44,8 +39,6 @@ public static class VehicleGraphic
         Measure(graphic.Add<VehicleBounds>(), sheet);
         return graphic;
     }
-
-    private static SceneObject? Shadow(SpriteSheet sheet) => sheet.Layer("shadow", VehicleOrder.Shadow)?.Unmeasured();
 
     /// <summary>Layers of its own keep it behind the occupants whatever the vehicle's layers are set to.</summary>
     private static SceneObject? Cabin(SpriteSheet sheet)
@@ -57,9 +50,6 @@ public static class VehicleGraphic
 
     private static SceneObject? Anchor(SpriteSheet sheet, string id) =>
         sheet.FindMarker(id) is { } marker ? new SceneObject(id).At(marker.Position) : null;
-
-    private static SceneObject? Backfire(SpriteSheet sheet) => Anchor(sheet, "exhaust")?.WithChildren(
-        Art.Sheet("effects/backfire").Sprites.Select(flame => Piece(flame, VehicleOrder.Wells).Unmeasured().Inactive()));
 
     /// <summary>The tyres and the stock bumper are fitted later, but count as part of the vehicle.</summary>
     private static void Measure(VehicleBounds bounds, SpriteSheet sheet)

@@ -51,6 +51,7 @@ public static class VehicleTemplates
     {
         manager._decals = decals;
         manager._settings = new() { allowedDecalsItems = [ItemTags.Decals], _easelsPos = stands };
+        VehicleControls.Fit(chassis);
 
         // Collected now rather than at the start, which would undo the layer that a scene gives a vehicle it has just built.
         chassis.Add(new VehicleLayers { m_layer = GameLayers.Vehicle, FloorLayer = GameLayers.Floor }).Initialize();

@@ -62,7 +62,6 @@ public static partial class GameManager
             var vehicle = _vehicle = PreviewStudio.BuildVehicle(Object, job.vehicleId);
             PreviewStudio.Dress(vehicle, job.playerId, job.inventory, job.customization);
             VehicleUtils.PositionVehicleOnFloor(vehicle, INST_POS);
-            vehicle.Tree().FirstOrDefault(part => part.Name == "shadow")?.Destroy();
             yield return Wait.NextFrame;
             yield return Wait.NextFrame;
 

@@ -99,8 +99,11 @@ public sealed partial class VehicleLoadManager : Component
 
     protected override void OnStart() => Initialize();
 
-    private static void ShowAsLoad(SceneObject vehicle, bool carried) =>
+    private static void ShowAsLoad(SceneObject vehicle, bool carried)
+    {
         vehicle.Find<SortGroup>()?.SortingLayer = carried ? LoadSortingLayer : DrawLayers.Default;
+        vehicle.FindBelow<ShadowEffect>(includeInactive: true)?.Object.Active = !carried;
+    }
 
     private void SuspendPhysics(SceneObject vehicle)
     {

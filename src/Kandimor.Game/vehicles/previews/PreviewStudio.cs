@@ -1,3 +1,4 @@
+using Game.Vehicles;
 using Inventory;
 using Vehicles;
 
@@ -12,7 +13,7 @@ public static class PreviewStudio
     private const float CameraDistance = 10;
     private const float LiveryPatienceSeconds = 5;
 
-    /// <summary>Builds a bare vehicle without physics where the stand is.</summary>
+    /// <summary>Builds a bare vehicle without physics or shadow where the stand is.</summary>
     internal static SceneObject BuildVehicle(SceneObject stand, string vehicleId)
     {
         var instancer = stand.FindOrAdd<RawVehicleInstancer>();
@@ -23,6 +24,7 @@ public static class PreviewStudio
         instancer.Instantiate(built => vehicle = built);
         vehicle.SetParent(stand, keepWorldPose: true);
         vehicle.Get<VehicleCustManagerOld>().TurnPhysicsOff();
+        vehicle.FindBelow<ShadowEffect>()?.Object.Destroy();
         return vehicle;
     }
 

@@ -86,6 +86,7 @@ public sealed partial class WheelsBehavior : Component, IDataConsumer, IDebugDra
             return;
         initialized = true;
         materialsInstanced = new bool[_wheels.Length];
+        particles = enableSkidEffects ? new SkidParticle?[_wheels.Length] : [];
 
         foreach (var wheel in _wheels)
         {
@@ -162,8 +163,11 @@ public sealed partial class WheelsBehavior : Component, IDataConsumer, IDebugDra
 
     protected override void OnFrame()
     {
-        if (physicsEnabled)
-            FollowLinkages();
+        if (!physicsEnabled)
+            return;
+
+        FollowLinkages();
+        ShowSkids();
     }
 
     private void BuildPhysics(WheelSettings wheel)

@@ -9,14 +9,8 @@ internal sealed class HaulageBench : Component
 {
     internal ProvingGround _ground = null!;
 
-    private readonly SharedList<string> _adjustable = new();
-    private readonly SharedVariable<string> _selected = new("lab selected suspension", "");
     private string? _loadId;
     private SceneObject? _load;
-
-    public SharedVariable<float> FrontHeight { get; } = new("lab front height", 1);
-
-    public SharedVariable<float> RearHeight { get; } = new("lab rear height", 1);
 
     /// <summary>Above 0 the accelerator, below 0 the brake.</summary>
     public float Pedal { get; set; }
@@ -65,18 +59,11 @@ internal sealed class HaulageBench : Component
 
     private void BindHeightSliders()
     {
-        var (front, rear) = (FrontHeight.Value, RearHeight.Value);
-        Car.Object.Add(new SuspensionController
-        {
-            _frontHeight = FrontHeight,
-            _rearHeight = RearHeight,
-            _controllers = _adjustable,
-            _selectedController = _selected,
-        });
-        _selected.Value = _adjustable[0];
+        var (front, rear) = (Variables.FrontHeight.Value, Variables.RearHeight.Value);
+        Variables.SelectedSuspension.Value = Variables.SuspensionControllers[^1];
 
         // Selecting a vehicle reads its heights, but here the new vehicle is to follow the sliders.
-        (FrontHeight.Value, RearHeight.Value) = (front, rear);
+        (Variables.FrontHeight.Value, Variables.RearHeight.Value) = (front, rear);
         Car.Wheels.SetSuspensionHeight(front, 0, teleportWheel: false);
         Car.Wheels.SetSuspensionHeight(rear, 1, teleportWheel: false);
     }

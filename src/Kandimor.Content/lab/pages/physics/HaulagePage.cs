@@ -37,8 +37,8 @@ internal static class HaulagePage
             LabControls.Slider("Brake, gas", -1, 1, 0, value => bench.Pedal = value),
             LabControls.Slider("Steering", -1, 1, 0, value => bench.Steering = value)),
         Ui.Column(
-            LabControls.Slider("Front height", 0, 1, 1, value => bench.FrontHeight.Value = value),
-            LabControls.Slider("Rear height", 0, 1, 1, value => bench.RearHeight.Value = value)),
+            LabControls.Slider("Front height", 0, 1, 1, value => Variables.FrontHeight.Value = value),
+            LabControls.Slider("Rear height", 0, 1, 1, value => Variables.RearHeight.Value = value)),
         Ui.Column(
             Readout.Row("Speed", () => $"{bench.Car.AbsSpeed:0} km/h"),
             Readout.Row("Engine", () => $"{bench.Car.EngineRpm:0} rpm in {bench.Car.GetGearString()}"),
