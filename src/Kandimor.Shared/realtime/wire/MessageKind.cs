@@ -1,0 +1,9 @@
+namespace Kandimor.NetworkV2.Common;
+
+/// <summary>The first byte of a message.</summary>
+internal enum MessageKind : byte
+{
+    Operation,
+    Reply,
+    Event,
+}

@@ -1,0 +1,36 @@
+using LiteNetLib;
+
+namespace Kandimor.NetworkV2.Common;
+
+/// <summary>How both ends use the UDP library.</summary>
+public static class Transport
+{
+    public const byte ChannelCount = 3;
+
+    /// <summary>Holds a packet of streamed audio, and still crosses any network whole.</summary>
+    private const int Mtu = 1232;
+
+    /// <summary>Bounds a message at about 150 KB.</summary>
+    private const ushort MaxFragments = 128;
+
+    private const int SilenceTimeoutMs = 10_000;
+
+    /// <summary>Sent outside any connection, and echoed by a room server.</summary>
+    public static ReadOnlySpan<byte> Ping => "ping"u8;
+
+    public static NetManager Create(INetEventListener listener) => new(listener)
+    {
+        AutoRecycle = true,
+        ChannelsCount = ChannelCount,
+        DisconnectTimeout = SilenceTimeoutMs,
+        MaxFragmentsCount = MaxFragments,
+        MtuOverride = Mtu,
+    };
+
+    /// <summary>An unreliable message is never delivered late; one that needs several packets goes reliably.</summary>
+    public static void Send(NetPeer peer, byte[] message, bool reliable, Channels channel)
+    {
+        var mayBeLost = !reliable && message.Length <= peer.GetMaxSinglePacketSize(DeliveryMethod.Sequenced);
+        peer.Send(message, (byte)channel, mayBeLost ? DeliveryMethod.Sequenced : DeliveryMethod.ReliableOrdered);
+    }
+}
