@@ -45,6 +45,15 @@ public abstract class SceneLoader : Component
         }
     }
 
+    /// <summary>For a load that is not the player's choice, and so may come while another runs.</summary>
+    public void LoadWhenFree()
+    {
+        if (IsBusy)
+            StartRoutine(LoadAfterTheOther());
+        else
+            Load();
+    }
+
     /// <summary>Lets the next load begin and the fade clear.</summary>
     internal static void EndLoad()
     {
@@ -68,6 +77,12 @@ public abstract class SceneLoader : Component
             _progress = 1;
             EndLoad();
         }
+    }
+
+    private IEnumerator<Wait> LoadAfterTheOther()
+    {
+        yield return Wait.While(static () => IsBusy);
+        Load();
     }
 
     /// <summary>A load that cannot begin must not leave the screen black for good.</summary>
