@@ -36,6 +36,7 @@ public static class GameLoop
         UiCanvas.SettleAll();
 
         RoutineRunner.ResumeFrameEnd();
+        Mixer.EndFrame();
     }
 
     /// <summary>Tells the game that the program ends, then takes the scenes down.</summary>

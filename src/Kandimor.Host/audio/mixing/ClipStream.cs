@@ -1,15 +1,20 @@
 namespace Kandimor.Host.Audio;
 
 /// <summary>Plays a <see cref="SoundClip"/> at any pitch, once or in a loop.</summary>
-public sealed class ClipStream(SoundClip clip) : ISampleStream
+public sealed class ClipStream(SoundClip clip) : ISound
 {
+    private readonly float[] _samples = clip.Samples;
+    private readonly int _frames = clip.Frames;
     private double _frame;
 
     public float Pitch { get; set; } = 1;
 
     public bool Loops { get; set; }
 
-    public bool HasEnded => clip.Frames == 0 || (!Loops && _frame >= clip.Frames);
+    /// <summary>It is silent until <see cref="Mixer.Time"/> reaches this.</summary>
+    public double StartTime { get; init; }
+
+    public bool HasEnded => _frames == 0 || (!Loops && _frame >= _frames);
 
     /// <summary>The place in the clip, in seconds.</summary>
     public float Time
@@ -20,11 +25,11 @@ public sealed class ClipStream(SoundClip clip) : ISampleStream
 
     public void Read(Span<float> block)
     {
-        var samples = clip.Samples;
-        var (frames, channels, loops, position) = (clip.Frames, clip.Channels, Loops, _frame);
-        var advance = Math.Max(0, (double)Pitch * clip.SampleRate / Mixer.SampleRate);
+        var (samples, frames, channels, loops, position) = (_samples, _frames, clip.Channels, Loops, _frame);
+        var advance = Pitch > 0 ? (double)Pitch * clip.SampleRate / Mixer.SampleRate : 0;
+        var delay = (int)Math.Clamp((StartTime - Mixer.Time) * Mixer.SampleRate, 0, Mixer.BlockFrames);
 
-        for (var i = 0; i < block.Length && frames > 0 && (loops || position < frames); i += Mixer.Channels)
+        for (var i = delay * Mixer.Channels; i < block.Length && frames > 0 && (loops || position < frames); i += Mixer.Channels)
         {
             if (position >= frames)
                 position %= frames;

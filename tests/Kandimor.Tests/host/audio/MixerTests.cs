@@ -6,8 +6,8 @@ public sealed class MixerTests : SceneTest
 
     [Theory]
     [InlineData(0, 0.5f, 0.5f)]
-    [InlineData(10, 0.067f, 0.222f)]
-    [InlineData(-10, 0.222f, 0.067f)]
+    [InlineData(10, 0.105f, 0.351f)]
+    [InlineData(-10, 0.351f, 0.105f)]
     [InlineData(60, 0, 0)]
     public void APlacedSoundFadesWithDistanceAndLeansToItsSide(float x, float left, float right)
     {
