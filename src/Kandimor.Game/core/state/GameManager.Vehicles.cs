@@ -8,9 +8,11 @@ public static partial class GameManager
 
     /// <summary>Builds a first-generation vehicle from a full template.</summary>
     public static SceneObject InstanceVehicle(
-        Template template, Vector3 position, bool braked, bool effectsEnabled, bool instanceCloseToFloor)
+        Template template, Vector3 position, bool muted, bool braked, bool effectsEnabled, bool instanceCloseToFloor)
     {
         var instance = template.Instantiate(position, Quaternion.Identity);
+        if (muted)
+            DestroyVehicleAudio.Silence(instance);
         if (braked && instance.Find<BasicVehicleBahavior>() is { } vehicle)
         {
             vehicle.BrakeRatio = vehicle.SecondaryBrakeRatio = 1;

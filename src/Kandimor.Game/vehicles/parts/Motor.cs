@@ -29,6 +29,11 @@ public sealed class Motor : CarComponent
     /// <summary>The fraction of its speed that the crankshaft loses to friction each second.</summary>
     public float angularDrag = 0.5f;
 
+    public EngineSoundFX? soundFx;
+
+    /// <summary>Set for a motor whose engine is played by sound events.</summary>
+    public MiddlewareEngineEvents? _middleware;
+
     /// <summary>In litres.</summary>
     public float Displacement => _displacement;
 

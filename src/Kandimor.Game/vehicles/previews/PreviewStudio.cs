@@ -24,6 +24,7 @@ public static class PreviewStudio
         instancer.Instantiate(built => vehicle = built);
         vehicle.SetParent(stand, keepWorldPose: true);
         vehicle.Get<VehicleCustManagerOld>().TurnPhysicsOff();
+        DestroyVehicleAudio.Silence(vehicle);
         vehicle.FindBelow<ShadowEffect>()?.Object.Destroy();
         return vehicle;
     }

@@ -102,7 +102,7 @@ public sealed class InstancingTests : CustomizationTest
 
         var bike = GameManager.InstanceVehicle(
             Settings.GetVehicleByID("cruiser")!.Prefab!, new Vector3(0, 9, 0),
-            braked: true, effectsEnabled: false, instanceCloseToFloor: true);
+            muted: false, braked: true, effectsEnabled: false, instanceCloseToFloor: true);
 
         var wheel = bike.Get<Game.Vehicles.WheelsBehavior>().FrontWheel;
         Assert.Equal(2, wheel.Wheel.Position.Y - wheel.Radius, 0.01f);
