@@ -16,6 +16,9 @@ public sealed partial class SceneObject(string name = "") : HostObject
 
     public string Tag { get; set; } = "";
 
+    /// <summary>Promises that it does not move, so that light may be baked onto it.</summary>
+    public bool IsStatic { get; set; }
+
     /// <summary>One of the <see cref="Layers"/>.</summary>
     public int Layer
     {
@@ -139,6 +142,7 @@ public sealed partial class SceneObject(string name = "") : HostObject
         var clone = new SceneObject(Name)
         {
             Tag = Tag,
+            IsStatic = IsStatic,
             _layer = _layer,
             _active = _active,
             _localPosition = _localPosition,
