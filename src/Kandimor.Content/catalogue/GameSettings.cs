@@ -35,7 +35,12 @@ public static class GameSettings
             homeSceneName = HomeScene,
             skyColors = SkyOverTheDay(),
             defaultFloorLayer = GameLayers.Floor,
-            materials = new() { diffuse = Material.Default, flare = Material.Additive, skidMarks = VehicleEffects.SkidMarks() },
+            materials = new()
+            {
+                diffuse = Material.Default,
+                flare = new Material(Shaders.Flare) { Blend = BlendMode.Additive },
+                skidMarks = VehicleEffects.SkidMarks(),
+            },
             skidParticlePrefab = VehicleEffects.TyreSmoke,
             brakeLight = VehicleLamps.BrakeLight,
             headlight = VehicleLamps.Headlight,

@@ -16,6 +16,14 @@ public static class Shaders
         }
         """);
 
+    /// <summary>A lens flare in the colour of its light.</summary>
+    public static Shader Flare { get; } = new("Flare", """
+        uniform float _Brightness;
+        uniform vec4 _TintColor;
+
+        vec4 shade() { return texture(_MainTex, uv) * vec4(_TintColor.rgb, 1.0) * _Brightness; }
+        """);
+
     public static void Register() => Register(WrappableVehicle);
 
     private static void Register(Shader shader) => AssetLibrary.Register($"shaders/{shader.AssetName}", () => shader);

@@ -11,7 +11,8 @@ public static class RoomLayouts
     /// <summary>How far a slot's centre lies above the ground.</summary>
     public const float SlotHeight = 0.4f;
 
-    private const float ShoulderDepth = 8.4f;
+    private const float ShoulderDepth = 6.1f;
+    private const float PaddockDepth = -8.6f;
     private const float FirstLayByX = -2000;
     private const float LayBySpacing = 200;
     private const int LayBys = 21;
@@ -27,14 +28,14 @@ public static class RoomLayouts
             .SelectMany(layBy => Row(FirstLayByX + layBy * LayBySpacing, ShoulderDepth, SlotsPerLayBy))),
     };
 
-    /// <summary>A paddock beside the approach to the strip, whose start line is at x 0.</summary>
+    /// <summary>A paddock on the near side of the approach to the strip, whose start line is at x 0.</summary>
     public static RoomLayout Dragway { get; } = new()
     {
         MinX = -120,
         MaxX = 2200,
-        Arrival = new Vector3(-42, SlotHeight, ShoulderDepth),
-        WaitingLine = new QueueLayout(new Vector3(-56, 0.9f, 5), new Vector3(-44, 0.9f, 5)),
-        Slots = Numbered(Row(-42, ShoulderDepth, count: 12)),
+        Arrival = new Vector3(-7, SlotHeight, PaddockDepth),
+        WaitingLine = Queue(startX: -19, endX: -8, depth: -5.6f),
+        Slots = Numbered(Row(-84, PaddockDepth, count: 12)),
     };
 
     /// <summary>Two rows to meet in.</summary>
@@ -42,10 +43,14 @@ public static class RoomLayouts
     {
         MinX = -120,
         MaxX = 120,
-        Arrival = new Vector3(0, SlotHeight, ShoulderDepth),
-        WaitingLine = new QueueLayout(new Vector3(-46, 0.9f, 1.75f), new Vector3(-34, 0.9f, 1.75f)),
-        Slots = Numbered([.. Row(-28, ShoulderDepth, count: 8), .. Row(-24.5f, 4.9f, count: 8)]),
+        Arrival = new Vector3(0, SlotHeight, 0),
+        WaitingLine = Queue(startX: -46, endX: -34, depth: -2.8f),
+        Slots = Numbered([.. Row(-28, depth: 3.8f, count: 8), .. Row(-24.5f, depth: 0.5f, count: 8)]),
     };
+
+    /// <summary>Vehicles join it a little above the ground, as they do a slot.</summary>
+    private static QueueLayout Queue(float startX, float endX, float depth) =>
+        new(new Vector3(startX, 2 * SlotHeight, depth), new Vector3(endX, 2 * SlotHeight, depth));
 
     private static IEnumerable<Vector3> Row(float firstX, float depth, int count) =>
         Enumerable.Range(0, count).Select(index => new Vector3(firstX + index * SlotLength, SlotHeight, depth));

@@ -7,7 +7,8 @@ public sealed class BoundsDebug : Component, IDebugDrawing
 
     void IDebugDrawing.DrawDebug(DebugLines lines)
     {
-        if ((_renderer ??= Find<Renderer>()) is null)
+        _renderer ??= Find<Renderer>();
+        if (_renderer is null)
             return;
 
         lines.Color = Color.Green;

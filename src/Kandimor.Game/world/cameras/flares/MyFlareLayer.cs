@@ -53,7 +53,8 @@ public sealed class MyFlareLayer : Component
         }
     }
 
-    private static bool IsBlocked(Vector3 light, Vector3 eye) => false;
+    private static bool IsBlocked(Vector3 light, Vector3 eye) =>
+        SolidQuery.Ray(light, (eye - light).Direction, Vector3.Distance(light, eye)) is not null;
 
     private void Draw(Painter painter)
     {
