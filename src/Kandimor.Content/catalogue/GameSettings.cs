@@ -1,6 +1,7 @@
 using Game.Settings;
 using Game.Settings.Internal;
 using Inventory;
+using Kandimor.Content.Templates.Avatars;
 using Kandimor.Content.Templates.Vehicles;
 using Kandimor.Shared.Catalogue;
 
@@ -49,6 +50,7 @@ public static class GameSettings
             soundsFxGroup = new MixNode { Output = Mixer.Master },
             soundsFxEnemyGroup = new MixNode { Output = Mixer.Master },
             characters = [.. CharacterCatalogue.All.Select(Character)],
+            helmets = AvatarHelmets.Catalogue(),
         };
         settings.FindSettings();
         return settings;
@@ -83,6 +85,8 @@ public static class GameSettings
         startReleased = listing.IsFree,
         secret = listing.Secret,
         price = listing.Price ?? 0,
+        prefab = new Template(AvatarFigure.Of(listing.Id).Build),
+        dummyPrefab = new Template(AvatarFigure.Of(listing.Id).Placeholder),
     };
 
     private static VehicleTagsManager TagVocabularies() => new()

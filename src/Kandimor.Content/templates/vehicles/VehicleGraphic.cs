@@ -1,5 +1,6 @@
 using Game.Others;
 using Game.Vehicles;
+using Kandimor.Content.Templates.Avatars;
 using Vehicles;
 using Vorlanix.Vehicles;
 
@@ -34,6 +35,7 @@ public static class VehicleGraphic
         graphic.With(
             new ColorsData { Colors = VehicleOptions.ColorSlots(style) },
             VehicleOptions.AcceptedItems(style),
+            AvatarSeats.Of(sheet),
             new PrefabsData { Prefabs = VehicleOptions.AestheticGroups(sheet, parts) });
         VehicleChassis.AddPhysicalData(graphic, style.Id, sheet);
         Measure(graphic.Add<VehicleBounds>(), sheet);

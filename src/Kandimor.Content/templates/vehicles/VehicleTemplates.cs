@@ -51,10 +51,15 @@ public static class VehicleTemplates
     {
         manager._decals = decals;
         manager._settings = new() { allowedDecalsItems = [ItemTags.Decals], _easelsPos = stands };
+        if (chassis.Find<LandVehicleBehavior>() is not null)
+            chassis.With(new CarPassangerManager(), new UnrollVehicle(), new PlayerVehicleCollider());
         VehicleControls.Fit(chassis);
 
         // Collected now rather than at the start, which would undo the layer that a scene gives a vehicle it has just built.
-        chassis.Add(new VehicleLayers { m_layer = GameLayers.Vehicle, FloorLayer = GameLayers.Floor }).Initialize();
+        var layers = new VehicleLayers { m_layer = GameLayers.Vehicle, FloorLayer = GameLayers.Floor };
+        if (chassis.Find<MotorcycleBehavior>() is not null)
+            layers.m_sortingLayer = SortLayers.Ridden;
+        chassis.Add(layers).Initialize();
         return chassis.With(manager, new SortGroup(), new VehicleBounds(), new VehicleBoundsSetup());
     }
 }

@@ -16,6 +16,9 @@ public sealed class LiveTranslator : Component
     public static LiveTranslator Of(params IEnumerable<string> taggedTexts) =>
         new() { _sources = taggedTexts.Distinct().ToDictionary(text => text) };
 
+    /// <summary>For a label to which code writes plain keys: each is shown as the tagged text that it leads to.</summary>
+    public static LiveTranslator For(Dictionary<string, string> taggedTextsByKey) => new() { _sources = taggedTextsByKey };
+
     public void Refresh()
     {
         if (Find<Label>() is { } label)

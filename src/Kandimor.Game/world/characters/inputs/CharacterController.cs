@@ -8,7 +8,7 @@ public sealed class CharacterController : Component
 {
     internal ArcOptionsSelection _arcSelector = null!;
     internal Button _getInVehicleButton = null!;
-    internal OnScreenControl? _directionInput;
+    internal OnScreenControl _directionInput = null!;
 
     private CharBehaviour? _charBehaviour;
 

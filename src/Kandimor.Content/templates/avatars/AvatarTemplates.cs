@@ -1,0 +1,40 @@
+using Game.Others;
+using Vorlanix.Kandimor.Characters;
+
+namespace Kandimor.Content.Templates.Avatars;
+
+/// <summary>The bases into which an instancer puts a character's figure.</summary>
+public static class AvatarTemplates
+{
+    /// <summary>Makes a jog of 2.5 metres a second.</summary>
+    private const float WalkingForce = 600;
+
+    /// <summary>The walking body is damped, so it needs no grip to stop.</summary>
+    private static readonly Surface Soles = new() { AssetName = "soles", Friction = 0 };
+
+    /// <summary>The local player's, steered by keys and gamepad. It keeps <see cref="Variables.OnFoot"/> up to date.</summary>
+    public static Template Player { get; } = new(() => Base("Player avatar").With(new CharInputs(), Outputs()));
+
+    /// <summary>For garages, shops and profiles; it takes no input.</summary>
+    public static Template Display { get; } = new(() => Base("Display avatar"));
+
+    /// <summary>For other players in a room, whom the network moves.</summary>
+    public static Template Network { get; } = new(() => Base("Network avatar"));
+
+    private static SceneObject Base(string name) => new SceneObject(name).With(
+        new SortGroup(),
+        new ObjectLayers { m_layer = GameLayers.Character },
+        new CharCustomization { _targetShader = AvatarShader.Shader },
+        new CharBehaviour
+        {
+            onFootSettings = new() { physicsMaterial = Soles, walkingForce = WalkingForce },
+            emojis = [.. AvatarEmotes.Names],
+        });
+
+    private static CharOutputs Outputs()
+    {
+        var outputs = new CharOutputs();
+        outputs._onBeingControlled.Wire(Variables.OnFoot, static (onFoot, controlled) => onFoot.Value = controlled);
+        return outputs;
+    }
+}
