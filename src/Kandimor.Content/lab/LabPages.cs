@@ -26,6 +26,7 @@ public static class LabPages
         new("Interface", "Gauges", GaugesPage.Build),
         new("Interface", "Effects", EffectsPage.Build),
         new("Interface", "Scrolling", ScrollingPage.Build),
+        new("Interface", "Callouts", CalloutsPage.Build),
         new("Interface", "Panels", PanelsPage.Build),
         new("Interface", "Dialogs", DialogsPage.Build),
         new("Vehicles", "Composition", CompositionPage.Build),
