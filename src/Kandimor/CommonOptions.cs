@@ -31,8 +31,8 @@ public static class CommonOptions
 
     static CommonOptions() => Page.Validators.Add(result =>
     {
-        if (!Content.Lab.LabPages.All.Any(page => page.Name == result.Tokens[0].Value))
-            result.AddError($"The lab's pages are: {string.Join(", ", Content.Lab.LabPages.All.Select(page => page.Name))}.");
+        if (!Content.Lab.LabScene.Entrances.Contains(result.Tokens[0].Value))
+            result.AddError($"The lab's pages are: {string.Join(", ", Content.Lab.LabScene.Entrances)}.");
     });
 
     public static RootCommand CreateCommand(string description) => new(description) { Data, Server, Lab, Page };

@@ -6,5 +6,7 @@ internal static class SceneList
     [
         new(SceneIndex.Boot, "Boot", BootScene.Build),
         new(SceneIndex.Loading, "Loading", LoadingScene.Build),
+        new(SceneIndex.Freeway, "Freeway", FreewayScene.Build),
+        new(SceneIndex.Dragway, "Dragway", DragwayScene.Build),
     ];
 }

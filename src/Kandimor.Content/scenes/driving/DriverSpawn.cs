@@ -1,0 +1,65 @@
+using Game.Cameras;
+using Game.Scenes;
+using Kandimor.Content.Catalogue;
+using Kandimor.Content.Templates.Avatars;
+using Kandimor.Content.Templates.Vehicles;
+using Kandimor.NetworkV2.Client;
+using Kandimor.Shared.Layouts;
+using Vorlanix.Kandimor.Vehicles;
+
+namespace Kandimor.Content.Scenes;
+
+/// <summary>What the scenes that the player drives into share. Each list of candidates ends with the one for practice.</summary>
+internal static class DriverSpawn
+{
+    private const string DefaultVehicle = "coupe";
+
+    /// <summary>The setup at the layout's arrival, with its instancers and parking service, and the camera on the avatar.</summary>
+    public static SceneObject Build(DriverSetup setup, RoomLayout layout, ParkingManager.ParkingTypes parking, CameraFollow camera)
+    {
+        setup._onCharacterInstantiated.Wire(camera, static (follow, avatar) =>
+        {
+            follow.TargetGO = avatar;
+            follow.Teleport();
+        });
+        return new SceneObject("Player setup").At(layout.Arrival).With(setup).WithChildren(
+            new SceneObject("Avatar").With(setup._characterInstancer = AvatarInstancers.Player()),
+            FirstValid("Vehicle", out setup._vehicleInstancer, Selected(), Default()),
+            FirstValid("Second vehicle", out setup._secondaryVehicleInstancer, new EmptyVehicleInstancer()),
+            FirstValid("Third vehicle", out setup._thirdVehicleInstancer, new EmptyVehicleInstancer()),
+            Parking(out setup._parkingManagerProvider, new OfflineParkingManager { _parkingType = parking }));
+    }
+
+    public static SceneObject WaitingLine(QueueLayout queue, out WaitingLineProvider provider)
+    {
+        const float RollingSpeed = 2.5f;
+        var end = new SceneObject("End").At(queue.End - queue.Start);
+        WaitingLine[] lines = [new OfflineWaitingLine { _end = end, _waitingLineSpeed = RollingSpeed }];
+        provider = new WaitingLineProvider { _lines = lines };
+        return new SceneObject("Waiting line").At(queue.Start).With(provider).With([.. lines]).WithChildren(end);
+    }
+
+    /// <summary>The way back, and the controls for driving and for walking.</summary>
+    public static IEnumerable<SceneObject> Interface(DriverSetup setup)
+    {
+        yield return WalkingHud.Build(out var walking);
+        setup._onCharacterInstantiated.Wire(walking, static (controller, avatar) => controller.Target = avatar);
+        yield return Ui.Screen("Header", Ui.BackButton().LoadsScene(SceneIndex.Garage).Pin(Alignment.TopLeft, Theme.Margin, Theme.Padding));
+    }
+
+    private static PlayerVehicleInstancer Selected() => new()
+    {
+        _basePrefab = VehicleTemplates.Base,
+        _purchasedVehicles = Variables.OwnedVehicles,
+        _selectedVehicle = Variables.SelectedVehicle,
+    };
+
+    private static DefaultVehicleInstancer Default() =>
+        new() { _basePrefab = VehicleTemplates.Base, _config = StockVehicles.Config(DefaultVehicle) };
+
+    private static SceneObject FirstValid(string name, out VehicleInstancer chooser, params VehicleInstancer[] candidates) =>
+        new SceneObject(name).With(chooser = new MultipleVehicleInstancer { _instancers = candidates }).With([.. candidates]);
+
+    private static SceneObject Parking(out ParkingManagerProvider provider, params ParkingManager[] candidates) =>
+        new SceneObject("Parking").With(provider = new ParkingManagerProvider { _parkings = candidates }).With([.. candidates]);
+}
