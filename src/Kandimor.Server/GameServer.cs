@@ -1,4 +1,5 @@
 using Kandimor.Server.Backend;
+using Kandimor.Server.Rooms;
 using Kandimor.Shared.Backend;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
@@ -11,11 +12,15 @@ namespace Kandimor.Server;
 public sealed class GameServer : IDisposable
 {
     private readonly WebApplication _web;
+    private readonly RoomServer _rooms;
 
-    private GameServer(WebApplication web, BackendService backend, Uri address) =>
-        (_web, Backend, Address) = (web, backend, address);
+    private GameServer(WebApplication web, BackendService backend, RoomServer rooms, Uri address) =>
+        (_web, Backend, _rooms, Address) = (web, backend, rooms, address);
 
     public Uri Address { get; }
+
+    /// <summary>The UDP port of the rooms, which has the number of the backend's unless that was taken.</summary>
+    public int RoomPort => _rooms.Port;
 
     internal BackendService Backend { get; }
 
@@ -25,6 +30,7 @@ public sealed class GameServer : IDisposable
 
     public void Dispose()
     {
+        _rooms.Dispose();
         Task.Run(async () =>
         {
             await _web.StopAsync();
@@ -37,14 +43,21 @@ public sealed class GameServer : IDisposable
     {
         var web = BuildWebHost(options);
         BackendService? backend = null;
+        RoomServer? rooms = null;
         try
         {
             backend = new BackendService(options, web);
+            rooms = new RoomServer(backend);
+            new WebApiPages(backend, rooms).Map(web);
             await web.StartAsync();
-            return new GameServer(web, backend, new Uri(web.Urls.First()));
+
+            var address = new Uri(web.Urls.First());
+            rooms.Start(address.Port);
+            return new GameServer(web, backend, rooms, address);
         }
         catch
         {
+            rooms?.Dispose();
             await web.DisposeAsync();
             backend?.Dispose();
             throw;

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Kandimor.Server.Rooms;
 using Kandimor.Shared.Backend;
 
 namespace Kandimor.Server;
@@ -20,6 +21,8 @@ internal sealed class ServerSettings
 
     /// <summary>By player id.</summary>
     public Dictionary<string, string[]> Tags { get; set; } = [];
+
+    public RoomSettings Rooms { get; set; } = new();
 
     /// <exception cref="JsonException">The file is there but cannot be understood.</exception>
     public static ServerSettings Load(string folder)

@@ -139,7 +139,7 @@ internal sealed class Accounts : IFeature
     {
         var player = call.Player;
         return new ClientAccountInfo(
-            call.Db.Text("SELECT language FROM players WHERE id = ?1", player.Id)!,
+            player.Language,
             Offers.Catalogue,
             new Belongings(player.Items.All(), player.Wallet.Balances),
             player.UserData.All(),

@@ -11,6 +11,12 @@ internal sealed class Player(Call call, string id)
 
     public ProfileSummary Profile => new(Name, call.Settings.Tags.GetValueOrDefault(id, []));
 
+    /// <summary>Empty until the player has chosen one.</summary>
+    public string Language => call.Db.Text("SELECT language FROM players WHERE id = ?1", id) ?? "";
+
+    /// <summary>The player's teams; the rooms show the name of the first as a tag.</summary>
+    public Membership[] Memberships => [];
+
     /// <summary>The ban that is in force, if any.</summary>
     public ServerSettings.Ban? Ban =>
         call.Settings.Bans.GetValueOrDefault(id) is { } ban && !(ban.Until <= call.Now) ? ban : null;

@@ -14,7 +14,7 @@ internal sealed class Profiles : IFeature
     {
         api.Request<SetDisplayName, ProfileSummary>(Access.Session, Rename);
         api.Request<SetLanguage, Done>(Access.Session, ChangeLanguage);
-        api.Request<ListMemberships, Membership[]>(Access.Ticket, (_, _) => []);
+        api.Request<ListMemberships, Membership[]>(Access.Ticket, (call, _) => call.Player.Memberships);
         api.Function<Lookup>("ClientGetProfile", Access.Ticket, Describe);
         api.Function<Favorites>("UpdateFavoriteItems", Access.Session, ChooseFavorites);
         api.Function<NoArguments>("GetFriendsList", Access.Ticket, (call, _) => FriendsOf(call));

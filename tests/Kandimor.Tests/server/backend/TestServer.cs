@@ -6,9 +6,11 @@ namespace Kandimor.Tests;
 /// <summary>The real server on a free port, with a folder of its own and a clock that the test moves.</summary>
 internal sealed class TestServer : TimeProvider, IDisposable
 {
+    private static readonly DateTimeOffset Opening = new(2030, 1, 1, 0, 0, 0, TimeSpan.Zero);
+
     private readonly List<Exception> _faults = [];
     private GameServer? _server;
-    private DateTimeOffset _now = new(2030, 1, 1, 0, 0, 0, TimeSpan.Zero);
+    private DateTimeOffset _now = Opening;
 
     public TestServer() => Start();
 
@@ -18,7 +20,12 @@ internal sealed class TestServer : TimeProvider, IDisposable
 
     public ServerSettings Settings => _server!.Backend.Settings;
 
+    public int RoomPort => _server!.RoomPort;
+
     public override DateTimeOffset GetUtcNow() => _now;
+
+    /// <summary>The rooms' clock runs by itself, and skips ahead by what the test lets pass.</summary>
+    public override long GetTimestamp() => base.GetTimestamp() + (long)((_now - Opening).TotalSeconds * TimestampFrequency);
 
     public void Pass(double seconds) => _now += TimeSpan.FromSeconds(seconds);
 

@@ -1,0 +1,127 @@
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+using Kandimor.NetworkV2.Common;
+using Kandimor.Server.Backend;
+using LiteNetLib;
+
+namespace Kandimor.Server.Rooms;
+
+/// <summary>The UDP socket, and the one thread on which everything in the rooms happens.</summary>
+internal sealed class RoomServer : IDisposable
+{
+    private const int BusyPauseMs = 1;
+    private const int IdlePauseMs = 5;
+    private const int PacketsPerTurn = 1024;
+    private const int LongestVersion = 32;
+
+    private readonly BackendService _backend;
+    private readonly RoomService _service;
+    private readonly NetManager _net;
+    private readonly Thread _thread;
+    private volatile bool _stopping;
+
+    public RoomServer(BackendService backend)
+    {
+        _backend = backend;
+        _service = new RoomService(backend);
+        _thread = new Thread(Run) { Name = "Rooms", IsBackground = true };
+
+        var events = new EventBasedNetListener();
+        events.ConnectionRequestEvent += request => Guarded(() => Admit(request));
+        events.NetworkReceiveEvent += (peer, packet, _, delivery) => Guarded(() => Receive(peer, packet, delivery));
+        events.PeerDisconnectedEvent += (peer, _) => Guarded(() => Release(peer));
+        events.NetworkReceiveUnconnectedEvent += (sender, packet, _) => AnswerPing(sender, packet);
+        _net = Transport.Create(events);
+        _net.UnconnectedMessagesEnabled = true;
+        _net.MaxPacketPerManualReceive = PacketsPerTurn;
+    }
+
+    public int Port => _net.LocalPort;
+
+    /// <summary>Safe to read from any thread.</summary>
+    public int PlayerCount => _net.ConnectedPeersCount;
+
+    /// <summary>Listens on the port, or on any free one if the server as a whole was given none.</summary>
+    /// <exception cref="IOException">The port is taken.</exception>
+    public void Start(int port)
+    {
+        if (!Listen(port) && !(_backend.Options.Port == 0 && Listen(0)))
+            throw new IOException($"UDP port {port} is taken.");
+        _thread.Start();
+    }
+
+    public void Dispose()
+    {
+        _stopping = true;
+        if (_thread.IsAlive)
+            _thread.Join();
+        _net.DisconnectAll([(byte)Farewell.Closing]);
+        _net.Stop(sendDisconnectMessages: false);
+    }
+
+    private bool Listen(int port)
+    {
+        var address = _backend.Options.Listen;
+        _net.IPv6Enabled = address.AddressFamily == AddressFamily.InterNetworkV6;
+        return _net.StartInManualMode(_net.IPv6Enabled ? IPAddress.Loopback : address, address, port);
+    }
+
+    private void Run()
+    {
+        var lastTurn = Stopwatch.GetTimestamp();
+        while (!_stopping)
+        {
+            var elapsed = Stopwatch.GetElapsedTime(lastTurn);
+            lastTurn = Stopwatch.GetTimestamp();
+            Guarded(_net.PollEvents);
+            Guarded(_service.Tick);
+            Guarded(() => _net.ManualUpdate((float)elapsed.TotalMilliseconds));
+            Thread.Sleep(PlayerCount > 0 ? BusyPauseMs : IdlePauseMs);
+        }
+    }
+
+    private void Admit(ConnectionRequest request)
+    {
+        if (PlayerCount >= _backend.Settings.Rooms.MaxPlayers)
+        {
+            request.RejectForce([(byte)Farewell.Full]);
+            return;
+        }
+
+        var version = request.Data.TryGetString(out var text) && text.Length <= LongestVersion ? text : "";
+        if (request.Accept() is { } peer)
+            peer.Tag = _service.Connect(peer, version);
+    }
+
+    private void Receive(NetPeer peer, NetPacketReader packet, DeliveryMethod delivery)
+    {
+        if (peer.Tag is Client client)
+            _service.Receive(client, packet.GetRemainingBytes(), isReliable: delivery == DeliveryMethod.ReliableOrdered);
+    }
+
+    private void Release(NetPeer peer)
+    {
+        if (peer.Tag is Client client)
+            _service.Release(client);
+    }
+
+    /// <summary>The echo is no longer than the question, so a forged sender gains nothing by it.</summary>
+    private void AnswerPing(IPEndPoint sender, NetPacketReader packet)
+    {
+        if (packet.GetRemainingBytesSpan().SequenceEqual(Transport.Ping))
+            _net.SendUnconnectedMessage(Transport.Ping, sender);
+    }
+
+    private void Guarded(Action work)
+    {
+        try
+        {
+            work();
+        }
+        catch (Exception fault)
+        {
+            _backend.Options.ReportFault(fault);
+        }
+    }
+}

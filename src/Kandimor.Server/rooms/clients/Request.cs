@@ -1,0 +1,44 @@
+using Kandimor.NetworkV2.Common;
+using Kandimor.Server.Backend;
+
+namespace Kandimor.Server.Rooms;
+
+/// <summary>An operation being served. Reading a parameter that is missing, mistyped or absurd denies it.</summary>
+internal sealed class Request(RoomService service, Client client, Operation operation, bool isReliable)
+{
+    public RoomService Service => service;
+
+    public Client Client => client;
+
+    public bool IsReliable => isReliable;
+
+    public TimeSpan Now => service.Now;
+
+    public Identity Identity => client.Identity ?? throw new Denial(ReturnCode.NotAuthenticated);
+
+    public Member Member => client.Member ?? throw new Denial(ReturnCode.InvalidOperation, "Enter a room first.");
+
+    public Room Room => Member.Room;
+
+    /// <summary>As they came, unchecked.</summary>
+    public ParameterMap Parameters { get; } = operation.Parameters ?? [];
+
+    public bool Has(ParameterCodes code) => Parameters.GetValueOrDefault(code) is not null;
+
+    public T Get<T>(ParameterCodes code) =>
+        Parameters.GetValueOrDefault(code) is T value && Sanity.IsSane(value) ? value : throw Denial.Invalid(code);
+
+    public T GetEnum<T>(ParameterCodes code)
+        where T : struct, Enum =>
+        (T)Enum.ToObject(typeof(T), Get<byte>(code)) is var value && Enum.IsDefined(value) ? value : throw Denial.Invalid(code);
+
+    /// <summary>Null when the key is absent or holds null.</summary>
+    public T? Find<T>(ParameterCodes code)
+        where T : class => Has(code) ? Get<T>(code) : null;
+
+    /// <summary>Reads or changes the sender's account, in one transaction.</summary>
+    public T WithAccount<T>(Func<Player, T> work) => service.Backend.Run(null, call => work(new Player(call, Identity.PlayerId)));
+
+    public void Reply(ParameterMap? parameters = null) =>
+        client.Send(new OperationReply(operation.Code, ReturnCode.Ok, parameters ?? []));
+}

@@ -1,0 +1,45 @@
+using Kandimor.NetworkV2.Common;
+using Kandimor.Server.Backend;
+using Kandimor.Shared.Backend;
+
+namespace Kandimor.Server.Rooms;
+
+/// <summary>Turns a backend ticket into an identity. An account's newest connection replaces an older one.</summary>
+internal sealed class SignInHandler : IRoomHandler
+{
+    private readonly RateLimiter<Client> _attempts = new(burst: 3, TimeSpan.FromSeconds(10));
+
+    public void Map(RoomService service) => service.On(OperationCodes.AuthenticateSession, Authenticate);
+
+    private static Identity Resolve(BackendService backend, string ticket)
+    {
+        try
+        {
+            return backend.Run(ticket, call =>
+            {
+                call.Demand(Access.Session);
+                return Identity.Of(call.Player);
+            });
+        }
+        catch (Rejection rejection)
+        {
+            var isBanned = rejection.Error.Code == BackendErrorCode.AccountBanned;
+            throw new Denial(isBanned ? ReturnCode.AccountBlocked : ReturnCode.NotAuthenticated);
+        }
+    }
+
+    private void Authenticate(Request request)
+    {
+        var (service, client) = (request.Service, request.Client);
+        Denial.Unless(client.Identity is null, ReturnCode.InvalidOperation, "Already authenticated.");
+        Denial.Unless(client.Version == RoomProtocol.Version, ReturnCode.IncompatibleGameVersion);
+        Denial.Unless(_attempts.TryTake(client, request.Now), ReturnCode.NotAuthenticated, "Too many attempts.");
+
+        var identity = Resolve(service.Backend, request.Get<string>(ParameterCodes.SessionToken));
+        if (service.Clients.FirstOrDefault(other => other.Identity?.PlayerId == identity.PlayerId) is { } older)
+            service.Dismiss(older);
+
+        client.Identity = identity;
+        request.Reply(new() { [ParameterCodes.ModerationLevel] = (byte)identity.Level });
+    }
+}

@@ -1,0 +1,115 @@
+using Kandimor.NetworkV2.Common;
+using Kandimor.Shared.Catalogue;
+
+namespace Kandimor.Server.Rooms;
+
+/// <summary>Lists, enters and creates rooms. Its limits go by account, so connecting again does not lift them.</summary>
+internal sealed class DoorHandler : IRoomHandler
+{
+    private const string TooOften = "Too many attempts; wait a little.";
+
+    private readonly RateLimiter<string> _entries = new(burst: 20, TimeSpan.FromSeconds(1));
+    private readonly RateLimiter<string> _wrongPasswords = new(burst: 5, TimeSpan.FromSeconds(10));
+    private readonly RateLimiter<string> _creations = new(burst: 3, TimeSpan.FromSeconds(20));
+    private readonly RateLimiter<string> _listings = new(burst: 20, TimeSpan.FromSeconds(0.2));
+
+    public void Map(RoomService service)
+    {
+        service.On(OperationCodes.GetRoomsList, List);
+        service.On(OperationCodes.EnterRoom, Enter);
+        service.On(OperationCodes.CreateRoom, Create);
+    }
+
+    private static void Limit(RateLimiter<string> limiter, Request request) =>
+        Denial.Unless(limiter.TryTake(request.Identity.PlayerId, request.Now), ReturnCode.InvalidOperation, TooOften);
+
+    private static RoomKind? KindOf(Request request) => RoomKind.Of((RoomTypes)request.Get<byte>(ParameterCodes.RoomType));
+
+    private static Room Destination(Request request)
+    {
+        var (rooms, kind) = (request.Service.Rooms, KindOf(request) ?? throw new Denial(ReturnCode.RoomNotFound));
+        if (request.Find<string>(ParameterCodes.RoomName) is not { Length: > 0 } name)
+            return rooms.Pick(kind) ?? throw new Denial(ReturnCode.NoSpaceInRoom);
+
+        return rooms.Named(name) is { } room && room.Kind == kind ? room : throw new Denial(ReturnCode.RoomNotFound);
+    }
+
+    private static string NameOf(Request request)
+    {
+        var name = request.Get<string>(ParameterCodes.RoomName);
+        CensorshipFilter.FilterMessage(name, out var hasSwearWord, FilterModes.None);
+        Denial.UnlessValid(
+            name.Length <= RoomProtocol.LongestRoomName && Utils.CheckName(name, out _) && !hasSwearWord, ParameterCodes.RoomName);
+        return name.Trim();
+    }
+
+    private static RoomLock LockOf(Request request) =>
+        (request.GetEnum<RoomAuthMethods>(ParameterCodes.AuthMethod), request.Find<string>(ParameterCodes.RoomPassword)) switch
+        {
+            (RoomAuthMethods.None, _) => RoomLock.Open,
+            (RoomAuthMethods.Password, { Length: >= RoomProtocol.ShortestPassword and <= RoomProtocol.LongestPassword } password) =>
+                new RoomLock(RoomAuthMethods.Password, password),
+            (RoomAuthMethods.TeamOnly, _) when request.Identity.TeamId is { Length: > 0 } team =>
+                new RoomLock(RoomAuthMethods.TeamOnly, team),
+            _ => throw Denial.Invalid(ParameterCodes.AuthMethod),
+        };
+
+    private static string?[]? AllowedVehiclesOf(Request request)
+    {
+        var ids = request.Find<string?[]>(ParameterCodes.AllowedVehicles);
+        Denial.UnlessValid(
+            ids is null || (ids.Length <= RoomProtocol.MaxVehicles && ids.All(IsEmptyOrListed)), ParameterCodes.AllowedVehicles);
+        return ids;
+
+        static bool IsEmptyOrListed(string? id) => string.IsNullOrEmpty(id) || VehicleCatalogue.Find(id) is not null;
+    }
+
+    private void List(Request request)
+    {
+        var kind = KindOf(request) ?? throw new Denial(ReturnCode.RoomTypeNotFound);
+        Limit(_listings, request);
+        request.Reply(new()
+        {
+            [ParameterCodes.RoomType] = (byte)kind.Type,
+            [ParameterCodes.RoomsInfo] = request.Service.Rooms.Of(kind).Select(room => room.Listing()).ToArray(),
+        });
+    }
+
+    private void Enter(Request request)
+    {
+        Limit(_entries, request);
+        var room = Destination(request);
+        Unlock(room.Lock, request);
+        Denial.Unless(!room.IsFull || room == request.Client.Member?.Room, ReturnCode.NoSpaceInRoom);
+        request.Service.Move(request.Client, room);
+    }
+
+    /// <summary>Once the guesses are used up the right password is refused too, or the answer would give it away.</summary>
+    private void Unlock(RoomLock roomLock, Request request)
+    {
+        var (player, asksPassword) = (request.Identity, roomLock.Method == RoomAuthMethods.Password);
+        Denial.Unless(!asksPassword || _wrongPasswords.Allows(player.PlayerId, request.Now), ReturnCode.InvalidOperation, TooOften);
+        if (roomLock.Admits(player, request.Find<string>(ParameterCodes.RoomPassword)))
+            return;
+
+        Denial.Unless(asksPassword, ReturnCode.InvalidOperation, "The room is for one team only.");
+        _wrongPasswords.TryTake(player.PlayerId, request.Now);
+        throw new Denial(ReturnCode.WrongRoomPassword);
+    }
+
+    private void Create(Request request)
+    {
+        Denial.Unless(KindOf(request) == RoomKind.Dragway, ReturnCode.RoomTypeNotFound);
+        var room = new Room(NameOf(request), RoomKind.Dragway)
+        {
+            Lock = LockOf(request),
+            Track = request.GetEnum<Tracks>(ParameterCodes.SelectedTrack),
+            AllowedVehicles = AllowedVehiclesOf(request),
+        };
+        Denial.Unless(request.Service.Rooms.Named(room.Name) is null, ReturnCode.RoomNameAlreadyExists);
+        Limit(_creations, request);
+
+        request.Reply();
+        request.Service.Move(request.Client, request.Service.Rooms.Add(room));
+    }
+}

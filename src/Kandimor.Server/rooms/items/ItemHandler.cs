@@ -1,0 +1,133 @@
+using System.Numerics;
+using Kandimor.NetworkV2.Common;
+
+namespace Kandimor.Server.Rooms;
+
+/// <summary>Adds the members' avatars and vehicles, and relays what their owners say about them.</summary>
+internal sealed class ItemHandler : IRoomHandler
+{
+    /// <summary>Each addition costs a look at the account.</summary>
+    private readonly RateLimiter<string> _additions = new(burst: 40, TimeSpan.FromSeconds(0.25));
+
+    public void Map(RoomService service)
+    {
+        service.On(OperationCodes.AddItem, Add);
+        service.On(OperationCodes.UpdateItem, Update);
+        service.On(OperationCodes.AttatchInterestAreaItem, request => Attach(AreaOf(request, ParameterCodes.InterestAreaId), OwnItem(request)));
+    }
+
+    public void OnLeft(Member member)
+    {
+        var items = member.Room.Items;
+        foreach (var item in items.Values)
+        {
+            item.Watchers.Remove(member);
+            if (item.Owner != member && item.Parent?.Owner == member)
+                item.Merge(new() { [ParameterCodes.Parent] = RoomProtocol.NoParent });
+        }
+
+        // Last added first, so that a load goes before what carries it.
+        foreach (var item in Enumerable.Reverse(member.Items))
+        {
+            items.Remove(item.InstanceId);
+            Client.Send(item.Watchers.Keys, Subscriptions.Farewell(item));
+        }
+    }
+
+    private static void Update(Request request)
+    {
+        var (item, values) = (OwnItem(request), request.Parameters);
+        ItemKeys.Check(item.Type, values);
+        DisownBadParent(item, values);
+        item.Merge(values);
+        Client.Send(
+            item.Watchers.Keys.Where(watcher => watcher != item.Owner), new RoomEvent(EventCodes.ItemUpdate, values), request.IsReliable);
+    }
+
+    private static Item OwnItem(Request request)
+    {
+        Denial.Unless(request.Room.Items.TryGetValue(request.Get<string>(ParameterCodes.InstanceId), out var item), ReturnCode.ItemNotFound);
+        Denial.Unless(item.Owner == request.Member, ReturnCode.ItemAccessDenied);
+        return item;
+    }
+
+    private static Area AreaOf(Request request, ParameterCodes code)
+    {
+        var id = request.Get<uint>(code);
+        return request.Member.Areas.Find(area => area.Id == id) ?? throw new Denial(ReturnCode.InterestAreaNotFound);
+    }
+
+    private static void Attach(Area area, Item item)
+    {
+        area.Attached = item;
+        item.Owner.Tell(
+            EventCodes.ItemAttached, new() { [ParameterCodes.InterestAreaId] = area.Id, [ParameterCodes.InstanceId] = item.InstanceId });
+    }
+
+    /// <summary>An avatar may ride in anybody's vehicle, but a vehicle only on its owner's, and never in a circle.</summary>
+    private static void DisownBadParent(Item item, ParameterMap values)
+    {
+        if (values.Get<string>(ParameterCodes.Parent) is not { } id)
+            return;
+
+        var canCarry = item.Owner.Room.Items.GetValueOrDefault(id) is { Type: ItemTypes.Vehicle } parent
+            && (item.Type == ItemTypes.Character || parent.Owner == item.Owner)
+            && !parent.IsWithin(item);
+        if (!canCarry)
+            values[ParameterCodes.Parent] = RoomProtocol.NoParent;
+    }
+
+    private static Item NewAvatar(Request request)
+    {
+        var (characterId, looks) =
+            (request.Get<string>(ParameterCodes.ItemId), request.Find<object?[]>(ParameterCodes.InstanceParameters));
+        var description = request.WithAccount(player => ItemDescriptions.Avatar(player, characterId, looks));
+        return Place(new Item(request.Member, ItemTypes.Character, request.Identity.PlayerId, description), request);
+    }
+
+    private static Item NewVehicle(Request request)
+    {
+        var (id, place) = (request.Get<string>(ParameterCodes.InstanceId), request.Member.Vehicles.Count());
+        Denial.Unless(!request.Room.Items.ContainsKey(id), ReturnCode.ItemAlreadyExists);
+        Denial.Unless(place < RoomProtocol.MaxVehicles, ReturnCode.InvalidOperation, "Too many vehicles.");
+
+        var description = request.WithAccount(player => ItemDescriptions.Vehicle(player, id));
+        var required = request.Room.AllowedVehicles?.ElementAtOrDefault(place);
+        Denial.Unless(
+            string.IsNullOrEmpty(required) || required == description.Get<string>(ParameterCodes.ItemId),
+            ReturnCode.ItemAccessDenied,
+            "The room does not allow this vehicle.");
+        return Place(new Item(request.Member, ItemTypes.Vehicle, id, description), request);
+    }
+
+    private static Item Place(Item item, Request request)
+    {
+        var pose = new ParameterMap { [ParameterCodes.Position] = request.Get<Vector3>(ParameterCodes.Position) };
+        foreach (var code in (ParameterCodes[])[ParameterCodes.Rotation, ParameterCodes.Scale, ParameterCodes.Parent])
+            pose.AddUnlessNull(code, request.Parameters.GetValueOrDefault(code));
+        ItemKeys.Check(item.Type, pose);
+        DisownBadParent(item, pose);
+
+        item.Merge(pose);
+        request.Room.Items.Add(item.InstanceId, item);
+        request.Member.Items.Add(item);
+        return item;
+    }
+
+    /// <summary>The lobby adds the avatar once for each area, so a repeat only attaches.</summary>
+    private void Add(Request request)
+    {
+        Denial.Unless(_additions.TryTake(request.Identity.PlayerId, request.Now), ReturnCode.InvalidOperation, "Too many items.");
+        var area = request.Has(ParameterCodes.AttatchedInterestAreaId) ? AreaOf(request, ParameterCodes.AttatchedInterestAreaId) : null;
+        var item = request.GetEnum<ItemTypes>(ParameterCodes.ItemType) switch
+        {
+            ItemTypes.Character => request.Member.Avatar ?? NewAvatar(request),
+            ItemTypes.Vehicle => NewVehicle(request),
+            _ => throw Denial.Invalid(ParameterCodes.ItemType),
+        };
+
+        Subscriptions.ShowOwnItems(request.Member);
+        if (area is not null)
+            Attach(area, item);
+    }
+}
