@@ -8,5 +8,8 @@ internal static class SceneList
         new(SceneIndex.Loading, "Loading", LoadingScene.Build),
         new(SceneIndex.Freeway, "Freeway", FreewayScene.Build),
         new(SceneIndex.Dragway, "Dragway", DragwayScene.Build),
+        new(SceneIndex.Login, "Login", LoginScene.Build),
+        new(SceneIndex.Garage, "Garage", GarageScene.Build),
+        new(SceneIndex.VehicleShop, "VehicleShop", VehicleShopScene.Build),
     ];
 }

@@ -110,6 +110,9 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_SetWindowSize(Handle, width, height);
     }
 
+    /// <summary>Keeps the display from going to sleep while the game runs.</summary>
+    public void KeepScreenAwake() => SDL_DisableScreenSaver();
+
     /// <summary>Turns the point of a pointer event, y down, into screen pixels, y up.</summary>
     public Vector2 ToScreen(float x, float y)
     {

@@ -17,14 +17,14 @@ public static class NicknameRules
         nickname.Length is >= ShortestStored and <= LongestStored && Filter(nickname) == nickname;
 
     /// <summary>Drops the characters that are not allowed, and each space that comes first, last or after another.</summary>
-    public static string Filter(string nickname)
+    public static string Filter(string nickname, IEnumerable<char>? allowedCharacters = null)
     {
         var kept = new StringBuilder(nickname.Length);
         for (var i = 0; i < nickname.Length; i++)
         {
             var allowed = nickname[i] == ' '
                 ? kept.Length > 0 && nickname[i - 1] != ' ' && i < nickname.Length - 1
-                : AllowedCharacters.Contains(char.ToUpperInvariant(nickname[i]));
+                : (allowedCharacters ?? AllowedCharacters).Contains(char.ToUpperInvariant(nickname[i]));
             if (allowed)
                 kept.Append(nickname[i]);
         }

@@ -1,4 +1,3 @@
-using Game.Settings;
 using Game.UI;
 
 namespace Kandimor.Content.Lab;
@@ -51,7 +50,7 @@ internal static class ControlsPage
         var greeting = Ui.Literal("", TextStyle.Note).Verbatim().Out(out Label echo);
         return Ui.Panel(
             Ui.Text("lab_inputs", TextStyle.Capitals),
-            Ui.Setting("language", LanguageChoice()),
+            Ui.Setting("language", Ui.LanguageChoice()),
             Ui.Toggle("lab_reflections", isOn: true),
             Ui.Toggle("lab_paint"),
             Ui.Setting("lab_volume", Ui.Slider(value: 0.6f).OnSlide(bar, static (b, value) => b.Value = value)),
@@ -62,14 +61,6 @@ internal static class ControlsPage
             Ui.Field("lab_story", TextKind.Paragraphs),
             Ui.Dropdown("yes", "no", "lab_buy", "lab_sell", "lab_paint", "lab_parts", "lab_race", "lab_new", "lab_locked"),
             greeting);
-    }
-
-    private static SceneObject LanguageChoice()
-    {
-        var current = StringTables.Languages.ToList().IndexOf(Language.currentLanguage);
-        return Ui.LiteralDropdown("English", "Português", "Español")
-            .Set<Dropdown>(dropdown => dropdown.SetSilently(current))
-            .OnChoose(StringTables.Languages, static (codes, index) => Language.SetLanguage(codes[index]));
     }
 
     private static SceneObject Surfaces()

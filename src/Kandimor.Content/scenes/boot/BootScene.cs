@@ -5,8 +5,6 @@ namespace Kandimor.Content.Scenes;
 /// <summary>The first scene: it sets up the persistent objects and leaves at once, by way of the loading scene.</summary>
 internal static class BootScene
 {
-    private const int FirstScene = SceneIndex.Lab;
-
     public static SceneObject[] Build() =>
     [
         .. PersistentObjects.Build(),
@@ -15,7 +13,7 @@ internal static class BootScene
             _activationDelay = 0,
             _asyncLoad = true,
             _loadingScene = SceneIndex.Loading,
-            _targetScene = FirstScene,
+            _targetScene = SceneIndex.Login,
         }),
     ];
 }

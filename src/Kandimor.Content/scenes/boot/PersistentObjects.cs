@@ -16,6 +16,7 @@ internal static class PersistentObjects
         Preferences(),
         Display(),
         BackendObjects.Build(),
+        Persistent("Sign-in").WithChildren(SignInWindow.Build()).With(LoginScene.SessionLostNotice()),
         Toasts.Build().With(new SingletonGO { _dontDestroyOnLoad = true }),
     ];
 
@@ -32,7 +33,7 @@ internal static class PersistentObjects
         new MyPlayerPrefs(),
         new CustPlayerPrefs(),
         new DefaultPreferenceManager { _prefix = Variables.PreferencePrefix },
-        new WatchedVariablesInt { _loadOnStart = true, _variables = [Variables.TargetFrameRate] });
+        new WatchedVariablesInt { _loadOnStart = true, _variables = [Variables.TargetFrameRate, Variables.SelectedVehicle, Variables.SelectedCharacter] });
 
     private static SceneObject Display() => Persistent("Display").With(
         new SetTargetFps { _targetFps = Variables.TargetFrameRate },

@@ -42,6 +42,7 @@ internal static class DriverSpawn
     /// <summary>The way back, and the controls for driving and for walking.</summary>
     public static IEnumerable<SceneObject> Interface(DriverSetup setup)
     {
+        yield return Tutorials.DrivingKeys();
         yield return WalkingHud.Build(out var walking);
         setup._onCharacterInstantiated.Wire(walking, static (controller, avatar) => controller.Target = avatar);
         yield return Ui.Screen("Header", Ui.BackButton().LoadsScene(SceneIndex.Garage).Pin(Alignment.TopLeft, Theme.Margin, Theme.Padding));

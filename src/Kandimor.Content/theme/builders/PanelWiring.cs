@@ -11,6 +11,10 @@ public static class PanelWiring
         .With(new InstantiateCanvas { _template = window }, out var opener)
         .OnClick(opener, static wired => wired.Instantiate());
 
+    /// <summary>Makes Enter in a text field press a button.</summary>
+    public static SceneObject Presses(this SceneObject field, SceneObject button) =>
+        field.OnSubmit(button.Get<Button>(), static (pressed, _) => pressed.Click());
+
     /// <summary>Makes a label show a shared text, as it is written.</summary>
     public static SceneObject Showing(this SceneObject label, Reference<string> text) =>
         label.Verbatim().With(new DisplayValue { _type = DisplayValue.Types.String, _stringValue = text });

@@ -51,6 +51,14 @@ public static partial class Ui
         return tab.WithChildren(underline);
     }
 
+    /// <summary>A panel of tabs from the top down, of which one is open, at first the first.</summary>
+    public static SceneObject TabColumn(IEnumerable<(string Tag, Sprite Icon)> tabs)
+    {
+        var style = ButtonStyle.Menu;
+        var rows = tabs.Select((tab, index) => Pressable(new Toggle { IsOn = index == 0 }, Text(tab.Tag, style.Text), tab.Icon, style));
+        return Panel(rows).Named("Tabs").Spaced(4).Padded(Theme.Gap).With(new ToggleGroup());
+    }
+
     private static SceneObject Square(Selectable control, Sprite icon, string tooltipTag, ButtonStyle style) =>
         Pressable(control, text: null, icon, style with { SidePadding = 0, Align = Alignment.Center })
             .Named(tooltipTag).Wide(style.Height).WithTooltip(tooltipTag);

@@ -1,3 +1,4 @@
+using Game.Settings;
 using Game.UI;
 
 namespace Kandimor.Content;
@@ -74,6 +75,15 @@ public static partial class Ui
         var face = new Box { Radius = Theme.ControlRadius };
         return Input("Dropdown", dropdown, Theme.ControlHeight).WithChildren(caption, arrow, list)
             .With(face, new SkinView { Skin = Skins.Card, Face = face, Icon = arrow.Get<Graphic>() });
+    }
+
+    /// <summary>Switches the game to another language.</summary>
+    public static SceneObject LanguageChoice()
+    {
+        var current = StringTables.Languages.ToList().IndexOf(Language.currentLanguage);
+        return LiteralDropdown("English", "Português", "Español")
+            .Set<Dropdown>(dropdown => dropdown.SetSilently(current))
+            .OnChoose(StringTables.Languages, static (codes, index) => Language.SetLanguage(codes[index]));
     }
 
     private static SceneObject OptionList()

@@ -54,7 +54,8 @@ public static partial class Ui
     public static SceneObject Prompt(TextDialog prompt, string titleTag, SceneObject field, string confirmTag = "confirm")
     {
         var confirm = Button(confirmTag, ButtonStyle.Primary).OnClick(prompt, static p => p.Raise()).ClosesDialog();
-        field.Out(out prompt._inputField).OnSubmit(confirm.Get<Button>(), static (button, _) => button.Click());
+        confirm.Out<Button>(out prompt._confirmButton);
+        field.Out(out prompt._inputField).Presses(confirm);
         return Dialog(titleTag, field, Answers(confirm)).With(prompt).Inactive();
     }
 

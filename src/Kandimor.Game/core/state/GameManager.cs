@@ -7,8 +7,9 @@ namespace Game;
 /// <summary>The game state that belongs to no component: the account's level, tutorial progress and loose items.</summary>
 public static partial class GameManager
 {
+    public const string TutorialKey = "tutorial_msgs";
+
     private const string LevelKey = "player_level";
-    private const string TutorialKey = "tutorial_msgs";
     private const float FirstLevel = 1;
 
     /// <summary>How much more experience each level needs, as a share of what the first needs.</summary>

@@ -6,12 +6,15 @@ namespace Kandimor.Host.Physics;
 /// </summary>
 public static class PhysicsQuery
 {
+    /// <summary>What an unlimited distance comes to, in metres: farther than any world is wide.</summary>
+    private const float LongestReach = 10_000;
+
     private static readonly List<Hit> Scratch = [];
 
     /// <summary>A ray passes through whatever it starts inside.</summary>
     public static List<Hit> Ray(Vector2 origin, Vector2 direction, float distance, int mask, List<Hit> hits)
     {
-        var travel = direction.Direction * distance;
+        var travel = direction.Direction * MathF.Min(distance, LongestReach);
         var candidates = Candidates.Around(origin, Vector2.Zero, travel, mask);
         hits.Clear();
         foreach (var candidate in candidates)
@@ -31,7 +34,7 @@ public static class PhysicsQuery
         Vector2 center, Vector2 size, float angle, Vector2 direction, float distance, int mask, List<Hit> hits)
     {
         var probe = Probe.Box(center, size, angle);
-        var travel = direction.Direction * distance;
+        var travel = direction.Direction * MathF.Min(distance, LongestReach);
         hits.Clear();
         foreach (var candidate in Candidates.Around(center, new Vector2(probe.Reach), travel, mask))
         {

@@ -1,0 +1,30 @@
+namespace Kandimor.Content.Scenes;
+
+/// <summary>What "Drive" opens: the places to drive on one's own.</summary>
+internal static class DriveMenu
+{
+    private const float Width = 340;
+
+    private static IEnumerable<SceneObject> Entries() =>
+    [
+        Entry("freeway", Icons.Road).LoadsScene(SceneIndex.Freeway).NeedsDrivableVehicle(),
+        Entry("dragway", Icons.SignalLights).LoadsScene(SceneIndex.Dragway).NeedsDrivableVehicle(),
+    ];
+
+    public static SceneObject Flyout()
+    {
+        var list = Ui.Panel(Entries()).Named("Entries").Spaced(Theme.Gap).Padded(Theme.WideGap).Wide(Width);
+        return Ui.Screen("Drive menu",
+                Ui.Backdrop(opacity: 0.4f).GoesBack().ClosesDialog(),
+                GarageRail.Hang(list, Theme.Margin + GarageRail.Width + Theme.WideGap))
+            .OnTop(Theme.DialogOrder).With(new Modal()).Inactive();
+    }
+
+    /// <summary>A card with the text of the tag, over that of the tag followed by "_about".</summary>
+    private static SceneObject Entry(string tag, Sprite icon) =>
+        Ui.Row(
+            Ui.Icon(icon, Theme.Amber, size: 28),
+            Ui.Column(Ui.Text(tag, TextStyle.Button), Ui.Text($"{tag}_about", TextStyle.Caption)).Spaced(2).FillWidth(),
+            Ui.Icon(Icons.Right, Theme.Secondary, size: 16))
+            .Named(tag).Spaced(14).Padded(14, 0).Tall(60).Clickable(Skins.Card);
+}

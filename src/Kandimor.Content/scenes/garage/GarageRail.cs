@@ -1,0 +1,33 @@
+namespace Kandimor.Content.Scenes;
+
+/// <summary>The menu on the left of the garage: "Drive", and below it the other places.</summary>
+internal static class GarageRail
+{
+    public const float Width = 184;
+
+    /// <summary>How far its top is above the middle of the screen.</summary>
+    private const float Rise = 192;
+
+    private static IEnumerable<SceneObject> Entries() =>
+    [
+        Entry("shop", Icons.Shop).LoadsScene(SceneIndex.VehicleShop),
+    ];
+
+    public static SceneObject Build(SceneObject driveFlyout, out SceneObject drive, out SceneObject places)
+    {
+        drive = Ui.Button("drive", Icons.Steering, ButtonStyle.Hero with { Height = 68, SidePadding = 20, Gap = Theme.WideGap })
+            .Aligned(Alignment.Left).Opens(driveFlyout)
+            .WithChildren(Ui.Icon(Icons.Right, Theme.OnPrimary, size: 16).Pin(Alignment.Right, Theme.Gap));
+        places = Ui.Panel(Entries()).Named("Places").Spaced(Theme.Gap).Padded(Theme.Gap, Theme.WideGap);
+        return Hang(Ui.Column(drive, places).Named("Rail").Spaced(Theme.Padding).Wide(Width), Theme.Margin);
+    }
+
+    /// <summary>Pins a piece with its top level with the rail's, at a distance from the left edge.</summary>
+    public static SceneObject Hang(SceneObject piece, float x)
+    {
+        piece.Pin(Alignment.Left, x, Rise).Rect.Pivot = Vector2.UnitY;
+        return piece;
+    }
+
+    private static SceneObject Entry(string tag, Sprite icon) => Ui.Button(tag, icon, ButtonStyle.Menu);
+}

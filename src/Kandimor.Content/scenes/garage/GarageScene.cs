@@ -1,0 +1,75 @@
+using Game.Scenes;
+using Game.UI;
+using Kandimor.Content.Templates.Avatars;
+using Kandimor.Content.Templates.Vehicles;
+using Managers;
+using Vorlanix.Kandimor.Vehicles;
+
+namespace Kandimor.Content.Scenes;
+
+/// <summary>The player's home: the selected vehicle on its stand, and the way to everything else.</summary>
+internal static class GarageScene
+{
+    private const string Scenery = "scenery/garage";
+
+    private static readonly Vector2 StandCorner = new(2.65f, 0);
+    private static readonly Vector3 StrollReach = new(0.25f, 0, 0);
+
+    public static IEnumerable<SceneObject> Build() =>
+    [
+        Interior.Build(Scenery, out var view),
+        Stand(view, out var home),
+        Avatar(),
+        .. GarageVehiclePanel.Build(home, view),
+        .. Menu(),
+    ];
+
+    private static SceneObject Stand(StandView view, out HomeManagerNew home)
+    {
+        var (min, max) = (new SceneObject("Min").At(-StandCorner), new SceneObject("Max").At(StandCorner));
+        var instancer = new PlayerVehicleInstancer
+        {
+            _basePrefab = VehicleTemplates.Base,
+            _purchasedVehicles = Variables.OwnedVehicles,
+            _selectedVehicle = Variables.SelectedVehicle,
+        };
+        home = new HomeManagerNew
+        {
+            parkingSlots = [new ParkingSpace { min = min, max = max }],
+            easelPrefab = Easel.Template,
+            _selectedVehicle = Variables.SelectedVehicle,
+            _purchasedVehicles = Variables.OwnedVehicles,
+            _vehicleInstancer = instancer,
+        };
+        home._onVehicleInstantiated.Wire(view, Announce);
+        home._onEmptied.Wire(view, static empty => Announce(empty, null));
+        return new SceneObject("Stand").With(instancer, home).WithChildren(min, max);
+    }
+
+    private static void Announce(StandView view, SceneObject? vehicle)
+    {
+        view.Show(vehicle);
+        Variables.ShownVehicle.Value = vehicle;
+    }
+
+    private static SceneObject Avatar()
+    {
+        var setup = new GaragePlayerSetup { _characterInstancer = AvatarInstancers.Display() };
+        return new SceneObject("Player").At(Art.Sheet(Scenery).Marker("avatar").Position, z: -1)
+            .With(setup._characterInstancer, setup)
+            .WithChildren(
+                new SceneObject("Min").At(-StrollReach).As(out setup._min),
+                new SceneObject("Max").At(StrollReach).As(out setup._max));
+    }
+
+    private static SceneObject[] Menu()
+    {
+        var menu = new UIMainMenu { _adsFree = Variables.AdsFree };
+        var flyout = DriveMenu.Flyout();
+        var screen = Ui.Screen("Garage",
+            GarageTopBar.Player(out menu.adsFreeIcon),
+            GarageTopBar.Account(),
+            GarageRail.Build(flyout, out var drive, out var places)).With(menu);
+        return [screen, flyout, GarageTutorial.Build(drive, places).Out<TutorialController>(out menu.tutorialController)];
+    }
+}

@@ -1,0 +1,47 @@
+using Kandimor.Content.Templates.Avatars;
+using Kandimor.Content.Templates.Vehicles;
+using Managers;
+using Vorlanix.Binders;
+using Vorlanix.Kandimor.Vehicles;
+
+namespace Kandimor.Content.Scenes;
+
+/// <summary>The showroom in which vehicles are bought.</summary>
+internal static class VehicleShopScene
+{
+    /// <summary>Puts the stand where the garage has it, clear of the tabs.</summary>
+    private const float ViewShift = -0.36f;
+
+    /// <summary>Above the wheels of the tallest vehicle, which is then lowered onto the stand.</summary>
+    private const float BuildHeight = 3;
+
+    public static IEnumerable<SceneObject> Build() =>
+    [
+        Interior.Build("scenery/showroom", out var view, ViewShift),
+        Stand(view),
+        AvatarInstancers.Idler(new Vector3(2.85f, -0.26f, -1), new Vector3(3.2f, -0.26f, -1)),
+        VehicleShopScreen.Build(out var price),
+        PriceShock(price),
+    ];
+
+    private static SceneObject Stand(StandView view)
+    {
+        var instancer = new StoreVehicleInstancer { _basePrefab = VehicleTemplates.Base };
+        var shop = new VehiclesShopManager { _vehicleInstancer = instancer, _vehicleLayer = GameLayers.Vehicle };
+        shop._onVehicleBuilt.Wire(view, static (stand, vehicle) =>
+        {
+            VehicleDisplay.Hold(vehicle);
+            VehicleDisplay.Settle(vehicle);
+            stand.Show(vehicle);
+        });
+        return new SceneObject("Stand").At(0, BuildHeight).With(instancer, shop);
+    }
+
+    private static SceneObject PriceShock(SharedVariable<int> price)
+    {
+        var shock = new ComoEAmigo { _price = price };
+        var binder = new IntBinder { _value = price };
+        binder._onValueChanged.Wire(shock, static sound => sound.Play());
+        return new SceneObject("Price shock").With(new SoundSource { Clip = AwedWhistle.Clip }, shock, binder);
+    }
+}

@@ -1,0 +1,56 @@
+using Game.UI;
+using static Game.UI.TutorialController;
+
+namespace Kandimor.Content;
+
+/// <summary>Builds the layer of a screen's one-time hints.</summary>
+internal static class Tutorials
+{
+    private const int Order = Theme.DialogOrder + 50;
+
+    private static readonly Vector2 HintSize = new(380, 156);
+    private static readonly Template Panel = new(BuildPanel);
+
+    public static SceneObject Build(string uniqueId, bool pauses, params Message[] messages)
+    {
+        var dimming = new TutorialBackground { Color = Theme.Ink.WithAlpha(0.7f) };
+        var screen = Ui.Screen("Tutorial", Ui.Area("Dimming").Stretch().Inactive().With(dimming)).OnTop(Order);
+        return screen.With(new TutorialController
+        {
+            uniqueId = uniqueId,
+            pauseTime = pauses,
+            panelTemplate = Panel,
+            canvas = screen.Get<UiCanvas>(),
+            background = dimming,
+            messages = messages,
+        });
+    }
+
+    /// <summary>Lists the keys on an account's first drive. It does not pause, since that drive may be online.</summary>
+    public static SceneObject DrivingKeys() => Build("driving", pauses: false,
+        new Message { messageTag = "tutorial_keys", messageSide = Sides.None, messageSize = new(400, 216), delay = 0.4f });
+
+    /// <summary>A hint beside a piece, shown once that is active.</summary>
+    public static Message Beside(SceneObject piece, Sides side, string tag)
+    {
+        var halo = Ui.Area("Halo").Stretch(-TutorialBackground.FadeWidth);
+        piece.WithChildren(halo);
+        return new()
+        {
+            messageTag = tag,
+            activationMode = ActivationModes.TargetEnabled,
+            target = halo.Rect,
+            messageSide = side,
+            messageSize = HintSize,
+        };
+    }
+
+    private static SceneObject BuildPanel() =>
+        Ui.Area("Hint",
+            Ui.Literal("", TextStyle.Button with { Weight = FontWeight.Medium }).Wrapped().Aligned(Alignment.TopLeft)
+                .Stretch(Theme.Margin),
+            Ui.Button("got_it", ButtonStyle.Primary with { Height = 38 }).GoesBack()
+                .Pin(Alignment.BottomRight, Theme.Margin, Theme.Margin),
+            Ui.Icon(Icons.Up, Theme.Amber, size: 44).Named("arrow"))
+            .OnPanel().Set<Box>(face => face.EdgeColor = Theme.Amber.WithAlpha(0.55f)).With(new Modal());
+}

@@ -1,0 +1,25 @@
+using Game.Settings;
+
+namespace Game.UI;
+
+/// <summary>Shows the player's level and the progress towards the next.</summary>
+public sealed class LevelDisplay : Component
+{
+    internal Label _number = null!;
+    internal Label _caption = null!;
+    internal WiredEvent<float> _onProgress = new();
+
+    private (float, Locale?) _shown;
+
+    protected override void OnFrame()
+    {
+        var level = GameManager.level;
+        if (_shown == (level, Locales.Selected))
+            return;
+
+        _shown = (level, Locales.Selected);
+        _number.Text = $"{(int)level}";
+        _caption.Text = string.Format(Language.GetString("level_number"), (int)level);
+        _onProgress.Invoke(level % 1);
+    }
+}
