@@ -80,6 +80,7 @@ public static class DuskSky
             .With(
                 new SortGroup { SortingLayer = sorting.SortingLayer, SortingOrder = sorting.SortingOrder },
                 new CloudsMovement { _minSpeed = -0.3f, _maxSpeed = -0.8f, _resetPositionX = SkyWidth / 2 })
-            .WithChildren(Cloud(0, -68, 46), Cloud(1, 36, 42), Cloud(2, 8, 27), Cloud(1, 124, 28), Cloud(0, 200, 49), Cloud(2, -170, 30));
+            .WithChildren(
+                Cloud(0, -68, 46), Cloud(1, 36, 42), Cloud(2, 8, 27), Cloud(1, 124, 28), Cloud(0, 200, 49), Cloud(2, -170, 30));
     }
 }

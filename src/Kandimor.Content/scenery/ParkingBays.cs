@@ -8,7 +8,7 @@ public static class ParkingBays
 {
     private const string Bay = "scenery/freeway/ground#parking_bay";
 
-    /// <summary>Twice the step that a vehicle takes when it leaves a roadside slot, so that it pulls out without a jump.</summary>
+    /// <summary>Twice the step by which a vehicle leaves a roadside slot, so that it pulls out without a jump.</summary>
     private const float SlotDepth = 2;
 
     /// <param name="paintedDepth">How deep the markings of a bay are.</param>

@@ -6,13 +6,18 @@ namespace Kandimor.Content.Scenery;
 public static class Splines
 {
     /// <summary>Undoes the turn along the curve, so that a copy on a road along +x stands as its template does.</summary>
-    private static readonly Vector3 AsBuilt = Rotations.ToEuler(Quaternion.Conjugate(Rotations.Facing(Vector3.UnitX, Vector3.UnitZ)));
+    private static readonly Vector3 AsBuilt =
+        Rotations.ToEuler(Quaternion.Conjugate(Rotations.Facing(Vector3.UnitX, Vector3.UnitZ)));
 
     extension(SimpleSpline spline)
     {
         /// <summary>Bends the bands along the curve; they must all have the same length.</summary>
         public SceneObject Bending(string name, params SceneObject[] bands) => new SceneObject(name).With(
-            new SplineMeshInstantiator { spline = spline, _basePrefab = new Template(new SceneObject(name).WithChildren(bands)) });
+            new SplineMeshInstantiator
+            {
+                spline = spline,
+                _basePrefab = new Template(new SceneObject(name).WithChildren(bands)),
+            });
 
         public SceneObject Placing(SceneObject prop, float spacing, float depth) => new SceneObject(prop.Name).With(
             new SplinePrefabInstantiator

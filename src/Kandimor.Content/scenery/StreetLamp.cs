@@ -8,6 +8,7 @@ namespace Kandimor.Content.Scenery;
 public static class StreetLamp
 {
     private const string Sheet = "scenery/freeway/roadside#";
+    private const string Flares = "scenery/freeway/flares#";
 
     private static readonly Vector2 Bulb = new(0.96f, 4.66f);
     private static readonly Color Sodium = Color.Rgb(0xFFD9A0);
@@ -19,7 +20,7 @@ public static class StreetLamp
             Props.Flat(Sheet + "lamp_pool", SceneryOrder.LightPools).At(Bulb.X, 0, -2.6f),
             Props.Upright(Sheet + "lamp_cone", SceneryOrder.Glow).At(Bulb),
             Props.Upright(Sheet + "lamp_glow", SceneryOrder.Glow).At(Bulb),
-            Props.Upright("scenery/freeway/flares#streak", SceneryOrder.Glow, Sodium.WithAlpha(0.6f)).At(Bulb),
+            Props.Upright(Flares + "streak", SceneryOrder.Glow, Sodium.WithAlpha(0.6f)).At(Bulb),
             Flare(Sodium, size: 1.3f).At(Bulb));
         return Props.Upright(Sheet + "lamp_post", SceneryOrder.Posts)
             .With(new CustomLight { lightRoot = light })
@@ -29,7 +30,7 @@ public static class StreetLamp
     /// <param name="size">In tenths of the screen's height.</param>
     public static SceneObject Flare(Color color, float size) => new SceneObject("Flare").With(
         new LightSource { Color = color },
-        new MyLensFlare { flareTexture = Art.Sprite("scenery/freeway/flares#star").Texture, flareSize = size, brightness = 0.7f });
+        new MyLensFlare { flareTexture = Art.Sprite(Flares + "star").Texture, flareSize = size, brightness = 0.7f });
 
     /// <summary>Hangs the wires between the lamps of a tree.</summary>
     public static SceneObject WithWires(this SceneObject lamps)

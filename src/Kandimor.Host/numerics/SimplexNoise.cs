@@ -15,7 +15,8 @@ public sealed class SimplexNoise(int seed)
     {
         var axes = new Vector3(1, 1, dimensions - 2);
         var root = MathF.Sqrt(dimensions + 1);
-        var cell = Vector3.Round(point + axes * Vector3.Sum(point) * (1 / root - 1) / dimensions, MidpointRounding.ToNegativeInfinity);
+        var onLattice = point + axes * Vector3.Sum(point) * (1 / root - 1) / dimensions;
+        var cell = Vector3.Round(onLattice, MidpointRounding.ToNegativeInfinity);
 
         var sum = 0f;
         for (var neighbour = 0; neighbour < 1 << 2 * dimensions; neighbour++)

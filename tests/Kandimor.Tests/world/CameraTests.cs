@@ -76,7 +76,10 @@ public class CameraTests : SceneTest
         new SceneObject().With(close, bass, new CameraRigCustomProjection { shear = Vector2.UnitY }).Spawn();
         Spawn(wide);
         var target = new SceneObject().At(7, 0).Spawn().Add(new CameraPresenterTarget { _tag = new TagAsset() });
-        var presenter = new CameraRigPresenter { _settings = [new() { camera = wide }, new() { tags = [target.Tag], camera = close }] };
+        var presenter = new CameraRigPresenter
+        {
+            _settings = [new() { camera = wide }, new() { tags = [target.Tag], camera = close }],
+        };
         var camera = Camera(new CameraDirector { BlendSeconds = 1 }, presenter);
 
         presenter.PresentObject(Spawn(new CameraPresenterTarget { _tag = new TagAsset() }));

@@ -13,7 +13,8 @@ public class ParkingTests : VehicleTest
     [InlineData(ParkingManager.ParkingTypes.RoadRight, 3.01f, 3.01f, 6, false)]
     [InlineData(ParkingManager.ParkingTypes.ParkingLot, 9, 0, 0, true)]
     [InlineData(ParkingManager.ParkingTypes.None, 9, 9, 0, true)]
-    public void ASlotHoldsItsVehicleOnlyWhileLocked(ParkingManager.ParkingTypes type, float x, float heldX, float heldZ, bool kept)
+    public void ASlotHoldsItsVehicleOnlyWhileLocked(
+        ParkingManager.ParkingTypes type, float x, float heldX, float heldZ, bool kept)
     {
         Slot(7, new Vector3(0, 0, 5));
         var parking = Spawn(new OfflineParkingManager { _parkingType = type, Locked = false });

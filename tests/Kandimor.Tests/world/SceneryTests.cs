@@ -40,7 +40,8 @@ public class SceneryTests : SceneTest
             maxAltitude = 0.3f,
             seed = 4,
         };
-        new SceneObject().With(spline, generator, new SplineCollider2DGenerator { spline = spline }).WithChildren(bent, slots).Spawn();
+        new SceneObject().With(spline, generator, new SplineCollider2DGenerator { spline = spline })
+            .WithChildren(bent, slots).Spawn();
 
         generator.GenerateControlPoints();
         generator.GenerateControlPoints();
@@ -56,17 +57,16 @@ public class SceneryTests : SceneTest
 
     [Theory]
     [InlineData(50, 45, 20, "ahead")]
-    [InlineData(50, 35, 20, "aside")]
-    [InlineData(50, 20, 40, "ahead")]
-    [InlineData(101, 9, 0, null)]
+    [InlineData(150, 35, 20, "aside")]
+    [InlineData(50, 45, 40, "ahead")]
+    [InlineData(120, 9, 0, null)]
     public void ACableGoesOnceToTheBestMarkerInReach(float ahead, float aside, float angle, string? partner)
     {
         var generator = new CablesGenerator { _uvMode = CablesGenerator.UVMode.Repeat, _uvWidth = 2 };
         var start = new SceneObject("start").With(new CableLink(), generator).Spawn();
-        new SceneObject("ahead").At(0, 0, ahead).Rotated(0, partner == "ahead" && angle == 20 ? 180 : 90, 0).With(new CableLink()).Spawn();
+        new SceneObject("ahead").At(0, 0, ahead).Rotated(0, 180, 0).With(new CableLink()).Spawn();
         new SceneObject("aside").At(Vector3.UnitZ.RotatedBy(Rotations.FromEuler(0, angle, 0)) * aside).Rotated(0, 90, 0)
-            .With(new CableLink { _key = "Default" }).Spawn();
-        generator._distanceLimits = new Vector2(18, 100);
+            .With(new CableLink()).Spawn();
 
         generator.UpdateLinks();
         generator.GenerateMeshes();

@@ -14,8 +14,9 @@ internal static class DriverSpawn
 {
     private const string DefaultVehicle = "coupe";
 
-    /// <summary>The setup at the layout's arrival, with its instancers and parking service, and the camera on the avatar.</summary>
-    public static SceneObject Build(DriverSetup setup, RoomLayout layout, ParkingManager.ParkingTypes parking, CameraFollow camera)
+    /// <summary>The setup with its instancers and its parking service; it points the camera at the avatar.</summary>
+    public static SceneObject Build(
+        DriverSetup setup, RoomLayout layout, ParkingManager.ParkingTypes parking, CameraFollow camera)
     {
         setup._onCharacterInstantiated.Wire(camera, static (follow, avatar) =>
         {

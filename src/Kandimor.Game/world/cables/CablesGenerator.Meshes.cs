@@ -36,7 +36,8 @@ public sealed partial class CablesGenerator
             var marker = start.Object;
             var renderer = marker.FindOrAdd<MeshRenderer>();
             renderer.Material = _material;
-            renderer.Mesh = Strip(marker.DirectionToLocal(end.Object.Position - marker.Position), marker.DirectionToLocal(Vector3.UnitY));
+            var span = marker.DirectionToLocal(end.Object.Position - marker.Position);
+            renderer.Mesh = Strip(span, marker.DirectionToLocal(Vector3.UnitY));
             renderer.Mesh.AssetName = marker.Name;
         }
     }

@@ -1,6 +1,6 @@
 namespace Game.Scenes;
 
-/// <summary>Pairs the cable markers of its scene, or of its tree while that is inert, and hangs a strip between each pair.</summary>
+/// <summary>Pairs the cable markers of its scene, or of its inert tree, and hangs a strip between each pair.</summary>
 public sealed partial class CablesGenerator : Component, IDebugDrawing
 {
     private const float SamePlace = 0.1f;
@@ -38,7 +38,8 @@ public sealed partial class CablesGenerator : Component, IDebugDrawing
         List<(CableLink Start, CableLink End)> pairs = [];
         foreach (var link in _links)
         {
-            if (random.Value() <= _chance && BestPartner(link) is { } partner && !pairs.Exists(pair => Joins(pair, link, partner)))
+            if (random.Value() <= _chance && BestPartner(link) is { } partner
+                && !pairs.Exists(pair => Joins(pair, link, partner)))
                 pairs.Add((link, partner));
         }
 

@@ -50,7 +50,7 @@ public sealed partial class ScenePrefabInfo
         }
     }
 
-    /// <summary>In depth, the road runs from <see cref="roadMin"/> to <see cref="roadMax"/> and the parking on from there.</summary>
+    /// <summary>The depths between which the road lies, and the one at which the parking beyond it ends.</summary>
     public sealed class RoadInfo
     {
         public bool enabled;

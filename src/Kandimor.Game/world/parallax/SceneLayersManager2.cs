@@ -44,7 +44,8 @@ public sealed class SceneLayersManager2 : Component, IDebugDrawing
             renderer.Object.FindOrAdd<LightmapFixer>();
 
         var bounds = LayerBounds.GetRelativeBounds(
-            template, static renderer => renderer.Find<SceneLayersIgnoreBounds>() is null && renderer.Find<ParticleEmitter>() is null);
+            template,
+            static renderer => renderer.Find<SceneLayersIgnoreBounds>() is null && renderer.Find<ParticleEmitter>() is null);
         return new LayerStatus
         {
             instances = [new LayerInstance(template)],
@@ -69,7 +70,10 @@ public sealed class SceneLayersManager2 : Component, IDebugDrawing
         if (!layer.followNegative)
             scroll = MathF.Max(scroll, width * (layer.maxIntances / 2));
         if (hasJumped)
-            status.offset = Phase(status.offset - Phase(Scroll(layer, status, previousCameraPos), width) + Phase(scroll, width), width);
+        {
+            var slip = Phase(scroll, width) - Phase(Scroll(layer, status, previousCameraPos), width);
+            status.offset = Phase(status.offset + slip, width);
+        }
 
         while (status.instances.Count < layer.maxIntances)
         {
@@ -79,8 +83,9 @@ public sealed class SceneLayersManager2 : Component, IDebugDrawing
         }
 
         var tile = TileAt(scroll, width) - status.instances.Count / 2;
+        var origin = status.startPos.X + status.offset + cameraX * layer.relation;
         foreach (var (copy, _) in status.instances)
-            copy.Position = copy.Position with { X = status.startPos.X + status.offset + width * tile++ + cameraX * layer.relation };
+            copy.Position = copy.Position with { X = origin + width * tile++ };
     }
 
     public sealed class Layer

@@ -23,9 +23,9 @@ public sealed class SplineControlPointGenerator : Component
         }
 
         var count = Math.Max(Maths.CeilingToInt(Vector3.Distance(startPoint, endPoint) / stepLength), SimpleSpline.FewestPoints);
-        var heights = SeamlessHeights(count);
-        targetSpline.UpdateControlPoints(
-            [.. heights.Select((height, index) => Maths.Lerp(startPoint, endPoint, (float)index / count) + Vector3.UnitY * height)]);
+        var points = SeamlessHeights(count)
+            .Select((height, index) => Maths.Lerp(startPoint, endPoint, (float)index / count) + Vector3.UnitY * height);
+        targetSpline.UpdateControlPoints([.. points]);
         Log.Info($"Generated {count} seamless control points on spline '{targetSpline.Object.Name}'.");
     }
 

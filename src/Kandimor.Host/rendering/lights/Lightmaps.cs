@@ -61,7 +61,8 @@ public static class Lightmaps
             var (toB, toC, toPoint) = (mesh.Uvs[b] - mesh.Uvs[a], mesh.Uvs[c] - mesh.Uvs[a], uv - mesh.Uvs[a]);
             var weights = new Vector2(Vector2.Cross(toPoint, toC), Vector2.Cross(toB, toPoint)) / Vector2.Cross(toB, toC);
             if (weights is { X: >= -Slack, Y: >= -Slack } && weights.X + weights.Y <= 1 + Slack)
-                return mesh.Vertices[a] * (1 - weights.X - weights.Y) + mesh.Vertices[b] * weights.X + mesh.Vertices[c] * weights.Y;
+                return Vector3.Lerp(mesh.Vertices[a], mesh.Vertices[b], weights.X)
+                    + (mesh.Vertices[c] - mesh.Vertices[a]) * weights.Y;
         }
 
         return null;

@@ -7,7 +7,7 @@ public sealed class MeshRenderer : Renderer
 {
     public Mesh? Mesh { get; set; }
 
-    /// <summary>Which of the <see cref="Lightmaps"/> lights it, or -1. A clone was not there for the bake, and has none.</summary>
+    /// <summary>Which of the <see cref="Lightmaps"/> lights it, or -1. A clone missed the bake, and has none.</summary>
     [Transient]
     public int LightmapIndex { get; set; } = -1;
 

@@ -27,7 +27,8 @@ internal static class BakedLightPage
             new SceneObject("Camera").At(0, 0, -10).With(camera, overlay),
             new SceneObject("Lighting").With(new LightProbesManager(), new QualityManager(), new QualityLightManager())
                 .WithChildren(Lamp(-2.5f, Color.Rgb(0xFFB02E)), Lamp(2.5f, Color.Rgb(0x4ADCF2))),
-            new SceneObject("Walls").With(layers, new WorldBench.Starter { _start = () => Bake(probes, baked) }).WithChildren(wall),
+            new SceneObject("Walls").With(layers, new WorldBench.Starter { _start = () => Bake(probes, baked) })
+                .WithChildren(wall),
             car.With(new WorldBench.Conveyor { _speed = 2, _from = -12, _to = 12 }),
             WorldBench.Controls(WorldBench.Switch("Show the probes and layers", overlay)),
         ];

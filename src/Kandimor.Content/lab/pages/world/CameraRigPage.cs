@@ -20,7 +20,8 @@ internal static class CameraRigPage
         var portrait = Portrait(setup, walker.Tag, out var portraitSetting);
         var chase = Chase(car.Tag, out var chaseSetting).With(noise, new CameraRigFovFromSpectrum { _spectrum = spectrum });
         var presenter = new CameraRigPresenter { _settings = [portraitSetting, chaseSetting] };
-        setup._onCharacterInstantiated.Wire(walker, static (target, avatar) => target.Object.SetParent(avatar, keepWorldPose: false));
+        setup._onCharacterInstantiated.Wire(
+            walker, static (target, avatar) => target.Object.SetParent(avatar, keepWorldPose: false));
         return
         [
             new SceneObject("Camera").With(new SceneCamera { Near = 1, Far = 400 }, out var camera)

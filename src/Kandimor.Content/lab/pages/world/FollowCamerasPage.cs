@@ -29,7 +29,8 @@ internal static class FollowCamerasPage
         var beat = new CameraMusicBeatEffect { _musicAmplitude = new SharedVariable<float>(), _viewChange = 3 };
         var overlay = new DebugOverlay { Enabled = false };
 
-        var eye = SideCamera.Following(race).At(Vector3.Zero).With(viewport, idle, adaptive, beat, overlay).Out(out SceneCamera camera);
+        var eye = SideCamera.Following(race).At(Vector3.Zero).With(viewport, idle, adaptive, beat, overlay)
+            .Out(out SceneCamera camera);
         camera.OrthographicSize = 3.6f;
         return
         [

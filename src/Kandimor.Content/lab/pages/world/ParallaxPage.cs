@@ -17,7 +17,8 @@ internal static class ParallaxPage
         return
         [
             new SceneObject("Camera").At(0, 10.3f, -10).With(
-                camera, conveyor, new CustomProjection { shear = new Vector2(0, -0.4f) }, new DayNightCycle { cameras = [camera] }),
+                camera, conveyor, new CustomProjection { shear = new Vector2(0, -0.4f) },
+                new DayNightCycle { cameras = [camera] }),
             Heavens(camera),
             City(camera),
             new SceneObject("Road").With(new EnvironmentTile { _range = new Vector2(48, 0), _ignoreY = true }, out var tiles)
@@ -37,7 +38,11 @@ internal static class ParallaxPage
         {
             camera = camera,
             scale = 0.2f,
-            layers = [new() { layer = sun, offset = new Vector2(8, 9) }, new() { layer = cloud, offset = new Vector2(0, 9), relation = 0.02f }],
+            layers =
+            [
+                new() { layer = sun, offset = new Vector2(8, 11) },
+                new() { layer = cloud, offset = new Vector2(0, 14), relation = 0.02f },
+            ],
             nightObjects = [stars.Object],
         };
         return new SceneObject("Heavens")

@@ -35,7 +35,7 @@ internal static class SplinesPage
                 Ui.Literal("R shifts up, W and S drive", TextStyle.Note),
                 LabControls.Button("New hills", () => Regenerate(hills, follow.TargetGO!)),
                 WorldBench.Switch("Show the workings", overlay),
-                LabControls.Button("Mark the wires", () => road.FindAll<CablesGenerator>().ForEach(wires => wires.ToggleGizmos()))),
+                LabControls.Button("Mark the wires", () => road.FindAll<CablesGenerator>().ForEach(one => one.ToggleGizmos()))),
         ];
     }
 

@@ -39,7 +39,7 @@ public class CameraFollow : Component, ICameraTarget
 
     public SceneCamera Camera => m_camera ??= Get<SceneCamera>();
 
-    /// <summary>From the target to the camera, in the world; a custom projection leaves the target's place in the view alone.</summary>
+    /// <summary>From the target to the camera; under a custom projection the target keeps its place in the view.</summary>
     public Vector3 GetOffset()
     {
         var depth = offset.Z / MathF.Tan(float.DegreesToRadians(Camera.FieldOfView));

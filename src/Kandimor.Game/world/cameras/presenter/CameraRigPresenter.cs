@@ -15,7 +15,8 @@ public sealed class CameraRigPresenter : Component, IPresenter
 
     public void PresentObject(object obj)
     {
-        if (obj is not (global::ICameraTarget { Tag: var tag } and Component target) || !_settings.Any(one => one.tags.Contains(tag)))
+        if (obj is not (global::ICameraTarget { Tag: var tag } and Component target)
+            || !_settings.Any(one => one.tags.Contains(tag)))
             return;
 
         foreach (var setting in _settings)
