@@ -17,6 +17,8 @@ public static class FreewayScenery
     private const float LampSpacing = 10;
     private const float BankDepth = 12;
 
+    private static readonly Color PavementShade = new(0.72f, 0.7f, 0.8f);
+
     private static readonly string[] RoadsideProps =
     [
         "tree_0", "tree_1", "bush", "palm_0", "palm_1", "billboard_0", "bush", "tree_0", "sign_speed", "tree_1", "tree_0", "bush",
@@ -35,7 +37,8 @@ public static class FreewayScenery
     [
         Props.Paving(Paving + "road", SceneryOrder.Road, Segment, -HalfWidth, HalfWidth, columns),
         Props.Paving(Paving + "verge", SceneryOrder.Verge, Segment, HalfWidth - 0.1f, BankDepth, columns),
-        Props.Paving(Paving + "verge", SceneryOrder.Verge, Segment, -2 * HalfWidth - 2, -HalfWidth, columns),
+        Props.Paving(Paving + "asphalt", SceneryOrder.Verge, Segment, -2 * HalfWidth - 2, -HalfWidth, columns)
+            .Set<MeshRenderer>(pavement => pavement.Color = PavementShade),
         Props.Paving(Paving + "kerb", SceneryOrder.Markings, Segment, -HalfWidth - 0.4f, -HalfWidth + 0.1f, columns),
         Props.Fence("scenery/freeway/roadside#guard_rail", SceneryOrder.Barrier, Segment, depth: 7.2f, columns: columns),
     ];
@@ -43,7 +46,7 @@ public static class FreewayScenery
     /// <summary>Trees, signs and billboards, as a layer for the <see cref="DuskSky"/> to repeat.</summary>
     public static SceneObject Roadside() => DuskSky.Row(
         "Roadside",
-        seed: 7,
+        seed: 9,
         RoadsideProps.Select((id, index) => Props.Upright($"scenery/freeway/roadside#{id}", SceneryOrder.Roadside)
             .At(0, 0, id.StartsWith("sign", StringComparison.Ordinal) ? 8.4f : 11.8f - index % 3 * 0.6f)),
         gap: (3, 12));

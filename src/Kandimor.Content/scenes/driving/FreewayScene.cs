@@ -18,7 +18,7 @@ internal static class FreewayScene
 
     public static IEnumerable<SceneObject> Build()
     {
-        var setup = new FreewayPlayerSetup { _steeringSensitivity = 0.05f };
+        var setup = new FreewayPlayerSetup { _steeringSensitivity = 0.035f };
         var follow = new RaceCameraController { lerp = 0.05f, _startPos = Layout.Arrival + SideCamera.RestingPlace };
         return
         [
