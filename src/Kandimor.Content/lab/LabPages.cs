@@ -35,5 +35,7 @@ public static class LabPages
         new("Interface", "Panels", PanelsPage.Build),
         new("Interface", "Dialogs", DialogsPage.Build),
         new("Vehicles", "Composition", CompositionPage.Build),
+        new("Vehicles", "Test road", TestRoadPage.Build),
+        new("Vehicles", "Lamps", LampsPage.Build),
     ];
 }

@@ -56,6 +56,7 @@ public static class InputQueue
 
     private static void ApplyPointer(in InputEvent input)
     {
+        Pointers.LatestPosition = input.Value;
         if (input.PointerId != Mouse.PointerId)
         {
             TouchScreen.Set(input.PointerId, input.Value, input.Kind != InputEventKind.PointerUp);

@@ -31,7 +31,7 @@ internal static class DragwayScene
             new SceneObject("Layout").With(Descriptor()),
             DriverSpawn.WaitingLine(Layout.WaitingLine!, out setup._waitingLineProvider),
             DriverSpawn.Build(setup, Layout, ParkingManager.ParkingTypes.ParkingLot, follow),
-            .. DriverSpawn.Interface(setup),
+            .. DriverSpawn.Interface(setup, HudExtras.Leave),
         ];
     }
 

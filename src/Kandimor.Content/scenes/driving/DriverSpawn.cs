@@ -41,8 +41,10 @@ internal static class DriverSpawn
     }
 
     /// <summary>The way back, and the controls for driving and for walking.</summary>
-    public static IEnumerable<SceneObject> Interface(DriverSetup setup)
+    public static IEnumerable<SceneObject> Interface(DriverSetup setup, HudExtras extras)
     {
+        yield return DrivingHud.Build(out var driving, extras);
+        setup._onVehicleInstantiated.Wire(driving, static (hud, vehicle) => hud.SetVehicle(vehicle));
         yield return Tutorials.DrivingKeys();
         yield return WalkingHud.Build(out var walking);
         setup._onCharacterInstantiated.Wire(walking, static (controller, avatar) => controller.Target = avatar);

@@ -30,7 +30,7 @@ internal static class FreewayScene
             ParkingSigns(),
             new SceneObject("Layout").With(Descriptor(), new SceneSteeringLimits { _borders = SteeringBorders }),
             DriverSpawn.Build(setup, Layout, ParkingManager.ParkingTypes.RoadLeft, follow),
-            .. DriverSpawn.Interface(setup),
+            .. DriverSpawn.Interface(setup, HudExtras.Lanes | HudExtras.Park),
         ];
     }
 

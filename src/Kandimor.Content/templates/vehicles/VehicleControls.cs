@@ -1,4 +1,5 @@
 using Game.Vehicles;
+using Vorlanix.Kandimor.Vehicles;
 using Vorlanix.Vehicles;
 
 namespace Kandimor.Content.Templates.Vehicles;
@@ -6,6 +7,8 @@ namespace Kandimor.Content.Templates.Vehicles;
 /// <summary>Connects a chassis to the player's controls, the dashboard's variables and its own lamps.</summary>
 internal static class VehicleControls
 {
+    private const int LowBeamPosition = 2;
+
     /// <summary>The positions of the dashboard's light switch.</summary>
     private static readonly LightTypes[][] SwitchPositions =
         [[], [LightTypes.DRL], [LightTypes.LowBeam], [LightTypes.LowBeam, LightTypes.HighBeam]];
@@ -17,6 +20,7 @@ internal static class VehicleControls
             return;
 
         WireLights(vehicle, lights);
+        LightUpWithDriver(vehicle, lights);
         chassis.With(new VehicleInputs(), Outputs(), new LandVehicleVisualFX());
         if (vehicle is CarBehavior car)
             FitCar(car, lights);
@@ -26,7 +30,7 @@ internal static class VehicleControls
 
     private static LightsController.Sequence Position(LightTypes[] lit) => new() { types = lit };
 
-    /// <summary>The dashboard's switch works lamps, not switches; echoed back, it agrees with the keys and the light mask.</summary>
+    /// <summary>The dashboard's switch works only the lamps; they echo it to the switches that the light mask holds.</summary>
     private static void WireLights(LandVehicleBehavior vehicle, LightsController lights)
     {
         vehicle._inReverse.Wire(lights, static (l, isOn) => l.UpdateReverse(isOn));
@@ -34,6 +38,14 @@ internal static class VehicleControls
         Echo(lights, LightTypes.DRL).Wire(lights, static (l, isOn) => l.DRL = isOn);
         Echo(lights, LightTypes.LowBeam).Wire(lights, static (l, isOn) => l.LowBeam = isOn);
         Echo(lights, LightTypes.HighBeam).Wire(lights, static (l, isOn) => l.HighBeam = isOn);
+    }
+
+    /// <summary>It is always dusk. The switch is set as well, for a driver who gets in before the lamps are collected.</summary>
+    private static void LightUpWithDriver(LandVehicleBehavior vehicle, LightsController lights)
+    {
+        var seats = vehicle.Get<CarPassangerManager>();
+        seats.CharEnter.Wire(vehicle, static v => v.lightsMode = LowBeamPosition).Wire(lights, static l => l.LowBeam = true);
+        seats.CharExit.Wire(vehicle, static v => v.lightsMode = 0);
     }
 
     private static void FitCar(CarBehavior car, LightsController lights)

@@ -50,9 +50,12 @@ public static class VehicleLamps
 
     /// <summary>Every lamp that the sheet has a lens or a marker for.</summary>
     public static SceneObject Build(SpriteSheet sheet) => new SceneObject("lamps")
-        .WithChildren(Lenses.Select(lens => sheet.Layer(lens.Sprite, VehicleOrder.Lamp)?.Unmeasured().LitBy(lens.Type, Color.White)))
+        .WithChildren(Lenses.Select(lens => Lens(sheet, lens.Sprite, lens.Type)))
         .WithChildren(Glows.Select(glow => sheet.FindMarker(glow.Marker) is { } place ? Socket(place, glow.Type) : null))
         .WithChildren(sheet.FindMarker("headlight") is { } lamp ? HighBeam().At(lamp.Position) : null);
+
+    private static SceneObject? Lens(SpriteSheet sheet, string id, LightTypes type) =>
+        sheet.Layer(id, VehicleOrder.Lamp)?.Unmeasured().LitBy(type, Color.White);
 
     private static SceneObject Socket(SheetMarker place, LampTypes type)
     {
@@ -68,7 +71,8 @@ public static class VehicleLamps
     private static SceneObject LitBy(this SceneObject sprite, LightTypes type, Color color) =>
         sprite.Tinted(Color.Clear).With(new SpriteRendererLightModule { _type = type, _color = color });
 
-    private static Template Lamp(string name, Func<SceneObject[]> lights) => new(() => new SceneObject(name).WithChildren(lights()));
+    private static Template Lamp(string name, Func<SceneObject[]> lights) =>
+        new(() => new SceneObject(name).WithChildren(lights()));
 
     private static SceneObject Beam(Color color, float dip) => Light("beam", color).Rotated(0, 0, -dip);
 

@@ -1,5 +1,6 @@
 using Game.Vehicles;
 using Kandimor;
+using Vorlanix.Kandimor.Vehicles;
 using Vorlanix.Vehicles;
 
 /// <summary>Lets the local player drive a first-generation vehicle, for as long as a character sits in it.</summary>
@@ -11,6 +12,7 @@ public sealed class VehicleInputs : Component, IPlayerOnly
     private LandVehicleBehavior _vehicle = null!;
     private LightsController _lights = null!;
     private VehicleInputActions _actions = null!;
+    private UnrollVehicle? _unrollVehicle;
     private ISteering? _steering;
     private Routine? _startListening;
 
@@ -18,9 +20,10 @@ public sealed class VehicleInputs : Component, IPlayerOnly
     {
         _vehicle = Get<LandVehicleBehavior>();
         _lights = Get<LightsController>();
+        _unrollVehicle = Find<UnrollVehicle>();
         _actions = new VehicleInputActions();
         BindCommands();
-        Enabled = false;
+        this.EnableWhileOccupied();
     }
 
     protected override void OnStart() => _steering = FindBelow<ISteering>();
@@ -58,5 +61,6 @@ public sealed class VehicleInputs : Component, IPlayerOnly
         switches.ExtraLights.Performed += _ => _lights.Fog = !_lights.Fog;
         others.Primary.Performed += _ => _vehicle.PrimaryAction.Invoke();
         others.Secondary.Performed += _ => _vehicle.SecondaryAction.Invoke();
+        controls.FlipOver.Performed += _ => _unrollVehicle?.Unroll();
     }
 }

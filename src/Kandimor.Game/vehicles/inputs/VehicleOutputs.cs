@@ -1,5 +1,6 @@
 using Game.Vehicles;
 using Kandimor;
+using Vorlanix.Kandimor.Vehicles;
 
 /// <summary>Publishes what the dashboard shows of a first-generation vehicle, for as long as a character sits in it.</summary>
 [RunOrder(1000)]
@@ -23,13 +24,17 @@ public sealed class VehicleOutputs : Component, IPlayerOnly
     internal Reference<bool> _needsUnroll = new();
 
     private LandVehicleBehavior _vehicle = null!;
+    private CarPassangerManager? _passangerManager;
+    private UnrollVehicle? _unrollVehicle;
 
     public bool IsPlayerOutput => true;
 
     protected override void OnCreate()
     {
         _vehicle = Get<LandVehicleBehavior>();
-        Enabled = false;
+        _passangerManager = Find<CarPassangerManager>();
+        _unrollVehicle = Find<UnrollVehicle>();
+        this.EnableWhileOccupied();
     }
 
     protected override void OnFrame()
@@ -46,5 +51,7 @@ public sealed class VehicleOutputs : Component, IPlayerOnly
         _gasLevel.Value = _vehicle.GasLevel;
         _boostPressure.Value = _vehicle.CompressorsPressure;
         _advancedEcu.Value = _vehicle is CarBehavior { ecuType: CarBehavior.ECUTypes.Advanced };
+        _canLeaveVehicle.Value = _passangerManager is { CanLeaveVehicle: true };
+        _needsUnroll.Value = _unrollVehicle is { NeedsUnroll: true };
     }
 }

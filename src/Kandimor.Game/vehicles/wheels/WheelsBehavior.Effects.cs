@@ -17,6 +17,9 @@ public sealed partial class WheelsBehavior
             ReleaseSmoke(i);
     }
 
+    private static SkidParticle TakeSmoke(Template template) =>
+        (PrefabInstancesManager.GetInstance(template) ?? template.Instantiate()).Get<SkidParticle>();
+
     private void ShowSkids()
     {
         for (var i = 0; i < particles.Length; i++)
@@ -40,7 +43,7 @@ public sealed partial class WheelsBehavior
         if (particles[wheel].OrNull() is { } smoke)
             smoke.Intensity = effectsEnabled ? intensity : 0;
         else
-            particles[wheel] = smoke = (PrefabInstancesManager.GetInstance(template) ?? template.Instantiate()).Get<SkidParticle>();
+            particles[wheel] = smoke = TakeSmoke(template);
 
         smoke.Object.Position = _wheels[wheel].Wheel.Position - Object.Up * _wheels[wheel].Radius;
         smoke.Object.Rotation = Object.Rotation;

@@ -8,6 +8,9 @@ public static class Pointers
     /// <summary>The topmost object under the mouse.</summary>
     public static SceneObject? Hovered => Gestures.GetValueOrDefault(Mouse.PointerId)?.Hit;
 
+    /// <summary>Where the mouse or a finger last moved, pressed or let go.</summary>
+    public static Vector2 LatestPosition { get; internal set; }
+
     internal static List<WorldPicker> Pickers { get; } = [];
 
     /// <summary>The object that a press at this window pixel would land on: the interface first, then the world.</summary>
