@@ -37,5 +37,7 @@ public static class LabPages
         new("Vehicles", "Composition", CompositionPage.Build),
         new("Vehicles", "Test road", TestRoadPage.Build),
         new("Vehicles", "Lamps", LampsPage.Build),
+        new("Tools", "Tile map", TileMapPage.Build),
+        new("Tools", "Backend probe", BackendProbePage.Build),
     ];
 }
