@@ -25,7 +25,7 @@ public sealed class HudJourneys
     [Fact]
     public void TheKeyStopsTheEngineAndStartsItAgain()
     {
-        using var player = Player.InLab("Freeway").Expect("IGNITION").Wait(1);
+        using var player = Player.InLab("Test road").Expect("IGNITION").Wait(1);
 
         player.Do("click Key\nclick Key").Until<bool>($"{Car}.EngineOn", isOn => !isOn);
         player.Do("click Key").Wait(0.8f).Shot("hud-key-on");

@@ -8,6 +8,10 @@ public abstract class MapActions<TReceiver>(ActionMap map)
 
     public bool enabled => map.Enabled;
 
+    public static implicit operator ActionMap(MapActions<TReceiver> view) => view.Get();
+
+    public ActionMap Get() => map;
+
     public void Enable() => map.Enable();
 
     public void Disable() => map.Disable();

@@ -50,7 +50,7 @@ public sealed class CarHudTests : VehicleTest
 
         car.CanDie = false;
         car.Ignition();
-        Assert.Equal([1, 0, 0], [Press(), Press(), Press()]);
+        Assert.Equal([1, 0, 1], [Press(), Press(), Press()]);
 
         int Press()
         {

@@ -7,7 +7,7 @@ namespace Kandimor.Content.Lab;
 /// <summary>A straight road on which every motor vehicle can be driven, with the game's own HUD.</summary>
 internal static class TestRoadPage
 {
-    private const string Keys = "W S pedals, A D lanes, R F gears, Space handbrake,\nL K ; J lamps, H horn, M flip over";
+    private const string Keys = "W S pedals, A D lanes, R F gears, Space handbrake,\nL K ; J lamps, H horn, M back on the wheels";
 
     private static readonly Vector3 Eye = new(0, 1.5f, -15);
     private static readonly Vector2 Borders = new(-4, 4);

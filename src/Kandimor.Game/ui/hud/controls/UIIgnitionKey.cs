@@ -12,10 +12,11 @@ public sealed class UIIgnitionKey : Component, IVehicleController
 
     public void SetTarget(CarBehavior? vehicle) => target = vehicle;
 
+    /// <summary>From off it always turns on, or an engine that may not stop would leave the dashboard dark for good.</summary>
     public void PointDown()
     {
         if (target.IsAlive())
-            Turn(target, forward: !target.EngineOn);
+            Turn(target, forward: !target.EngineOn || target.keyState == KeyPositions.Off);
     }
 
     /// <summary>The key springs back from the starting position.</summary>
