@@ -31,6 +31,8 @@ public static partial class Variables
 
     public static SharedVariable<bool> CanLeaveVehicle { get; } = new("can_leave_vehicle");
 
+    public static SharedVariable<bool> CanPark { get; } = new("can_park");
+
     public static SharedVariable<bool> NeedsUnroll { get; } = new("needs_unroll");
 
     /// <summary>The ids of the adjustable suspensions in the scene.</summary>

@@ -9,7 +9,7 @@ public static class RoomLayouts
     public const float SlotLength = 7;
 
     /// <summary>How far a slot's centre lies above the ground.</summary>
-    public const float SlotHeight = 0.4f;
+    public const float SlotHeight = 0.55f;
 
     private const float ShoulderDepth = 6.1f;
     private const float PaddockDepth = -8.6f;

@@ -41,6 +41,7 @@ public class PracticeJourneys
         var (start, firstSlot) = (player.Get<float>(X), player.Get<uint>(Slot));
         Assert.Equal(LayByDepth, player.Get<float>(Depth), 0.01f);
         Assert.Equal("Car", player.Get("CharBehaviour.currentConfiguration"));
+        Assert.False(player.Expect("Get out").Sees("Park"));
         player.Shot($"freeway-{device}-parked");
 
         player.Do(controls.SetOff).Do(controls.Accelerate).Wait(30).Until<float>(X, x => x > start + 2000, withinSeconds: 60);

@@ -48,7 +48,8 @@ internal static class DriverSpawn
         yield return Tutorials.DrivingKeys();
         yield return WalkingHud.Build(out var walking);
         setup._onCharacterInstantiated.Wire(walking, static (controller, avatar) => controller.Target = avatar);
-        yield return Ui.Screen("Header", Ui.BackButton().LoadsScene(SceneIndex.Garage).Pin(Alignment.TopLeft, Theme.Margin, Theme.Padding));
+        yield return Ui.Screen("Header",
+            Ui.BackButton().LoadsScene(SceneIndex.Garage).Pin(Alignment.TopLeft, Theme.Margin, Theme.Padding));
     }
 
     private static PlayerVehicleInstancer Selected() => new()

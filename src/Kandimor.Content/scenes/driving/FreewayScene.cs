@@ -18,7 +18,7 @@ internal static class FreewayScene
 
     public static IEnumerable<SceneObject> Build()
     {
-        var setup = new FreewayPlayerSetup { _steeringSensitivity = 0.035f };
+        var setup = new FreewayPlayerSetup { _steeringSensitivity = 0.035f, _canPark = Variables.CanPark };
         var follow = new RaceCameraController { lerp = 0.05f, _startPos = Layout.Arrival + SideCamera.RestingPlace };
         return
         [
@@ -30,7 +30,7 @@ internal static class FreewayScene
             ParkingSigns(),
             new SceneObject("Layout").With(Descriptor(), new SceneSteeringLimits { _borders = SteeringBorders }),
             DriverSpawn.Build(setup, Layout, ParkingManager.ParkingTypes.RoadLeft, follow),
-            .. DriverSpawn.Interface(setup, HudExtras.Lanes | HudExtras.Park),
+            .. DriverSpawn.Interface(setup, HudExtras.Lanes | HudExtras.Park | HudExtras.Leave),
         ];
     }
 

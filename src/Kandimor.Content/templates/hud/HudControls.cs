@@ -111,7 +111,8 @@ internal static class HudControls
             .Reveals(flip, Variables.NeedsUnroll);
     }
 
-    public static SceneObject ParkButton() => Prompt("hud_park", Icons.Garage, Pad("buttonSouth"));
+    public static SceneObject ParkButton() =>
+        Ui.Row(Prompt("hud_park", Icons.Garage, Pad("buttonSouth")).As(out var button)).Reveals(button, Variables.CanPark);
 
     public static string Pad(string control) => $"<Gamepad>/{control}";
 

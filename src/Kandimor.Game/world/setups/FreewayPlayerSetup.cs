@@ -5,8 +5,14 @@ namespace Game.Scenes;
 /// <summary>Starts the player parked at the roadside, in a vehicle that can change lanes and park again.</summary>
 public sealed class FreewayPlayerSetup : DriverSetup
 {
+    /// <summary>In km/h.</summary>
+    private const float ParkingSpeed = 20;
+
     /// <summary>Metres a second across the road for each km/h along it.</summary>
     internal float _steeringSensitivity = 0.1f;
+
+    /// <summary>Kept true while the vehicle is out of its slot and slow enough to be offered another.</summary>
+    internal SharedVariable<bool>? _canPark;
 
     private ParkingManager _parking = null!;
 
@@ -23,6 +29,9 @@ public sealed class FreewayPlayerSetup : DriverSetup
             yield return Wait.NextFrame;
         SpawnDriver();
     }
+
+    protected override void OnFrame() =>
+        _canPark?.Value = _vehBehaviour is { AbsSpeed: < ParkingSpeed } && _parking.CurrentParkingSlot is null;
 
     protected override void ConfigurePrimary(LandVehicleBehavior vehicle)
     {
