@@ -13,17 +13,19 @@ namespace Kandimor.Content.Scenes;
 internal static class DriverSpawn
 {
     private const string DefaultVehicle = "coupe";
+    private const float FramedHeight = 0.35f;
 
     /// <summary>The setup with its instancers and its parking service; it points the camera at the avatar.</summary>
     public static SceneObject Build(
         DriverSetup setup, RoomLayout layout, ParkingManager.ParkingTypes parking, CameraFollow camera)
     {
-        setup._onCharacterInstantiated.Wire(camera, static (follow, avatar) =>
-        {
-            follow.TargetGO = avatar;
-            follow.Teleport();
-        });
+        camera.target = new SceneObject("Camera target").At(0, FramedHeight - layout.Arrival.Y)
+            .With(new AvatarFraming(), out var framing);
+        setup._onCharacterInstantiated
+            .Wire(framing, static (target, avatar) => target.SetAvatar(avatar))
+            .Wire(camera, static follow => follow.Teleport());
         return new SceneObject("Player setup").At(layout.Arrival).With(setup).WithChildren(
+            camera.target,
             new SceneObject("Avatar").With(setup._characterInstancer = AvatarInstancers.Player()),
             FirstValid("Vehicle", out setup._vehicleInstancer, Selected(), Default()),
             FirstValid("Second vehicle", out setup._secondaryVehicleInstancer, new EmptyVehicleInstancer()),

@@ -12,7 +12,7 @@ public static class CarHud
     public static SceneObject Build(VehicleController hub, HudExtras extras)
     {
         var park = DrivingHud.ParkButton(extras);
-        hub.parkButton = park?.Get<Button>();
+        hub.parkButton = park?.FindBelow<Button>();
         var (ignition, parkingBrake) = (HudControls.IgnitionKey(), HudControls.ParkingBrake());
         (hub.ignitionUI, hub.parkingBrake, hub.advancedEcuPrefab) = (ignition.Rect, parkingBrake.Rect, EcuScreen.Template);
 

@@ -111,8 +111,9 @@ internal static class HudControls
             .Reveals(flip, Variables.NeedsUnroll);
     }
 
+    /// <summary>The scene shows the row around the button, which leaves the button itself to the hub.</summary>
     public static SceneObject ParkButton() =>
-        Ui.Row(Prompt("hud_park", Icons.Garage, Pad("buttonSouth")).As(out var button)).Reveals(button, Variables.CanPark);
+        Ui.Row(Ui.Row(Prompt("hud_park", Icons.Garage, Pad("buttonSouth"))).As(out var offer)).Reveals(offer, Variables.CanPark);
 
     public static string Pad(string control) => $"<Gamepad>/{control}";
 
