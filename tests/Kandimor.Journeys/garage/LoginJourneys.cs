@@ -1,0 +1,49 @@
+namespace Kandimor.Journeys;
+
+public sealed class LoginJourneys
+{
+    [Fact]
+    public void Play_works_once_the_server_is_back_and_a_lost_session_returns_to_the_login()
+    {
+        using var server = new SharedServer();
+        using var player = server.Join();
+        player.Click("Play").Expect("The server cannot be reached.").Wait(0.3f).Shot("login-offline");
+
+        server.Start();
+        player.Play();
+
+        server.Stop();
+        player.Wait(110).Expect("Your session has ended.").Do("scene Login");
+        player.TakeErrors();
+    }
+
+    [Fact]
+    public void A_new_identity_registers_and_is_refused_on_a_second_installation()
+    {
+        using var server = new SharedServer().Start();
+        using var first = server.Join();
+        using var second = server.Join();
+
+        first.Click("Facebook").Click("Cancel").Expect("You were not signed in.");
+        SignInAsAna(first).Expect("No account was found").Shot("login-confirmation").Click("Create account");
+        first.Do("click Nickname/Column/nickname\ntype Al\nkey Enter").Expect("That name is too short.").Shot("login-nickname");
+        first.Do("click Nickname/Column/nickname\nkey End\ntype ana\nkey Enter").Arrive("Garage").Expect("Alana");
+
+        SignInAsAna(second).Expect("This account is already logged in on another device.");
+        second.Click("Facebook").Expect("ana").Shot("login-provider");
+    }
+
+    [Fact]
+    public void The_legacy_panel_registers_an_account_and_hands_over_to_the_pipeline()
+    {
+        using var player = new Player();
+        player.Click("Other ways to sign in").Expect("Register with e-mail").Shot("login-legacy");
+        player.Click("Google Play").Do("click sign_in_name\ntype bruno\nkey Enter").Expect("(Google Play)").Click("Create account");
+        player.Do("click Nickname/Column/nickname\ntype Bruno\nkey Enter").Arrive("Garage").Expect("Bruno");
+
+        Assert.True(player.Get<bool>("Authentication._loggedIn.Value"));
+    }
+
+    private static Player SignInAsAna(Player player) =>
+        player.Click("Facebook").Do("click sign_in_name\ntype ana\nclick sign_in_secret\ntype open sesame\nkey Enter");
+}

@@ -1,0 +1,48 @@
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+
+namespace Kandimor.Journeys;
+
+/// <summary>A server in a process of its own, for journeys with several players. It has its address before it is started.</summary>
+internal sealed class SharedServer : IDisposable
+{
+    private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("kandimor-");
+    private readonly int _port = FreePort();
+    private Process? _process;
+
+    /// <summary>A new installation that uses this server.</summary>
+    public Player Join() => new("--server", $"http://{IPAddress.Loopback}:{_port}");
+
+    /// <summary>Returns once it listens.</summary>
+    public SharedServer Start()
+    {
+        string[] arguments = [Workspace.Program("Kandimor.Server"), "--data", _data.FullName, "--port", $"{_port}"];
+        _process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        Assert.StartsWith("Listening", _process.StandardOutput.ReadLine());
+        _ = _process.StandardOutput.ReadToEndAsync();
+        return this;
+    }
+
+    /// <summary>Ends it without warning; its data stay for the next start.</summary>
+    public void Stop()
+    {
+        _process?.Kill();
+        _process?.WaitForExit();
+        _process?.Dispose();
+        _process = null;
+    }
+
+    public void Dispose()
+    {
+        Stop();
+        _data.Delete(recursive: true);
+    }
+
+    private static int FreePort()
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        return ((IPEndPoint)listener.LocalEndpoint).Port;
+    }
+}

@@ -1,0 +1,117 @@
+using Game.Managers;
+using Game.Vehicles;
+using Inventory;
+using Kandimor.Content;
+using Kandimor.Content.Scenes;
+using Managers;
+using UI;
+using Vorlanix.Kandimor.Vehicles;
+
+namespace Kandimor.Tests;
+
+public sealed class GarageTests : BackendTest
+{
+    public GarageTests() => Play();
+
+    private static HomeManagerNew Home => SceneDirector.Find<HomeManagerNew>()!;
+
+    private static UIHomeManager Panel => SceneDirector.Find<UIHomeManager>()!;
+
+    [Theory]
+    [InlineData(5, 0, "hatchback")]
+    [InlineData(-1, 0, "trailer")]
+    [InlineData(2, 1, "trailer")]
+    [InlineData(0, -1, "hatchback")]
+    [InlineData(0, 1, "van")]
+    public void The_selection_is_clamped_at_the_start_and_wraps_afterwards(int stored, int step, string shown)
+    {
+        Buy("van", "trailer");
+        Variables.SelectedVehicle.Value = stored;
+        Open(SceneIndex.Garage);
+        Home.SelectNext(step);
+
+        Assert.Equal(shown, Home.SelectedVehicleData!.Settings.Id);
+        Assert.All(
+            Assert.Single(SceneDirector.FindAll<WheelsBehavior>()).Wheels,
+            wheel => Assert.Equal(wheel.Radius, wheel.Wheel.Position.Y, tolerance: 0.03));
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void An_index_outside_the_list_leaves_the_display_alone(int index)
+    {
+        Open(SceneIndex.Garage);
+        var shown = Home.VehInstance!.instance;
+        TakeLog();
+        Home.UpdateVehicle(index, force: true);
+
+        Assert.True(shown.IsAlive());
+        Assert.Equal([$"Selected vehicle index is out of bounds. Index: {index}, Count: 1"], TakeLog(LogSeverity.Error));
+    }
+
+    [Fact]
+    public void A_vehicle_that_lacks_a_part_rests_on_easels_with_its_wheels_in_the_air()
+    {
+        Variables.OwnedVehicles[0].Inventory.RemoveAll(fitted => fitted.item is PistonItem);
+        Open(SceneIndex.Garage);
+        RunSeconds(3);
+
+        var shown = Home.VehInstance!;
+        Assert.Equal(2, shown.easels.Length);
+        Assert.All(shown.custMngr.WheelsBehaviour.Wheels, wheel => Assert.InRange(wheel.Wheel.Position.Y - wheel.Radius, 0.05, 0.35));
+    }
+
+    [Fact]
+    public void A_late_answer_to_a_rename_does_not_label_another_vehicle()
+    {
+        Buy("van");
+        Open(SceneIndex.Garage);
+        Panel.RenameVehicle("Bread box");
+        Panel.NextVehicle();
+        Settle();
+
+        Assert.Equal(["Bread box", "Hatchback/01"], Variables.OwnedVehicles.Select(vehicle => vehicle.Name));
+        Assert.DoesNotContain(Panel.FindAllBelow<Label>(), label => label.Text == "Bread box");
+    }
+
+    [Fact]
+    public void A_double_click_in_the_shop_buys_one_vehicle()
+    {
+        Open(SceneIndex.VehicleShop);
+        var shop = SceneDirector.Find<UIVehiclesShop>()!;
+        shop.SelectCategory(6);
+        shop.Purchase();
+        shop.Purchase();
+        Settle();
+        RunSeconds(1);
+
+        Assert.Equal(["cruiser", "hatchback"], Variables.OwnedVehicles.Select(vehicle => vehicle.Settings.Id));
+    }
+
+    /// <param name="shelf">An "x" for each entry that the store hides.</param>
+    [Theory]
+    [InlineData(".x.", 0, 1, 2)]
+    [InlineData(".x.", 2, 1, 0)]
+    [InlineData("..x", 0, -1, 1)]
+    [InlineData("xx", 0, 1, 0)]
+    [InlineData("", 0, -1, 0)]
+    public void The_shop_steps_over_hidden_entries(string shelf, int from, int step, int to)
+    {
+        VehicleSettings[] entries = [.. shelf.Select(mark => new VehicleSettings { _storeHidden = mark == 'x' })];
+
+        Assert.Equal(to, VehiclesShopManager.IndexAfter(entries, from, step));
+    }
+
+    private static void Buy(params string[] ids)
+    {
+        foreach (var id in ids)
+            Await<VehicleData>(bought => BackendManager.Instance.PurchaseVehicle(id, id, bought, () => Assert.Fail(id)));
+    }
+
+    private static void Open(int scene)
+    {
+        SceneDirector.Load(scene);
+        RunFrames(5);
+    }
+}

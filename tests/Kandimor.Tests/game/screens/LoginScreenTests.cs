@@ -1,0 +1,55 @@
+using Kandimor.Content.Scenes;
+using Vorlanix.Kandimor.Scenes.Login;
+
+namespace Kandimor.Tests;
+
+public sealed class LoginScreenTests : BackendTest
+{
+    private readonly UILoginOptionsPanel _panel;
+
+    public LoginScreenTests() => LoginPanel.Build().Spawn().Out(out _panel);
+
+    [Theory]
+    [InlineData("ab c", "ab c", true, false)]
+    [InlineData("André", "André", true, false)]
+    [InlineData(" ab", "ab", false, true)]
+    [InlineData("a  bc", "a bc", false, false)]
+    [InlineData("Graça", "Graa", false, false)]
+    public void A_nickname_passes_only_when_it_needed_no_cleaning(string typed, string cleaned, bool passes, bool warns)
+    {
+        var section = _panel.nameRegUI;
+        section.nicknameInputField.Text = typed;
+
+        Assert.Equal(passes, _panel.CheckNickname());
+        Assert.Equal((cleaned, warns), (section.nicknameInputField.Text, section.warningText.Object.Active));
+    }
+
+    [Fact]
+    public void Six_clicks_without_a_long_pause_open_the_custom_id_section()
+    {
+        foreach (var (clicks, pause, opens) in new[] { (5, 3.1f, false), (5, 2.9f, false), (1, 0.5f, true) })
+        {
+            for (var i = 0; i < clicks; i++)
+                _panel.SecretLoginClick();
+            RunSeconds(pause);
+            Assert.Equal(opens, _panel.customId.root.Object.Active);
+        }
+    }
+
+    [Fact]
+    public void A_strike_flashes_as_often_as_it_repeats_and_the_sky_tints_the_rest()
+    {
+        var (bolt, city) = (new SpriteRenderer(), new SpriteRenderer { Color = Color.Yellow });
+        var intro = new IntroSceneController { lightningEffect = bolt, skyColor = new Color(0.5f, 0.5f, 0.5f) };
+        (intro.nextLightStrike, intro.strikeDuration, intro.strikeRepeat, intro.strikeStrength) = (Clock.Now, 1.5f, 3, 0.8f);
+        new SceneObject().With(intro, city, bolt).Spawn();
+
+        foreach (var opacity in new[] { 0.8, 0, 0.8, 0, 0.8 })
+        {
+            RunFrames(1, frameTime: 0.25f);
+            Assert.Equal(opacity, bolt.Color.A, tolerance: 0.01);
+        }
+
+        Assert.Equal(new Color(0.5f, 0.5f, 0), city.Color);
+    }
+}
