@@ -26,11 +26,11 @@ internal sealed class StartBenchmark : IBenchmark
         data.Delete(recursive: true);
     }
 
-    /// <summary>Runs in real time until the scene has been drawn and the loading screen is gone.</summary>
+    /// <summary>Runs in real time until the scene has been drawn.</summary>
     private static void RunUntil(GameWindow window, int scene)
     {
         var frame = Stopwatch.StartNew();
-        while (SceneDirector.Active?.BuildIndex != scene || SceneDirector.FindScene(SceneIndex.Loading) is not null)
+        while (SceneDirector.Active?.BuildIndex != scene)
         {
             var elapsed = (float)frame.Elapsed.TotalSeconds;
             frame.Restart();

@@ -12,15 +12,15 @@ public sealed class GarageJourneys
         using var player = new Player();
         player.Expect("Play").Wait(1).Shot("login").Click("Play").Expect("Got it").Wait(4).Shot("tutorial").Arrive("Garage");
 
-        player.Click("Shop").Click("Wagon").Expect("StationWagon/01").Wait(0.5f).Shot("shop");
+        player.Click("Shop").Click("Sedan").Expect("Sedan/01").Wait(0.5f).Shot("shop");
         var left = player.Get<int>(Balance) - player.Get<int>("UIVehiclesShop._vehiclePrice.Value");
-        player.Click("Buy").Expect("Wagon · 1 of 2");
+        player.Click("Buy").Expect("Sedan · 1 of 2");
         Assert.Equal(left, player.Get<int>(Balance));
 
         player.Click("Options").Click("Rename").Wait(0.1f).Do("type Old Faithful\nkey Enter").Expect("Vehicle renamed.");
         player.Wait(6).Shot("garage").Click("Drive").Shot("drive-menu").Click("Freeway");
         player.Expect("Got it").Wait(4).Shot("tutorial-keys").Arrive("Freeway");
-        Assert.Equal("wagon", player.Get("CarBehavior.Object.Name"));
+        Assert.Equal("sedan", player.Get("CarBehavior.Object.Name"));
         player.Do("key R\nkey W down").Until<float>("CarBehavior.AbsSpeed", speed => speed > 30);
 
         player.Restart().Click("Play").Expect("Old Faithful").Wait(2);
@@ -38,7 +38,7 @@ public sealed class GarageJourneys
     public void The_screens_fit_a_narrow_window_in_Spanish_and_the_selection_outlives_a_restart()
     {
         using var player = new Player("--size", "1024x768");
-        player.Click("English").Click("Español").Expect("Jugar").Shot("login-es").Click("Jugar");
+        player.Click("English").Click("Español").Expect("Jugar").Wait(0.5f).Shot("login-es").Click("Jugar");
         player.Click("Entendido").Wait(4).Shot("tutorial-es").Click("Entendido").Wait(0.1f).Click("Entendido");
 
         player.Click("Tienda").Click("Remolque").Wait(1).Shot("shop-es").Click("Comprar").Expect("Remolque · 1 de 2");

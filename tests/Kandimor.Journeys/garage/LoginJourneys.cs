@@ -37,8 +37,9 @@ public sealed class LoginJourneys
     public void The_legacy_panel_registers_an_account_and_hands_over_to_the_pipeline()
     {
         using var player = new Player();
-        player.Click("Other ways to sign in").Expect("Register with e-mail").Shot("login-legacy");
-        player.Click("Google Play").Do("click sign_in_name\ntype bruno\nkey Enter").Expect("(Google Play)").Click("Create account");
+        player.Click("Other ways to sign in").Expect("Register with e-mail").Wait(0.5f).Shot("login-legacy");
+        player.Click("Google Play").Do("click sign_in_name\ntype bruno\nkey Enter");
+        player.Expect("(Google Play)").Click("Create account");
         player.Do("click Nickname/Column/nickname\ntype Bruno\nkey Enter").Arrive("Garage").Expect("Bruno");
 
         Assert.True(player.Get<bool>("Authentication._loggedIn.Value"));

@@ -4,7 +4,7 @@ using System.Net.Sockets;
 
 namespace Kandimor.Journeys;
 
-/// <summary>A server in a process of its own, for journeys with several players. It has its address before it is started.</summary>
+/// <summary>A server in a process of its own, for several players. They may join before it is started.</summary>
 internal sealed class SharedServer : IDisposable
 {
     private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("kandimor-");

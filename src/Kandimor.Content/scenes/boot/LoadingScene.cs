@@ -10,8 +10,6 @@ internal static class LoadingScene
     private const float UnitsPerMetre = 112;
     private const int WheelSpin = 900;
 
-    private static readonly TextStyle Wordmark = TextStyle.Title with { Size = 84 };
-
     public static SceneObject[] Build() =>
     [
         Picture().OnTop(AboveEveryScreen).With(new UiGroup(), out var group).With(new LoadingScreen { _group = group }),
@@ -23,7 +21,7 @@ internal static class LoadingScene
         Headlight(),
         Ui.Area("Lane", DisplayCar.OnCanvas().Build(DisplayCar.Red, WheelSpin).Scaled(UnitsPerMetre))
             .Pin(Alignment.Center, -150, -150),
-        Title().Pin(Alignment.Center, 0, 222),
+        Title().Pin(Alignment.Center, 0, 216),
         Spinner().Pin(Alignment.Bottom, 0, 28));
 
     private static SceneObject Headlight() =>
@@ -31,7 +29,7 @@ internal static class LoadingScene
             .Pin(Alignment.Center, 316, -166);
 
     private static SceneObject Title() => Ui.Stack(
-        Ui.Literal("KANDIMOR", Wordmark).Set<Label>(label => label.LetterSpacing = 14),
+        Ui.Image(Art.Sprite("scenery/logo#logo"), 600, 156),
         Ui.Text("game_motto", TextStyle.Capitals with { Size = 16, Color = Theme.PrimaryTop })
             .Set<Label>(label => label.LetterSpacing = 5))
         .Spaced(0);

@@ -33,7 +33,11 @@ internal static class PersistentObjects
         new MyPlayerPrefs(),
         new CustPlayerPrefs(),
         new DefaultPreferenceManager { _prefix = Variables.PreferencePrefix },
-        new WatchedVariablesInt { _loadOnStart = true, _variables = [Variables.TargetFrameRate, Variables.SelectedVehicle, Variables.SelectedCharacter] });
+        new WatchedVariablesInt
+        {
+            _loadOnStart = true,
+            _variables = [Variables.TargetFrameRate, Variables.SelectedVehicle, Variables.SelectedCharacter],
+        });
 
     private static SceneObject Display() => Persistent("Display").With(
         new SetTargetFps { _targetFps = Variables.TargetFrameRate },

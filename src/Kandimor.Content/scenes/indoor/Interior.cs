@@ -3,7 +3,7 @@ using Managers;
 
 namespace Kandimor.Content.Scenes;
 
-/// <summary>A room seen from the side: its picture, a floor at y 0 that mirrors the vehicle, and a camera that frames both.</summary>
+/// <summary>A room seen from the side: its picture, a floor at y 0 that mirrors the vehicle, and the camera.</summary>
 internal static class Interior
 {
     private const float FloorReach = 20;

@@ -18,7 +18,8 @@ internal static class LoginPanel
             Frame(panel, Main(panel, screen)),
             Language(panel),
             Version(panel, out canvas._gameVersion),
-            Ui.Row(Ui.Text("device_language", TextStyle.Caption), language).Spaced(4).Pin(Alignment.BottomRight, Theme.Padding, 30));
+            Ui.Row(Ui.Text("device_language", TextStyle.Caption), language).Spaced(4)
+                .Pin(Alignment.BottomRight, Theme.Padding, 30));
     }
 
     private static SceneObject Main(UILoginOptionsPanel panel, SceneObject screen)

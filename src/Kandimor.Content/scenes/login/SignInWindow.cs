@@ -8,9 +8,6 @@ internal static class SignInWindow
 {
     private const int Order = Theme.DialogOrder + 100;
 
-    /// <summary>Room for two identities and a glimpse of a third.</summary>
-    private const float ListHeight = 116;
-
     public static SceneObject Build()
     {
         var dialog = new SignInDialog();
@@ -30,7 +27,7 @@ internal static class SignInWindow
     private static SceneObject Known(SignInDialog dialog) =>
         Ui.Column(
             Ui.Text("sign_in_known", TextStyle.Capitals),
-            Ui.Scroll(Ui.Column().Padded(new Insets(0, 0, 0, 4)).As(out dialog._knownList)).Tall(ListHeight),
+            Ui.Column().As(out dialog._knownList),
             Ui.Row(
                 Ui.LiteralButton("", Icons.Person).Named("Choose").Aligned(Alignment.Left).Verbatim().FillWidth(),
                 Ui.IconButton(Icons.Key, "sign_in_copy_secret").Named("Copy")).Inactive().As(out dialog._identityTemplate))

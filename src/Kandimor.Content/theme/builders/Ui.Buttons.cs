@@ -55,7 +55,8 @@ public static partial class Ui
     public static SceneObject TabColumn(IEnumerable<(string Tag, Sprite Icon)> tabs)
     {
         var style = ButtonStyle.Menu;
-        var rows = tabs.Select((tab, index) => Pressable(new Toggle { IsOn = index == 0 }, Text(tab.Tag, style.Text), tab.Icon, style));
+        var rows = tabs.Select((tab, i) =>
+            Pressable(new Toggle { IsOn = i == 0 }, Text(tab.Tag, style.Text), tab.Icon, style));
         return Panel(rows).Named("Tabs").Spaced(4).Padded(Theme.Gap).With(new ToggleGroup());
     }
 

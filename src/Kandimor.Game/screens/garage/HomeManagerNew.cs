@@ -126,10 +126,8 @@ public sealed class HomeManagerNew : Component
     private void PutOnEasels(VehicleInstance shown)
     {
         shown.instance.Position += Vector3.UnitY * EaselLift;
-        shown.easels =
-        [
-            .. EaselPlaces(shown.custMngr).Select(x => easelPrefab.Instantiate(new(x, EaselHeight, 0), Quaternion.Identity, Object)),
-        ];
+        var places = EaselPlaces(shown.custMngr).Select(x => new Vector3(x, EaselHeight, 0));
+        shown.easels = [.. places.Select(place => easelPrefab.Instantiate(place, Quaternion.Identity, Object))];
     }
 
     /// <summary>Deactivating first takes the colliders away before the next vehicle looks for the floor.</summary>

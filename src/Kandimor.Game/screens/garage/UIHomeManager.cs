@@ -79,8 +79,9 @@ public sealed class UIHomeManager : Component
         vehicleUITemplate.Object.Active = false;
         var root = vehicleUITemplate.Object.Instantiate(Object);
         root.Active = true;
-        vehiclesUI = new VehicleUI(root.Child("Title/Name")!.Get<Label>(), root, root.Child("Title/Options")!.Get<UIOptionsDropdown>());
-        vehiclesUI.options.onOptionSelected.AddListener(OnOptionSelected);
+        var options = root.Child("Title/Options")!.Get<UIOptionsDropdown>();
+        vehiclesUI = new VehicleUI(root.Child("Title/Name")!.Get<Label>(), root, options);
+        options.onOptionSelected.AddListener(OnOptionSelected);
         root.Child("Next")!.Get<Button>().Clicked.AddListener(NextVehicle);
         root.Child("Previous")!.Get<Button>().Clicked.AddListener(PreviousVehicle);
         _homeManager ??= SceneDirector.Find<HomeManagerNew>()!;

@@ -3,7 +3,7 @@ namespace UI;
 /// <summary>Something that a <see cref="VehicleGate"/> asks of the vehicle on display.</summary>
 public sealed class VehicleCondition : Component
 {
-    /// <summary>Holds a component that calls <see cref="Report"/> as it appears, so a new copy is made for each vehicle.</summary>
+    /// <summary>Holds a component that calls <see cref="Report"/> as it appears, so each vehicle gets a new copy.</summary>
     internal Template _probe = null!;
 
     internal SharedEvent _vehicleChanged = null!;

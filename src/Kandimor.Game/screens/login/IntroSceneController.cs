@@ -39,10 +39,12 @@ public sealed class IntroSceneController : Component
         if (elapsed <= 0)
             lightningEffect.Color = Color.Clear;
         else if (elapsed <= strikeDuration)
-            lightningEffect.Color = Color.White.WithAlpha(strikeStrength * Maths.PingPong(2 * strikeRepeat * elapsed / strikeDuration, 1));
+            lightningEffect.Color = Color.White.WithAlpha(OpacityAt(elapsed / strikeDuration));
         else
             ScheduleStrike();
     }
+
+    private float OpacityAt(float progress) => strikeStrength * Maths.PingPong(2 * strikeRepeat * progress, 1);
 
     private void ScheduleStrike()
     {

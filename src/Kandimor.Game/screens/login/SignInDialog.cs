@@ -7,6 +7,9 @@ namespace UI;
 /// <summary>Answers a simulated provider's prompt with an identity that the player picks or types.</summary>
 public sealed class SignInDialog : Component
 {
+    /// <summary>An older identity is reached by typing its name.</summary>
+    private const int MostListed = 4;
+
     internal SceneObject _window = null!;
     internal Label _title = null!;
     internal SceneObject _knownSection = null!;
@@ -58,7 +61,7 @@ public sealed class SignInDialog : Component
         var known = prompt.Known;
         _title.Text = string.Format(Language.GetString("sign_in_with_provider"), prompt.Provider.Name);
         _knownSection.Active = known.Count > 0;
-        Rows.Fill(_knownList, _identityTemplate, known.Count, (row, index) => FillRow(row, known[index]));
+        Rows.Fill(_knownList, _identityTemplate, Math.Min(known.Count, MostListed), (row, index) => FillRow(row, known[index]));
         _window.Active = true;
         if (known.Count == 0)
             Focus.Set(_name);

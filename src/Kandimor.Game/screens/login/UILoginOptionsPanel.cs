@@ -23,8 +23,7 @@ public sealed class UILoginOptionsPanel : LoginOptionsPanelBase
 
     public override void ConfirmRegistration() => _authenticator.Register();
 
-    protected override void SendNickname(string nickname) => _authenticator.UpdateNickname(nickname, ResetUI, error =>
-        ShowNicknameFailure((error == Errors.NameNotAvailable ? _localization.nicknameUnavailable : _localization.requestError).Text));
+    protected override void SendNickname(string nickname) => _authenticator.UpdateNickname(nickname, ResetUI, OnNicknameRefused);
 
     protected override void OnCreate()
     {
@@ -50,6 +49,9 @@ public sealed class UILoginOptionsPanel : LoginOptionsPanelBase
         else
             ShowLoginFailure(Explain(status));
     }
+
+    private void OnNicknameRefused(Errors error) => ShowNicknameFailure(
+        error == Errors.NameNotAvailable ? _localization.nicknameUnavailable.Text : _localization.requestError.Text);
 
     private string Explain(LoginStatus failure) => failure switch
     {

@@ -10,7 +10,7 @@ public sealed class StandView : Component
 
     internal SceneCamera _camera = null!;
 
-    /// <summary>What is to be seen at a zoom of 1. Zooming is about the world's origin, which keeps its place on screen.</summary>
+    /// <summary>What is to be seen at a zoom of 1. The world's origin keeps its place on screen at any zoom.</summary>
     internal Rect _frame;
 
     /// <summary>The length and the height of the largest vehicle that needs no zoom.</summary>

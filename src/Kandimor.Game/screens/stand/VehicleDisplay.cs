@@ -14,6 +14,10 @@ public static class VehicleDisplay
         behaviour.Wheels.enableSkidEffects = false;
         vehicle.Get<Body>().Locks = BodyLocks.X;
         vehicle.FindBelow<WheelieBar>()?.Enabled = false;
+
+        // Unhitched, a trailer would tip onto its nose.
+        if (behaviour is TrailerBehavior)
+            vehicle.Get<Body>().CenterOfMass = new Vector2(behaviour.Wheels.Wheels.Average(one => one.Wheel.LocalPosition.X), 0);
     }
 
     /// <summary>Lowers it until its lowest wheel touches whatever lies below.</summary>

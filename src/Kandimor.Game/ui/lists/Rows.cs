@@ -2,7 +2,7 @@ namespace UI;
 
 public static class Rows
 {
-    /// <summary>Shows and fills that many children, copying the template for those missing and keeping the rest inactive.</summary>
+    /// <summary>Shows and fills that many children, copying the template for those missing and hiding the rest.</summary>
     public static void Fill(SceneObject parent, SceneObject template, int count, Action<SceneObject, int> fill)
     {
         while (parent.Children.Count < count)

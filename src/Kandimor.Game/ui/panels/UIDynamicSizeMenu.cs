@@ -29,7 +29,8 @@ public sealed class UIDynamicSizeMenu : Component
     /// <summary>Takes the section's size at once; the section shows on the next frame.</summary>
     public void ResetSize() => rectTransform.Size = GetTargetSize();
 
-    public Vector2 GetTargetSize() => target is null ? rectTransform.Size : target.Rect.Size + rectTransform.Size - body.Rect.Size;
+    public Vector2 GetTargetSize() =>
+        target is null ? rectTransform.Size : target.Rect.Size + rectTransform.Size - body.Rect.Size;
 
     protected override void OnFrame()
     {

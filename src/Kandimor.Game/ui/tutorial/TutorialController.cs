@@ -38,7 +38,8 @@ public sealed partial class TutorialController : Component
     private Color _dimColor;
 
     /// <summary>Whether some controller has a message on screen or about to be.</summary>
-    public static bool IsAnyBusy => SceneDirector.FindAll<TutorialController>().Exists(static one => one.currentMessage is not null);
+    public static bool IsAnyBusy =>
+        SceneDirector.FindAll<TutorialController>().Exists(static one => one.currentMessage is not null);
 
     /// <summary>The message on screen or about to be.</summary>
     public Message? currentMessage { get; private set; }

@@ -15,7 +15,12 @@ internal readonly struct PlayerItems(Transaction db, string playerId)
     private long LatestRow => (long)db.Number("SELECT last_insert_rowid()")!;
 
     /// <summary>Oldest first.</summary>
-    public OwnedItem[] All() => [.. db.Rows($"{Select} ORDER BY id", Read, playerId)];
+    /// <summary>Vehicles come newest first, where the client puts one it has bought, so that its stored selection holds.</summary>
+    public OwnedItem[] All()
+    {
+        var byKind = db.Rows($"{Select} ORDER BY id", Read, playerId).ToLookup(item => item.IsVehicle);
+        return [.. byKind[true].Reverse(), .. byKind[false]];
+    }
 
     public OwnedItem? Find(string? instanceId) =>
         RowOf(instanceId) is { } row ? db.Rows($"{Select} AND id = ?2", Read, playerId, row).FirstOrDefault() : null;

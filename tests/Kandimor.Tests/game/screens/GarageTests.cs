@@ -59,7 +59,9 @@ public sealed class GarageTests : BackendTest
 
         var shown = Home.VehInstance!;
         Assert.Equal(2, shown.easels.Length);
-        Assert.All(shown.custMngr.WheelsBehaviour.Wheels, wheel => Assert.InRange(wheel.Wheel.Position.Y - wheel.Radius, 0.05, 0.35));
+        Assert.All(
+            shown.custMngr.WheelsBehaviour.Wheels,
+            wheel => Assert.InRange(wheel.Wheel.Position.Y - wheel.Radius, 0.05, 0.35));
     }
 
     [Fact]

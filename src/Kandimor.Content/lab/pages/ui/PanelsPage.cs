@@ -91,14 +91,15 @@ internal static class PanelsPage
     {
         int[] lengths = [70, 5, 0];
         var list = new UIPagedContent();
-        var menu = new UIOptionsDropdown { options = [.. lengths.Select(length => new UIOptionsDropdown.Option($"× {length}"))] };
+        var menu = new UIOptionsDropdown { options = [.. lengths.Select(rows => new UIOptionsDropdown.Option($"× {rows}"))] };
         var start = new IntBinder { _value = lengths[0], _initializeOn = Callbacks.Start };
         start._onValueChanged.Wire(list, Fill);
         menu.onOptionSelected.Wire(list, (filled, option) => Fill(filled, lengths[option]));
         var heading = Ui.Row(
             Ui.Literal("UIPagedContent, UIOptionsDropdown, CanvasSortOrderBugFix", TextStyle.Caption).Wrapped().FillWidth(),
             Ui.OptionsMenu(menu, "lab_panels_length"));
-        return Ui.Panel(heading, Ui.PagedList(list, Ui.Card(Ui.Literal()))).FillHeight().With(start, new CanvasSortOrderBugFix());
+        return Ui.Panel(heading, Ui.PagedList(list, Ui.Card(Ui.Literal()))).FillHeight()
+            .With(start, new CanvasSortOrderBugFix());
     }
 
     private static void Fill(UIPagedContent list, int length) =>

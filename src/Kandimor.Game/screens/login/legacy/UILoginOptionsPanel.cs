@@ -37,12 +37,14 @@ public sealed class UILoginOptionsPanel : LoginOptionsPanelBase
         selectedLoginOption = loginOption;
         if (loginOption == Option.Email)
             BackendManager.Login(loginOption, registerAccount, emailUI.emailInputField.Text, emailUI.passwordInputField.Text);
+        else if (loginOption == Option.CustomId)
+            BackendManager.Login(loginOption, registerAccount, customId: customId.customIdInput.Text);
         else
-            BackendManager.Login(loginOption, registerAccount, customId: loginOption == Option.CustomId ? customId.customIdInput.Text : null);
+            BackendManager.Login(loginOption, registerAccount);
     }
 
-    protected override void SendNickname(string nickname) => BackendManager.UpdateDisplayName(nickname, OnNicknameAccepted, code =>
-        ShowNicknameFailure(Language.GetString(code == BackendErrorCode.NameTaken ? "nickname_not_available" : "request_error")));
+    protected override void SendNickname(string nickname) =>
+        BackendManager.UpdateDisplayName(nickname, OnNicknameAccepted, OnNicknameRefused);
 
     protected override void OnCreate()
     {
@@ -59,7 +61,7 @@ public sealed class UILoginOptionsPanel : LoginOptionsPanelBase
         BackendManager.OnLoginStatusChanged -= ShowStatus;
     }
 
-    internal static string Explain(BackendManager.LoadingResult failure) => failure.result switch
+    private static string Explain(BackendManager.LoadingResult failure) => failure.result switch
     {
         Results.OutdatedClient => Language.GetString("outdated_client_4_login"),
         Results.AlreadyLoggedIn => Language.GetString("already_logged_in"),
@@ -87,4 +89,7 @@ public sealed class UILoginOptionsPanel : LoginOptionsPanelBase
         ResetUI();
         loginCanvas.Hide();
     }
+
+    private void OnNicknameRefused(BackendErrorCode code) =>
+        ShowNicknameFailure(Language.GetString(code == BackendErrorCode.NameTaken ? "nickname_not_available" : "request_error"));
 }
