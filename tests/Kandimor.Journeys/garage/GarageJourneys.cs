@@ -19,9 +19,9 @@ public sealed class GarageJourneys
 
         player.Click("Options").Click("Rename").Wait(0.1f).Do("type Old Faithful\nkey Enter").Expect("Vehicle renamed.");
         player.Wait(6).Shot("garage").Click("Drive").Shot("drive-menu").Click("Freeway");
-        player.Expect("Got it").Wait(4).Shot("tutorial-keys").Arrive("Freeway");
+        player.Expect("Got it").Wait(7).Shot("tutorial-keys").Arrive("Freeway");
         Assert.Equal("sedan", player.Get("CarBehavior.Object.Name"));
-        player.Do("key R\nkey W down").Until<float>("CarBehavior.AbsSpeed", speed => speed > 30);
+        player.Do("key Space\nkey R\nkey W down").Until<float>("CarBehavior.AbsSpeed", speed => speed > 30);
 
         player.Restart().Click("Play").Expect("Old Faithful").Wait(2);
         Assert.False(player.Sees("Got it"));

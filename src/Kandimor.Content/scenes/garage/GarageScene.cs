@@ -13,7 +13,7 @@ internal static class GarageScene
     private const string Scenery = "scenery/garage";
 
     private static readonly Vector2 StandCorner = new(2.65f, 0);
-    private static readonly Vector3 StrollReach = new(0.25f, 0, 0);
+    private static readonly Vector3 StrollReach = new(0.2f, 0, 0);
 
     public static IEnumerable<SceneObject> Build() =>
     [

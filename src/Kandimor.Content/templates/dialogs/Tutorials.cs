@@ -28,7 +28,7 @@ internal static class Tutorials
 
     /// <summary>Lists the keys on an account's first drive. It does not pause, since that drive may be online.</summary>
     public static SceneObject DrivingKeys() => Build("driving", pauses: false,
-        new Message { messageTag = "tutorial_keys", messageSide = Sides.None, messageSize = new(400, 216), delay = 0.4f });
+        new Message { messageTag = "tutorial_keys", messageSide = Sides.None, messageSize = new(450, 236), delay = 0.4f });
 
     /// <summary>A hint beside a piece, shown once that is active.</summary>
     public static Message Beside(SceneObject piece, Sides side, string tag)

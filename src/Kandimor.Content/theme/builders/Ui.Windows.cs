@@ -42,9 +42,11 @@ public static partial class Ui
         Column(content).Named(name).Spaced(Theme.WideGap).Wide(width).Pin(Alignment.Center).Inactive();
 
     /// <summary>A turning wheel beside a text, for the time that a request takes.</summary>
-    public static SceneObject Busy(SceneObject text) =>
-        Row(Icon(Icons.Wheel, Theme.Amber, size: 28).With(new RotatePropeller { axis = RotatePropeller.Axis.Z, rpm = -300 }), text)
-            .Named("Busy").Spaced(Theme.WideGap).Aligned(Alignment.Center).Tall(72);
+    public static SceneObject Busy(SceneObject text)
+    {
+        var wheel = Icon(Icons.Wheel, Theme.Amber, 28).With(new RotatePropeller { axis = RotatePropeller.Axis.Z, rpm = -300 });
+        return Row(wheel, text).Named("Busy").Spaced(Theme.WideGap).Aligned(Alignment.Center).Tall(72);
+    }
 
     /// <summary>A hidden dialog that asks a question. Wire the confirming button; either answer closes it.</summary>
     public static SceneObject Confirm(string titleTag, SceneObject question, SceneObject confirmButton) =>
