@@ -6,9 +6,15 @@ namespace Kandimor.Content.Catalogue;
 /// <summary>Makes the client's item of each listing in the shared catalogue. An item's name is the text of its id.</summary>
 public static class ItemAssets
 {
+    private const float IconWidth = 64;
+
     public static Item[] BuildAll() => [.. ItemCatalogue.All.Select(Build)];
 
     internal static Sprite Icon(string id) => Art.Sheet("items/icons")[id];
+
+    /// <summary>A picture from a sheet of another scale, made as wide as the other icons.</summary>
+    internal static Sprite AsIcon(Sprite picture) =>
+        new(picture.Texture, picture.Rect, picture.Pivot, Sprite.DefaultPixelsPerUnit * picture.Rect.Width / IconWidth);
 
     private static Item Build(ItemListing listing)
     {
@@ -51,7 +57,7 @@ public static class ItemAssets
         var picture = Art.Sheet("items/stickers")[Design(id)];
         return new()
         {
-            icon = picture,
+            icon = AsIcon(picture),
             prefab = picture,
             _description = "t_about_sticker",
             _tags = [ItemTags.Decals],
@@ -64,7 +70,7 @@ public static class ItemAssets
         var sheet = Art.Sheet($"wraps/{Design(id)}");
         return new()
         {
-            icon = sheet["icon"],
+            icon = AsIcon(sheet["icon"]),
             prefab = sheet["wrap"],
             colorable = true,
             _description = "t_about_wrap",

@@ -47,7 +47,7 @@ static class WheelItems
 
     private static RimItem Rim(RimStyle style, string tag, int minSize, int maxSize) => new()
     {
-        icon = style.Icon,
+        icon = ItemAssets.AsIcon(style.Icon),
         minSize = minSize,
         maxSize = maxSize,
         prefab = new Template(() => style.Build(maxSize)),

@@ -11,5 +11,6 @@ internal static class SceneList
         new(SceneIndex.Login, "Login", LoginScene.Build),
         new(SceneIndex.Garage, "Garage", GarageScene.Build),
         new(SceneIndex.VehicleShop, "VehicleShop", VehicleShopScene.Build),
+        new(SceneIndex.Workshop, "Workshop", WorkshopScene.Build),
     ];
 }

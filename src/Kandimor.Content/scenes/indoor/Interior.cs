@@ -13,22 +13,24 @@ internal static class Interior
     /// <summary>As wide as the longest vehicle, and coarse enough to blur it.</summary>
     private static readonly Int2 ReflectionPixels = new(512, 32);
 
-    /// <summary>The sprites that make way for "stand_long".</summary>
-    private static readonly string[] ShortSet = ["stand", "cone"];
+    /// <summary>The sprites that make way for the one whose name ends in "_long".</summary>
+    private static readonly string[] ShortSet = ["stand", "cone", "lift_deck"];
 
     /// <param name="shift">How far the view is moved from the sheet's frame, in metres to the right.</param>
-    public static SceneObject Build(string sheetName, out StandView view, float shift = 0)
+    /// <param name="mirrors">False where the vehicle does not stand on the floor.</param>
+    public static SceneObject Build(string sheetName, out StandView view, float shift = 0, bool mirrors = true)
     {
         var sheet = Art.Sheet(sheetName);
         var scenery = new SceneObject("Scenery").WithChildren(sheet.Sprites.Select(Piece));
         var frame = sheet.Marker("frame").Rect;
+        SceneObject? mirror = null;
         view = new StandView
         {
             _camera = new SceneCamera { IsOrthographic = true, Background = Theme.Ink },
             _frame = frame with { X = frame.X + shift },
             _shortSet = [.. scenery.Children.Where(piece => ShortSet.Contains(piece.Name))],
-            _longSet = [.. scenery.Children.Where(piece => piece.Name == "stand_long").Select(piece => piece.Inactive())],
-            _reflection = Reflection(sheet.Sprites.Count, out var mirror),
+            _longSet = [.. scenery.Children.Where(piece => piece.Name.EndsWith("_long")).Select(piece => piece.Inactive())],
+            _reflection = mirrors ? Reflection(sheet.Sprites.Count, out mirror) : null,
         };
         var camera = new SceneObject("Camera").At(0, 0, -10).With(view._camera, view);
         return new SceneObject("Interior").WithChildren(scenery, Floor(), mirror, camera);

@@ -45,9 +45,8 @@ public static partial class Ui
     private static SceneObject TabButton(SceneObject face)
     {
         var radius = ButtonStyle.Tab.Radius;
-        var outline = new Box { Radius = radius, Hollow = true, BlocksPointer = false };
-        return Row(face, Area("Outline").Stretch().With(outline)).Named("Tab").Aligned(Alignment.Center)
+        return Row(face).Named("Tab").Aligned(Alignment.Center)
             .Padded(Theme.Gap, 0).Tall(ButtonStyle.Tab.Height)
-            .With(new Box { Radius = radius }, new Button(), new SkinView { Skin = Skins.Menu, Face = outline });
+            .With(new Box { Radius = radius }).Outlined(new Button(), Skins.Menu, radius);
     }
 }

@@ -61,6 +61,14 @@ public static class UiStyling
             return piece.With(face, new Button(), new SkinView { Skin = skin, Face = face });
         }
 
+        /// <summary>Makes a control of a piece whose face is coloured by code: the skin shows only in an outline over it.</summary>
+        public SceneObject Outlined(Selectable control, Skin skin, float radius, Graphic? icon = null)
+        {
+            var outline = new Box { Radius = radius, Hollow = true, BlocksPointer = false };
+            return piece.WithChildren(Ui.Area("Outline").Stretch().With(outline))
+                .With(control, new SkinView { Skin = skin, Face = outline, Icon = icon });
+        }
+
         /// <summary>Changes the first component of a type on or below the piece.</summary>
         public SceneObject Set<T>(Action<T> change)
             where T : class

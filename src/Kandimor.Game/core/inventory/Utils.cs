@@ -16,4 +16,11 @@ public static class Utils
     /// <summary>The catalogue items of one kind behind the instances.</summary>
     public static IEnumerable<T> ItemsOf<T>(this IEnumerable<ItemInstance> instances)
         where T : Item => instances.Select(instance => instance.item).OfType<T>();
+
+    /// <summary>Takes the old instances out of a list and appends the new ones, so that all others keep their order.</summary>
+    public static void Exchange(this List<ItemInstance> instances, List<ItemInstance> oldItems, List<ItemInstance> newItems)
+    {
+        instances.RemoveAll(oldItems.Contains);
+        instances.AddRange(newItems);
+    }
 }

@@ -3,7 +3,7 @@ namespace Game.Vehicles;
 // The key, the handbrake, the horn and the fitted parts.
 public abstract partial class LandVehicleBehavior
 {
-    private const int KeyOff = 0;
+    public const int KeyOff = 0;
     private const int KeyStart = 2;
     private const float CrankingRpm = 500f;
     private const float HandbrakeToggleInterval = 1f;

@@ -1,0 +1,110 @@
+using Game.Managers;
+using Game.UI;
+using Inventory;
+using Kandimor.Shared.Backend;
+
+namespace UI;
+
+// The cart: how the vehicle differs from what the backend has stored, what that costs, and its purchase.
+public sealed partial class UIVehicleCust
+{
+    /// <summary>The parts that are on the vehicle now, paid for or not.</summary>
+    private List<ItemInstance> inventoryCopy = [];
+
+    /// <summary>The customization record as it was last loaded or bought.</summary>
+    private string currentCustomizationData = "";
+
+    private int totalPurchasePrice;
+    private bool _unsavedLivereyChanges;
+
+    /// <summary>Comparing records is too dear for every frame, so the answer is kept until something changes.</summary>
+    private bool? _differsFromSaved;
+
+    /// <summary>Set by the livery editor while it holds a painting that is not uploaded.</summary>
+    public bool UnsavedLiveryChanges { get => _unsavedLivereyChanges; set => _unsavedLivereyChanges = value; }
+
+    /// <summary>Takes an area's whole list as it was and as it is; the order of a list decides which wheel gets what.</summary>
+    public void ApplyChanges(List<ItemInstance> oldItems, List<ItemInstance> newItems)
+    {
+        inventoryCopy.Exchange(oldItems, newItems);
+        Refit();
+    }
+
+    public void UpdateTotalPrice()
+    {
+        totalPurchasePrice = new PartChanges(WorkshopManager.Inventory, inventoryCopy).Price(_itemInstallPriceRatio.Value);
+        _differsFromSaved = null;
+    }
+
+    public void PurchaseChanges() => applyModDialog.EnableDialog(WorkshopManager.Inventory, inventoryCopy, Purchase);
+
+    private static string TextOf(Errors error) => error switch
+    {
+        Errors.NotEnoughMoney => "not_enough_money",
+        Errors.DifferentExpectedPrice => "different_expected_price",
+        _ => "request_error",
+    };
+
+    private void OpenCart()
+    {
+        inventoryCopy = [.. WorkshopManager.Inventory];
+        currentCustomizationData = vehicleCustMngr.GetData();
+
+        // The ride height and the gear ratios reach the record without passing through this screen.
+        vehicleCustMngr.WheelsBehaviour.HeightChanged.AddListener(_ => _differsFromSaved = null);
+        WorkshopManager.landVehicleBehavior?.OnCustomRelationsChanged.AddListener(_ => _differsFromSaved = null);
+    }
+
+    private void Refit()
+    {
+        vehicleCustMngr.Inventory = [.. inventoryCopy];
+        vehicleCustMngr.UpdateCustomization();
+        UpdateTotalPrice();
+    }
+
+    /// <summary>The button stays on without the diamonds: whether the player can pay is for the backend to say.</summary>
+    private void ShowCart()
+    {
+        if (_differsFromSaved is null)
+        {
+            cartSettings.priceText.Text = $"{totalPurchasePrice:#,0}";
+            _differsFromSaved = vehicleCustMngr.GetData() != currentCustomizationData
+                || !inventoryCopy.ToHashSet().SetEquals(WorkshopManager.Inventory);
+        }
+
+        var canBuy = _differsFromSaved.Value || (totalPurchasePrice > 0 && _diamonds.Value >= totalPurchasePrice);
+        cartSettings.buyButton.Interactable = canBuy;
+        _unsavedChanges.Value = canBuy || _unsavedLivereyChanges;
+    }
+
+    private void Purchase(Action<bool> done)
+    {
+        // The dialog can be dismissed while it waits, and parts moved then would be lost when the answer comes.
+        var (record, screen) = (vehicleCustMngr.GetData(), mainCanvas.FindOrAdd<UiGroup>());
+        screen.BlocksPointer = false;
+        BackendManager.Instance.UpdateVehicleCustomization(
+            WorkshopManager.InstanceId ?? "", inventoryCopy, record, totalPurchasePrice,
+            confirmed => Finish(() => Commit(confirmed, record), hasSucceeded: true),
+            error => Finish(() => Toaster.Show(TextOf(error)), hasSucceeded: false));
+
+        void Finish(Action outcome, bool hasSucceeded)
+        {
+            if (!this.IsAlive())
+                return;
+
+            screen.BlocksPointer = true;
+            outcome();
+            done(hasSucceeded);
+        }
+    }
+
+    private void Commit(List<ItemInstance> confirmed, string record)
+    {
+        WorkshopManager.Inventory = [.. confirmed];
+        inventoryCopy = [.. confirmed];
+        currentCustomizationData = record;
+        Refit();
+        globalInventory.ApplyChanges();
+        InternalSelectCategory(currentCategory, reload: true);
+    }
+}

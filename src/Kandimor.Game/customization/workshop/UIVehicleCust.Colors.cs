@@ -1,0 +1,125 @@
+using Game.Others;
+using Game.Settings;
+using Game.Utils;
+using static Vehicles.VehicleCustManagerOld;
+
+namespace UI;
+
+// Paint: a callout for each colour slot, and the sliders and palette that change the selected one.
+public sealed partial class UIVehicleCust
+{
+    private const float HueDegrees = 360;
+
+    /// <summary>The colour slots that have a callout, in the callouts' order.</summary>
+    private readonly List<int> selectedColorsIndexMap = [];
+
+    /// <summary>The palette: the plain colours that are on the vehicle.</summary>
+    private Color[] selectedColors = [];
+
+    /// <summary>The selected colour slot.</summary>
+    private int currentSubCategory = NoCategory;
+
+    private bool ignoreColorsSlidersUpdate;
+
+    private ColorSettings SelectedSlot => vehicleCustMngr.Colors[currentSubCategory];
+
+    public void SelectSubCategory(int index)
+    {
+        currentSubCategory = index;
+        foreach (var (i, callout) in dynamicOptions.Labels.Index())
+            callout.IsChosen = selectedColorsIndexMap[i] == index;
+        ShowSelectedColor(moveSliders: true);
+    }
+
+    public void ChooseSelectedColor(int index)
+    {
+        if (index >= 0 && index < selectedColors.Length)
+            Paint(selectedColors[index], moveSliders: true);
+    }
+
+    public void ColorSlidersChanged()
+    {
+        if (ignoreColorsSlidersUpdate || currentCategory != Colors)
+            return;
+
+        var menu = colorsMenu;
+        var color = new HSLColor(menu.hueSlider.Value * HueDegrees, menu.saturationSlider.Value, menu.lightnessSlider.Value).ToRGB();
+        var isGlass = SelectedSlot.preset == ColorSettings.Presets.Glasses;
+        Paint(isGlass ? color.WithAlpha(menu.opacityRoundSlider.value) : color, moveSliders: false);
+    }
+
+    private void HookColorControls()
+    {
+        foreach (var slider in (Slider[])[colorsMenu.hueSlider, colorsMenu.saturationSlider, colorsMenu.lightnessSlider])
+            slider.Changed.AddListener(_ => ColorSlidersChanged());
+        colorsMenu.opacityRoundSlider.onValueChangedEvent += _ => ColorSlidersChanged();
+        foreach (var (i, swatch) in colorsMenu.selectedColors.Children.Index())
+            swatch.Get<Button>().Clicked.AddListener(() => ChooseSelectedColor(i));
+    }
+
+    private void EnterColors()
+    {
+        dynamicOptions.Clear();
+        dynamicOptions.Object.Active = true;
+        selectedColorsIndexMap.Clear();
+
+        var painted = vehicleCustMngr.FindAllBelow<ColorableObject>();
+        foreach (var (index, slot) in vehicleCustMngr.Colors.Index())
+        {
+            if (!painted.Exists(part => part.colorTag == slot.tag))
+                continue;
+
+            var point = vehicleCustMngr.GetColorPoint(index);
+            dynamicOptions.Add(Language.GetString(slot.tag), point.Position, point.Position + point.Up, () => SelectSubCategory(index));
+            selectedColorsIndexMap.Add(index);
+        }
+
+        dynamicOptions.UpdatePaths();
+        SelectSubCategory(0);
+    }
+
+    private void Paint(Color color, bool moveSliders)
+    {
+        SelectedSlot.color = color;
+        vehicleCustMngr.UpdateCustomization();
+        ShowSelectedColor(moveSliders);
+        UpdateTotalPrice();
+    }
+
+    private void ShowSelectedColor(bool moveSliders)
+    {
+        var (color, isPlain) = (SelectedSlot.color, SelectedSlot.preset == ColorSettings.Presets.Default);
+        var hsl = HSLColor.HSLFromRGB(color);
+        if (moveSliders)
+            MoveSliders(hsl, color.A);
+
+        colorsMenu.lightnessImage.Color = color.WithAlpha(1);
+        colorsMenu.saturationImage.Color = (hsl with { saturation = 1 }).ToRGB();
+        colorsMenu.saturationImageFront.Color = new Color(hsl.lightness, hsl.lightness, hsl.lightness);
+        (colorsMenu.selectedColors.Active, colorsMenu.opacity.Active) = (isPlain, !isPlain);
+        if (isPlain)
+            ShowPalette();
+    }
+
+    private void MoveSliders(HSLColor color, float opacity)
+    {
+        ignoreColorsSlidersUpdate = true;
+        colorsMenu.hueSlider.Value = color.hue / HueDegrees;
+        colorsMenu.saturationSlider.Value = color.saturation;
+        colorsMenu.lightnessSlider.Value = color.lightness;
+        colorsMenu.opacityRoundSlider.value = opacity;
+        ignoreColorsSlidersUpdate = false;
+    }
+
+    private void ShowPalette()
+    {
+        var slots = selectedColorsIndexMap.Select(index => vehicleCustMngr.Colors[index]);
+        selectedColors = [.. slots.Where(slot => slot.preset == ColorSettings.Presets.Default).Select(slot => slot.color).Distinct()];
+        foreach (var (i, swatch) in colorsMenu.selectedColors.Children.Index())
+        {
+            swatch.Active = i < selectedColors.Length;
+            if (swatch.Active)
+                swatch.Part("icon").Get<Graphic>().Color = selectedColors[i];
+        }
+    }
+}
