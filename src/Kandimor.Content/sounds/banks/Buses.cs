@@ -1,0 +1,36 @@
+namespace Kandimor.Content.Sounds;
+
+/// <summary>Where sounds meet: the buses of the events, and the groups of the sources.</summary>
+public static class Buses
+{
+    public const string Effects = "bus:/Effects";
+
+    /// <summary>What other players stream, which lies outside the music so that it is not streamed on.</summary>
+    public const string Streams = "bus:/Streams";
+    public const string MusicGroup = "bus:/grp_musics";
+    public const string Music = "bus:/Musics";
+
+    public const string EffectsFader = "vca:/Effects";
+    public const string MusicFader = "vca:/Music";
+
+    /// <summary>The parameter of <see cref="Desk"/> that sets all the sources' effects.</summary>
+    public const string EffectsVolume = "volume";
+
+    /// <summary>Keeps the player's own vehicle in front in a crowd.</summary>
+    private const float OtherVehiclesGain = 0.6f;
+
+    public static MixNode SourceEffects { get; } = new() { Output = Mixer.Sources };
+
+    public static MixNode OtherVehicles { get; } = new() { Gain = OtherVehiclesGain, Output = SourceEffects };
+
+    public static MixDesk Desk { get; } = new MixDesk().Expose(EffectsVolume, SourceEffects);
+
+    internal static void Register()
+    {
+        var musicGroup = SoundEvents.AddBus(MusicGroup);
+        SoundEvents.AddBus(Music, musicGroup);
+        SoundEvents.AddBus(Streams);
+        SoundEvents.AddFader(EffectsFader, SoundEvents.AddBus(Effects));
+        SoundEvents.AddFader(MusicFader, musicGroup);
+    }
+}

@@ -1,0 +1,22 @@
+namespace Kandimor.Content.Sounds;
+
+/// <summary>The game's banks. A vehicle loads its own; the common one is loaded for the whole run.</summary>
+public static class SoundBanks
+{
+    public const string Common = "Common";
+    public const string Car = "Car";
+    public const string Motorcycle = "Motorcycle";
+    public const string Truck = "Truck";
+
+    public static void Register()
+    {
+        Buses.Register();
+        SoundEvents.Register(new SoundBank(Common, [.. CommonSounds.Events(), .. RaceSounds.Events(), .. EngineEvents.Events()]));
+        SoundEvents.Register(VehicleBank.Build(Car, EngineFamilies.Four, RoadClips.CarHorn));
+        SoundEvents.Register(VehicleBank.Build(Motorcycle, EngineFamilies.SportBike, RoadClips.MotorcycleHorn));
+        SoundEvents.Register(VehicleBank.Build(Truck, EngineFamilies.Diesel, RoadClips.TruckHorn));
+    }
+
+    /// <summary>Loads the banks that stay, and then raises its event.</summary>
+    public static MiddlewareBanksLoaded Loader() => new() { _banks = [Common] };
+}
