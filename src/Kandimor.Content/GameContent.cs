@@ -1,6 +1,7 @@
 using Kandimor.Content.Catalogue;
 using Kandimor.Content.Lab;
 using Kandimor.Content.Scenes;
+using Kandimor.Content.Sounds;
 
 namespace Kandimor.Content;
 
@@ -15,6 +16,7 @@ public static class GameContent
         SortLayers.Register();
         Shaders.Register();
         GameLayers.Register();
+        SoundBanks.Register();
         GameSettings.Register();
 
         foreach (var scene in SceneList.All.Concat(LabScene.Definitions))
@@ -30,6 +32,7 @@ public static class GameContent
             return;
         }
 
+        SoundEvents.LoadBank(SoundBanks.Common);
         foreach (var persistent in PersistentObjects.Build())
             persistent.Spawn();
         SceneDirector.Load(SceneDirector.IndexOf(labScene));

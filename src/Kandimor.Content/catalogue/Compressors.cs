@@ -1,14 +1,19 @@
 using Game.Vehicles;
+using Kandimor.Content.Sounds;
 
 namespace Kandimor.Content.Catalogue;
 
 /// <summary>The turbochargers and the supercharger, by item id.</summary>
 public static class Compressors
 {
+    /// <summary>A turbo's whistle is as loud as this many hundredths for each bar of boost.</summary>
+    private const float TurboVolume = 30;
+
     private static readonly Dictionary<string, Compressor> ById = new()
     {
-        ["turbo_small"] = new() { maxPressure = 9, maxMassFlow = 0.205f, _volume = 60, _weight = 9 },
-        ["turbo_large"] = new() { maxPressure = 20, maxMassFlow = 0.32f, maxExhaustMassFlow = 0.2f, _volume = 110, _weight = 16 },
+        ["turbo_small"] = Whistling(new() { maxPressure = 9, maxMassFlow = 0.205f, _volume = 60, _weight = 9 }),
+        ["turbo_large"] =
+            Whistling(new() { maxPressure = 20, maxMassFlow = 0.32f, maxExhaustMassFlow = 0.2f, _volume = 110, _weight = 16 }),
         ["supercharger"] = new()
         {
             type = Compressor.Types.Supercharger,
@@ -16,8 +21,19 @@ public static class Compressors
             maxMassFlow = 0.4f,
             _volume = 140,
             _weight = 28,
+            soundFx0 = AirClips.SuperchargerWhine,
+            soundFx1 = AirClips.Hiss,
+            minPitch = 0.3f,
+            maxPitch = 2,
+            maxVolume = 0.18f,
         },
     };
 
     public static Compressor Get(string id) => ById[id];
+
+    private static Compressor Whistling(Compressor turbo)
+    {
+        (turbo.soundFx0, turbo.soundFx1, turbo.maxVolume) = (AirClips.TurboWhistle, AirClips.Hiss, TurboVolume);
+        return turbo;
+    }
 }

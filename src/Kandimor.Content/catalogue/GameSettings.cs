@@ -1,6 +1,7 @@
 using Game.Settings;
 using Game.Settings.Internal;
 using Inventory;
+using Kandimor.Content.Sounds;
 using Kandimor.Content.Templates.Avatars;
 using Kandimor.Content.Templates.Vehicles;
 using Kandimor.Shared.Catalogue;
@@ -47,14 +48,29 @@ public static class GameSettings
             headlight = VehicleLamps.Headlight,
             fogLight = VehicleLamps.FogLight,
             turnLight = VehicleLamps.TurnLight,
-            soundsFxGroup = new MixNode { Output = Mixer.Master },
-            soundsFxEnemyGroup = new MixNode { Output = Mixer.Master },
+            soundsFxGroup = Buses.SourceEffects,
+            soundsFxEnemyGroup = Buses.OtherVehicles,
+            soundsFx = SharedSounds(),
+            sounds = [Tagged(AirClips.PumpPuff), Tagged(AirClips.ReleasePuff)],
             characters = [.. CharacterCatalogue.All.Select(Character)],
             helmets = AvatarHelmets.Catalogue(),
         };
         settings.FindSettings();
         return settings;
     }
+
+    private static Settings.SoundsFx SharedSounds() => new()
+    {
+        ignitionStart = CabinClips.Key[1],
+        ignitionLoop = CabinClips.Starter,
+        ignitionEnd = EngineFamilies.Four.Start,
+        carHonk = RoadClips.CarHorn,
+        buttonIn = CabinClips.SwitchOn,
+        buttonOut = CabinClips.SwitchOff,
+        carAlert = CabinClips.Relay,
+    };
+
+    private static Settings.Sound Tagged(SoundClip clip) => new() { tag = clip.AssetName, clip = clip };
 
     private static Settings.Layers LayerNumbers() => new()
     {

@@ -1,4 +1,6 @@
 using Game.Vehicles;
+using Kandimor.Content.Sounds;
+using static Kandimor.Content.Sounds.EngineFamilies;
 
 namespace Kandimor.Content.Catalogue;
 
@@ -19,28 +21,37 @@ public static class Motors
 
     private static readonly Dictionary<string, Motor> ById = new()
     {
-        ["motor_four_20"] = Build(litres: 2.0f, cylinders: 4, newtonMetres: 170, maxRpm: 6500, flywheel: 1.3f),
-        ["motor_four_25"] = Build(litres: 2.5f, cylinders: 4, newtonMetres: 215, maxRpm: 6500, flywheel: 1.6f),
-        ["motor_six_30"] = Build(litres: 3.0f, cylinders: 6, newtonMetres: 260, maxRpm: 7000, flywheel: 1.8f),
-        ["motor_v8_50"] = Build(litres: 5.0f, cylinders: 8, newtonMetres: 430, maxRpm: 6500, flywheel: 2.8f),
-        ["motor_v8_62"] = Build(litres: 6.2f, cylinders: 8, newtonMetres: 680, maxRpm: 8500, flywheel: 3.5f),
-        ["motor_diesel_70"] = Build(litres: 7.0f, cylinders: 6, newtonMetres: 620, maxRpm: 4200, flywheel: 5.5f),
-        ["motor_bike_four"] = Build(litres: 1.2f, cylinders: 4, newtonMetres: 105, maxRpm: 12000, flywheel: 0.6f),
-        ["motor_bike_twin"] = Build(litres: 1.6f, cylinders: 2, newtonMetres: 135, maxRpm: 6000, flywheel: 1.2f),
+        ["motor_four_20"] = Build(Four, litres: 2.0f, newtonMetres: 170, maxRpm: 6500, flywheel: 1.3f),
+        ["motor_four_25"] = Build(Four, litres: 2.5f, newtonMetres: 215, maxRpm: 6500, flywheel: 1.6f),
+        ["motor_six_30"] = Build(Six, litres: 3.0f, newtonMetres: 260, maxRpm: 7000, flywheel: 1.8f),
+        ["motor_v8_50"] = Build(V8, litres: 5.0f, newtonMetres: 430, maxRpm: 6500, flywheel: 2.8f),
+        ["motor_v8_62"] = WithRacingExhaust(Build(RacingV8, litres: 6.2f, newtonMetres: 680, maxRpm: 8500, flywheel: 3.5f)),
+        ["motor_diesel_70"] = Build(TruckSix, litres: 7.0f, newtonMetres: 620, maxRpm: 4200, flywheel: 5.5f),
+        ["motor_bike_four"] = Build(SportBike, litres: 1.2f, newtonMetres: 105, maxRpm: 12000, flywheel: 0.6f),
+        ["motor_bike_twin"] = Build(Twin, litres: 1.6f, newtonMetres: 135, maxRpm: 6000, flywheel: 1.2f),
     };
 
     public static Motor Get(string id) => ById[id];
 
     /// <summary>A lighter flywheel, in kg, answers the throttle sooner but makes the idle hunt.</summary>
-    private static Motor Build(float litres, int cylinders, int newtonMetres, int maxRpm, float flywheel) => new()
+    private static Motor Build(EngineFamily family, float litres, int newtonMetres, int maxRpm, float flywheel) => new()
     {
         crankshaftMass = flywheel,
         angularDrag = Friction,
         _displacement = litres,
-        cylinders = cylinders,
+        cylinders = family.Character.Cylinders,
         m_maxTorque = newtonMetres,
         m_maxRpm = maxRpm,
         m_minRpm = Maths.RoundToInt(maxRpm * IdleShare),
         torqueCurve = Breathing,
+        soundFx = family.SoundFx(),
     };
+
+    /// <summary>Hands the engine, its start and its backfires to sound events; the starter and the turbo stay on sources.</summary>
+    private static Motor WithRacingExhaust(Motor motor)
+    {
+        motor._middleware = EngineEvents.Racing;
+        motor.soundFx = new EngineSoundFX { start = CabinClips.StarterRunOut, turboRelease = AirClips.BlowOffs };
+        return motor;
+    }
 }

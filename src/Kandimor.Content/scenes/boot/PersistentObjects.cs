@@ -1,5 +1,8 @@
+using Game.Managers;
 using Game.Others;
 using Game.Settings;
+using Kandimor.Content.Sounds;
+using Vorlanix.Binders;
 using Vorlanix.Preferences;
 using Vorlanix.Utilities;
 
@@ -15,6 +18,7 @@ internal static class PersistentObjects
         Languages(),
         Preferences(),
         Display(),
+        Sound(),
         BackendObjects.Build(),
         Persistent("Sign-in").WithChildren(SignInWindow.Build()).With(LoginScene.SessionLostNotice()),
         Toasts.Build().With(new SingletonGO { _dontDestroyOnLoad = true }),
@@ -42,6 +46,22 @@ internal static class PersistentObjects
     private static SceneObject Display() => Persistent("Display").With(
         new SetTargetFps { _targetFps = Variables.TargetFrameRate },
         new TargetResolution { _desiredResolution = LargestResolution, _match = 1 });
+
+    private static SceneObject Sound()
+    {
+        var sources = new SoundMixerVolume { _audioMixer = Buses.Desk, _parameterName = Buses.EffectsVolume };
+        var events = new MiddlewareVCAController { vcaName = Buses.EffectsFader };
+        var volume = new FloatBinder { _value = Variables.EffectsVolume, _initializeOn = Callbacks.AfterStart };
+        volume._onValueChanged
+            .Wire(sources, static (s, value) => s.Volume = value)
+            .Wire(events, static (e, value) => e.Volume = value);
+        return Persistent("Sound").With(
+            new MuteGameAudio(),
+            sources,
+            events,
+            new WatchedVariablesFloat { _loadOnStart = true, _variables = [Variables.EffectsVolume] },
+            volume);
+    }
 
     private static SceneObject Persistent(string name) =>
         new SceneObject(name).With(new SingletonGO { _dontDestroyOnLoad = true });

@@ -5,7 +5,8 @@ namespace Kandimor.Content.Sounds;
 /// <summary>Exhausts that throttle and rpm steer, and the events that vehicles name outright.</summary>
 public static class EngineEvents
 {
-    public const string MotorcycleExhaust = "event:/motorcycle/exhaust";
+    public const string SportBikeExhaust = "event:/motorcycle/sport_exhaust";
+    public const string TwinExhaust = "event:/motorcycle/twin_exhaust";
     public const string MotorcycleStartUp = "event:/motorcycle/start_up";
     public const string AirSuspension = "event:/vehicle/air_suspension";
 
@@ -24,16 +25,15 @@ public static class EngineEvents
     private const string AirRatio = "air_susp_ratio";
 
     private const float SilentRpm = 150;
-    private const float RunningRpm = 700;
+    private const float RunningRpm = 500;
     private const float IdleRpmSpan = 500;
-    private const float IdleGain = 0.45f;
 
     /// <summary>A layer that is mixed out keeps this gain, and so keeps following the rpm.</summary>
     private const float StandbyGain = 0.02f;
 
-    internal static (float Near, float Far) EngineRange => (1, 100);
+    private static (float Near, float Far) EngineRange => (1, 100);
 
-    internal static (float Near, float Far) CloseRange => (2, 40);
+    private static (float Near, float Far) CloseRange => (2, 40);
 
     /// <summary>The events of a motor that <see cref="MiddlewareEngineLatest"/> plays.</summary>
     public static MiddlewareEngineEvents Racing { get; } =
@@ -44,7 +44,8 @@ public static class EngineEvents
         Exhaust(RacingExhaust, EngineFamilies.RacingV8),
         Placed(RacingStartUp, Instrument.Once(EngineFamilies.RacingV8.Start)),
         Placed(RacingBackfire, Instrument.Once(ExhaustClips.ShiftBangs) with { Detune = 0.15f }),
-        Exhaust(MotorcycleExhaust, Endless("idle"), Endless("on_load"), Endless("off_load")),
+        SuppliedExhaust(SportBikeExhaust, EngineFamilies.SportBike),
+        SuppliedExhaust(TwinExhaust, EngineFamilies.Twin),
         Placed(MotorcycleStartUp, Instrument.Supplied("start_up")),
         AirSuspensionEvent(),
         new(Blank, Buses.Effects, Instrument.Loop(new SoundClip(new float[1]))),
@@ -54,6 +55,7 @@ public static class EngineEvents
     /// <summary>An exhaust that synthesizes a family's engine by itself.</summary>
     internal static SoundEvent Exhaust(string path, EngineFamily family) => Exhaust(
         path,
+        family.Character.IdleRpm,
         Instrument.Loop(family.Idle),
         Instrument.Generated(values => GrainReader.Stream(family, onLoad: true, values)),
         Instrument.Generated(values => GrainReader.Stream(family, onLoad: false, values)));
@@ -66,24 +68,32 @@ public static class EngineEvents
 
     private static Instrument Endless(string name) => Instrument.Supplied(name) with { IsEndless = true };
 
-    private static SoundEvent Exhaust(string path, Instrument idle, Instrument onLoad, Instrument offLoad) => new(
-        path,
-        Buses.Effects,
-        idle with
-        {
-            Gain = static values => Running(values) * IdleGain * (1 - values[Throttle]) * (1 - AboveIdle(values)),
-            Pitch = static values => values[Rpms] / EngineCharacter.IdleRpm,
-        },
-        onLoad with { Gain = static values => Running(values) * MathF.Max(values[Throttle], StandbyGain) },
-        offLoad with { Gain = static values => Running(values) * MathF.Max((1 - values[Throttle]) * AboveIdle(values), StandbyGain) })
+    private static SoundEvent SuppliedExhaust(string path, EngineFamily family) =>
+        Exhaust(path, family.Character.IdleRpm, Endless("idle"), Endless("on_load"), Endless("off_load"));
+
+    private static SoundEvent Exhaust(string path, float idleRpm, Instrument idle, Instrument onLoad, Instrument offLoad)
     {
-        Range = EngineRange,
-        Parameters = [new(Throttle) { SeekSpeed = 25 }, new(Rpms, Max: 20_000)],
-    };
+        return new SoundEvent(
+            path,
+            Buses.Effects,
+            idle with
+            {
+                Gain = values => Running(values) * EngineFamily.IdleVolume * (1 - values[Throttle]) * (1 - AboveIdle(values)),
+                Pitch = values => values[Rpms] / idleRpm,
+            },
+            onLoad with { Gain = static values => LayerGain(values, values[Throttle]) },
+            offLoad with { Gain = values => LayerGain(values, (1 - values[Throttle]) * AboveIdle(values)) })
+        {
+            Range = EngineRange,
+            Parameters = [new(Throttle) { SeekSpeed = 25 }, new(Rpms, Max: 20_000)],
+        };
+
+        float AboveIdle(ParameterValues values) => Maths.Clamp01((values[Rpms] - idleRpm) / IdleRpmSpan);
+    }
 
     private static float Running(ParameterValues values) => Maths.InverseLerp(SilentRpm, RunningRpm, values[Rpms]);
 
-    private static float AboveIdle(ParameterValues values) => Maths.Clamp01((values[Rpms] - EngineCharacter.IdleRpm) / IdleRpmSpan);
+    private static float LayerGain(ParameterValues values, float share) => Running(values) * MathF.Max(share, StandbyGain);
 
     /// <summary>A positive ratio lowers the body.</summary>
     private static SoundEvent AirSuspensionEvent() => Placed(

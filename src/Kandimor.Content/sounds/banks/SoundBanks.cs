@@ -14,7 +14,7 @@ public static class SoundBanks
         SoundEvents.Register(new SoundBank(Common, [.. CommonSounds.Events(), .. RaceSounds.Events(), .. EngineEvents.Events()]));
         SoundEvents.Register(VehicleBank.Build(Car, EngineFamilies.Four, RoadClips.CarHorn));
         SoundEvents.Register(VehicleBank.Build(Motorcycle, EngineFamilies.SportBike, RoadClips.MotorcycleHorn));
-        SoundEvents.Register(VehicleBank.Build(Truck, EngineFamilies.Diesel, RoadClips.TruckHorn));
+        SoundEvents.Register(VehicleBank.Build(Truck, EngineFamilies.TruckSix, RoadClips.TruckHorn));
     }
 
     /// <summary>Loads the banks that stay, and then raises its event.</summary>

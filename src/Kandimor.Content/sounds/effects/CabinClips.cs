@@ -11,8 +11,27 @@ public static class CabinClips
 
     public static SoundClip Starter { get; } = Synthesis.Clip("starter", () => Loop(seconds: 1, peak: 0.3f, StarterMotor()));
 
-    public static SoundClip Key { get; } = Synthesis.Clip("key", () => Once(seconds: 0.2f, peak: 0.25f, time =>
-        0.5f * Latch(time, hertz: 2900) + Latch(time - 0.06f, hertz: 1900) + 0.1f * Ring(time - 0.07f, hertz: 6100, decay: 0.03f)));
+    public static SoundClip StarterRunOut { get; } = Synthesis.Clip("starter_run_out", () =>
+    {
+        var starter = StarterMotor();
+        return Once(seconds: 0.3f, peak: 0.2f, time => starter(time) * Decay(time, seconds: 0.07f));
+    });
+
+    /// <summary>The key at its first notch and at its second.</summary>
+    public static SoundClip[] Key { get; } = Synthesis.Takes("key", 2, notch => Once(seconds: 0.2f, peak: 0.25f, time =>
+        0.5f * Latch(time, hertz: 2900) + Latch(time - 0.06f, hertz: 1900 + 350 * notch)
+        + 0.1f * Ring(time - 0.07f, hertz: 6100, decay: 0.03f)));
+
+    public static SoundClip SwitchOn { get; } = Switch("switch_on", hertz: 2100);
+
+    public static SoundClip SwitchOff { get; } = Switch("switch_off", hertz: 1600);
+
+    /// <summary>The relay of the hazard lights.</summary>
+    public static SoundClip Relay { get; } = Switch("relay", hertz: 1100);
+
+    /// <summary>The lever passing its gate and landing in a gear.</summary>
+    public static SoundClip Shift { get; } = Synthesis.Clip("shift", () => Once(seconds: 0.18f, peak: 0.22f, time =>
+        0.3f * Latch(time, hertz: 1400) + Ring(time - 0.04f, hertz: 170, decay: 0.018f) + 0.5f * Latch(time - 0.04f, hertz: 720)));
 
     public static SoundClip HandbrakeOn { get; } = Synthesis.Clip("handbrake_on", () => Once(seconds: 0.3f, peak: 0.27f, time =>
     {
@@ -51,6 +70,9 @@ public static class CabinClips
             return (0.5f * whine + 0.3f * gears.Next()) * (1 - 0.55f * strain) + chuff.Next() * MathF.Pow(strain, 4);
         };
     }
+
+    private static SoundClip Switch(string name, float hertz) => Synthesis.Clip(name, () =>
+        Once(seconds: 0.08f, peak: 0.18f, time => Latch(time, hertz) + 0.5f * Ring(time, hertz / 5, decay: 0.008f)));
 
     /// <summary>A small piece of metal that snaps into place: three modes that are no harmonics of each other.</summary>
     private static float Latch(float time, float hertz) =>

@@ -21,8 +21,6 @@ public static class InterfaceClips
 
     public static SoundClip Fail { get; } = Jingle("fail", beat: 0.16f, decay: 0.22f, -2, -6, -12);
 
-    public static SoundClip Alert { get; } = Jingle("alert", beat: 0.2f, decay: 0.16f, 16, 12);
-
     public static SoundClip Spray { get; } = Synthesis.Clip("spray", () =>
     {
         var (mist, nozzle) = (new Noise(hertz: 6500, sharpness: 0.8f), new Noise(hertz: 3100, sharpness: 4));

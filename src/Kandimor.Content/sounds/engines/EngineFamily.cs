@@ -5,14 +5,14 @@ namespace Kandimor.Content.Sounds;
 /// <summary>Everything that is synthesized from one <see cref="EngineCharacter"/>.</summary>
 public sealed class EngineFamily
 {
-    /// <summary>Sixteen whole cycles at the idle speed.</summary>
-    private const float IdleSeconds = 16 * 120f / EngineCharacter.IdleRpm;
-    private const float IdleVolume = 0.45f;
+    internal const float IdleVolume = 0.45f;
+
+    private const int IdleCycles = 16;
     private const float CatchSeconds = 1;
     private const float RunSeconds = 6;
 
-    /// <summary>The rpm of an engine that catches, over time: it flares and settles.</summary>
-    private static readonly Curve Flare = Curve.Smooth((0, 450), (0.1f, 900), (0.3f, 2100), (CatchSeconds, 1100));
+    /// <summary>The speed of an engine that catches, in multiples of its idle: it flares and settles.</summary>
+    private static readonly Curve Flare = Curve.Smooth((0, 0.5f), (0.1f, 1), (0.3f, 2.1f), (CatchSeconds, 1.1f));
 
     internal EngineFamily(EngineCharacter character)
     {
@@ -39,7 +39,7 @@ public sealed class EngineFamily
     {
         AssetName = Character.Name,
         granularSynth = true,
-        idleRpm = EngineCharacter.IdleRpm,
+        idleRpm = Character.IdleRpm,
         idleVolume = IdleVolume,
         accelerating = OnLoad,
         deccelerating = OffLoad,
@@ -55,7 +55,7 @@ public sealed class EngineFamily
     public GranularSignalGenerator Generator(bool onLoad) => new()
     {
         engineData = (onLoad ? OnLoad : OffLoad).GetData(),
-        minRpm = EngineCharacter.IdleRpm,
+        minRpm = Character.IdleRpm,
         maxRpm = Character.MaxRpm,
         cylinderCount = Character.Cylinders,
     };
@@ -64,21 +64,23 @@ public sealed class EngineFamily
     public SoundClip Run(bool up) => Synthesis.Clip($"{Character.Name}_run", () =>
     {
         var model = new EngineModel(Character, onLoad: up);
-        var (from, to) = up ? (EngineCharacter.IdleRpm, Character.MaxRpm) : (Character.MaxRpm, EngineCharacter.IdleRpm);
+        var (from, to) = up ? (Character.IdleRpm, Character.MaxRpm) : (Character.MaxRpm, Character.IdleRpm);
         return Once(RunSeconds, peak: 0.5f, time => model.Next(float.Lerp(from, to, time / RunSeconds)));
     });
 
     private float[] MakeIdle()
     {
         var model = new EngineModel(Character, onLoad: false);
-        return Loop(IdleSeconds, peak: 0.7f, _ => model.Next(EngineCharacter.IdleRpm));
+        var cycleSeconds = GranularSignalGenerator.CycleSamplesTimesRpm / Character.IdleRpm * SampleSeconds;
+        return Loop(IdleCycles * cycleSeconds, peak: 0.7f, _ => model.Next(Character.IdleRpm));
     }
 
     private float[] MakeStart()
     {
         var (model, starter) = (new EngineModel(Character, onLoad: true), CabinClips.StarterMotor());
         return Once(CatchSeconds, peak: 0.5f, time =>
-            model.Next(Flare.Evaluate(time)) * Maths.Clamp01(time / 0.12f) * Maths.SmoothStep(1, 0, time / CatchSeconds)
+            model.Next(Flare.Evaluate(time) * Character.IdleRpm)
+            * Maths.Clamp01(time / 0.12f) * Maths.SmoothStep(1, 0, time / CatchSeconds)
             + 0.25f * starter(time) * Decay(time, seconds: 0.09f));
     }
 }

@@ -4,7 +4,7 @@ namespace Kandimor.Content.Sounds;
 internal sealed class GrainReader(GranularSignalGenerator generator, ParameterValues values) : IPcmReader
 {
     /// <summary>A grain that began at a crawl would still be playing long after the engine had picked up.</summary>
-    private const float SlowestRpm = 600;
+    private const float SlowestRpm = 500;
 
     /// <summary>Short, so that the sound follows the rpm closely.</summary>
     private const int BufferFrames = 256;

@@ -20,21 +20,21 @@ internal static class GrainRecorder
         var asset = new EngineGranularDataSO { AssetName = $"{character.Name}_{(onLoad ? "on" : "off")}_load" };
         asset._authoring = Synthesis.Defer(() =>
         {
-            var (idle, top) = (EngineCharacter.IdleRpm, character.MaxRpm);
-            int[] table = [.. Enumerable.Range(idle, top - idle).Select(rpm => GrainOf(rpm, top))];
+            var (idle, top) = (character.IdleRpm, character.MaxRpm);
+            int[] table = [.. Enumerable.Range(idle, top - idle).Select(rpm => GrainOf(rpm, idle, top))];
             asset.ApplyValues(Mixer.SampleRate, character.Cylinders, Overlap, idle, top, table, Grains(character, onLoad));
             return asset;
         });
         return asset;
     }
 
-    private static int GrainOf(float rpm, float top) =>
-        Maths.RoundToInt((GrainCount - 1) * MathF.Log(rpm / EngineCharacter.IdleRpm, top / EngineCharacter.IdleRpm));
+    private static int GrainOf(float rpm, float idle, float top) =>
+        Maths.RoundToInt((GrainCount - 1) * MathF.Log(rpm / idle, top / idle));
 
     /// <summary>The speeds are spaced geometrically, so that neighbours are the same interval apart all the way up.</summary>
-    private static int CycleSamples(int grain, float top)
+    private static int CycleSamples(int grain, float idle, float top)
     {
-        var rpm = EngineCharacter.IdleRpm * MathF.Pow(top / EngineCharacter.IdleRpm, grain / (GrainCount - 1f));
+        var rpm = idle * MathF.Pow(top / idle, grain / (GrainCount - 1f));
         return Maths.RoundToInt(GranularSignalGenerator.CycleSamplesTimesRpm / rpm);
     }
 
@@ -46,7 +46,7 @@ internal static class GrainRecorder
         var grains = new GrainSamples[GrainCount];
         for (var grain = -WarmUpCycles - 1; grain < GrainCount; grain++)
         {
-            var after = RunCycle(model, CycleSamples(grain + 1, character.MaxRpm));
+            var after = RunCycle(model, CycleSamples(grain + 1, character.IdleRpm, character.MaxRpm));
             if (grain >= 0)
             {
                 var rms = float.Lerp(level.Idle, level.Top, grain / (GrainCount - 1f));

@@ -1,4 +1,5 @@
 using Game.Others;
+using Kandimor.Content.Sounds;
 using Vorlanix.Kandimor.Characters;
 
 namespace Kandimor.Content.Templates.Avatars;
@@ -8,6 +9,9 @@ public static class AvatarTemplates
 {
     /// <summary>Makes a jog of 2.5 metres a second.</summary>
     private const float WalkingForce = 600;
+
+    /// <summary>The metres between two footfalls of the jog.</summary>
+    private const float Stride = 0.8f;
 
     /// <summary>The walking body is damped, so it needs no grip to stop.</summary>
     private static readonly Surface Soles = new() { AssetName = "soles", Friction = 0 };
@@ -29,7 +33,14 @@ public static class AvatarTemplates
         {
             onFootSettings = new() { physicsMaterial = Soles, walkingForce = WalkingForce },
             emojis = [.. AvatarEmotes.Names],
-        });
+        }).WithFootsteps();
+
+    /// <summary>They fall silent while the avatar sits in a vehicle.</summary>
+    private static SceneObject WithFootsteps(this SceneObject avatar)
+    {
+        var steps = avatar.Add(new MiddlewareWalk { _event = CommonSounds.Footstep, _distance = Stride });
+        return avatar.With(new EnabledOnFoot { _target = steps });
+    }
 
     private static CharOutputs Outputs()
     {

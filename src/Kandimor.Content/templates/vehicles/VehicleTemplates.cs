@@ -17,11 +17,11 @@ public static class VehicleTemplates
     private static readonly float[] CarStands = [0.75f, -0.75f];
 
     /// <summary>What an instancer puts a car's graphic into.</summary>
-    public static Template Base { get; } = new(() => Equip(
+    public static Template Base { get; } = new(() => VehicleSounds.FitCar(Equip(
         VehicleChassis.Car(),
         new CarCustManager { TractionType = VehicleCustManagerOld.TractionTypes.AWD },
         VehicleOptions.DecalPlaces(CarDoor),
-        CarStands));
+        CarStands)));
 
     /// <summary>Photographs owned vehicles, clear of the place where the preview queue puts its own.</summary>
     public static VehiclePreviewGenerator Previews { get; } = new() { _worldPos = new Vector2(0, -1100) };
@@ -43,7 +43,7 @@ public static class VehicleTemplates
         var graphic = VehicleGraphic.Build(style).OnLayer(vehicle.Layer);
         foreach (var consumer in vehicle.WithChildren(graphic).FindAll<IDataConsumer>())
             consumer.ConfigureData(graphic);
-        return vehicle;
+        return VehicleSounds.FitWhole(vehicle);
     }
 
     private static SceneObject Equip(

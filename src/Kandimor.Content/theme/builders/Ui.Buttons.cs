@@ -1,3 +1,5 @@
+using Game.UI;
+
 namespace Kandimor.Content;
 
 public static partial class Ui
@@ -71,6 +73,6 @@ public static partial class Ui
         var view = new SkinView { Skin = style.Skin, Face = face, Icon = icon?.Get<Graphic>(), Text = text?.Get<Graphic>() };
         return Row(icon, text?.Colored(Color.White)).Named("Button")
             .Aligned(style.Align).Spaced(style.Gap).Padded(style.SidePadding, 0).Tall(style.Height)
-            .With(face, control, view);
+            .With(face, new ClickSound(), control, view);
     }
 }

@@ -22,7 +22,8 @@ public static partial class Ui
         var track = Fill(Theme.Ink, TrackHeight / 2).Named("Switch").Sized(46, TrackHeight)
             .WithChildren(Area("Travel", knob).Stretch(new Insets(TrackHeight / 2, 0)));
         return Setting(tag, track).Tall(CompactHeight)
-            .With(Unseen(), toggle, new SkinView { Skin = Skins.Switch, Face = track.Get<Box>(), Icon = knob.Get<Box>() });
+            .With(Unseen(), new ClickSound(), toggle)
+            .With(new SkinView { Skin = Skins.Switch, Face = track.Get<Box>(), Icon = knob.Get<Box>() });
     }
 
     public static SceneObject Slider(float min = 0, float max = 1, float value = 0, bool wholeNumbers = false)
@@ -74,7 +75,7 @@ public static partial class Ui
         var dropdown = new Dropdown { Options = [.. options], Caption = caption.Get<Label>(), ListTemplate = template };
         var face = new Box { Radius = Theme.ControlRadius };
         return Input("Dropdown", dropdown, Theme.ControlHeight).WithChildren(caption, arrow, list)
-            .With(face, new SkinView { Skin = Skins.Card, Face = face, Icon = arrow.Get<Graphic>() });
+            .With(face, new ClickSound(), new SkinView { Skin = Skins.Card, Face = face, Icon = arrow.Get<Graphic>() });
     }
 
     /// <summary>Switches the game to another language.</summary>

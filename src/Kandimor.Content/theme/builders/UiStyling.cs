@@ -58,7 +58,7 @@ public static class UiStyling
         public SceneObject Clickable(Skin skin)
         {
             var face = new Box { Radius = Theme.ControlRadius };
-            return piece.With(face, new Button(), new SkinView { Skin = skin, Face = face });
+            return piece.With(face, new ClickSound(), new Button(), new SkinView { Skin = skin, Face = face });
         }
 
         /// <summary>Makes a control of a piece whose face is coloured by code: the skin shows only in an outline over it.</summary>

@@ -1,3 +1,5 @@
+using Game.UI;
+
 namespace Kandimor.Content;
 
 /// <summary>Wires the first control on or below a piece to a target. With a static lambda, clones wire to clones.</summary>
@@ -48,12 +50,17 @@ public static class UiWiring
             piece.Set<Toggle>(toggle => page.Active = toggle.IsOn).OnToggle(page, static (shown, isOn) => shown.Active = isOn);
 
         /// <summary>Lets Escape and the gamepad's east button press a button.</summary>
-        public SceneObject GoesBack() => piece.Set<Button>(button => button.GoesBack = true);
+        public SceneObject GoesBack()
+        {
+            piece.Find<ClickSound>()?._invert = true;
+            return piece.Set<Button>(button => button.GoesBack = true);
+        }
 
         /// <summary>Makes a piece hold a key or gamepad control down while it is pressed.</summary>
         public SceneObject Holds(string controlPath)
         {
             piece.Find<Selectable>()?.IsNavigable = false;
+            piece.Find<ClickSound>()?.ManualClicks = true;
             return piece.With(new OnScreenButton { ControlPath = controlPath });
         }
     }

@@ -103,6 +103,11 @@ public sealed partial class VehicleLoadManager : Component
     {
         vehicle.Find<SortGroup>()?.SortingLayer = carried ? LoadSortingLayer : DrawLayers.Default;
         vehicle.FindBelow<ShadowEffect>(includeInactive: true)?.Object.Active = !carried;
+
+        var sounds = vehicle.Find<LandVehicleSoundFX>();
+        if (carried)
+            sounds?.StopAll();
+        sounds?.Enabled = !carried;
     }
 
     private void SuspendPhysics(SceneObject vehicle)

@@ -1,4 +1,5 @@
 using Game.Vehicles;
+using Kandimor.Content.Sounds;
 
 namespace Kandimor.Content.Lab;
 
@@ -35,7 +36,8 @@ internal static class EngineBenchPage
             Readout.Row("Speed", () => $"{engine.Rpm:0} rpm"),
             Readout.Row("Torque", () => $"{engine.Torque:0} N m"),
             Readout.Row("Power", () => $"{engine.Power / 1000:0.0} kW"),
-            Readout.Row("Flow by rule of thumb", () => $"{RuleOfThumb(engine):0.0}"));
+            Readout.Row("Flow by rule of thumb", () => $"{RuleOfThumb(engine):0.0}"))
+            .With(new MiddlewarePrototypeEngine { _bank = SoundBanks.Car });
     }
 
     private static float RuleOfThumb(EnginePrototype engine) =>

@@ -1,0 +1,46 @@
+using Kandimor.Content.Sounds;
+using static Kandimor.Content.Lab.LabControls;
+
+namespace Kandimor.Content.Lab;
+
+/// <summary>Every effect as a button, and the volume that they share.</summary>
+internal static class SoundEffectsPage
+{
+    private static readonly string[] Events =
+        [RaceSounds.Countdown, RaceSounds.Go, RaceSounds.Finish, RaceSounds.Fail, RaceSounds.Reward, CommonSounds.Footstep];
+
+    private static SoundClip[] Clips =>
+    [
+        .. ExhaustClips.Pops, .. ExhaustClips.ShiftBangs, ExhaustClips.Limiter,
+        .. AirClips.BlowOffs, AirClips.TurboWhistle, AirClips.SuperchargerWhine, AirClips.Hiss, AirClips.Pump,
+        RoadClips.CarHorn, RoadClips.MotorcycleHorn, RoadClips.TruckHorn, RoadClips.Skid,
+        .. CabinClips.Key, CabinClips.Starter, CabinClips.Shift, CabinClips.SwitchOn, CabinClips.SwitchOff, CabinClips.Relay,
+        CabinClips.HandbrakeOn, CabinClips.HandbrakeOff, CabinClips.DoorOpen, CabinClips.DoorClose, InterfaceClips.Spray,
+    ];
+
+    public static IEnumerable<SceneObject> Build()
+    {
+        var source = new SoundSource { Bus = Buses.SourceEffects };
+        var crackle = new EnginePopsBangs { pops = ExhaustClips.Pops };
+        EventEmitter[] emitters = [.. Events.Select(path => new EventEmitter { Event = path })];
+        var panel = Ui.Panel(
+            Ui.Literal("EVENTS", TextStyle.Capitals),
+            Shelf(emitters.Select(EventButton)),
+            Ui.Literal("CLIPS", TextStyle.Capitals),
+            Shelf(Clips.Select(clip => Button(clip.AssetName, () => source.PlayOnce(clip)))),
+            Ui.EvenRow(
+                Button("Crackle on or off", () => crackle.pop ^= true),
+                Slider("Volume", 0, 1, Variables.EffectsVolume.Value, value => Variables.EffectsVolume.Value = value))
+                .Spaced(2 * Theme.Margin));
+        panel.FindAllBelow<Game.UI.ClickSound>().ForEach(click => click.ManualClicks = true);
+        return
+        [
+            new SceneObject("Speaker").With(source, crackle).With(emitters),
+            Ui.Screen("Sound effects", Ui.Fill(Theme.Ink).Stretch(), panel.Stretch(Theme.BelowHeader)),
+        ];
+    }
+
+    private static SceneObject Shelf(IEnumerable<SceneObject> buttons) => Ui.Grid(188, 44).WithChildren(buttons);
+
+    private static SceneObject EventButton(EventEmitter emitter) => Button(emitter.Event.Path!.Split('/')[^1], emitter.Play);
+}

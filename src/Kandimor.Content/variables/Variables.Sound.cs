@@ -1,0 +1,7 @@
+namespace Kandimor.Content;
+
+public static partial class Variables
+{
+    /// <summary>The level of everything but music, from 0 to 1; a setting of the device.</summary>
+    public static SharedVariable<float> EffectsVolume { get; } = new("effects_volume", 1);
+}
