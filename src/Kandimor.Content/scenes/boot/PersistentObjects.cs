@@ -16,9 +16,9 @@ internal static class PersistentObjects
     public static SceneObject[] Build() =>
     [
         Languages(),
+        Sound(),
         Preferences(),
         Display(),
-        Sound(),
         BackendObjects.Build(),
         Persistent("Sign-in").WithChildren(SignInWindow.Build()).With(LoginScene.SessionLostNotice()),
         Toasts.Build().With(new SingletonGO { _dontDestroyOnLoad = true }),
@@ -37,6 +37,7 @@ internal static class PersistentObjects
         new MyPlayerPrefs(),
         new CustPlayerPrefs(),
         new DefaultPreferenceManager { _prefix = Variables.PreferencePrefix },
+        new WatchedVariablesFloat { _loadOnStart = true, _variables = [Variables.EffectsVolume] },
         new WatchedVariablesInt
         {
             _loadOnStart = true,
@@ -55,12 +56,7 @@ internal static class PersistentObjects
         volume._onValueChanged
             .Wire(sources, static (s, value) => s.Volume = value)
             .Wire(events, static (e, value) => e.Volume = value);
-        return Persistent("Sound").With(
-            new MuteGameAudio(),
-            sources,
-            events,
-            new WatchedVariablesFloat { _loadOnStart = true, _variables = [Variables.EffectsVolume] },
-            volume);
+        return Persistent("Sound").With(new MuteGameAudio(), sources, events, volume);
     }
 
     private static SceneObject Persistent(string name) =>

@@ -43,7 +43,7 @@ public static class EngineEvents
     [
         Exhaust(RacingExhaust, EngineFamilies.RacingV8),
         Placed(RacingStartUp, Instrument.Once(EngineFamilies.RacingV8.Start)),
-        Placed(RacingBackfire, Instrument.Once(ExhaustClips.ShiftBangs) with { Detune = 0.15f }),
+        Placed(RacingBackfire, Instrument.Once(ExhaustClips.ShiftBangs) with { Detune = 0.15f, Gain = static _ => 0.55f }),
         SuppliedExhaust(SportBikeExhaust, EngineFamilies.SportBike),
         SuppliedExhaust(TwinExhaust, EngineFamilies.Twin),
         Placed(MotorcycleStartUp, Instrument.Supplied("start_up")),

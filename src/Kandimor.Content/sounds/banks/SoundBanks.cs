@@ -16,7 +16,4 @@ public static class SoundBanks
         SoundEvents.Register(VehicleBank.Build(Motorcycle, EngineFamilies.SportBike, RoadClips.MotorcycleHorn));
         SoundEvents.Register(VehicleBank.Build(Truck, EngineFamilies.TruckSix, RoadClips.TruckHorn));
     }
-
-    /// <summary>Loads the banks that stay, and then raises its event.</summary>
-    public static MiddlewareBanksLoaded Loader() => new() { _banks = [Common] };
 }

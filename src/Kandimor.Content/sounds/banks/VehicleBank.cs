@@ -55,13 +55,13 @@ internal static class VehicleBank
 
     private static SoundEvent Turbo(string path) => Placed(
         path,
-        [new(Boost, Max: LoudestBoost), new(Bov, Max: LoudestValveFlow) { SeekSpeed = 4 }],
+        [new(Boost, Max: LoudestBoost) { SeekSpeed = 0.1f }, new(Bov, Max: LoudestValveFlow) { SeekSpeed = 4 }],
         Instrument.Loop(AirClips.TurboWhistle) with
         {
             Gain = static values => 0.4f * values[Boost] / LoudestBoost,
             Pitch = static values => float.Lerp(0.5f, 1.1f, values[Boost] / LoudestBoost),
         },
-        Instrument.Loop(AirClips.Hiss) with { Gain = static values => values[Bov] / LoudestValveFlow });
+        Instrument.Loop(AirClips.Hiss) with { Gain = static values => MathF.Pow(values[Bov] / LoudestValveFlow, 2) });
 
     private static SoundEvent Door(string path) => Placed(
         path,

@@ -6,7 +6,7 @@ namespace Kandimor.Content.Sounds;
 public static class AirClips
 {
     /// <summary>The puffs of an air suspension are played at about a hundredth of their level, some twenty at a time.</summary>
-    private const float PuffPeak = 7;
+    private const float PuffPeak = 5;
 
     public static SoundClip TurboWhistle { get; } = Synthesis.Clip("turbo", () =>
     {

@@ -17,7 +17,7 @@ public static class ExhaustClips
     public static SoundClip Limiter { get; } = Synthesis.Clip("limiter", () =>
     {
         var bang = Bang(seed: 9, boomHertz: 108, decay: 0.012f);
-        return Loop(seconds: 1, peak: 0.45f, time => bang(time % (1f / LimiterBangsPerSecond)));
+        return Loop(seconds: 1, peak: 0.35f, time => bang(time % (1f / LimiterBangsPerSecond)));
     });
 
     /// <summary>A crack, the pipe's boom and its slap off the road, all a little overdriven.</summary>

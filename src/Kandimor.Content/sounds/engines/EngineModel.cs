@@ -8,7 +8,7 @@ internal sealed class EngineModel
 {
     /// <summary>A pulse rises for this share of the interval between firings, but at low speed no longer than the limit.</summary>
     private const float PulseShare = 0.14f;
-    private const float LongestPulseSeconds = 0.0018f;
+    private const float LongestPulseSeconds = 0.0013f;
 
     /// <summary>The first firing comes this share of an interval into the cycle, which leaves a quiet place to cut grains.</summary>
     private const float LeadIn = 0.2f;
@@ -18,7 +18,7 @@ internal sealed class EngineModel
     private const float OffsetTracking = 0.003f;
 
     private static readonly Load OnLoad = new(Unevenness: 0.1f, Drive: 1.1f, Brightness: 1, Breath: 0.075f, Clatter: 0.035f);
-    private static readonly Load OffLoad = new(Unevenness: 0.24f, Drive: 0.3f, Brightness: 0.35f, Breath: 0.03f, Clatter: 0.03f);
+    private static readonly Load OffLoad = new(Unevenness: 0.24f, Drive: 0.3f, Brightness: 0.45f, Breath: 0.04f, Clatter: 0.04f);
 
     private readonly EngineCharacter _character;
     private readonly Load _load;

@@ -17,7 +17,10 @@ public partial class LandVehicleSoundFX
     /// <summary>Null makes the next step start the compressor's loops anew.</summary>
     private AspirationTypes? currentAspirationType;
 
-    private float ValveOpening => Vehicle.priorityValveMassFlow * ValveFlowShare;
+    /// <summary>An engine that is switched off keeps its last flow, which must not blow off for ever.</summary>
+    private float ValveFlow => Vehicle.EngineOn ? Vehicle.priorityValveMassFlow : 0;
+
+    private float ValveOpening => ValveFlow * ValveFlowShare;
 
     protected override void OnPhysicsStep()
     {
@@ -73,7 +76,7 @@ public partial class LandVehicleSoundFX
         if (release.IsPlaying && Vehicle.manifoldPressure >= Vehicle.intakePressure)
             EaseVolume(release, 0, QuickSeconds);
 
-        var flow = Maths.Clamp01(Vehicle.priorityValveMassFlow);
+        var flow = Maths.Clamp01(ValveFlow);
         if (flow <= WeakestBlowOff || release is { IsPlaying: true, Volume: >= 1 })
             return;
 
