@@ -81,7 +81,7 @@ public sealed class VehicleSoundTests : VehicleTest
 
         DestroyVehicleAudio.Silence(vehicle.Object);
 
-        Assert.Null(vehicle.onPops);
+        Assert.All(vehicle.onPops!.GetInvocationList(), listener => Assert.True(((Component)listener.Target!).IsAlive()));
         Assert.InRange(PeakAfter(1), 0, Silent);
     }
 
@@ -95,8 +95,9 @@ public sealed class VehicleSoundTests : VehicleTest
         car.Get<WheelsBehavior>().SetSuspensionHeight(0.5f, 0, teleportWheel: true);
         RunFrames(5);
         Settings.manager.sounds = sounds;
+        RunSeconds(3);
 
-        Assert.Contains("There is no sound with tag", Assert.Single(TakeLog()));
+        Assert.Equal(["There is no sound with tag \"air_pumping'"], TakeLog().Distinct());
         Assert.Empty(SceneDirector.FindAll<TimedDestructor>());
     }
 

@@ -10,11 +10,10 @@ public sealed class MiddlewareLegacyTurbo : MiddlewareTurboAudio
 
     protected override void OnCreate() => _vehicleBehavior = Get<LandVehicleBehavior>();
 
-    /// <summary>An engine that is switched off keeps its last pressure and flow, which must not sound on.</summary>
+    /// <summary>An engine that is switched off keeps its last flow, which must not sound on.</summary>
     protected override void OnFrame()
     {
-        var running = _vehicleBehavior.EngineOn;
-        Boost = running ? MathF.Abs(_vehicleBehavior.CompressorsPressure / FullBoostPressure) : 0;
-        BlowOffValve = running ? _vehicleBehavior.priorityValveMassFlow : 0;
+        Boost = MathF.Abs(_vehicleBehavior.CompressorsPressure / FullBoostPressure);
+        BlowOffValve = _vehicleBehavior.EngineOn ? _vehicleBehavior.priorityValveMassFlow : 0;
     }
 }
