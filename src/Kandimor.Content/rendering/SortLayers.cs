@@ -12,9 +12,6 @@ public static class SortLayers
     /// <summary>A carried vehicle, behind its carrier within the carrier's sort group.</summary>
     public const string Load = "Load";
 
-    /// <summary>A motorcycle, behind its rider within its sort group.</summary>
-    public const string Ridden = "Ridden";
-
     /// <summary>Cabins and their occupants, behind the body within a vehicle's sort group.</summary>
     public const string VehicleInterior = "Vehicle Interior";
 
@@ -27,6 +24,5 @@ public static class SortLayers
     /// <summary>A vehicle that is shown over the whole scene.</summary>
     public const string Vehicle = "vehicle";
 
-    public static void Register() =>
-        DrawLayers.Define(Background, Scene, Load, Ridden, VehicleInterior, Default, SceneTop, Vehicle);
+    public static void Register() => DrawLayers.Define(Background, Scene, Load, VehicleInterior, Default, SceneTop, Vehicle);
 }

@@ -14,7 +14,7 @@ public static class AvatarSeats
 
     private const float DeepestCrouch = -62;
 
-    private static readonly Vector2 SteeringWheel = new(0.41f, 0.5f);
+    private static readonly Vector2 SteeringWheel = new(0.41f, 0.48f);
 
     /// <summary>From the middle of a sole on its peg to the ankle.</summary>
     private static readonly Vector2 AnkleOverPeg = new(-0.05f, 0.1f);

@@ -14,15 +14,18 @@ public static class AvatarShader
         uniform vec4 _SecondaryColor;
         uniform vec4 _DetailsColor;
 
+        // The player's colours arrive dimmed, to leave room for light; the art's shading is all there is.
+        const float Light = 1.14;
+
         bool keyed(vec3 key) {
             return distance(tint.rgb, key * tint.a) < 0.02;
         }
 
         vec4 shade() {
-            vec3 paint = keyed(vec3(1, 0, 0)) ? _HeadColor.rgb * tint.a
-                : keyed(vec3(0, 1, 0)) ? _PrimaryColor.rgb * tint.a
-                : keyed(vec3(0, 0, 1)) ? _SecondaryColor.rgb * tint.a
-                : keyed(vec3(1, 0, 1)) ? _DetailsColor.rgb * tint.a
+            vec3 paint = keyed(vec3(1, 0, 0)) ? _HeadColor.rgb * Light * tint.a
+                : keyed(vec3(0, 1, 0)) ? _PrimaryColor.rgb * Light * tint.a
+                : keyed(vec3(0, 0, 1)) ? _SecondaryColor.rgb * Light * tint.a
+                : keyed(vec3(1, 0, 1)) ? _DetailsColor.rgb * Light * tint.a
                 : tint.rgb;
             return texture(_MainTex, uv) * vec4(paint, tint.a);
         }

@@ -53,13 +53,12 @@ public static class VehicleTemplates
         manager._settings = new() { allowedDecalsItems = [ItemTags.Decals], _easelsPos = stands };
         if (chassis.Find<LandVehicleBehavior>() is not null)
             chassis.With(new CarPassangerManager(), new UnrollVehicle(), new PlayerVehicleCollider());
+        if (chassis.Find<MotorcycleBehavior>() is not null)
+            chassis.Add(new RiderInFront { _layer = SortLayers.SceneTop });
         VehicleControls.Fit(chassis);
 
         // Collected now rather than at the start, which would undo the layer that a scene gives a vehicle it has just built.
-        var layers = new VehicleLayers { m_layer = GameLayers.Vehicle, FloorLayer = GameLayers.Floor };
-        if (chassis.Find<MotorcycleBehavior>() is not null)
-            layers.m_sortingLayer = SortLayers.Ridden;
-        chassis.Add(layers).Initialize();
+        chassis.Add(new VehicleLayers { m_layer = GameLayers.Vehicle, FloorLayer = GameLayers.Floor }).Initialize();
         return chassis.With(manager, new SortGroup(), new VehicleBounds(), new VehicleBoundsSetup());
     }
 }

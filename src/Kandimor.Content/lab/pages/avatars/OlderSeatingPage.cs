@@ -64,6 +64,7 @@ internal sealed class OlderSeatingPage : Component
     private static VehicleCharactersManager Refit(string vehicleId, float x, VehicleCharactersManager seating)
     {
         var vehicle = StockVehicles.Spawn(vehicleId, new Vector3(x, Floor, 0));
+        vehicle.Position = vehicle.Position with { X = x };
         vehicle.Get<CarPassangerManager>().RemoveNow();
         return vehicle.Add(seating);
     }

@@ -22,7 +22,7 @@ internal sealed record Gait(string Name, float Speed, float Seconds, float Conta
         var overFoot = Cos(2 * time - Contact);
         return Standing with
         {
-            Hip = new(0, By(0.897f, 0.865f) + By(0.009f, -0.028f) * overFoot),
+            Hip = new(0, By(0.903f, 0.868f) + By(0.008f, -0.028f) * overFoot),
             Tilt = By(0, -5),
             Lean = By(-1, -9) - By(0.6f, 1.5f) * overFoot,
             Nod = By(1, 7) + By(0.8f, 1.5f) * overFoot,
