@@ -17,8 +17,7 @@ internal sealed class AvatarBenchmark : IBenchmark
         new SceneObject("floor").At(0, -1).With(new SolidBox { Size = new Vector3(1e5f, 2, 1e5f) }).Spawn();
         for (var i = 0; i < Count; i++)
         {
-            var figure = AvatarFigure.Of("character_rio").Build();
-            var avatar = CharacterInstancer.InstantiateCharacter(AvatarTemplates.Network, new(figure)).Get<CharBehaviour>();
+            var avatar = CharacterInstancer.InstantiateCharacter(AvatarTemplates.Network, 0).Get<CharBehaviour>();
             avatar.ConfigureOnFeet();
             avatar.Direction = Vector2.UnitX.RotatedBy(i * 360f / Count);
         }

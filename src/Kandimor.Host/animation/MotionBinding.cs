@@ -12,5 +12,6 @@ internal sealed class MotionBinding(SceneObject target, MotionChannel channel)
 
     public void Begin(MotionClip clip) => (_from, _curve) = (channel.Read(target), Curves.GetValueOrDefault(clip));
 
-    public void Show(float time, float weight) => channel.Write(target, Maths.Lerp(_from, _curve?.Evaluate(time) ?? _rest, weight));
+    public void Show(float time, float weight) =>
+        channel.Write(target, Maths.Lerp(_from, _curve?.Evaluate(time) ?? _rest, weight));
 }

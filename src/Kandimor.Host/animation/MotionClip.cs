@@ -1,6 +1,6 @@
 namespace Kandimor.Host.Animation;
 
-/// <summary>A movement of a tree of objects, or with constant curves a pose. Tracks whose object is missing are skipped.</summary>
+/// <summary>A movement of a tree of objects, or a pose. Tracks whose object is missing are skipped.</summary>
 public sealed class MotionClip : Asset
 {
     public MotionClip(string name, float seconds, params IEnumerable<MotionTrack> tracks) =>

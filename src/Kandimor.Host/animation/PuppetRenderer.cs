@@ -1,6 +1,6 @@
 namespace Kandimor.Host.Animation;
 
-/// <summary>The skin of a cut-out figure: draws its pieces back to front as one thing, with one set of material properties.</summary>
+/// <summary>The skin of a cut-out figure: draws its pieces back to front, with one set of material properties.</summary>
 public sealed class PuppetRenderer : Renderer
 {
     public PuppetPiece[] Pieces { get; set; } = [];

@@ -1,6 +1,6 @@
 namespace Kandimor.Content.Templates.Avatars;
 
-/// <summary>Paints a whole figure in one draw call: a piece tinted with one of four key colours takes that player colour.</summary>
+/// <summary>Paints a figure with one material: a piece tinted with a key colour takes that colour of the player's.</summary>
 public static class AvatarShader
 {
     public static readonly Color Head = Color.Red;

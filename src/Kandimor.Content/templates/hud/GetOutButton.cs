@@ -1,5 +1,3 @@
-using Vorlanix.Binders;
-
 namespace Kandimor.Content;
 
 /// <summary>The driving HUD's way out of a vehicle.</summary>
@@ -9,8 +7,6 @@ public static class GetOutButton
     public static SceneObject Build(SharedVariable<bool> canLeave)
     {
         var button = Ui.Button("get_out", Icons.Exit).Holds(WalkingHud.DoorControl).Inactive();
-        var binder = new BoolBinder { _value = canLeave, _initializeOn = Callbacks.Enable };
-        binder._onValueChanged.Wire(button, static (shown, isAllowed) => shown.Active = isAllowed);
-        return Ui.Row(button).Named("Get out").With(binder);
+        return Ui.Row(button).Named("Get out").Reveals(button, canLeave);
     }
 }

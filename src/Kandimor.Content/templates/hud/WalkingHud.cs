@@ -2,7 +2,6 @@ using Game.Network;
 using Game.UI;
 using Kandimor.Content.Templates.Avatars;
 using UI;
-using Vorlanix.Binders;
 
 namespace Kandimor.Content;
 
@@ -29,22 +28,14 @@ public static class WalkingHud
                 .Pin(Alignment.Bottom, 0, Inset),
             EmotePicker().Out(out controller._arcSelector).Pin(Alignment.BottomRight, Inset, Inset));
 
-        var binder = new BoolBinder { _value = Variables.OnFoot, _initializeOn = Callbacks.Enable };
-        binder._onValueChanged.Wire(screen, static (shown, onFoot) => shown.Active = onFoot);
-        return new SceneObject("Walking HUD").With(controller, binder).WithChildren(screen.Inactive());
+        return new SceneObject("Walking HUD").With(controller).WithChildren(screen.Inactive()).Reveals(screen, Variables.OnFoot);
     }
 
     private static SceneObject Stick()
     {
-        var knob = Dashboard("lane_knob");
-        return Dashboard("stick_base").Named("Stick").Set<Picture>(face => face.BlocksPointer = true).WithChildren(knob)
+        var knob = HudArt.Part("lane_knob");
+        return HudArt.Part("stick_base").Named("Stick").Set<Picture>(face => face.BlocksPointer = true).WithChildren(knob)
             .With(new OnScreenStick { ControlPath = "<Gamepad>/leftStick", Knob = knob.Rect });
-    }
-
-    private static SceneObject Dashboard(string id)
-    {
-        var sprite = Art.Sheet("hud/dashboard")[id];
-        return Ui.Image(sprite, sprite.Rect.Width, sprite.Rect.Height);
     }
 
     private static SceneObject EmotePicker()

@@ -26,8 +26,8 @@ public sealed class CarPassangerManager : PassangerManager, IDataConsumer
     /// <summary>Whether the player is offered to get out.</summary>
     public bool CanLeaveVehicle { get; private set; }
 
-    private bool IsBrakedInNeutral =>
-        MathF.Max(_vehicleBehavior.BrakeRatio, _vehicleBehavior.SecondaryBrakeRatio) >= ExitBrakeRatio && _vehicleBehavior.Gear == 0;
+    private bool IsBrakedInNeutral => _vehicleBehavior.Gear == 0
+        && MathF.Max(_vehicleBehavior.BrakeRatio, _vehicleBehavior.SecondaryBrakeRatio) >= ExitBrakeRatio;
 
     public void ConfigureData(SceneObject graphic)
     {
@@ -79,7 +79,8 @@ public sealed class CarPassangerManager : PassangerManager, IDataConsumer
         var name = character.Object.Name;
         if (_vehicleBehavior.AbsSpeed > ExitSpeed || !IsBrakedInNeutral)
         {
-            Log.Info($"Cannot exit vehicle {Object.Name} at speed {_vehicleBehavior.Speed} for character {name}. Vehicle must be stopped.");
+            Log.Info($"Cannot exit vehicle {Object.Name} at speed {_vehicleBehavior.Speed} for character {name}. "
+                + "Vehicle must be stopped.");
             return null;
         }
 

@@ -19,7 +19,8 @@ public abstract class PassangerManager : Component
     /// <summary>The sorting layer of seated avatars.</summary>
     public static string InteriorLayer => DrawLayers.Contains(InteriorLayerName)
         ? InteriorLayerName
-        : throw new InvalidOperationException($"Sorting layer \"{InteriorLayerName}\" not found, please create it in the editor.");
+        : throw new InvalidOperationException(
+            $"Sorting layer \"{InteriorLayerName}\" not found, please create it in the editor.");
 
     public abstract void ConfigureCharacter(CharBehaviour character, int seatIndex);
 
@@ -38,7 +39,8 @@ public abstract class PassangerManager : Component
     }
 
     /// <summary>Replaces the seats with a single driver's seat.</summary>
-    public void LegacyUpdate(MotionClip? clip, Vector2 offset) => ReplaceSeats([new() { _pose = clip, _offset = offset, _pilot = true }]);
+    public void LegacyUpdate(MotionClip? clip, Vector2 offset) =>
+        ReplaceSeats([new() { _pose = clip, _offset = offset, _pilot = true }]);
 
     /// <summary>Makes an avatar part of a vehicle, drawn with its interior and in the given pose.</summary>
     internal static void Board(CharBehaviour character, SceneObject vehicle, MotionClip? pose, Vector2 offset)
@@ -80,7 +82,8 @@ public abstract class PassangerManager : Component
         _initialized = true;
         foreach (var seat in _seats)
         {
-            seat._trigger = new SceneObject("Seat Trigger").At(seat._offset).With(new PassangerTarget { Origin = this, Seat = seat });
+            var target = new PassangerTarget { Origin = this, Seat = seat };
+            seat._trigger = new SceneObject("Seat Trigger").At(seat._offset).With(target);
             Object.WithChildren(seat._trigger);
         }
     }

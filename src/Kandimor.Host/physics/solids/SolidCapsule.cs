@@ -11,7 +11,8 @@ public sealed class SolidCapsule : Solid
     /// <summary>Its friction brakes the body on whatever it presses against; null slides freely.</summary>
     public Surface? Surface { get; set; }
 
-    internal override Block Block => new(Object.PointToWorld(Center), Quaternion.Identity, new Vector3(Radius, Height / 2, Radius));
+    internal override Block Block =>
+        new(Object.PointToWorld(Center), Quaternion.Identity, new Vector3(Radius, Height / 2, Radius));
 
     /// <summary>The shortest move that takes it out of a block; zero when they don't overlap.</summary>
     internal Vector3 WayOutOf(Block block)

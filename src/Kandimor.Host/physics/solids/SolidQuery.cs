@@ -1,6 +1,6 @@
 namespace Kandimor.Host.Physics;
 
-/// <summary>Rays and sweeps through the 3D world. They pass triggers, and take every rounded shape for the box around it.</summary>
+/// <summary>Rays and sweeps through the 3D world. They pass triggers, and take a round shape for the box around it.</summary>
 public static class SolidQuery
 {
     /// <summary>The nearest solid along a ray, other than one it starts in.</summary>

@@ -9,7 +9,9 @@ public class CharBehaviourTests : AvatarTest
 {
     private const string DefaultRecord =
         """{"selectedColors":{"char_head":{"r":26,"g":26,"b":26,"a":255},"char_primary":{"r":178,"g":26,"b":0,"a":255},"""
-        + """ "char_secondary":{"r":26,"g":26,"b":26,"a":255},"char_details":{"r":204,"g":204,"b":204,"a":255}}}""";
+        + """
+        "char_secondary":{"r":26,"g":26,"b":26,"a":255},"char_details":{"r":204,"g":204,"b":204,"a":255}}}
+        """;
 
     [Theory]
     [InlineData(-1, 0, -1)]
@@ -80,7 +82,7 @@ public class CharBehaviourTests : AvatarTest
         colors.NeedSaving = true;
         colors.Enabled = false;
 
-        Assert.Equal(DefaultRecord.Replace(" ", "").Replace("178", $"{red}"), MyPlayerPrefs.GetString(CharCustomization.SAVE_KEY));
+        Assert.Equal(DefaultRecord.Replace("178", $"{red}"), MyPlayerPrefs.GetString(CharCustomization.SAVE_KEY));
         var painted = Avatar.FindBelow<PuppetRenderer>()!.Properties["_PrimaryColor"];
         Assert.Equal(0.74f * red / 255 + 0.13f, painted.Vector.X, 0.001f);
         Assert.True(Avatar.FindBelow<SpriteRenderer>()!.Properties.IsEmpty);

@@ -7,7 +7,8 @@ public class MotionPlayerTests : SceneTest
 
     public MotionPlayerTests()
     {
-        var swing = new MotionClip("swing", 2, new MotionTrack("arm", MotionChannel.X, Curve.Linear((0, 0), (1, 10)))) { Loops = true };
+        var sideways = new MotionTrack("arm", MotionChannel.X, Curve.Linear((0, 0), (1, 10)));
+        var swing = new MotionClip("swing", 2, sideways) { Loops = true };
         var lift = new MotionClip("lift", 1,
             new MotionTrack("arm", MotionChannel.Y, Curve.Constant(9)),
             new MotionTrack("missing", MotionChannel.Y, Curve.Constant(1)));

@@ -1,4 +1,6 @@
 using Game.Others;
+using Game.Scenes;
+using Game.Settings;
 using Kandimor.Content.Templates.Avatars;
 using Vorlanix.Kandimor.Characters;
 using static Kandimor.Content.Templates.Vehicles.VehicleSprites;
@@ -68,15 +70,15 @@ internal static class ArmaturesPage
         figure.Add<SortingLayerFix>().Find();
         return figure;
 
-        SceneObject Limb(string name, string sprite, float angle, Color color) =>
-            Piece(sheet[sprite], 0).Named(name).At(sheet[sprite].Position - new Vector2(0, 0.4f)).Rotated(0, 0, angle).Tinted(color);
+        SceneObject Limb(string name, string sprite, float angle, Color color) => Piece(sheet[sprite], 0).Named(name)
+            .At(sheet[sprite].Position - new Vector2(0, 0.4f)).Rotated(0, 0, angle).Tinted(color);
     }
 
     private static SceneObject Walker()
     {
         var player = AvatarInstancers.Player();
         var chooser = new MultipleCharacterInstancer { _instancers = [null, player] };
-        return new SceneObject("Walker").With(player, chooser, new Game.Scenes.LobbyPlayerSetup { _characterInstancer = chooser });
+        return new SceneObject("Walker").With(player, chooser, new LobbyPlayerSetup { _characterInstancer = chooser });
     }
 
     /// <summary>A floor, and walls that keep the walker on it and in view.</summary>
@@ -93,10 +95,14 @@ internal static class ArmaturesPage
         var entry = new MotionClip("Entry", 0.7f,
             new MotionTrack("", MotionChannel.Y, Curve.Smooth((0, -0.2f), (0.4f, 0.8f), (0.8f, -0.2f), (1, -0.2f))),
             new MotionTrack("", MotionChannel.Roll, Curve.Eased((0, 0), (0.8f, 360))));
-        var cone = Game.Settings.Settings.helmets[^1].prefab!.Clone()
+        var cone = Settings.helmets[^1].prefab!.Clone()
             .With(new MotionPlayer { Graph = new MotionGraph(new MotionState(entry)) }, new ReplayAnimationOnEnable());
         var trigger = new TriggerEnterEvent();
-        trigger._onEnter.Wire(cone.Get<ReplayAnimationOnEnable>(), static replay => (replay.Enabled, replay.Enabled) = (false, true));
+        trigger._onEnter.Wire(cone.Get<ReplayAnimationOnEnable>(), static replay =>
+        {
+            replay.Enabled = false;
+            replay.Enabled = true;
+        });
         return new SceneObject("Trigger").With(new SolidBox { IsTrigger = true }, trigger).WithChildren(cone);
     }
 }

@@ -28,8 +28,8 @@ internal sealed class AvatarsPage : Component
         [
             Room.Camera(),
             Room.Shelf(Floor),
-            new SceneObject("Parade").With(page).WithChildren(
-                Settings.characters.Select((_, i) => new SceneObject("Stand").At(Place(i), Floor).With(AvatarInstancers.Profile()))),
+            new SceneObject("Parade").With(page).WithChildren(Settings.characters.Select(
+                (_, i) => new SceneObject("Stand").At(Place(i), Floor).With(AvatarInstancers.Profile()))),
             onFoot.At(Place(3), Floor),
             seated.At(Place(4) - 0.3f, Floor + 0.12f),
             Ui.Screen("Controls",
@@ -54,7 +54,7 @@ internal sealed class AvatarsPage : Component
     private SceneObject Controls() => Ui.Panel(
         Ui.Row(
         [
-            .. AvatarEmotes.Names.Select((name, i) => LabControls.Button(name, () => _avatars.ForEach(each => each.PlayEmote(i)))),
+            .. AvatarEmotes.Names.Select((name, i) => LabControls.Button(name, () => PlayEmote(i))),
             LabControls.Button("New colours", Repaint),
             LabControls.Button("Next helmet", NextHelmet),
         ]),
@@ -70,6 +70,8 @@ internal sealed class AvatarsPage : Component
             yield return Wait.NextFrame;
         }
     }
+
+    private void PlayEmote(int index) => _avatars.ForEach(avatar => avatar.PlayEmote(index));
 
     private void Repaint()
     {

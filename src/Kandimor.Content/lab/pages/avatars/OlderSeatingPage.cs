@@ -7,7 +7,7 @@ using Vorlanix.Kandimor.Vehicles;
 
 namespace Kandimor.Content.Lab;
 
-/// <summary>The older seating on a car and on a motorcycle, and a passenger who dances when the ride has stood for long.</summary>
+/// <summary>The older seating on a car and on a motorcycle, and a passenger who dances while kept waiting.</summary>
 internal sealed class OlderSeatingPage : Component
 {
     private const float Floor = -1.2f;
@@ -32,7 +32,8 @@ internal sealed class OlderSeatingPage : Component
             Room.Shelf(Floor),
             dancer,
             Ui.Screen("Controls",
-                Room.Caption("", CarX, Floor).With(new EveryFrame { _call = caption => caption.Get<Label>().Text = page.CarSeating }),
+                Room.Caption("", CarX, Floor)
+                    .With(new EveryFrame { _call = caption => caption.Get<Label>().Text = page.CarSeating }),
                 Room.Caption("A rider on joints", MotorcycleX, Floor),
                 Room.Caption("Dances after ten seconds", DancerX, Floor),
                 Ui.Row(LabControls.Button("Convert the car", page.Convert), LabControls.Button("Hop", page.HopMotorcycle))
@@ -85,7 +86,8 @@ internal sealed class OlderSeatingPage : Component
             rider.armJoint = Spring(new(0.2f, 0.5f)));
         return rider;
 
-        static RigidJoint Spring(Vector2 anchor) => new() { Anchor = anchor, Frequency = JointFrequency, Damping = 1, Enabled = false };
+        static RigidJoint Spring(Vector2 anchor) =>
+            new() { Anchor = anchor, Frequency = JointFrequency, Damping = 1, Enabled = false };
     }
 
     private static void PutHelmetOn(VehicleCharactersManager seating)
