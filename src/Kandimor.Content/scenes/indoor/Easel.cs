@@ -6,7 +6,7 @@ namespace Kandimor.Content.Scenes;
 internal static class Easel
 {
     /// <summary>From its origin up to the saddle that the vehicle rests on.</summary>
-    private const float SaddleHeight = 0.25f;
+    private const float SaddleHeight = 0.19f;
 
     public static Template Template { get; } = new(() => new SceneObject("Easel").OnLayer(GameLayers.Floor).With(
         new SpriteRenderer { Sprite = Art.Sprite("parts/easel#easel"), SortingOrder = -1 },
