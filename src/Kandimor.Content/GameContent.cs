@@ -18,6 +18,7 @@ public static class GameContent
         GameLayers.Register();
         SoundBanks.Register();
         GameSettings.Register();
+        NetworkObjects.Register();
 
         foreach (var scene in SceneList.All.Concat(LabScene.Definitions))
             SceneDirector.Register(scene);

@@ -12,6 +12,10 @@ public static class SceneIndex
     public const int Freeway = 6;
     public const int Dragway = 7;
 
+    public const int Connect = 20;
+    public const int Lobby = 21;
+    public const int Parking = 22;
+
     /// <summary>The scene that the lab's loaders add and drop.</summary>
     public const int LabAnnex = 99;
 

@@ -12,5 +12,6 @@ internal static class SceneList
         new(SceneIndex.Garage, "Garage", GarageScene.Build),
         new(SceneIndex.VehicleShop, "VehicleShop", VehicleShopScene.Build),
         new(SceneIndex.Workshop, "Workshop", WorkshopScene.Build),
+        new(SceneIndex.Connect, "Connect", ConnectScene.Build),
     ];
 }

@@ -1,5 +1,7 @@
+using System.Text.Json;
 using Kandimor.NetworkV2.Common;
 using Kandimor.Services.Backend;
+using Kandimor.Shared.Backend;
 
 namespace Kandimor.Services.Web;
 
@@ -10,6 +12,18 @@ public static class WebApi
 
     /// <summary>The answer arrives with its whole body.</summary>
     public static Task<HttpResponseMessage> GetAsync(string path) => SendAsync(HttpMethod.Get, path);
+
+    public static string BodyOf(HttpResponseMessage response)
+    {
+        using var reader = new StreamReader(response.Content.ReadAsStream());
+        return reader.ReadToEnd();
+    }
+
+    /// <exception cref="JsonException">The text is not an array of complete records.</exception>
+    public static T[] ReadList<T>(string json) =>
+        JsonSerializer.Deserialize<T[]>(json, Protocol.Format) is { } list && Array.TrueForAll(list, record => record is not null)
+            ? list
+            : throw new JsonException("The list, or one of its records, is null.");
 
     /// <summary>The server's clock in UTC seconds since 1970, or null when it cannot be had.</summary>
     public static async Task<double?> QueryTimeAsync()

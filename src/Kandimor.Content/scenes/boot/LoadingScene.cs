@@ -15,14 +15,17 @@ internal static class LoadingScene
         Picture().OnTop(AboveEveryScreen).With(new UiGroup(), out var group).With(new LoadingScreen { _group = group }),
     ];
 
-    public static SceneObject Picture() => Ui.Screen("Loading",
+    public static SceneObject Picture() =>
+        Ui.Screen("Loading", [.. Highway(), Title().Pin(Alignment.Center, 0, 216), Spinner().Pin(Alignment.Bottom, 0, 28)]);
+
+    public static SceneObject[] Highway() =>
+    [
         Ui.Fill(Theme.Ink).Stretch(),
         Ui.Image(Art.Sprite("screens/loading#highway"), 1920, 1080).Pin(Alignment.Center),
         Headlight(),
         Ui.Area("Lane", DisplayCar.OnCanvas().Build(DisplayCar.Red, WheelSpin).Scaled(UnitsPerMetre))
             .Pin(Alignment.Center, -150, -150),
-        Title().Pin(Alignment.Center, 0, 216),
-        Spinner().Pin(Alignment.Bottom, 0, 28));
+    ];
 
     private static SceneObject Headlight() =>
         Ui.Image(Art.Sprite("effects/lights#beam"), 512, 160).Colored(Color.Rgb(0xFFE2A8).WithAlpha(0.6f))

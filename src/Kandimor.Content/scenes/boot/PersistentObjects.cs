@@ -20,6 +20,7 @@ internal static class PersistentObjects
         Preferences(),
         Display(),
         BackendObjects.Build(),
+        Persistent("Way back from online").With(NetworkObjects.WayBack()),
         Persistent("Sign-in").WithChildren(SignInWindow.Build()).With(LoginScene.SessionLostNotice()),
         Toasts.Build().With(new SingletonGO { _dontDestroyOnLoad = true }),
     ];

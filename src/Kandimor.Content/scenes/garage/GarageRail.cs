@@ -10,6 +10,7 @@ internal static class GarageRail
 
     private static IEnumerable<SceneObject> Entries() =>
     [
+        Entry("online", Icons.Globe).OpensWindow(ServerWindows.Online),
         Entry("workshop", Icons.Wrench).LoadsScene(SceneIndex.Workshop).NeedsVehicle(),
         Entry("shop", Icons.Shop).LoadsScene(SceneIndex.VehicleShop),
     ];

@@ -15,6 +15,8 @@ public static class Transport
 
     private const int SilenceTimeoutMs = 10_000;
 
+    static Transport() => NetDebug.Logger = new Silence();
+
     /// <summary>Sent outside any connection, and echoed by a room server.</summary>
     public static ReadOnlySpan<byte> Ping => "ping"u8;
 
@@ -32,5 +34,13 @@ public static class Transport
     {
         var mayBeLost = !reliable && message.Length <= peer.GetMaxSinglePacketSize(DeliveryMethod.Sequenced);
         peer.Send(message, (byte)channel, mayBeLost ? DeliveryMethod.Sequenced : DeliveryMethod.ReliableOrdered);
+    }
+
+    /// <summary>The library prints a line for every stray datagram, with which anybody could flood the console.</summary>
+    private sealed class Silence : INetLogger
+    {
+        public void WriteNet(NetLogLevel level, string str, params object[] args)
+        {
+        }
     }
 }

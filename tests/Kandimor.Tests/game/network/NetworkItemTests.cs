@@ -1,0 +1,55 @@
+using Game.Others;
+using Kandimor.NetworkV2.Client;
+using Kandimor.NetworkV2.Common;
+using static Kandimor.NetworkV2.Common.ParameterCodes;
+
+namespace Kandimor.Tests;
+
+public sealed class NetworkItemTests : SceneTest
+{
+    [Fact]
+    public void A_rider_is_hidden_until_its_parent_is_there_and_outlives_it()
+    {
+        var rider = Remote("rider", new() { [Parent] = "car", [IsLocalPosition] = true, [Position] = Vector3.UnitY });
+        Assert.False(rider.Target.Active);
+
+        var car = Remote("car", new() { [Position] = new Vector3(10, 0, 0) });
+        RunFrames();
+        rider.DeserializeData(new() { [Position] = Vector3.UnitY }, mainValuesOnly: false);
+        RunSeconds(1);
+        Assert.True(rider.Target.Active);
+        Assert.Equal(new Vector3(10, 1, 0), rider.Position);
+
+        car.DeserializeData(new() { [Parent] = "rider" }, mainValuesOnly: false);
+        RunFrames();
+        Assert.Null(car.parent);
+
+        car.Object.Destroy();
+        RunFrames(2);
+        Assert.True(rider.Target.IsAlive());
+        Assert.Null(rider.parent);
+    }
+
+    [Theory]
+    [InlineData(0, 1, false, 0.1f)]
+    [InlineData(350, 10, true, 370)]
+    public void A_smoother_jumps_to_its_first_target_and_paces_itself_to_the_next(float first, float next, bool isAngle, float expected)
+    {
+        var (smoother, shown) = (new SmoothSync(), float.NaN);
+        smoother.Configure(() => shown, first, value => shown = value, isAngle);
+        Assert.Equal(first, shown);
+
+        RunSeconds(0.2f);
+        smoother.Configure(() => shown, next, value => shown = value, isAngle);
+        for (var step = isAngle ? 20 : 1; step > 0; step--)
+            smoother.Update();
+        Assert.Equal(expected, shown, tolerance: isAngle ? 3 : 0.001f);
+    }
+
+    private static NetworkItem Remote(string id, ParameterMap state)
+    {
+        var item = Spawn(new NetworkItem());
+        item.Initialize(null!, new(state) { [InstanceId] = id, [Owner] = "somebody else" });
+        return item;
+    }
+}

@@ -1,0 +1,101 @@
+using Kandimor.NetworkV2.Common;
+using Kandimor.Shared.Layouts;
+using static Kandimor.NetworkV2.Common.ParameterCodes;
+
+namespace Kandimor.Tests;
+
+public sealed class DoorTests : RoomTest
+{
+    private const string Name = "Night Owls";
+    private const string Password = "hoot";
+
+    [Fact]
+    public void A_created_room_takes_its_maker_in_is_listed_and_goes_with_its_last_member()
+    {
+        var (maker, guest) = (Players.Join(), Players.Join());
+        Assert.Equal(ReturnCode.Ok, maker.Ask(OperationCodes.CreateRoom, NewRoom()).Result);
+        Assert.Equal(Name, maker.Reply(OperationCodes.EnterRoom).Parameters[RoomName]);
+
+        object?[] listed = [Name, (byte)1, (byte)1, (short)1, (short)12, (short)0, (short)12, (byte)2, new[] { "coupe", null }];
+        Assert.Equal(listed, DragRooms(guest)[^1]);
+        Assert.Equal(ReturnCode.RoomNotFound, guest.Enter(RoomTypes.OpenWorld, Name, Password).Result);
+        Assert.Equal(ReturnCode.Ok, guest.Enter(RoomTypes.DragRace, Name, Password).Result);
+
+        guest.Arrive().AddVehicle(Players.Grant(guest, "coupe"));
+        var van = RoomClient.NewItem(ItemTypes.Vehicle, Players.Grant(maker, "van"));
+        Assert.Equal(ReturnCode.ItemAccessDenied, maker.Ask(OperationCodes.AddItem, van).Result);
+
+        maker.Enter(RoomTypes.Lobby);
+        guest.Enter(RoomTypes.Lobby);
+        Assert.Equal(RoomProtocol.DragwayRoom, Assert.Single(DragRooms(guest))[0]);
+    }
+
+    [Theory]
+    [InlineData(RoomName, "dragway", ReturnCode.RoomNameAlreadyExists)]
+    [InlineData(RoomName, "<b>Owls", ReturnCode.InvalidOperationParameter)]
+    [InlineData(RoomName, "Big shit", ReturnCode.InvalidOperationParameter)]
+    [InlineData(RoomPassword, "ab", ReturnCode.InvalidOperationParameter)]
+    [InlineData(AuthMethod, (byte)RoomAuthMethods.TeamOnly, ReturnCode.InvalidOperationParameter)]
+    [InlineData(SelectedTrack, (byte)3, ReturnCode.InvalidOperationParameter)]
+    [InlineData(RoomType, (byte)RoomTypes.Workshop, ReturnCode.RoomTypeNotFound)]
+    public void A_room_that_breaks_a_rule_is_not_made(ParameterCodes key, object value, ReturnCode expected) =>
+        Assert.Equal(expected, Players.Join().Ask(OperationCodes.CreateRoom, new(NewRoom()) { [key] = value }).Result);
+
+    [Fact]
+    public void Guesses_and_creations_run_out_and_connecting_again_does_not_restore_them()
+    {
+        var (maker, guesser) = (Players.Join(), Players.Join());
+        ReturnCode[] creations =
+            [.. new[] { "Room A", "Room B", Name, "Room D" }.Select(name => maker.Ask(OperationCodes.CreateRoom, NewRoom(name)).Result)];
+        Assert.Equal([ReturnCode.Ok, ReturnCode.Ok, ReturnCode.Ok, ReturnCode.InvalidOperation], creations);
+
+        for (var guess = 0; guess < 5; guess++)
+            Assert.Equal(ReturnCode.WrongRoomPassword, guesser.Enter(RoomTypes.DragRace, Name, $"guess {guess}").Result);
+        guesser = Players.Connect(guesser.Account);
+        guesser.Authenticate();
+        Assert.Equal(ReturnCode.InvalidOperation, guesser.Enter(RoomTypes.DragRace, Name, Password).Result);
+
+        Server.Pass(10);
+        guesser.Events();
+        Assert.Equal(ReturnCode.Ok, guesser.Enter(RoomTypes.DragRace, Name, Password).Result);
+    }
+
+    [Fact]
+    public void The_dragway_parks_each_player_in_the_nearest_free_slot_and_holds_no_more_than_it_can_park()
+    {
+        var layout = RoomLayouts.Dragway;
+        RoomClient[] drivers = [.. layout.Slots.Select(_ => Players.Join(RoomTypes.DragRace))];
+        Assert.True(drivers[^1].Event(EventCodes.WaitingLineInfo).Get<float>(Position) > layout.WaitingLine!.End.X + 4);
+        Assert.Equal(ReturnCode.NoSpaceInRoom, Players.Join().Enter(RoomTypes.DragRace, RoomProtocol.DragwayRoom).Result);
+
+        var nearTheThird = new ParameterMap { [Position] = layout.Slots[2].Position + Vector3.UnitX };
+        Assert.Equal([3u, 4u, 2u], drivers[..3].Select(driver => driver.Ask(OperationCodes.RequestParkingSlot, nearTheThird))
+            .Select(reply => reply.Parameters.Get<uint>(ParkingSlotIndex)).ToArray());
+
+        drivers[0].Send(OperationCodes.ReleaseParkingSlot);
+        drivers[0].Events();
+        drivers[1].Enter(RoomTypes.Lobby);
+        Assert.Equal([2u], drivers[^1].Events(EventCodes.ParkingSpacesModified)[^1].Parameters.Get<uint[]>(ParkingSpaces)!);
+    }
+
+    [Fact]
+    public void A_full_lobby_opens_another()
+    {
+        RoomClient[] guests = [.. Enumerable.Range(0, 21).Select(_ => Players.Join())];
+        var lobbies = guests[0].Ask(OperationCodes.GetRoomsList, new() { [RoomType] = (byte)RoomTypes.Lobby });
+        Assert.Equal([20, 1], lobbies.Parameters.Get<object?[][]>(RoomsInfo)!.Select(row => (short)row[3]!).ToArray());
+    }
+
+    private static ParameterMap NewRoom(string name = Name) => new()
+    {
+        [RoomType] = (byte)RoomTypes.DragRace,
+        [RoomName] = name,
+        [AuthMethod] = (byte)RoomAuthMethods.Password,
+        [RoomPassword] = Password,
+        [SelectedTrack] = (byte)Tracks._804,
+        [AllowedVehicles] = new[] { "coupe", null },
+    };
+
+    private static object?[][] DragRooms(RoomClient client) =>
+        client.Ask(OperationCodes.GetRoomsList, new() { [RoomType] = (byte)RoomTypes.DragRace }).Parameters.Get<object?[][]>(RoomsInfo)!;
+}

@@ -1,0 +1,134 @@
+using Kandimor.NetworkV2.Common;
+using Kandimor.Shared.Backend;
+using Kandimor.Shared.Catalogue;
+using static Kandimor.NetworkV2.Common.ParameterCodes;
+
+namespace Kandimor.Tests;
+
+public sealed class ReplicationTests : RoomTest
+{
+    private static readonly EventCodes[] ItemEvents = [EventCodes.ItemSubscribed, EventCodes.ItemUpdate, EventCodes.ItemUnsubscribed];
+
+    [Fact]
+    public void A_truck_with_a_load_is_a_dot_then_a_placeholder_then_built_once_carrier_first()
+    {
+        var (driver, watcher) = (Players.Join(RoomTypes.OpenWorld).Arrive(1000), Players.Join(RoomTypes.OpenWorld).Arrive());
+        var (truck, car) = (Players.Grant(driver, "truck"), Players.Grant(driver, "coupe"));
+        driver.AddVehicle(truck, 1000);
+        driver.AddVehicle(car, 1000, parent: truck);
+        foreach (var rider in (string[])[car, driver.Id])
+            driver.Update(rider, new() { [Parent] = truck, [IsLocalPosition] = true, [Position] = new Vector3(-2, 1, 0) });
+        driver.Update(truck, new() { [LightsMode] = (byte)3 });
+
+        RoomClient.WaitUntil(() => watcher.Event(EventCodes.MinimapUpdate).Get<Vector2[]>(Position)!.Count(dot => dot.X == 998) == 2);
+        Assert.Equal([watcher.Id], IdsOf(watcher.Events(ItemEvents)));
+
+        driver.MoveTo(200, truck);
+        Assert.DoesNotContain(FullInitialize, watcher.Event(EventCodes.ItemSubscribed, car).Keys);
+        Assert.Equal([truck, driver.Id], IdsOf(watcher.Events(ItemEvents)));
+
+        driver.MoveTo(50, truck);
+        var load = watcher.Event(EventCodes.ItemUpdate, car);
+        var built = watcher.Events(ItemEvents).FindAll(news => news.Parameters.Get<bool>(FullInitialize));
+        Assert.True(load.Get<bool>(FullInitialize));
+        Assert.Equal([truck, driver.Id], IdsOf(built));
+        Assert.Equal([(byte)3, 1f, (byte)VehicleTypes.Truck], new[] { LightsMode, Size, VehicleType }.Select(key => built[0].Parameters[key]));
+
+        driver.MoveTo(300, truck);
+        watcher.Event(EventCodes.ItemUnsubscribed, car);
+        Assert.DoesNotContain(watcher.Events(ItemEvents), news => news.Parameters.ContainsKey(FullInitialize));
+        Assert.DoesNotContain(driver.Events(EventCodes.ItemUpdate), news => !watcher.Id.Equals(news.Parameters[InstanceId]));
+    }
+
+    [Fact]
+    public void Nothing_is_shown_before_an_area_and_a_repeated_avatar_only_attaches()
+    {
+        var (early, other, late) = (Players.Join().Arrive(), Players.Join().Arrive(), Players.Join());
+        other.Event(EventCodes.ItemUpdate, early.Id);
+        late.Send(OperationCodes.AddItem, RoomClient.NewItem(ItemTypes.Character, late.Id));
+        early.Event(EventCodes.ItemSubscribed, late.Id);
+        Assert.Empty(late.Events(ItemEvents));
+
+        late.Arrive().Arrive().Event(EventCodes.ItemUpdate, other.Id);
+        Assert.Equal([late.Id, early.Id, other.Id], IdsOf(late.Events(EventCodes.ItemSubscribed)));
+
+        early.Dispose();
+        late.Event(EventCodes.ItemUnsubscribed, early.Id);
+    }
+
+    [Fact]
+    public void What_an_item_is_comes_from_the_account_and_not_from_the_client()
+    {
+        var (owner, thief) = (Players.Join().Arrive(), Players.Join());
+        var van = Players.Grant(owner, "van");
+        var name = Server.With(owner.Id, player =>
+        {
+            player.ReadOnlyData.Set(InventoryKeys.Customization(van), "stored record");
+            return player.Name;
+        });
+        Assert.Equal(ReturnCode.ItemAccessDenied, thief.Ask(OperationCodes.AddItem, RoomClient.NewItem(ItemTypes.Vehicle, van)).Result);
+
+        var state = owner.AddVehicle(van);
+        Assert.Equal(["van", owner.Id, new[] { "", "", name }], new[] { ItemId, Owner, Nickname }.Select(key => state[key]));
+        Assert.Equal([Protocol.Write(VehicleCatalogue.Find("van")!.Bundle), "stored record"], state.Get<object[]>(InstanceParameters));
+
+        owner.AddVehicle(Players.Grant(owner, "coupe"));
+        owner.AddVehicle(Players.Grant(owner, "sedan"));
+        var fourth = RoomClient.NewItem(ItemTypes.Vehicle, Players.Grant(owner, "wagon"));
+        Assert.Equal(ReturnCode.InvalidOperation, owner.Ask(OperationCodes.AddItem, fourth).Result);
+
+        thief.Send(OperationCodes.AddItem, new(RoomClient.NewItem(ItemTypes.Character, owner.Id)) { [ItemId] = "character_volt" });
+        Assert.Equal(CharacterCatalogue.All[0].Id, owner.Event(EventCodes.ItemSubscribed, thief.Id)[ItemId]);
+    }
+
+    [Fact]
+    public void Only_an_owner_updates_an_item_and_only_with_sound_values_of_its_type()
+    {
+        var (owner, watcher) = (Players.Join().Arrive(), Players.Join().Arrive());
+        var (truck, trailer) = (Players.Grant(owner, "truck"), Players.Grant(owner, "trailer"));
+        owner.AddVehicle(truck);
+        owner.AddVehicle(trailer, parent: truck);
+        watcher.Event(EventCodes.ItemUpdate, trailer);
+        watcher.Events(ItemEvents);
+
+        watcher.MoveTo(5, truck);
+        Assert.Equal(ReturnCode.ItemAccessDenied, watcher.Reply(OperationCodes.UpdateItem).Result);
+        (ParameterCodes, object?)[] refused =
+        [
+            (Owner, watcher.Id), (FullInitialize, true), (Size, 9f), (Emote, "wave"), (Honk, 1), (Position, null),
+            (Position, new Vector3(float.NaN)), (WheelsRot, new float[17]), (WheelsSkid, new byte[500]),
+        ];
+        foreach (var (key, value) in refused)
+        {
+            owner.Update(truck, new() { [key] = value });
+            Assert.Equal(ReturnCode.InvalidOperationParameter, owner.Reply(OperationCodes.UpdateItem).Result);
+        }
+
+        Assert.Empty(watcher.Events(ItemEvents));
+        owner.Update(truck, new() { [Parent] = trailer });
+        Assert.Equal(RoomProtocol.NoParent, watcher.Event(EventCodes.ItemUpdate, truck)[Parent]);
+    }
+
+    [Fact]
+    public void Through_delay_and_loss_reliable_values_all_arrive_in_order_and_positions_never_go_back()
+    {
+        const int Steps = 100;
+        using var relay = new LossyRelay(Server.RoomPort, TimeSpan.FromMilliseconds(150), loss: 0.1);
+        var (walker, watcher) = (Players.Join().Arrive(), Players.Join(port: relay.Port).Arrive());
+        watcher.Event(EventCodes.ItemUpdate, walker.Id);
+        for (var step = 1f; step <= Steps; step++)
+        {
+            walker.Update(walker.Id, new() { [Position] = new Vector3(step, 0, 0) }, reliable: false);
+            walker.Update(walker.Id, new() { [EmoteTime] = step });
+            walker.Events();
+        }
+
+        ParameterMap[] updates = [.. watcher.Events(EventCodes.ItemUpdate).Select(news => news.Parameters)];
+        float[] positions = [.. updates.Where(update => update.ContainsKey(Position)).Select(update => update.Get<Vector3>(Position).X)];
+        Assert.Equal(Enumerable.Range(1, Steps), updates.Select(update => (int)update.Get<float>(EmoteTime)).Where(time => time > 0));
+        Assert.Equal(positions.Order(), positions);
+        Assert.InRange(positions.Length, 1, Steps - 1);
+    }
+
+    private static string[] IdsOf(IEnumerable<RoomEvent> events) => [.. events.Select(news => news.Parameters.Get<string>(InstanceId)!)];
+}
