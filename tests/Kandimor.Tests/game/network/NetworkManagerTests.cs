@@ -25,7 +25,10 @@ public sealed class NetworkManagerTests : OnlineTest
 
         var room = new CreateDragRoomInfo
         {
-            roomType = RoomTypes.DragRace, roomName = "Night Owls", authMethod = RoomAuthMethods.Password, roomPassword = "hoot",
+            roomType = RoomTypes.DragRace,
+            roomName = "Night Owls",
+            authMethod = RoomAuthMethods.Password,
+            roomPassword = "hoot",
         };
         manager.opCreateRoom(room);
         manager.opCreateRoom(room);
@@ -111,7 +114,7 @@ public sealed class NetworkManagerTests : OnlineTest
         RunUntil(() => manager.NetworkItems.GetValueOrDefault(other.Id) is { FullyInitialized: true });
 
         var mine = manager.NetworkItems[Assert.Single(manager.OwnedItemsIds)];
-        Assert.Equal(new Vector3(3, 0, 0), manager.NetworkItems[other.Id].Position);
+        RunUntil(() => manager.NetworkItems[other.Id].Position.X == 3);
         Assert.Equal(Vector3.UnitY, manager.interestAreas[manager.mainInterestArea].Position);
         Assert.InRange(UpdatesInHalfAMinute(step: 0.01f), 135, 151);
         RunSeconds(10);

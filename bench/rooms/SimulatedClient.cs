@@ -1,0 +1,96 @@
+using System.Diagnostics;
+using System.Net;
+using Kandimor.NetworkV2.Common;
+using Kandimor.Shared.Backend;
+using LiteNetLib;
+
+namespace Kandimor.Bench;
+
+/// <summary>A player without a game or threads of its own, who walks about a lobby and stamps each update with the time.</summary>
+internal sealed class SimulatedClient : IDisposable
+{
+    private static readonly TimeSpan UpdateInterval = TimeSpan.FromSeconds(0.2);
+
+    private readonly string _playerId;
+    private readonly Stopwatch _clock;
+    private readonly (TimeSpan From, TimeSpan To) _measured;
+    private readonly NetManager _net;
+    private readonly NetPeer _server;
+    private TimeSpan _lastStep;
+    private TimeSpan? _nextUpdate;
+
+    public SimulatedClient(SignInResult account, int port, Stopwatch clock, (TimeSpan From, TimeSpan To) measured)
+    {
+        (_playerId, _clock, _measured) = (account.PlayerId, clock, measured);
+        var events = new EventBasedNetListener();
+        events.PeerConnectedEvent += _ => Arrive(account.Ticket);
+        events.NetworkReceiveEvent += (_, packet, _, _) => Receive(MessageCodec.Plain.Decode(packet.GetRemainingBytes()));
+        _net = Transport.Create(events);
+        _net.IPv6Enabled = false;
+        _net.StartInManualMode(port: 0);
+        _server = _net.Connect(new IPEndPoint(IPAddress.Loopback, port), RoomProtocol.Version);
+    }
+
+    /// <summary>In milliseconds, for each of the others' updates that was sent in the measured time.</summary>
+    public List<float> Delays { get; } = [];
+
+    public int UpdatesSent { get; private set; }
+
+    public void Step()
+    {
+        _net.PollEvents();
+        var now = _clock.Elapsed;
+        if (now >= _nextUpdate)
+            SendUpdate(now);
+        _net.ManualUpdate((float)(now - _lastStep).TotalMilliseconds);
+        _lastStep = now;
+    }
+
+    public void Dispose() => _net.Stop();
+
+    private void Arrive(string ticket)
+    {
+        Send(OperationCodes.AuthenticateSession, new() { [ParameterCodes.SessionToken] = ticket });
+        Send(OperationCodes.EnterRoom, new() { [ParameterCodes.RoomType] = (byte)RoomTypes.Lobby });
+        Send(OperationCodes.AddInterestArea, new() { [ParameterCodes.Position] = Vector3.Zero });
+        Send(OperationCodes.AddItem, new()
+        {
+            [ParameterCodes.ItemType] = (byte)ItemTypes.Character,
+            [ParameterCodes.ItemId] = "",
+            [ParameterCodes.Position] = Vector3.Zero,
+        });
+    }
+
+    private void Receive(Message? message)
+    {
+        if (message is RoomEvent { Code: EventCodes.ItemSubscribed })
+            _nextUpdate ??= _clock.Elapsed + UpdateInterval * Random.Shared.NextDouble();
+        if (message is not RoomEvent { Code: EventCodes.ItemUpdate, Parameters: var update })
+            return;
+
+        var sentAt = TimeSpan.FromSeconds(update.Get<float>(ParameterCodes.EmoteTime));
+        if (IsMeasured(sentAt))
+            Delays.Add((float)(_clock.Elapsed - sentAt).TotalMilliseconds);
+    }
+
+    private void SendUpdate(TimeSpan now)
+    {
+        _nextUpdate += UpdateInterval;
+        UpdatesSent += IsMeasured(now) ? 1 : 0;
+        var update = new ParameterMap
+        {
+            [ParameterCodes.InstanceId] = _playerId,
+            [ParameterCodes.IsLocalPosition] = false,
+            [ParameterCodes.Position] = new Vector3((float)now.TotalSeconds, 0, 0),
+            [ParameterCodes.Rotation] = 0f,
+            [ParameterCodes.Scale] = Vector2.One,
+            [ParameterCodes.EmoteTime] = (float)now.TotalSeconds,
+        };
+        Send(OperationCodes.UpdateItem, update, reliable: false);
+    }
+
+    private bool IsMeasured(TimeSpan time) => time >= _measured.From && time < _measured.To;
+
+    private void Send(OperationCodes code, ParameterMap parameters, bool reliable = true) =>
+        Transport.Send(_server, MessageCodec.Plain.Encode(new Operation(code, parameters)), reliable, Channels.Generic);
+}
