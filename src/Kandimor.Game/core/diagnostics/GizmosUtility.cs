@@ -47,4 +47,22 @@ public static class GizmosUtility
             spoke = next;
         }
     }
+
+    /// <summary>A circle in the x-y plane of a rotation.</summary>
+    public static void DrawCircle(this DebugLines lines, Vector3 center, Quaternion rotation, float radius, int segments)
+    {
+        for (var i = 0; i < segments; i++)
+            lines.Line(Corner(i), Corner(i + 1));
+
+        Vector3 Corner(int i) => center + new Vector2(radius, 0).RotatedBy(360f / segments * i).WithZ(0).RotatedBy(rotation);
+    }
+
+    /// <summary>The edges of a mesh's triangles.</summary>
+    public static void DrawWireMesh(this DebugLines lines, Mesh mesh, Vector3 position, Quaternion rotation)
+    {
+        for (var i = 0; i < mesh.Triangles.Count; i += 3)
+            lines.Path([Corner(i), Corner(i + 1), Corner(i + 2)], closed: true);
+
+        Vector3 Corner(int i) => position + mesh.Vertices[mesh.Triangles[i]].RotatedBy(rotation);
+    }
 }
