@@ -1,33 +1,15 @@
 using Game.Settings;
-using MarkKey = (Kandimor.Host.Scenes.SceneObject Owner, int Wheel);
+using Game.Vehicles;
 
 namespace Managers;
 
-/// <summary>All skid marks of a scene in one mesh: a strip for each skid, of pairs of vertices that fade oldest first.</summary>
+/// <summary>The skid marks of a scene's first-generation vehicles, which stand upright to face a level camera.</summary>
 public sealed class SkidMarksManager : Component
 {
-    public const float MIN_DIST = 0.1f;
-    public const float MAX_TIME = 5;
-    public const float FADE_OUT_LENGTH = 3;
-
     private const float LeastSkid = 0.1f;
-    private const float LongestJump = 1000;
     private const float HalfHeight = 0.05f;
-    private const int IndicesPerSegment = 6;
 
-    /// <summary>At full intensity the texture is stretched by this much more than its own length.</summary>
-    private const float TextureStretch = 10;
-
-    private const string SortingLayer = "scene";
-
-    /// <summary>Above the road and what is painted on it.</summary>
-    private const int SortingOrder = 100;
-
-    private readonly Dictionary<MarkKey, MarkGroup> marks = [];
-    private readonly List<float> vertsAddedTime = [];
-    private readonly List<Queue> queues = [];
-    private readonly Mesh _mesh = new();
-    private SceneObject? _meshObject;
+    private SkidStrips<(SceneObject Owner, int Wheel)>? _strips;
 
     public static SkidMarksManager? instance { get => field.OrNull(); private set; }
 
@@ -35,19 +17,13 @@ public sealed class SkidMarksManager : Component
     public static SkidMarksManager Initialize()
     {
         var manager = instance ??= new SceneObject("skid_marks_manager").Spawn().Add<SkidMarksManager>();
-        manager._meshObject ??= new SceneObject("skid_marks").With(new MeshRenderer
-        {
-            Mesh = manager._mesh,
-            Material = Settings.materials.skidMarks,
-            SortingLayer = SortingLayer,
-            SortingOrder = SortingOrder,
-        }).Spawn();
+        manager._strips ??= new(Settings.materials.skidMarks);
         return manager;
     }
 
     /// <summary>Reports where a wheel touches the road and how hard it skids; a report of no skid ends its strip.</summary>
     public static void UpdateSkid(SceneObject owner, int wheel, Vector3 point, float value) =>
-        Initialize().Report((owner, wheel), point, Maths.InverseLerp(LeastSkid, 1, value));
+        Initialize()._strips!.Report((owner, wheel), point, Vector3.UnitY * HalfHeight, Maths.InverseLerp(LeastSkid, 1, value));
 
     protected override void OnStart()
     {
@@ -58,118 +34,5 @@ public sealed class SkidMarksManager : Component
             Object.Destroy();
     }
 
-    protected override void OnFrame()
-    {
-        foreach (var report in queues)
-        {
-            if (marks.TryGetValue(report.id, out var strip))
-                Extend(strip, report);
-        }
-        queues.Clear();
-        RemoveExpired();
-        Fade();
-    }
-
-    private void Report(MarkKey key, Vector3 point, float intensity)
-    {
-        var strip = marks.GetValueOrDefault(key);
-        float? distance = strip?.lastPos is { } last ? Vector3.Distance(last, point) : null;
-        if (intensity == 0 || distance > LongestJump)
-        {
-            marks.Remove(key);
-            return;
-        }
-        if (distance < MIN_DIST)
-            return;
-
-        marks[key] = strip ?? new MarkGroup();
-        queues.Add(new Queue(key, point, intensity));
-    }
-
-    private void Extend(MarkGroup strip, Queue report)
-    {
-        if (_mesh.Vertices.Count == 0)
-            _meshObject!.Position = report.pos;
-
-        var (previous, upper) = (strip.lastVert, _mesh.Vertices.Count);
-        var (middle, lower) = (report.pos - _meshObject!.Position, upper + 1);
-        var u = previous < 0 ? 0 : StepTowardsZero(_mesh.Uvs[previous].X, strip.lastPos!.Value, report);
-        var color = new ColorBytes(byte.MaxValue, byte.MaxValue, byte.MaxValue, (byte)(report.value * byte.MaxValue));
-
-        _mesh.Vertices.AddRange(middle + Vector3.UnitY * HalfHeight, middle - Vector3.UnitY * HalfHeight);
-        _mesh.Colors.AddRange(color, color);
-        _mesh.Uvs.AddRange(new Vector2(u, 1), new Vector2(u, 0));
-        if (previous >= 0)
-            _mesh.Triangles.AddRange(previous, lower, previous - 1, upper, previous - 1, lower);
-
-        vertsAddedTime.Add(Clock.Now);
-        (strip.lastPos, strip.lastVert) = (report.pos, lower);
-    }
-
-    /// <summary>Moves a texture coordinate back and forth about 0, so that it never grows without bound.</summary>
-    private static float StepTowardsZero(float u, Vector3 from, Queue to)
-    {
-        var step = Vector3.Distance(from, to.pos) / (to.value * TextureStretch + 1);
-        return u < 0 ? u + step : u - step;
-    }
-
-    private void RemoveExpired()
-    {
-        var pairs = 0;
-        while (pairs < vertsAddedTime.Count && Clock.Now > vertsAddedTime[pairs] + MAX_TIME)
-            pairs++;
-        if (pairs == 0)
-            return;
-
-        var removed = 2 * pairs;
-        vertsAddedTime.RemoveRange(0, pairs);
-        _mesh.Vertices.RemoveRange(0, removed);
-        _mesh.Colors.RemoveRange(0, removed);
-        _mesh.Uvs.RemoveRange(0, removed);
-        RenumberSegments(removed);
-        foreach (var (key, strip) in marks)
-        {
-            strip.lastVert -= removed;
-            if (strip.lastVert < 0)
-                marks.Remove(key);
-        }
-    }
-
-    /// <summary>Drops the segments that used a removed vertex; a segment's third index is its lowest.</summary>
-    private void RenumberSegments(int removed)
-    {
-        var (indices, kept) = (_mesh.Triangles, 0);
-        for (var start = 0; start < indices.Count; start += IndicesPerSegment)
-        {
-            if (indices[start + 2] < removed)
-                continue;
-            for (var i = 0; i < IndicesPerSegment; i++)
-                indices[kept++] = indices[start + i] - removed;
-        }
-        indices.RemoveRange(kept, indices.Count - kept);
-    }
-
-    private void Fade()
-    {
-        for (var pair = 0; pair < vertsAddedTime.Count; pair++)
-        {
-            var left = (vertsAddedTime[pair] + MAX_TIME - Clock.Now) / FADE_OUT_LENGTH;
-            if (left > 1)
-                return;
-            var color = _mesh.Colors[2 * pair];
-            color.A = (byte)Math.Clamp(left * byte.MaxValue, 0, color.A);
-            _mesh.Colors[2 * pair] = _mesh.Colors[2 * pair + 1] = color;
-        }
-    }
-
-    /// <summary>The open end of one wheel's strip.</summary>
-    private sealed class MarkGroup
-    {
-        public Vector3? lastPos;
-
-        /// <summary>The lower vertex of the last pair; -1 before the first.</summary>
-        public int lastVert = -1;
-    }
-
-    private readonly record struct Queue(MarkKey id, Vector3 pos, float value);
+    protected override void OnFrame() => _strips?.Update();
 }

@@ -1,0 +1,3 @@
+namespace Vorlanix.Kandimor.Vehicles.Skills;
+
+public sealed class SkillEvent : SharedEvent<Skill>;
