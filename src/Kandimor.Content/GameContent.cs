@@ -2,6 +2,7 @@ using Kandimor.Content.Catalogue;
 using Kandimor.Content.Lab;
 using Kandimor.Content.Scenes;
 using Kandimor.Content.Sounds;
+using Kandimor.Content.Templates.Modular;
 
 namespace Kandimor.Content;
 
@@ -19,6 +20,7 @@ public static class GameContent
         SoundBanks.Register();
         GameSettings.Register();
         NetworkObjects.Register();
+        ModularResources.Register();
 
         foreach (var scene in SceneList.All.Concat(LabScene.Definitions))
             SceneDirector.Register(scene);

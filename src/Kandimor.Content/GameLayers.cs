@@ -11,6 +11,12 @@ public static class GameLayers
     public const int NetVehicle = 13;
     public const int NetFloor = 14;
 
+    /// <summary>The lanes of the looping highway are layers too, named by this and their number.</summary>
+    public const string LanePrefix = "Lane";
+
+    public const int FirstLane = 24;
+    public const int LaneCount = 3;
+
     /// <summary>Vehicles pass each other in their lanes: each kind touches only its own floor and the scenery.</summary>
     private static readonly (int Vehicle, int Floor)[] Lanes =
         [(Vehicle, Floor), (EnemyVehicle, EnemyFloor), (NetVehicle, NetFloor)];
@@ -33,5 +39,16 @@ public static class GameLayers
                 PhysicsWorld.SetCollision(lane.Vehicle, other.Floor, collide: lane == other);
             }
         }
+
+        for (var lane = 0; lane < LaneCount; lane++)
+            DefineLane(FirstLane + lane, $"{LanePrefix}{lane:D2}");
+    }
+
+    /// <summary>A lane collides with itself and the road only.</summary>
+    private static void DefineLane(int layer, string name)
+    {
+        Layers.Define(layer, name);
+        for (var other = 0; other < Layers.Count; other++)
+            PhysicsWorld.SetCollision(layer, other, collide: other == layer || other == Floor);
     }
 }

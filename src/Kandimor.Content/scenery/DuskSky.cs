@@ -12,7 +12,7 @@ public static class DuskSky
     private const float SkyWidth = 480;
     private const int CopiesInRow = 3;
 
-    private static readonly string[] Buildings =
+    private static readonly string[] BuildingIds =
     [
         "building_0", "motel", "building_1", "building_2", "diner", "building_1", "water_tower", "building_0", "fuel_station",
         "building_2", "building_1",
@@ -26,7 +26,7 @@ public static class DuskSky
             Repeated(Props.Upright(Sheets + "hills#hills", SceneryOrder.Hills).At(0, 0, 250), relation: 0.5f),
             Repeated(Props.Upright(Sheets + "skyline#skyline", SceneryOrder.Skyline).At(0, -6, 150), relation: 0.2f),
             Repeated(Props.Upright(Sheets + "city#blocks", SceneryOrder.Blocks).At(0, -3.6f, 80)),
-            Repeated(Row("Buildings", seed: 3, Buildings.Select(Building), gap: (9, 19)).At(0, -2.9f, 60)),
+            Repeated(Row("Buildings", seed: 3, Buildings(), gap: (9, 19)).At(0, -2.9f, 60)),
             .. nearLayers.Select(layer => Repeated(layer)),
         ];
         return new SceneObject("Backdrop")
@@ -48,12 +48,13 @@ public static class DuskSky
         return row.WithChildren(strut.With(new SpriteRenderer { Sprite = Sprite.Square }.Sorted(SceneryOrder.Sky)));
     }
 
-    private static SceneObject Building(string id) => Props.Upright($"{Sheets}city#{id}", SceneryOrder.Buildings);
+    public static IEnumerable<SceneObject> Buildings() =>
+        BuildingIds.Select(id => Props.Upright($"{Sheets}city#{id}", SceneryOrder.Buildings));
 
     private static SceneLayersManager2.Layer Repeated(SceneObject template, float relation = 0) =>
         new() { layer = template, relation = relation, followNegative = true, maxIntances = CopiesInRow };
 
-    private static SceneObject Sky()
+    public static SceneObject Sky()
     {
         var gradient = Props.Upright(Sheets + "sky#sky", SceneryOrder.Sky);
         return new SceneObject("Sky").At(0, 0, SkyDepth)

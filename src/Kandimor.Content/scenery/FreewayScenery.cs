@@ -19,7 +19,7 @@ public static class FreewayScenery
 
     private static readonly Color PavementShade = new(0.72f, 0.7f, 0.8f);
 
-    private static readonly string[] RoadsideProps =
+    private static readonly string[] RoadsideIds =
     [
         "tree_0", "tree_1", "bush", "palm_0", "palm_1", "billboard_0", "bush", "tree_0", "sign_speed", "tree_1", "tree_0", "bush",
         "palm_1", "billboard_1", "tree_1", "bush", "tree_0", "sign_exit", "palm_0", "bush", "tree_1", "billboard_2", "palm_1",
@@ -44,12 +44,12 @@ public static class FreewayScenery
     ];
 
     /// <summary>Trees, signs and billboards, as a layer for the <see cref="DuskSky"/> to repeat.</summary>
-    public static SceneObject Roadside() => DuskSky.Row(
-        "Roadside",
-        seed: 9,
-        RoadsideProps.Select((id, index) => Props.Upright($"scenery/freeway/roadside#{id}", SceneryOrder.Roadside)
-            .At(0, 0, id.StartsWith("sign", StringComparison.Ordinal) ? 8.4f : 11.8f - index % 3 * 0.6f)),
-        gap: (3, 12));
+    public static SceneObject Roadside() => DuskSky.Row("Roadside", seed: 7, RoadsideProps(), gap: (3, 12));
+
+    /// <summary>The same, each at its depth and at x 0.</summary>
+    public static IEnumerable<SceneObject> RoadsideProps() =>
+        RoadsideIds.Select((id, index) => Props.Upright($"scenery/freeway/roadside#{id}", SceneryOrder.Roadside)
+            .At(0, 0, id.StartsWith("sign", StringComparison.Ordinal) ? 8.4f : 11.8f - index % 3 * 0.6f));
 
     /// <summary>A low, rolling bank of earth, which hides where the ground ends and the city begins.</summary>
     public static SceneObject Bank(float minX, float maxX, float depth)

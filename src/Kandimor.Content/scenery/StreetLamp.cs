@@ -24,8 +24,11 @@ public static class StreetLamp
             Flare(Sodium, size: 1.3f).At(Bulb));
         return Props.Upright(Sheet + "lamp_post", SceneryOrder.Posts)
             .With(new CustomLight { lightRoot = light })
-            .WithChildren([light, .. Wires.Select(wire => Insulator(wire.Key).At(0, wire.Height))]);
+            .WithChildren([light, .. Insulators()]);
     }
+
+    /// <summary>What the wires hang from.</summary>
+    public static IEnumerable<SceneObject> Insulators() => Wires.Select(wire => Insulator(wire.Key).At(0, wire.Height));
 
     /// <param name="size">In tenths of the screen's height.</param>
     public static SceneObject Flare(Color color, float size) => new SceneObject("Flare").With(

@@ -11,6 +11,7 @@ public static class SceneIndex
     public const int Workshop = 5;
     public const int Freeway = 6;
     public const int Dragway = 7;
+    public const int Traffic = 14;
 
     public const int Connect = 20;
     public const int Lobby = 21;

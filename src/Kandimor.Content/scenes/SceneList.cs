@@ -8,6 +8,7 @@ internal static class SceneList
         new(SceneIndex.Loading, "Loading", LoadingScene.Build),
         new(SceneIndex.Freeway, "Freeway", FreewayScene.Build),
         new(SceneIndex.Dragway, "Dragway", DragwayScene.Build),
+        new(SceneIndex.Traffic, "Traffic", TrafficScene.Build),
         new(SceneIndex.Login, "Login", LoginScene.Build),
         new(SceneIndex.Garage, "Garage", GarageScene.Build),
         new(SceneIndex.VehicleShop, "VehicleShop", VehicleShopScene.Build),

@@ -9,6 +9,7 @@ internal static class DriveMenu
     [
         Entry("freeway", Icons.Road).LoadsScene(SceneIndex.Freeway).NeedsDrivableVehicle(),
         Entry("dragway", Icons.SignalLights).LoadsScene(SceneIndex.Dragway).NeedsDrivableVehicle(),
+        Entry("traffic", Icons.Cone).LoadsScene(SceneIndex.Traffic),
     ];
 
     public static SceneObject Flyout()

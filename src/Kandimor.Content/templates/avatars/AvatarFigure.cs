@@ -41,7 +41,7 @@ public sealed record AvatarFigure(string Id, string SheetName, uint Skin)
         return figure.With(new PuppetRenderer { Pieces = [.. pieces], Material = AvatarShader.Material });
     }
 
-    private SceneObject Statue(string name, AvatarPose pose)
+    public SceneObject Statue(string name, AvatarPose pose)
     {
         var figure = Puppet(name);
         AvatarRig.Still(name, pose).Sample(figure, 0);

@@ -12,6 +12,9 @@ public sealed class EnvironmentTile : Component, IDebugDrawing
     /// <summary>A scene object, which is also the first tile.</summary>
     internal SceneObject _prefab = null!;
 
+    /// <summary>The length of a tile along x, where its drawing overhangs; otherwise it is measured.</summary>
+    internal float? _length;
+
     internal SceneObject? _camera;
     internal bool _ignoreParticles;
 
@@ -22,7 +25,7 @@ public sealed class EnvironmentTile : Component, IDebugDrawing
     private readonly Dictionary<Int2, SceneObject> _visible = [];
     private Bounds _bounds;
 
-    private Vector2 TileSize => new(_bounds.Size.X, _bounds.Size.Z);
+    private Vector2 TileSize => new(_length ?? _bounds.Size.X, _bounds.Size.Z);
 
     void IDebugDrawing.DrawDebug(DebugLines lines)
     {

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Kandimor.Host.Scenes;
 
 namespace Kandimor.Host.Rendering;
@@ -8,6 +9,11 @@ public abstract class CameraExtension : Component
     protected VirtualCamera VirtualCamera { get; private set; } = null!;
 
     public abstract void AfterStage(CameraStage stage, ref CameraState state, float deltaTime);
+
+    /// <summary>The camera has jumped along with what it follows.</summary>
+    public virtual void AfterJump(Vector3 delta)
+    {
+    }
 
     protected override void OnEnable() => (VirtualCamera = Get<VirtualCamera>()).Extensions.Add(this);
 

@@ -39,8 +39,12 @@ public sealed class VirtualCamera : Component
     /// <summary>Tells it that an object jumped, so that it jumps along with what it follows.</summary>
     public void TargetJumped(SceneObject target, Vector3 delta)
     {
-        if (target == Follow)
-            Object.Position += delta;
+        if (target != Follow)
+            return;
+
+        Object.Position += delta;
+        foreach (var extension in Extensions)
+            extension.AfterJump(delta);
     }
 
     internal void Advance(float deltaTime)

@@ -1,17 +1,18 @@
 namespace Vorlanix.Vehicles;
 
-/// <summary>Turns a blank dummy into one of several models, which it then keeps through every hand-over.</summary>
+/// <summary>Chooses a new dummy's body and colour by its place; it keeps them through every hand-over.</summary>
 public sealed class TrafficVariety : Component
 {
-    internal Model[] _models = [];
+    /// <summary>The physics forms to choose from.</summary>
+    internal Template[] _models = [];
+
+    /// <summary>The dummy to turn back into, which must not choose again.</summary>
+    internal Template _settledDummy = null!;
 
     protected override void OnStart()
     {
-        var model = new Rng(BitConverter.SingleToInt32Bits(Object.Position.X)).Pick(_models);
         var form = Get<IBasicAI>();
-        (form.OriginalPrefab, form.OtherPrefab) = (model.Dummy, model.Solid);
+        form.OtherPrefab = new Rng(BitConverter.SingleToInt32Bits(Object.Position.X)).Pick(_models);
+        form.OriginalPrefab = _settledDummy;
     }
-
-    /// <summary>The two forms of one body in one colour.</summary>
-    public readonly record struct Model(Template Dummy, Template Solid);
 }

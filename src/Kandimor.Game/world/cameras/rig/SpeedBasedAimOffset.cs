@@ -28,6 +28,8 @@ public sealed class SpeedBasedAimOffset : CameraExtension
         VirtualCamera.Lens = VirtualCamera.Lens with { FieldOfView = fieldOfView };
     }
 
+    public override void AfterJump(Vector3 delta) => lastPosition += delta;
+
     protected override void OnValidate()
     {
         minSpeed = MathF.Max(minSpeed, 0);
