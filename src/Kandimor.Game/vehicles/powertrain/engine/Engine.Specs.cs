@@ -20,6 +20,8 @@ public sealed partial class Engine
         internal float _bore;
         internal float _stroke;
 
+        public int Cylinders => _cylinders;
+
         public float Bore => _bore;
 
         public float Stroke => _stroke;
