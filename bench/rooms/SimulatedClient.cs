@@ -6,7 +6,7 @@ using LiteNetLib;
 
 namespace Kandimor.Bench;
 
-/// <summary>A player without a game or threads of its own, who walks about a lobby and stamps each update with the time.</summary>
+/// <summary>A player with no game or thread of its own, who walks a lobby and stamps each update with the time.</summary>
 internal sealed class SimulatedClient : IDisposable
 {
     private static readonly TimeSpan UpdateInterval = TimeSpan.FromSeconds(0.2);

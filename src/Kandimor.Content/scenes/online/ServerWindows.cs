@@ -47,12 +47,14 @@ internal static class ServerWindows
     }
 
     private static SceneObject Sections(
-        UIDynamicSizeMenu host, ServersPanel.ServersUI list, ServersPanel.LoadingUI loading, bool withPing) => Ui.Sections(host, default,
-        Ui.Section("Loading", ContentWidth, Ui.Busy(Ui.Text("looking_for_servers", TextStyle.Subtitle))).Out(out loading.root),
-        Ui.Section("Servers", ContentWidth,
-            Headings(withPing),
-            Ui.Column().Named("Rows").Spaced(Theme.Gap).As(out list.content),
-            Row(withPing).Inactive().As(out list.itemPrefab)).Spaced(Theme.Gap).Out(out list.root));
+        UIDynamicSizeMenu host, ServersPanel.ServersUI list, ServersPanel.LoadingUI loading, bool withPing) =>
+        Ui.Sections(host, padding: default,
+            Ui.Section("Loading", ContentWidth, Ui.Busy(Ui.Text("looking_for_servers", TextStyle.Subtitle)))
+                .Out(out loading.root),
+            Ui.Section("Servers", ContentWidth,
+                Headings(withPing),
+                Ui.Column().Named("Rows").Spaced(Theme.Gap).As(out list.content),
+                Row(withPing).Inactive().As(out list.itemPrefab)).Spaced(Theme.Gap).Out(out list.root));
 
     private static SceneObject Headings(bool withPing) => Ui.Row(
             Ui.Text("server", TextStyle.Capitals).FillWidth(),

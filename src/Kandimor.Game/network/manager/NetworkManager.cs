@@ -57,7 +57,10 @@ public partial class NetworkManager : Component, IPeerListener
 
     /// <summary>The way out for every operation; one that finds no connection is dropped.</summary>
     public void SendOperation(
-        OperationCodes operationCode, ParameterMap? parameters = null, bool sendReliable = true, Channels channelId = Channels.Generic)
+        OperationCodes operationCode,
+        ParameterMap? parameters = null,
+        bool sendReliable = true,
+        Channels channelId = Channels.Generic)
     {
         if (!Peer.IsConnected)
             return;

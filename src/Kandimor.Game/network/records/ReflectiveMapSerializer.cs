@@ -19,7 +19,7 @@ public sealed class ReflectiveMapSerializer
         return map;
     }
 
-    /// <exception cref="ArgumentException">A field that is not optional is missing, or a value does not fit its field.</exception>
+    /// <exception cref="ArgumentException">A required field is missing, or a value does not fit its field.</exception>
     public void Deserialize(object record, ParameterMap map)
     {
         foreach (var (field, mark) in FieldsOf(record))

@@ -7,7 +7,7 @@ using NetworkSettings = NetworkV2.Client.Settings;
 
 namespace Kandimor.NetworkV2.Client;
 
-/// <summary>Lists the room servers with their ping, and remembers the one that the player picks. It loads its list only once.</summary>
+/// <summary>Lists the room servers with their ping, and remembers the one that the player picks. It loads once.</summary>
 public sealed class ServersPanel : UIPanelBase
 {
     private const float PingPollSeconds = 0.1f;

@@ -43,7 +43,9 @@ internal sealed class ChatHandler : IRoomHandler
         line[ParameterCodes.ModerationLevel] = (byte)sender.Level;
         line.AddUnlessNull(ParameterCodes.Position, position);
 
-        var listeners = position is null ? request.Room.Members : Within(speaker, speaker.Avatar?.WorldPosition ?? position.Value);
+        var listeners = position is null
+            ? request.Room.Members
+            : Within(speaker, speaker.Avatar?.WorldPosition ?? position.Value);
         Client.Send(listeners, new RoomEvent(EventCodes.ChatMessage, line), channel: Channels.Chat);
     }
 }

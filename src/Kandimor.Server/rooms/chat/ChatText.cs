@@ -1,9 +1,10 @@
 using System.Text;
+using System.Text.RegularExpressions;
 using Kandimor.NetworkV2.Common;
 
 namespace Kandimor.Server.Rooms;
 
-internal static class ChatText
+internal static partial class ChatText
 {
     /// <summary>What a player typed, made fit for the others to see.</summary>
     public static string Clean(string typed)
@@ -16,8 +17,14 @@ internal static class ChatText
     /// <summary>Removing one tag can join what stood around it into another.</summary>
     private static string StripTags(string text)
     {
-        while (Utils.FilterCommands(text, Utils.richTextCommands) is var stripped && stripped != text)
+        while (StripOnce(text) is var stripped && stripped != text)
             text = stripped;
         return text;
     }
+
+    private static string StripOnce(string text) => PaddedTag().Replace(Utils.FilterCommands(text, Utils.richTextCommands), "");
+
+    /// <summary>A tag whose value is too long for the shared table, but which a label would still obey.</summary>
+    [GeneratedRegex("<(size|color|mark|sprite|#)[^<>]*>", RegexOptions.IgnoreCase)]
+    private static partial Regex PaddedTag();
 }

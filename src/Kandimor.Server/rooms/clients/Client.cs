@@ -24,7 +24,8 @@ internal sealed class Client(NetPeer peer, string version, TimeSpan connectedAt)
     public bool IsChoked => Backlog(Channels.Generic) + Backlog(Channels.Chat) + Backlog(Channels.Voip) > LongestBacklog;
 
     /// <summary>Sends one message to many, and encodes it once.</summary>
-    public static void Send(IEnumerable<Member> members, Message message, bool reliable = true, Channels channel = Channels.Generic)
+    public static void Send(
+        IEnumerable<Member> members, Message message, bool reliable = true, Channels channel = Channels.Generic)
     {
         byte[]? bytes = null;
         foreach (var member in members)

@@ -39,7 +39,8 @@ internal sealed class DoorHandler : IRoomHandler
         var name = request.Get<string>(ParameterCodes.RoomName);
         CensorshipFilter.FilterMessage(name, out var hasSwearWord, FilterModes.None);
         Denial.UnlessValid(
-            name.Length <= RoomProtocol.LongestRoomName && Utils.CheckName(name, out _) && !hasSwearWord, ParameterCodes.RoomName);
+            name.Length <= RoomProtocol.LongestRoomName && Utils.CheckName(name, out _) && !hasSwearWord,
+            ParameterCodes.RoomName);
         return name.Trim();
     }
 
@@ -47,7 +48,8 @@ internal sealed class DoorHandler : IRoomHandler
         (request.GetEnum<RoomAuthMethods>(ParameterCodes.AuthMethod), request.Find<string>(ParameterCodes.RoomPassword)) switch
         {
             (RoomAuthMethods.None, _) => RoomLock.Open,
-            (RoomAuthMethods.Password, { Length: >= RoomProtocol.ShortestPassword and <= RoomProtocol.LongestPassword } password) =>
+            (RoomAuthMethods.Password, { } password)
+                when password.Length is >= RoomProtocol.ShortestPassword and <= RoomProtocol.LongestPassword =>
                 new RoomLock(RoomAuthMethods.Password, password),
             (RoomAuthMethods.TeamOnly, _) when request.Identity.TeamId is { Length: > 0 } team =>
                 new RoomLock(RoomAuthMethods.TeamOnly, team),
@@ -88,7 +90,8 @@ internal sealed class DoorHandler : IRoomHandler
     private void Unlock(RoomLock roomLock, Request request)
     {
         var (player, asksPassword) = (request.Identity, roomLock.Method == RoomAuthMethods.Password);
-        Denial.Unless(!asksPassword || _wrongPasswords.Allows(player.PlayerId, request.Now), ReturnCode.InvalidOperation, TooOften);
+        var mayTry = !asksPassword || _wrongPasswords.Allows(player.PlayerId, request.Now);
+        Denial.Unless(mayTry, ReturnCode.InvalidOperation, TooOften);
         if (roomLock.Admits(player, request.Find<string>(ParameterCodes.RoomPassword)))
             return;
 

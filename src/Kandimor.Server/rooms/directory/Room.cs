@@ -20,7 +20,7 @@ internal sealed class Room(string name, RoomKind kind)
 
     public Tracks Track { get; init; } = Tracks._402;
 
-    /// <summary>The catalogue id that each of a player's vehicles must have, in order; a null or missing one allows any.</summary>
+    /// <summary>The catalogue id that each of a player's vehicles must have, in order; an empty one allows any.</summary>
     public string?[]? AllowedVehicles { get; init; }
 
     /// <summary>In order of entry.</summary>

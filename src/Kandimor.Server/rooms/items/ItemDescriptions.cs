@@ -10,7 +10,7 @@ internal static class ItemDescriptions
 {
     private const int LongestColorRecord = 4096;
 
-    /// <summary>The colours and the helmet are the player's free choice. An avatar that is not theirs becomes the first one.</summary>
+    /// <summary>Colours and helmet are a free choice. An avatar that is not the player's becomes the first one.</summary>
     public static ParameterMap Avatar(Player player, string characterId, object?[]? looks)
     {
         Denial.UnlessValid(

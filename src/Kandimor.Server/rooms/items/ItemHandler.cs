@@ -13,7 +13,7 @@ internal sealed class ItemHandler : IRoomHandler
     {
         service.On(OperationCodes.AddItem, Add);
         service.On(OperationCodes.UpdateItem, Update);
-        service.On(OperationCodes.AttatchInterestAreaItem, request => Attach(AreaOf(request, ParameterCodes.InterestAreaId), OwnItem(request)));
+        service.On(OperationCodes.AttatchInterestAreaItem, AttachArea);
     }
 
     public void OnLeft(Member member)
@@ -40,13 +40,14 @@ internal sealed class ItemHandler : IRoomHandler
         ItemKeys.Check(item.Type, values);
         DisownBadParent(item, values);
         item.Merge(values);
-        Client.Send(
-            item.Watchers.Keys.Where(watcher => watcher != item.Owner), new RoomEvent(EventCodes.ItemUpdate, values), request.IsReliable);
+        var others = item.Watchers.Keys.Where(watcher => watcher != item.Owner);
+        Client.Send(others, new RoomEvent(EventCodes.ItemUpdate, values), request.IsReliable);
     }
 
     private static Item OwnItem(Request request)
     {
-        Denial.Unless(request.Room.Items.TryGetValue(request.Get<string>(ParameterCodes.InstanceId), out var item), ReturnCode.ItemNotFound);
+        var id = request.Get<string>(ParameterCodes.InstanceId);
+        Denial.Unless(request.Room.Items.TryGetValue(id, out var item), ReturnCode.ItemNotFound);
         Denial.Unless(item.Owner == request.Member, ReturnCode.ItemAccessDenied);
         return item;
     }
@@ -57,11 +58,14 @@ internal sealed class ItemHandler : IRoomHandler
         return request.Member.Areas.Find(area => area.Id == id) ?? throw new Denial(ReturnCode.InterestAreaNotFound);
     }
 
+    private static void AttachArea(Request request) => Attach(AreaOf(request, ParameterCodes.InterestAreaId), OwnItem(request));
+
     private static void Attach(Area area, Item item)
     {
         area.Attached = item;
         item.Owner.Tell(
-            EventCodes.ItemAttached, new() { [ParameterCodes.InterestAreaId] = area.Id, [ParameterCodes.InstanceId] = item.InstanceId });
+            EventCodes.ItemAttached,
+            new() { [ParameterCodes.InterestAreaId] = area.Id, [ParameterCodes.InstanceId] = item.InstanceId });
     }
 
     /// <summary>An avatar may ride in anybody's vehicle, but a vehicle only on its owner's, and never in a circle.</summary>
@@ -118,7 +122,9 @@ internal sealed class ItemHandler : IRoomHandler
     private void Add(Request request)
     {
         Denial.Unless(_additions.TryTake(request.Identity.PlayerId, request.Now), ReturnCode.InvalidOperation, "Too many items.");
-        var area = request.Has(ParameterCodes.AttatchedInterestAreaId) ? AreaOf(request, ParameterCodes.AttatchedInterestAreaId) : null;
+        var area = request.Has(ParameterCodes.AttatchedInterestAreaId)
+            ? AreaOf(request, ParameterCodes.AttatchedInterestAreaId)
+            : null;
         var item = request.GetEnum<ItemTypes>(ParameterCodes.ItemType) switch
         {
             ItemTypes.Character => request.Member.Avatar ?? NewAvatar(request),

@@ -18,6 +18,7 @@ internal sealed class MinimapHandler : IRoomHandler
             [ParameterCodes.ItemType] = room.Items.Values.Select(item => (byte)item.Type).ToArray(),
             [ParameterCodes.Position] = room.Items.Values.Select(item => item.WorldPosition.AsVector2()).ToArray(),
         };
-        Client.Send(room.Members.Where(member => member.Areas.Count > 0), new RoomEvent(EventCodes.MinimapUpdate, dots), reliable: false);
+        var arrived = room.Members.Where(member => member.Areas.Count > 0);
+        Client.Send(arrived, new RoomEvent(EventCodes.MinimapUpdate, dots), reliable: false);
     }
 }

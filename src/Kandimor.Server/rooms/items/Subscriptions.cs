@@ -31,7 +31,7 @@ internal static class Subscriptions
         }
     }
 
-    /// <summary>A carrier and all that it carries appear together, parents first, because a game builds a load onto its carrier.</summary>
+    /// <summary>A carrier and all that it carries appear together, parents first: a load is built onto its carrier.</summary>
     private static void RefreshFamily(Member member, Item item, float distance)
     {
         if (item.Owner != member)

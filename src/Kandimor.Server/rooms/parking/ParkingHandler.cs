@@ -9,7 +9,7 @@ internal sealed class ParkingHandler : IRoomHandler
 {
     private const int TicksBetweenLineUpdates = 3;
 
-    /// <summary>A vehicle stops rolling 4 m short of the line's head, so the head must lie further than that past the end.</summary>
+    /// <summary>A vehicle stops rolling 4 m short of the line's head, so the head must lie well past the end.</summary>
     private const float PastTheEnd = 10;
 
     private readonly RateLimiter<Client> _requests = new(burst: 10, TimeSpan.FromSeconds(0.5));

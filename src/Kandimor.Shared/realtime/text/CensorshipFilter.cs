@@ -54,7 +54,8 @@ public static class CensorshipFilter
     {
         if (resource is null)
         {
-            complain("We don't have a censored_words document, Please insert one with this path \"Resources/censored_words.xml\".");
+            complain(
+                "We don't have a censored_words document, Please insert one with this path \"Resources/censored_words.xml\".");
             return [];
         }
 

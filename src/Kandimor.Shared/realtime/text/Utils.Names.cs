@@ -48,7 +48,8 @@ public static partial class Utils
     public static string GetNickname(string?[] nickname, string? teamId)
     {
         var (team, tag, name) = (nickname[0], nickname[1], nickname[2] ?? "");
-        return string.IsNullOrEmpty(team) ? name : $"{Colored($"[{tag}]", team == teamId ? OwnTeamColor : OtherTeamColor)} {name}";
+        var color = team == teamId ? OwnTeamColor : OtherTeamColor;
+        return string.IsNullOrEmpty(team) ? name : $"{Colored($"[{tag}]", color)} {name}";
     }
 
     private static string Colored(string text, string color) => $"<color={color}>{text}</color>";

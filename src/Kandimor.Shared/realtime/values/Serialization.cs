@@ -18,7 +18,8 @@ public static class Serialization
     }
 
     /// <summary>Teaches a codec the blob types, with boxes in the form that its user prefers.</summary>
-    public static MessageCodec RegisterTypes<TBox>(MessageCodec codec, Func<TBox, WireBounds> toWire, Func<WireBounds, TBox> fromWire)
+    public static MessageCodec RegisterTypes<TBox>(
+        MessageCodec codec, Func<TBox, WireBounds> toWire, Func<WireBounds, TBox> fromWire)
         where TBox : struct
     {
         codec.Register<Vector2>(TypesCodes.Vector2, SerializeVector2, DeserializeVector2);

@@ -85,7 +85,8 @@ internal sealed class MessageReader(MessageCodec codec, Stream input) : BinaryRe
         blob.Length <= BytesLeft ? blob.Deserialize(ReadBytes(blob.Length)) : throw new EndOfStreamException();
 
     private BlobType ReadBlobType() =>
-        codec.BlobsByCode.GetValueOrDefault((Serialization.TypesCodes)ReadByte()) ?? throw new FormatException("Unknown blob type.");
+        codec.BlobsByCode.GetValueOrDefault((Serialization.TypesCodes)ReadByte())
+        ?? throw new FormatException("Unknown blob type.");
 
     private int ReadCount() =>
         Read7BitEncodedInt() is >= 0 and var count && count <= BytesLeft ? count : throw new EndOfStreamException();

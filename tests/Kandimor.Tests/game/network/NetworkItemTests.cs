@@ -33,7 +33,8 @@ public sealed class NetworkItemTests : SceneTest
     [Theory]
     [InlineData(0, 1, false, 0.1f)]
     [InlineData(350, 10, true, 370)]
-    public void A_smoother_jumps_to_its_first_target_and_paces_itself_to_the_next(float first, float next, bool isAngle, float expected)
+    public void A_smoother_jumps_to_its_first_target_and_paces_itself_to_the_next(
+        float first, float next, bool isAngle, float expected)
     {
         var (smoother, shown) = (new SmoothSync(), float.NaN);
         smoother.Configure(() => shown, first, value => shown = value, isAngle);

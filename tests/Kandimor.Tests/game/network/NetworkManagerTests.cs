@@ -109,7 +109,7 @@ public sealed class NetworkManagerTests : OnlineTest
         var other = Others.Join().Arrive(3);
         var manager = GoOnline(adjusted => adjusted._characterPrefab = new Template(new SceneObject().With(new NetworkItem())));
         manager.onInterestAreaAddedEvent += area => manager.opAddItem(
-            ItemTypes.Character, BackendManager.PlayerId, "character_rio", Vector3.UnitY, attatchedInterestAreaId: area.interestAreaId);
+            ItemTypes.Character, BackendManager.PlayerId, "rio", Vector3.UnitY, attatchedInterestAreaId: area.interestAreaId);
         manager.opAddInterestArea(Vector3.Zero);
         RunUntil(() => manager.NetworkItems.GetValueOrDefault(other.Id) is { FullyInitialized: true });
 

@@ -12,7 +12,8 @@ public abstract class OnlineTest : BackendTest
     protected OnlineTest()
     {
         Others = new RoomPlayers(Server);
-        foreach (var index in (int[])[SceneIndex.Lobby, SceneIndex.Parking, SceneIndex.Freeway, SceneIndex.Dragway, SceneIndex.Garage])
+        int[] scenes = [SceneIndex.Lobby, SceneIndex.Parking, SceneIndex.Freeway, SceneIndex.Dragway, SceneIndex.Garage];
+        foreach (var index in scenes)
             SceneDirector.Register(new SceneDefinition(index, $"Empty {index}", () => []));
 
         UINotificationManager.notificationsQueue.Clear();
@@ -30,7 +31,7 @@ public abstract class OnlineTest : BackendTest
         base.Dispose();
     }
 
-    /// <summary>Runs frames while the network does its work. <c>Settle</c> would wait for as long as a peer is connected.</summary>
+    /// <summary>Runs frames until the network is done; <c>Settle</c> would wait as long as a peer is connected.</summary>
     protected static void RunUntil(Func<bool> condition) => RoomClient.WaitUntil(() =>
     {
         RunFrames();

@@ -17,7 +17,8 @@ public sealed class ServerListTests : OnlineTest
         var rows = ServerWindows.Online.Instantiate().FindBelow<ServersPanel>()!.serversUI.content;
         RunUntil(() => rows.Children.Count == 1 && NetworkTimeManager.time == Server.GetUtcNow().ToUnixTimeSeconds());
 
-        Assert.Equal(["Night Shift", "1"], new[] { "Name", "Players" }.Select(name => ServerRows.LabelOf(rows.Children[0], name).Text));
+        Assert.Equal(
+            ["Night Shift", "1"], new[] { "Name", "Players" }.Select(name => ServerRows.LabelOf(rows.Children[0], name).Text));
         Assert.Equal("x?v=1.2%20b&", ServersPanel.WithQuery("x", new Dictionary<string, string> { ["v"] = "1.2 b" }));
     }
 

@@ -10,6 +10,7 @@ public sealed class ChatRelayTests : RoomTest
     [InlineData("<si<s>ze=900>big", "^big$")]
     [InlineData("oh sh<u>iiit!", "^oh [@#$%&¢£*!]{6}!$")]
     [InlineData("<#123456><Green>go", "^<#00ff00>go$")]
+    [InlineData("<mark=\"#ff000080\">red", "^red$")]
     [InlineData(" <sprite=1>\0 ", "^$")]
     public void A_line_is_stripped_until_stable_then_censored_then_coloured(string typed, string expected) =>
         Assert.Matches(expected, ChatText.Clean(typed));

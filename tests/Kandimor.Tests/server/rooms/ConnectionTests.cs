@@ -15,7 +15,8 @@ public sealed class ConnectionTests : RoomTest
         Assert.Equal(ReturnCode.NotAuthenticated, client.Enter(RoomTypes.Lobby).Result);
         Assert.Equal(ReturnCode.NotAuthenticated, client.Authenticate("forged").Result);
         Assert.Equal(ReturnCode.IncompatibleGameVersion, Players.Connect(version: "0.0").Authenticate().Result);
-        Assert.Equal(ReturnCode.NotAuthenticated, Players.Connect(new Installation(Server.Address).SignIn("idle")).Authenticate().Result);
+        Assert.Equal(
+            ReturnCode.NotAuthenticated, Players.Connect(new Installation(Server.Address).SignIn("idle")).Authenticate().Result);
 
         Server.Settings.Bans[client.Id] = new ServerSettings.Ban("cheating");
         Assert.Equal(ReturnCode.AccountBlocked, client.Authenticate().Result);

@@ -45,8 +45,8 @@ public sealed class DoorTests : RoomTest
     public void Guesses_and_creations_run_out_and_connecting_again_does_not_restore_them()
     {
         var (maker, guesser) = (Players.Join(), Players.Join());
-        ReturnCode[] creations =
-            [.. new[] { "Room A", "Room B", Name, "Room D" }.Select(name => maker.Ask(OperationCodes.CreateRoom, NewRoom(name)).Result)];
+        string[] names = ["Room A", "Room B", Name, "Room D"];
+        ReturnCode[] creations = [.. names.Select(name => maker.Ask(OperationCodes.CreateRoom, NewRoom(name)).Result)];
         Assert.Equal([ReturnCode.Ok, ReturnCode.Ok, ReturnCode.Ok, ReturnCode.InvalidOperation], creations);
 
         for (var guess = 0; guess < 5; guess++)
@@ -97,5 +97,6 @@ public sealed class DoorTests : RoomTest
     };
 
     private static object?[][] DragRooms(RoomClient client) =>
-        client.Ask(OperationCodes.GetRoomsList, new() { [RoomType] = (byte)RoomTypes.DragRace }).Parameters.Get<object?[][]>(RoomsInfo)!;
+        client.Ask(OperationCodes.GetRoomsList, new() { [RoomType] = (byte)RoomTypes.DragRace })
+            .Parameters.Get<object?[][]>(RoomsInfo)!;
 }

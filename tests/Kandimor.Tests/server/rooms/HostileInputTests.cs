@@ -53,7 +53,8 @@ public sealed class HostileInputTests : RoomTest
             Server.Pass(1);
             ann.MoveTo(batch % 50);
             Assert.Equal(new Vector3(batch % 50, 0, 0), bob.Event(EventCodes.ItemUpdate, ann.Id)[Position]);
-            Assert.All(bob.Events(EventCodes.ItemUpdate, EventCodes.ItemUnsubscribed), news => Assert.NotEqual(ann.Id, news.Parameters[InstanceId]));
+            var strays = bob.Events(EventCodes.ItemUpdate, EventCodes.ItemUnsubscribed);
+            Assert.All(strays, news => Assert.NotEqual(ann.Id, news.Parameters[InstanceId]));
         }
 
         bob.Event(EventCodes.ItemSubscribed, account.PlayerId);
@@ -66,8 +67,8 @@ public sealed class HostileInputTests : RoomTest
         new(OperationCodes.AuthenticateSession, new() { [SessionToken] = account.Ticket }),
         new(OperationCodes.CreateRoom, new()
         {
-            [RoomType] = (byte)1, [RoomName] = "Vandals", [AuthMethod] = (byte)1, [RoomPassword] = "abc", [SelectedTrack] = (byte)0,
-            [AllowedVehicles] = new[] { "van" },
+            [RoomType] = (byte)1, [RoomName] = "Vandals", [AuthMethod] = (byte)1, [RoomPassword] = "abc",
+            [SelectedTrack] = (byte)0, [AllowedVehicles] = new[] { "van" },
         }),
         new(OperationCodes.EnterRoom, new() { [RoomType] = (byte)RoomTypes.OpenWorld, [RoomName] = RoomProtocol.FreewayRoom }),
         new(OperationCodes.AddInterestArea, new() { [Position] = Vector3.Zero }),
@@ -76,8 +77,10 @@ public sealed class HostileInputTests : RoomTest
             [InstanceParameters] = new object[] { "{}", 0 }, [AttatchedInterestAreaId] = 1u,
         }),
         new(OperationCodes.AddItem, new(RoomClient.NewItem(ItemTypes.Vehicle, account.Vehicle)) { [Parent] = victim }),
-        new(OperationCodes.UpdateItem, new() { [InstanceId] = account.PlayerId, [Parent] = account.Vehicle, [IsLocalPosition] = true }),
-        new(OperationCodes.UpdateItem, new() { [InstanceId] = account.Vehicle, [WheelsPos] = new Vector2[2], [WheelsRot] = new float[2] }),
+        new(OperationCodes.UpdateItem,
+            new() { [InstanceId] = account.PlayerId, [Parent] = account.Vehicle, [IsLocalPosition] = true }),
+        new(OperationCodes.UpdateItem,
+            new() { [InstanceId] = account.Vehicle, [WheelsPos] = new Vector2[2], [WheelsRot] = new float[2] }),
         new(OperationCodes.UpdateItem, new() { [InstanceId] = victim, [Position] = Vector3.One }),
         new(OperationCodes.SendChatMessage, new() { [ChatMessage] = "<g>olá <size=9>", [Position] = Vector3.Zero }),
         new(OperationCodes.RequestParkingSlot, new() { [Position] = Vector3.Zero }),

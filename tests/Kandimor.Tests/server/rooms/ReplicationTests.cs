@@ -7,7 +7,8 @@ namespace Kandimor.Tests;
 
 public sealed class ReplicationTests : RoomTest
 {
-    private static readonly EventCodes[] ItemEvents = [EventCodes.ItemSubscribed, EventCodes.ItemUpdate, EventCodes.ItemUnsubscribed];
+    private static readonly EventCodes[] ItemEvents =
+        [EventCodes.ItemSubscribed, EventCodes.ItemUpdate, EventCodes.ItemUnsubscribed];
 
     [Fact]
     public void A_truck_with_a_load_is_a_dot_then_a_placeholder_then_built_once_carrier_first()
@@ -20,7 +21,8 @@ public sealed class ReplicationTests : RoomTest
             driver.Update(rider, new() { [Parent] = truck, [IsLocalPosition] = true, [Position] = new Vector3(-2, 1, 0) });
         driver.Update(truck, new() { [LightsMode] = (byte)3 });
 
-        RoomClient.WaitUntil(() => watcher.Event(EventCodes.MinimapUpdate).Get<Vector2[]>(Position)!.Count(dot => dot.X == 998) == 2);
+        RoomClient.WaitUntil(
+            () => watcher.Event(EventCodes.MinimapUpdate).Get<Vector2[]>(Position)!.Count(dot => dot.X == 998) == 2);
         Assert.Equal([watcher.Id], IdsOf(watcher.Events(ItemEvents)));
 
         driver.MoveTo(200, truck);
@@ -32,7 +34,8 @@ public sealed class ReplicationTests : RoomTest
         var built = watcher.Events(ItemEvents).FindAll(news => news.Parameters.Get<bool>(FullInitialize));
         Assert.True(load.Get<bool>(FullInitialize));
         Assert.Equal([truck, driver.Id], IdsOf(built));
-        Assert.Equal([(byte)3, 1f, (byte)VehicleTypes.Truck], new[] { LightsMode, Size, VehicleType }.Select(key => built[0].Parameters[key]));
+        Assert.Equal(
+            [(byte)3, 1f, (byte)VehicleTypes.Truck], new[] { LightsMode, Size, VehicleType }.Select(key => built[0].Parameters[key]));
 
         driver.MoveTo(300, truck);
         watcher.Event(EventCodes.ItemUnsubscribed, car);
@@ -66,18 +69,21 @@ public sealed class ReplicationTests : RoomTest
             player.ReadOnlyData.Set(InventoryKeys.Customization(van), "stored record");
             return player.Name;
         });
-        Assert.Equal(ReturnCode.ItemAccessDenied, thief.Ask(OperationCodes.AddItem, RoomClient.NewItem(ItemTypes.Vehicle, van)).Result);
+        Assert.Equal(
+            ReturnCode.ItemAccessDenied, thief.Ask(OperationCodes.AddItem, RoomClient.NewItem(ItemTypes.Vehicle, van)).Result);
 
         var state = owner.AddVehicle(van);
         Assert.Equal(["van", owner.Id, new[] { "", "", name }], new[] { ItemId, Owner, Nickname }.Select(key => state[key]));
-        Assert.Equal([Protocol.Write(VehicleCatalogue.Find("van")!.Bundle), "stored record"], state.Get<object[]>(InstanceParameters));
+        Assert.Equal(
+            [Protocol.Write(VehicleCatalogue.Find("van")!.Bundle), "stored record"], state.Get<object[]>(InstanceParameters));
 
         owner.AddVehicle(Players.Grant(owner, "coupe"));
         owner.AddVehicle(Players.Grant(owner, "sedan"));
         var fourth = RoomClient.NewItem(ItemTypes.Vehicle, Players.Grant(owner, "wagon"));
         Assert.Equal(ReturnCode.InvalidOperation, owner.Ask(OperationCodes.AddItem, fourth).Result);
 
-        thief.Send(OperationCodes.AddItem, new(RoomClient.NewItem(ItemTypes.Character, owner.Id)) { [ItemId] = "character_volt" });
+        thief.Send(
+            OperationCodes.AddItem, new(RoomClient.NewItem(ItemTypes.Character, owner.Id)) { [ItemId] = "character_volt" });
         Assert.Equal(CharacterCatalogue.All[0].Id, owner.Event(EventCodes.ItemSubscribed, thief.Id)[ItemId]);
     }
 
@@ -124,11 +130,14 @@ public sealed class ReplicationTests : RoomTest
         }
 
         ParameterMap[] updates = [.. watcher.Events(EventCodes.ItemUpdate).Select(news => news.Parameters)];
-        float[] positions = [.. updates.Where(update => update.ContainsKey(Position)).Select(update => update.Get<Vector3>(Position).X)];
-        Assert.Equal(Enumerable.Range(1, Steps), updates.Select(update => (int)update.Get<float>(EmoteTime)).Where(time => time > 0));
+        float[] positions =
+            [.. updates.Where(update => update.ContainsKey(Position)).Select(update => update.Get<Vector3>(Position).X)];
+        Assert.Equal(
+            Enumerable.Range(1, Steps), updates.Select(update => (int)update.Get<float>(EmoteTime)).Where(time => time > 0));
         Assert.Equal(positions.Order(), positions);
         Assert.InRange(positions.Length, 1, Steps - 1);
     }
 
-    private static string[] IdsOf(IEnumerable<RoomEvent> events) => [.. events.Select(news => news.Parameters.Get<string>(InstanceId)!)];
+    private static string[] IdsOf(IEnumerable<RoomEvent> events) =>
+        [.. events.Select(news => news.Parameters.Get<string>(InstanceId)!)];
 }

@@ -57,7 +57,8 @@ internal sealed class RoomClient : IPeerListener, IDisposable
     public void MoveTo(float x, string? id = null) => Update(id ?? Id, new() { [Position] = new Vector3(x, 0, 0) });
 
     public void Say(string text, Vector3? position = null) => Peer.Send(
-        new Operation(OperationCodes.SendChatMessage, new() { [ChatMessage] = text, [Position] = position }), channel: Channels.Chat);
+        new Operation(OperationCodes.SendChatMessage, new() { [ChatMessage] = text, [Position] = position }),
+        channel: Channels.Chat);
 
     public void Send(OperationCodes code, ParameterMap? parameters = null) => Peer.Send(new Operation(code, parameters));
 

@@ -29,7 +29,7 @@ public sealed class TextRuleTests
     [Fact]
     public void A_command_is_told_its_captures_and_only_the_first_its_origin() => Assert.Equal(
         "x ab+c@me y d@",
-        Utils.FilterCommandEntries("x [AB:c] y [:d]", "[***:***]", (values, origin) => $"{string.Join('+', values)}@{origin}", "me"));
+        Utils.FilterCommandEntries("x [AB:c] y [:d]", "[***:***]", (parts, from) => $"{string.Join('+', parts)}@{from}", "me"));
 
     [Theory]
     [InlineData("", "t1", "Ann")]
@@ -40,7 +40,8 @@ public sealed class TextRuleTests
 
     [Fact]
     public void The_first_role_tag_colours_a_name() =>
-        Assert.Equal("<color=#ff0000>Ann</color>", Utils.ApplyModRoleColor("Ann", ["vip", "title.kandimor.adm", "title.kandimor.mod"]));
+        Assert.Equal(
+            "<color=#ff0000>Ann</color>", Utils.ApplyModRoleColor("Ann", ["vip", "title.kandimor.adm", "title.kandimor.mod"]));
 
     [Theory]
     [InlineData("a MÉEERDA b", "a  b")]

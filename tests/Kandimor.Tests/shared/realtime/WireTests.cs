@@ -25,8 +25,9 @@ public sealed class WireTests
     {
         object?[] values =
         [
-            null, true, (byte)1, (short)-2, 3, 4u, 5f, "olá", Vector2.One, Vector3.UnitZ, new WireBounds(Vector3.One, Vector3.UnitX),
-            new byte[] { 1 }, new[] { 1f }, new[] { "a", null }, new[] { new[] { "a" }, null }, new[] { 1u, 2u }, Array.Empty<uint>(),
+            null, true, (byte)1, (short)-2, 3, 4u, 5f, "olá", Vector2.One, Vector3.UnitZ,
+            new WireBounds(Vector3.One, Vector3.UnitX), new byte[] { 1 }, new[] { 1f },
+            new[] { "a", null }, new[] { new[] { "a" }, null }, new[] { 1u, 2u }, Array.Empty<uint>(),
             new[] { Vector2.UnitY }, new object?[] { 1, null, "a" }, new[] { new object?[] { (short)1, new[] { "a" } } },
             new[] { new ParameterMap { [MatchStatus] = new byte[] { 1, 2 } } },
         ];
@@ -66,7 +67,8 @@ public sealed class WireTests
     [Fact]
     public void A_record_writes_every_marked_field_and_insists_on_those_that_are_not_optional()
     {
-        Assert.Equal(new() { [PlayerTime] = 9f, [RoomName] = null, [PlayerId] = "ann" }, new Lap(new() { [PlayerId] = "ann" }).ToParameters());
+        Assert.Equal(
+            new() { [PlayerTime] = 9f, [RoomName] = null, [PlayerId] = "ann" }, new Lap(new() { [PlayerId] = "ann" }).ToParameters());
         Assert.Equal("player", Assert.Throws<ArgumentNullException>(() => new Lap([])).ParamName);
         Assert.Throws<ArgumentNullException>(() => new Lap(new() { [PlayerId] = null }).ToParameters());
         Assert.Throws<ArgumentException>(() => new Lap(new() { [PlayerId] = 1 }));

@@ -1,0 +1,31 @@
+namespace Kandimor.Journeys;
+
+public sealed class ServerListJourneys
+{
+    [Fact]
+    public void Both_lists_lead_to_the_connect_scene_and_Back_gives_up_on_a_silent_server()
+    {
+        using var player = WithRoomSettings("""{ "name": "Night Shift", "region": "Lisbon", "publicPort": 9 }""");
+        player.Click("Online").Expect("Night Shift").Until<bool>("NetworkTimeManager.timeSynced", synced => synced);
+        player.Shot("online-servers");
+
+        player.Click("Change server").Wait(0.2f).Expect("Lisbon").Shot("online-change-server");
+        player.Click("Connect").Do("scene Connect").Wait(0.5f).Shot("online-connect");
+        player.Click("Back").Arrive("Garage");
+    }
+
+    [Fact]
+    public void A_full_server_sends_the_player_back_to_the_garage_with_a_message()
+    {
+        using var player = WithRoomSettings("""{ "maxPlayers": 0 }""");
+        player.Click("Online").Click("Connect").Expect("The server is full. Try again later.").Arrive("Garage");
+    }
+
+    /// <summary>A player in the garage, whose own server has started with these settings.</summary>
+    private static Player WithRoomSettings(string rooms)
+    {
+        var player = new Player().Do("scene Login");
+        File.WriteAllText(Path.Combine(player.DataFolder, "server", "settings.json"), $$"""{ "rooms": {{rooms}} }""");
+        return player.Restart().Play();
+    }
+}
