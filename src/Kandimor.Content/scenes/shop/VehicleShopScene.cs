@@ -28,13 +28,15 @@ internal static class VehicleShopScene
     {
         var instancer = new StoreVehicleInstancer { _basePrefab = VehicleTemplates.Base };
         var shop = new VehiclesShopManager { _vehicleInstancer = instancer, _vehicleLayer = GameLayers.Vehicle };
+        var silencer = new DestroyVehicleAudio();
+        shop._onVehicleBuilt.Wire(silencer, static (s, vehicle) => s.DestroyAudio(vehicle));
         shop._onVehicleBuilt.Wire(view, static (stand, vehicle) =>
         {
             VehicleDisplay.Hold(vehicle);
             VehicleDisplay.Settle(vehicle);
             stand.Show(vehicle);
         });
-        return new SceneObject("Stand").At(0, BuildHeight).With(instancer, shop);
+        return new SceneObject("Stand").At(0, BuildHeight).With(instancer, shop, silencer);
     }
 
     private static SceneObject PriceShock(SharedVariable<int> price)

@@ -27,6 +27,7 @@ public static class Buses
 
     internal static void Register()
     {
+        SoundSource.DefaultBus = SourceEffects;
         var musicGroup = SoundEvents.AddBus(MusicGroup);
         SoundEvents.AddBus(Music, musicGroup);
         SoundEvents.AddBus(Streams);

@@ -12,13 +12,16 @@ internal sealed class EngineModel
 
     /// <summary>The first firing comes this share of an interval into the cycle, which leaves a quiet place to cut grains.</summary>
     private const float LeadIn = 0.2f;
+
+    /// <summary>How much of a pulse passes the resonances by. More is duller; less lets an overtone outweigh the firing rate.</summary>
+    private const float DirectShare = 0.6f;
     private const float EchoGain = -0.28f;
     private const float EchoSmoothing = 0.25f;
     private const float TickDecayPerSample = 0.988f;
     private const float OffsetTracking = 0.003f;
 
-    private static readonly Load OnLoad = new(Unevenness: 0.1f, Drive: 1.1f, Brightness: 1, Breath: 0.075f, Clatter: 0.035f);
-    private static readonly Load OffLoad = new(Unevenness: 0.24f, Drive: 0.3f, Brightness: 0.45f, Breath: 0.04f, Clatter: 0.04f);
+    private static readonly Load OnLoad = new(Unevenness: 0.1f, Drive: 1.3f, Brightness: 1, Breath: 0.13f, Clatter: 0.035f);
+    private static readonly Load OffLoad = new(Unevenness: 0.24f, Drive: 0.3f, Brightness: 0.45f, Breath: 0.06f, Clatter: 0.04f);
 
     private readonly EngineCharacter _character;
     private readonly Load _load;
@@ -85,7 +88,7 @@ internal sealed class EngineModel
     /// <summary>The lowest resonance is the silencer's boom, which load does not change.</summary>
     private float Resonate(float input)
     {
-        var output = input;
+        var output = input * DirectShare;
         for (var i = 0; i < _formants.Length; i++)
             output += _formants[i].Pass(input) * _character.Formants[i].Gain * (i == 0 ? 1 : _load.Brightness);
         return output;

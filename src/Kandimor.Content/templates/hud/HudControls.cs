@@ -1,3 +1,4 @@
+using Kandimor.Content.Sounds;
 using UI;
 using Vorlanix.UI.InputSystem;
 using static Kandimor.Content.HudArt;
@@ -69,7 +70,8 @@ internal static class HudControls
 
     public static SceneObject IgnitionKey()
     {
-        var key = new UIIgnitionKey();
+        SoundSource forward = new() { Clip = CabinClips.Key[1] }, back = new() { Clip = CabinClips.Key[0] };
+        var key = new UIIgnitionKey { sounds = new() { keyTurned01 = forward, keyTurned02 = back } };
         var barrel = Touch("Key", 72, 72,
                 Part("key_ring"),
                 Turned(50, Theme.Secondary).Out(out key.graphics.off),
@@ -77,7 +79,7 @@ internal static class HudControls
                 Turned(-50, Theme.Green).Inactive().Out(out key.graphics.turningOn))
             .OnPointer(PointerPhase.Down, key, static (k, _) => k.PointDown())
             .OnPointer(PointerPhase.Up, key, static (k, _) => k.PointUp());
-        return Station("hud_ignition", 78, barrel, 58).Placed(Alignment.BottomLeft, 128, 0).With(key);
+        return Station("hud_ignition", 78, barrel, 58).Placed(Alignment.BottomLeft, 128, 0).With(key, forward, back);
 
         static SceneObject Turned(float angle, Color color) =>
             Part("key_arc").Colored(color).Rotated(0, 0, angle).WithChildren(Part("key"));
@@ -86,6 +88,7 @@ internal static class HudControls
     public static SceneObject ParkingBrake()
     {
         var brake = new UIParkingBrakeV2 { _engaged = Variables.Handbrake };
+        (brake.audio.engage, brake.audio.release) = (CabinClips.HandbrakeOn, CabinClips.HandbrakeOff);
         var lever = Touch("Handbrake", 96, 72,
             Lever(10).Out(out brake.graphics.off),
             Lever(34).Inactive().Out(out brake.graphics.on),

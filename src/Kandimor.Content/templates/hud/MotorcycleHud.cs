@@ -1,4 +1,5 @@
 using Game.UI;
+using Kandimor.Content.Sounds;
 using UI;
 using Vorlanix.UI;
 using static Kandimor.Content.HudArt;
@@ -65,7 +66,7 @@ public static class MotorcycleHud
 
     private static SceneObject Shifter()
     {
-        var shifter = new ShifterUI();
+        var shifter = new ShifterUI { upAudio = CabinClips.Shift, downAudio = CabinClips.Shift };
         var station = HudControls.Shifter(shifter, out var lever, out var plus, out var minus);
 
         // The lever takes no swipes here, so each half of the gate is one button.

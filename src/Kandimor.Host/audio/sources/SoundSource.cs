@@ -17,6 +17,9 @@ public sealed class SoundSource : Component
     private Voice? _voice;
     private float _startOffset;
 
+    /// <summary>The group of every source that names none.</summary>
+    public static MixNode DefaultBus { get; set; } = Mixer.Sources;
+
     public SoundClip? Clip { get; set; }
 
     public bool Loops { get; set; }
@@ -38,7 +41,7 @@ public sealed class SoundSource : Component
     /// <summary>It is silent beyond this many metres.</summary>
     public float Far { get; set; } = 100;
 
-    /// <summary>The group it plays into; null for <see cref="Mixer.Sources"/>.</summary>
+    /// <summary>The group it plays into; null for <see cref="DefaultBus"/>.</summary>
     public MixNode? Bus { get; set; }
 
     /// <summary>Whether the clip plays; one-shots do not count, and a paused source does not play.</summary>
@@ -110,7 +113,7 @@ public sealed class SoundSource : Component
         var sounds = _voice is not null || _oneShots.Count > 0 || _node.HasInputs || (Clip is null && _filters.Count > 0);
         if (sounds)
             Publish();
-        _node.Output = sounds ? Bus ?? Mixer.Sources : null;
+        _node.Output = sounds ? Bus ?? DefaultBus : null;
     }
 
     protected override void OnDisable()

@@ -20,7 +20,7 @@ internal static class SoundEffectsPage
 
     public static IEnumerable<SceneObject> Build()
     {
-        var source = new SoundSource { Bus = Buses.SourceEffects };
+        var source = new SoundSource();
         var crackle = new EnginePopsBangs { pops = ExhaustClips.Pops };
         EventEmitter[] emitters = [.. Events.Select(path => new EventEmitter { Event = path })];
         var panel = Ui.Panel(
