@@ -14,7 +14,8 @@ internal sealed class EngineMixBenchmark : IBenchmark
     private const int SettlingFrames = 120;
     private const double BlockMilliseconds = 1000.0 * Mixer.BlockFrames / Mixer.SampleRate;
 
-    private static readonly string[] Models = ["hatchback", "sedan", "coupe", "supercar", "wagon", "sportbike", "cruiser", "truck"];
+    private static readonly string[] Models =
+        ["hatchback", "sedan", "coupe", "supercar", "wagon", "sportbike", "cruiser", "truck"];
 
     private readonly float[] _block = new float[Mixer.BlockFrames * Mixer.Channels];
 

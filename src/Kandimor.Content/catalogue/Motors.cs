@@ -47,7 +47,9 @@ public static class Motors
         soundFx = family.SoundFx(),
     };
 
-    /// <summary>Hands the engine, its start and its backfires to sound events; the starter and the turbo stay on sources.</summary>
+    /// <summary>
+    /// Hands the engine, its start and its backfires to sound events; the starter and the turbo stay on sources.
+    /// </summary>
     private static Motor WithRacingExhaust(Motor motor)
     {
         motor._middleware = EngineEvents.Racing;

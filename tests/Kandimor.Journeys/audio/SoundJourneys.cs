@@ -37,6 +37,17 @@ public sealed class SoundJourneys
     }
 
     [Fact]
+    public void OnTheFreewayTheDriverHearsTheHornAndOnFootTheirSteps()
+    {
+        using var player = Player.InLab("Freeway").Wait(3);
+        Assert.InRange(Recording.Of(player.Do("key h down"), 0.5f).StrongestHertz(), 400, 520);
+        Assert.False(player.Do("key h up").Get<bool>("MiddlewareWalk.Enabled"));
+
+        Assert.InRange(Recording.Of(player.Click("Get out").Wait(4), 0.5f).Peak, 0, Silent);
+        Assert.True(Recording.Of(player.Do("key d down"), 1.5f).Peak > Audible);
+    }
+
+    [Fact]
     public void EveryHostAndPrototypeInTheLabSounds()
     {
         using var player = Player.InLab("Engine hosts");

@@ -31,7 +31,8 @@ internal sealed class Recording(float[] samples)
     }
 
     /// <summary>The levels of consecutive slices.</summary>
-    public float[] Envelope(float sliceSeconds) => [.. samples.Chunk((int)(sliceSeconds * SampleRate)).SkipLast(1).Select(LevelOf)];
+    public float[] Envelope(float sliceSeconds) =>
+        [.. samples.Chunk((int)(sliceSeconds * SampleRate)).SkipLast(1).Select(LevelOf)];
 
     /// <summary>The strongest frequency from 20 to 1000 Hz, to the hertz.</summary>
     public int StrongestHertz() => Enumerable.Range(20, 981).MaxBy(StrengthAt);

@@ -1,3 +1,4 @@
+using Kandimor.Content.Sounds;
 using Kandimor.Content.Templates.Avatars;
 using Kandimor.Content.Templates.Vehicles;
 using Managers;

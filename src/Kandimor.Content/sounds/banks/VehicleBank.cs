@@ -2,7 +2,9 @@ using static Kandimor.Content.Sounds.EngineEvents;
 
 namespace Kandimor.Content.Sounds;
 
-/// <summary>The events that a vehicle's sound components find by name. Those that never stop are silent at their defaults.</summary>
+/// <summary>
+/// The events that a vehicle's sound components find by name. Those that never stop are silent at their defaults.
+/// </summary>
 internal static class VehicleBank
 {
     private const string Decay = "decay";

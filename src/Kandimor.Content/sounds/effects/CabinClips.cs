@@ -31,7 +31,8 @@ public static class CabinClips
 
     /// <summary>The lever passing its gate and landing in a gear.</summary>
     public static SoundClip Shift { get; } = Synthesis.Clip("shift", () => Once(seconds: 0.18f, peak: 0.22f, time =>
-        0.3f * Latch(time, hertz: 1400) + Ring(time - 0.04f, hertz: 170, decay: 0.018f) + 0.5f * Latch(time - 0.04f, hertz: 720)));
+        0.3f * Latch(time, hertz: 1400) + Ring(time - 0.04f, hertz: 170, decay: 0.018f)
+        + 0.5f * Latch(time - 0.04f, hertz: 720)));
 
     public static SoundClip HandbrakeOn { get; } = Synthesis.Clip("handbrake_on", () => Once(seconds: 0.3f, peak: 0.27f, time =>
     {
@@ -39,14 +40,17 @@ public static class CabinClips
         return (1 + 0.12f * tooth) * Latch(time - tooth * RatchetInterval, hertz: 1250 + 45 * tooth);
     }));
 
-    public static SoundClip HandbrakeOff { get; } = Synthesis.Clip("handbrake_off", () => Once(seconds: 0.28f, peak: 0.25f, time =>
-        0.6f * Latch(time, hertz: 1700) + Ring(time - 0.11f, hertz: 140, decay: 0.025f) + 0.4f * Latch(time - 0.11f, hertz: 800)));
+    public static SoundClip HandbrakeOff { get; } = Synthesis.Clip("handbrake_off", () =>
+        Once(seconds: 0.28f, peak: 0.25f, time =>
+            0.6f * Latch(time, hertz: 1700) + Ring(time - 0.11f, hertz: 140, decay: 0.025f)
+            + 0.4f * Latch(time - 0.11f, hertz: 800)));
 
     public static SoundClip DoorOpen { get; } = Synthesis.Clip("door_open", () =>
     {
         var seal = new Noise(hertz: 600, sharpness: 0.7f);
         return Once(seconds: 0.4f, peak: 0.3f, time =>
-            0.6f * Latch(time, hertz: 1500) + Latch(time - 0.055f, hertz: 850) + 0.8f * Ring(time - 0.055f, hertz: 150, decay: 0.03f)
+            0.6f * Latch(time, hertz: 1500) + Latch(time - 0.055f, hertz: 850)
+            + 0.8f * Ring(time - 0.055f, hertz: 150, decay: 0.03f)
             + 0.2f * seal.Next() * Burst(time - 0.08f, attack: 0.04f, decay: 0.07f));
     });
 
@@ -76,5 +80,6 @@ public static class CabinClips
 
     /// <summary>A small piece of metal that snaps into place: three modes that are no harmonics of each other.</summary>
     private static float Latch(float time, float hertz) =>
-        Ring(time, hertz, decay: 0.006f) + 0.7f * Ring(time, 1.73f * hertz, decay: 0.004f) + 0.5f * Ring(time, 2.91f * hertz, decay: 0.002f);
+        Ring(time, hertz, decay: 0.006f) + 0.7f * Ring(time, 1.73f * hertz, decay: 0.004f)
+        + 0.5f * Ring(time, 2.91f * hertz, decay: 0.002f);
 }

@@ -3,7 +3,9 @@ namespace Kandimor.Content.Sounds;
 /// <summary>What makes a family of engines sound as it does.</summary>
 internal sealed record EngineCharacter(string Name, int IdleRpm, int MaxRpm, int Seed)
 {
-    /// <summary>How loud each cylinder is in firing order, and how late, as a share of the even interval between firings.</summary>
+    /// <summary>
+    /// How loud each cylinder is in firing order, and how late, as a share of the even interval between firings.
+    /// </summary>
     public required (float Strength, float Lag)[] Firings { get; init; }
 
     /// <summary>The exhaust's fixed resonances.</summary>

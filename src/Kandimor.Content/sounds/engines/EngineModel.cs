@@ -6,14 +6,20 @@ namespace Kandimor.Content.Sounds;
 /// </summary>
 internal sealed class EngineModel
 {
-    /// <summary>A pulse rises for this share of the interval between firings, but at low speed no longer than the limit.</summary>
+    /// <summary>
+    /// A pulse rises for this share of the interval between firings, but at low speed no longer than the limit.
+    /// </summary>
     private const float PulseShare = 0.14f;
     private const float LongestPulseSeconds = 0.0013f;
 
-    /// <summary>The first firing comes this share of an interval into the cycle, which leaves a quiet place to cut grains.</summary>
+    /// <summary>
+    /// The first firing comes this share of an interval into the cycle, which leaves a quiet place to cut grains.
+    /// </summary>
     private const float LeadIn = 0.2f;
 
-    /// <summary>How much of a pulse passes the resonances by. More is duller; less lets an overtone outweigh the firing rate.</summary>
+    /// <summary>
+    /// How much of a pulse passes the resonances by. More is duller; less lets an overtone outweigh the firing rate.
+    /// </summary>
     private const float DirectShare = 0.6f;
     private const float EchoGain = -0.28f;
     private const float EchoSmoothing = 0.25f;

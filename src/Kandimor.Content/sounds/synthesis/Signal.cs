@@ -18,7 +18,9 @@ internal static class Signal
         return Normalized(samples, peak);
     }
 
-    /// <summary>A loop whose continuation is blended into its beginning. Its tones should fit it a whole number of times.</summary>
+    /// <summary>
+    /// A loop whose continuation is blended into its beginning. Its tones should fit it a whole number of times.
+    /// </summary>
     public static float[] Loop(float seconds, float peak, Func<float, float> sampleAt)
     {
         var length = SamplesIn(seconds);

@@ -40,6 +40,7 @@ internal static class HudControls
     /// <summary>The gate with its knob, and a button over each of the gate's signs.</summary>
     public static SceneObject Shifter(ShifterUI shifter, out SceneObject slot, out SceneObject plus, out SceneObject minus)
     {
+        shifter.upAudio = shifter.downAudio = CabinClips.Shift;
         slot = Touch("Lever", 56, 120,
             Knob(KnobTravel).Inactive().Out(out shifter.graphic.up),
             Knob(0).Out(out shifter.graphic.neutral),

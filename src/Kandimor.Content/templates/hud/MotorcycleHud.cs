@@ -1,5 +1,4 @@
 using Game.UI;
-using Kandimor.Content.Sounds;
 using UI;
 using Vorlanix.UI;
 using static Kandimor.Content.HudArt;
@@ -66,7 +65,7 @@ public static class MotorcycleHud
 
     private static SceneObject Shifter()
     {
-        var shifter = new ShifterUI { upAudio = CabinClips.Shift, downAudio = CabinClips.Shift };
+        var shifter = new ShifterUI();
         var station = HudControls.Shifter(shifter, out var lever, out var plus, out var minus);
 
         // The lever takes no swipes here, so each half of the gate is one button.

@@ -1,6 +1,8 @@
 namespace Game.UI;
 
-/// <summary>Sounds when its control is clicked. Put it before the control, to hear a toggle's state from before the click.</summary>
+/// <summary>
+/// Sounds when its control is clicked. Put it before the control, to hear a toggle's state from before the click.
+/// </summary>
 public sealed class ClickSound : Component, IClickListener
 {
     public const string DefaultClickIn = "event:/ui/click_in";

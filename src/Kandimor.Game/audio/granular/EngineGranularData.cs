@@ -1,6 +1,8 @@
 namespace GranularEngine;
 
-/// <summary>Single engine cycles in order of their speed, and the table that finds one for an rpm. Nothing changes it in play.</summary>
+/// <summary>
+/// Single engine cycles in order of their speed, and the table that finds one for an rpm. Nothing changes it in play.
+/// </summary>
 public sealed class EngineGranularData(
     int frequency,
     int cylinderCount,

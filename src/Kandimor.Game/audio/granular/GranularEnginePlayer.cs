@@ -1,6 +1,8 @@
 using GranularEngine;
 
-/// <summary>A granular engine that is its own host: it plays through its object's source, and only while that can be heard.</summary>
+/// <summary>
+/// A granular engine that is its own host: it plays through its object's source, and only while that can be heard.
+/// </summary>
 public sealed class GranularEnginePlayer : Component, IInsert
 {
     private const float QuietestVolume = 0.001f;

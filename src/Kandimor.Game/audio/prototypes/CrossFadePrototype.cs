@@ -1,4 +1,6 @@
-/// <summary>What the cross-fading prototypes share: a throttle on the space key, a low loop beneath, and the blend of two grains.</summary>
+/// <summary>
+/// What the cross-fading prototypes share: a throttle on the space key, a low loop beneath, and the blend of two grains.
+/// </summary>
 public abstract class CrossFadePrototype : Component, IInsert, IDebugDrawing
 {
     private const int OffsetDraws = 10;

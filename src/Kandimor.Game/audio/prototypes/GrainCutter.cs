@@ -1,7 +1,9 @@
 /// <summary>Cuts a recording into grains at its quiet samples.</summary>
 public static class GrainCutter
 {
-    /// <summary>Grains of about <paramref name="length"/> samples, fading in and out over <paramref name="envelope"/> samples.</summary>
+    /// <summary>
+    /// Grains of about <paramref name="length"/> samples, fading in and out over <paramref name="envelope"/> samples.
+    /// </summary>
     public static float[][] Cut(ReadOnlySpan<float> recording, int length, int envelope, float quietLevel)
     {
         var samples = recording.ToArray();
@@ -20,7 +22,8 @@ public static class GrainCutter
         List<int> cuts = [0];
         for (var candidate = length; candidate < samples.Length; candidate = cuts[^1] + length)
         {
-            var cut = candidate - Enumerable.Range(0, length / 2).FirstOrDefault(i => MathF.Abs(samples[candidate - i]) < quietLevel);
+            var back = Enumerable.Range(0, length / 2).FirstOrDefault(i => MathF.Abs(samples[candidate - i]) < quietLevel);
+            var cut = candidate - back;
             samples[cut] = 0;
             samples[cut - 1] /= 2;
             samples[Math.Min(cut + 1, samples.Length - 1)] /= 2;

@@ -58,10 +58,13 @@ public sealed class GranularEngineSound : Component
             return;
 
         while (grainSchedule.Count < MathF.Max(1, 2 * Clock.Delta / (grainTime * Millisecond)))
-            grainSchedule.AddLast(Math.Clamp((int)((rev + Rng.Shared.Range(-variance, variance)) * grains.Length), 0, grains.Length - 1));
+            grainSchedule.AddLast(PickGrain());
         if (Mixer.Time >= lastPlayTime + SchedulingPoint * lastPlayDuration - envelopeTime * Millisecond)
             PlayNextGrain(useAudioSource2 ? source2 : source);
     }
+
+    private int PickGrain() =>
+        Math.Clamp((int)((rev + Rng.Shared.Range(-variance, variance)) * grains.Length), 0, grains.Length - 1);
 
     private void CutGrains(SoundClip recording)
     {

@@ -17,5 +17,6 @@ public sealed class SineWaveGenerator : SignalGenerator
         }
     }
 
-    protected override void OnFrame() => frequency = Maths.Lerp(LowestHertz, HighestHertz, (MathF.Sin(MathF.Tau * Clock.Now) + 1) / 2);
+    protected override void OnFrame() =>
+        frequency = Maths.Lerp(LowestHertz, HighestHertz, (MathF.Sin(MathF.Tau * Clock.Now) + 1) / 2);
 }

@@ -1,6 +1,8 @@
 namespace Game.Vehicles;
 
-/// <summary>A first-generation vehicle's sounds, on named sources that it makes under its "sounds" child when first needed.</summary>
+/// <summary>
+/// A first-generation vehicle's sounds, on named sources that it makes under its "sounds" child when first needed.
+/// </summary>
 public partial class LandVehicleSoundFX : Component
 {
     protected const string CompressorLoop = "compressor_loop";

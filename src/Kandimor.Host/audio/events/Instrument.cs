@@ -25,7 +25,8 @@ public sealed record Instrument
     public static Instrument Loop(SoundClip clip) => new(_ => new ClipStream(clip) { Loops = true }) { IsEndless = true };
 
     /// <summary>Plays an endless sound that is made for each start and may follow the parameters itself.</summary>
-    public static Instrument Generated(Func<ParameterValues, ISound> make) => new(voice => make(voice.Values)) { IsEndless = true };
+    public static Instrument Generated(Func<ParameterValues, ISound> make) =>
+        new(voice => make(voice.Values)) { IsEndless = true };
 
     /// <summary>Plays what the voice's <see cref="EventVoice.SoundSupplier"/> hands over for this name.</summary>
     public static Instrument Supplied(string name) => new(voice => voice.SoundSupplier?.Invoke(name));

@@ -3,7 +3,8 @@ namespace Kandimor.Host.Audio;
 /// <summary>An instrument while it plays.</summary>
 internal sealed class InstrumentTrack(Instrument instrument, ISound sound, float tuning)
 {
-    public MixNode Node { get; } = new() { Stream = sound, FadesIn = instrument.IsEndless, RestsWhenSilent = instrument.IsEndless };
+    public MixNode Node { get; } =
+        new() { Stream = sound, FadesIn = instrument.IsEndless, RestsWhenSilent = instrument.IsEndless };
 
     public bool HasEnded => sound.HasEnded;
 

@@ -14,7 +14,9 @@ public sealed class SoundEvent(string path, string bus, params Instrument[] inst
 
     public EventParameter[] Parameters { get; init; } = [];
 
-    /// <summary>The metres at which it begins to fade and at which it is silent; null for an event heard alike everywhere.</summary>
+    /// <summary>
+    /// The metres at which it begins to fade and at which it is silent; null for an event heard alike everywhere.
+    /// </summary>
     public (float Near, float Far)? Range { get; init; }
 
     /// <summary>How much of an event with a range is placed, from 0 to 1.</summary>

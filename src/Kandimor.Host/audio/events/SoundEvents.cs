@@ -66,7 +66,9 @@ public static class SoundEvents
     /// <summary>The default key when the event is not loaded or has no such parameter.</summary>
     public static ParameterKey FindParameter(EventKey key, string name) => Find(key)?.FindParameter(name) ?? default;
 
-    /// <summary>A stopped voice for the caller to start and to release; <see cref="EventVoice.None"/> without the event.</summary>
+    /// <summary>
+    /// A stopped voice for the caller to start and to release; <see cref="EventVoice.None"/> without the event.
+    /// </summary>
     public static EventVoice CreateVoice(EventKey key)
     {
         if (Find(key) is not { } found)

@@ -1,6 +1,8 @@
 namespace Kandimor.Host.Audio;
 
-/// <summary>The game's one mix, in interleaved stereo. Whoever wants the sound pulls it: a device, a recording or nobody.</summary>
+/// <summary>
+/// The game's one mix, in interleaved stereo. Whoever wants the sound pulls it: a device, a recording or nobody.
+/// </summary>
 public static class Mixer
 {
     public const int SampleRate = 44100;

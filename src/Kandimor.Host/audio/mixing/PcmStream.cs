@@ -1,6 +1,8 @@
 namespace Kandimor.Host.Audio;
 
-/// <summary>Plays what a reader writes, a buffer at a time, at any rate. Of more than two channels it plays the first two.</summary>
+/// <summary>
+/// Plays what a reader writes, a buffer at a time, at any rate. Of more than two channels it plays the first two.
+/// </summary>
 public sealed class PcmStream(IPcmReader reader, int channels, int sampleRate, int bufferFrames = PcmStream.DefaultBufferFrames)
     : ISound, IDisposable
 {

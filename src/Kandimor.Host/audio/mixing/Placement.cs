@@ -1,6 +1,8 @@
 namespace Kandimor.Host.Audio;
 
-/// <summary>Where a sound is: at full level within <paramref name="Near"/> metres, silent beyond <paramref name="Far"/>.</summary>
+/// <summary>
+/// Where a sound is: at full level within <paramref name="Near"/> metres, silent beyond <paramref name="Far"/>.
+/// </summary>
 /// <param name="Position">In the world.</param>
 /// <param name="Near">In metres.</param>
 /// <param name="Far">In metres.</param>

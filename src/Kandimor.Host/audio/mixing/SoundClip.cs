@@ -1,6 +1,8 @@
 namespace Kandimor.Host.Audio;
 
-/// <summary>A sound held in memory, mono or interleaved stereo. Lazy samples are made at the latest when it first plays.</summary>
+/// <summary>
+/// A sound held in memory, mono or interleaved stereo. Lazy samples are made at the latest when it first plays.
+/// </summary>
 public sealed class SoundClip(Lazy<float[]> samples, int channels = 1, int sampleRate = Mixer.SampleRate) : Asset
 {
     public SoundClip(float[] samples, int channels = 1, int sampleRate = Mixer.SampleRate)

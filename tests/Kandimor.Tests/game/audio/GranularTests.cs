@@ -73,7 +73,8 @@ public sealed class GranularTests
     private static GranularSignalGenerator Generator(IEnumerable<int> levels, int target) => new()
     {
         engineData = new EngineGranularData(
-            44100, 4, Overlap, 0, 1, [target], [.. levels.Select(level => new GrainSamples([.. Enumerable.Repeat(1f * level, GrainLength)]))]),
+            frequency: 44100, cylinderCount: 4, Overlap, minRpm: 0, maxRpm: 1, [target],
+            [.. levels.Select(level => new GrainSamples([.. Enumerable.Repeat(1f * level, GrainLength)]))]),
         minSamples = 0,
         rpm = NativeRpm,
     };

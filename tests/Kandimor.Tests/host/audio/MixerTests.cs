@@ -35,7 +35,8 @@ public sealed class MixerTests : SceneTest
     private static MixNode PlayTone(float amplitude, float offset = 0, float pitch = 1)
     {
         const int Period = Mixer.SampleRate / ToneHertz;
-        var clip = new SoundClip([.. Enumerable.Range(0, Period).Select(i => offset + amplitude * MathF.Sin(MathF.Tau * i / Period))]);
+        var clip = new SoundClip(
+            [.. Enumerable.Range(0, Period).Select(i => offset + amplitude * MathF.Sin(MathF.Tau * i / Period))]);
         return new MixNode { Stream = new ClipStream(clip) { Loops = true, Pitch = pitch }, Output = Mixer.Master };
     }
 

@@ -53,7 +53,8 @@ internal sealed class GrainPrototypesPage
             Button("Scheduled", PlayScheduled),
             Button("One clip", () => _stand.Play(OneClip())),
             Button("Two clips", () => _stand.Play(TwoClips(new GranularSynthesisEngine1()))),
-            Button("Long grains", () => _stand.Play(TwoClips(new GranularSynthesisEngine2 { grainLength = 4096, randomness = 1 }))),
+            Button("Long grains", () =>
+                _stand.Play(TwoClips(new GranularSynthesisEngine2 { grainLength = 4096, randomness = 1 }))),
             Ui.LiteralButton("Gas (space)").Holds("<Keyboard>/space"),
             Button("Stop", () => _stand.Play(null))),
         Ui.EvenRow(
@@ -64,6 +65,7 @@ internal sealed class GrainPrototypesPage
     private void PlayScheduled()
     {
         var engine = new GranularEngineSound { clip = RunUp };
-        _stand.Play(new SceneObject(nameof(GranularEngineSound)).With(engine, new AudioWaveVisualizer()), () => engine.setRev(_revs));
+        _stand.Play(new SceneObject(nameof(GranularEngineSound)).With(engine, new AudioWaveVisualizer()),
+            () => engine.setRev(_revs));
     }
 }

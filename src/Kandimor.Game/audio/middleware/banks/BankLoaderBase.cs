@@ -33,7 +33,8 @@ public abstract class BankLoaderBase : Component
         SoundEvents.LoadBank(_bank);
         yield return Wait.Until(() => SoundEvents.IsBankLoaded(_bank));
 
-        EventsLoaded(SoundEvents.LoadedBanks.First(bank => bank.Path.EndsWith($"/{_bank}", StringComparison.OrdinalIgnoreCase)).Events);
+        var loaded = SoundEvents.LoadedBanks.First(bank => bank.Path.EndsWith($"/{_bank}", StringComparison.OrdinalIgnoreCase));
+        EventsLoaded(loaded.Events);
         IsInitialized = true;
     }
 }

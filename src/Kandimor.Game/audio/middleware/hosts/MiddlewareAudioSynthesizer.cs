@@ -51,7 +51,8 @@ public sealed class MiddlewareAudioSynthesizer : Component
             count++;
             (synth.rpm, synth.Volume) = (rpm, volume);
             synth.Synthesize(destination, channels, sampleRate, destination.Length / channels);
-            Log.Info($"Samples: {destination.Length}, rpm: {rpm}, volume: {volume}, count: {count}, system time: {DateTime.Now.Ticks}");
+            Log.Info($"Samples: {destination.Length}, rpm: {rpm}, volume: {volume}, count: {count}, " +
+                $"system time: {DateTime.Now.Ticks}");
             return destination.Length;
         }
     }

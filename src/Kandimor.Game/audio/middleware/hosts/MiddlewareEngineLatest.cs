@@ -12,7 +12,8 @@ public sealed class MiddlewareEngineLatest : MiddlewareExhaustHost
     protected override EventKey Exhaust => _engineEvents?.ExhaustExt ?? default;
 
     /// <summary>0 in the first half of each period and 1 in the second.</summary>
-    public static float LimiterThrottle(float time, float frequency) => MathF.Round(frequency * Maths.Repeat(time, 1 / frequency));
+    public static float LimiterThrottle(float time, float frequency) =>
+        MathF.Round(frequency * Maths.Repeat(time, 1 / frequency));
 
     protected override void TakeSounds(Motor? motor) => _engineEvents = motor?._middleware;
 

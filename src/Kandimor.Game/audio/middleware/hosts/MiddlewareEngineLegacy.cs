@@ -1,6 +1,8 @@
 namespace Game.Vehicles;
 
-/// <summary>Plays an exhaust event whose instruments it supplies from the motor: the idle loop and two granular streams.</summary>
+/// <summary>
+/// Plays an exhaust event whose instruments it supplies from the motor: the idle loop and two granular streams.
+/// </summary>
 public sealed class MiddlewareEngineLegacy : MiddlewareExhaustHost
 {
     internal EventKey _exhaustExt;
@@ -69,8 +71,9 @@ public sealed class MiddlewareEngineLegacy : MiddlewareExhaustHost
             _ => StreamOf(offLoadSynth),
         };
 
-        private PcmStream? StreamOf(GranularSignalGenerator synth) =>
-            synth.engineData is { frequency: var rate } ? new PcmStream(new PcmCtx(synth, this, rate), PcmCtx.Channels, rate) : null;
+        private PcmStream? StreamOf(GranularSignalGenerator synth) => synth.engineData is { frequency: var rate }
+            ? new PcmStream(new PcmCtx(synth, this, rate), PcmCtx.Channels, rate)
+            : null;
     }
 
     private sealed class PcmCtx(GranularSignalGenerator synth, SynthCtx ctx, int sampleRate) : IPcmReader
@@ -79,7 +82,8 @@ public sealed class MiddlewareEngineLegacy : MiddlewareExhaustHost
 
         public int Read(Span<float> destination)
         {
-            (synth.rpm, synth.revLimiting, synth.revLimiterLength, synth.Volume) = (ctx.rpm, ctx.revLimiting, ctx.revLimiterLength, 1);
+            (synth.rpm, synth.Volume) = (ctx.rpm, 1);
+            (synth.revLimiting, synth.revLimiterLength) = (ctx.revLimiting, ctx.revLimiterLength);
             synth.Synthesize(destination, Channels, sampleRate, destination.Length / Channels);
             return destination.Length;
         }

@@ -1,6 +1,8 @@
 namespace Game.Vehicles;
 
-/// <summary>Keeps an exhaust event playing while a first-generation vehicle's engine turns, and starts afresh for a new motor.</summary>
+/// <summary>
+/// Keeps an exhaust event playing while a first-generation vehicle's engine turns, and starts afresh for a new motor.
+/// </summary>
 public abstract class MiddlewareExhaustHost : Component
 {
     public const string THROTTLE_PARAM = "throttle";

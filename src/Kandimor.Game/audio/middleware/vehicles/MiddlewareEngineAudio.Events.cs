@@ -33,7 +33,8 @@ public partial class MiddlewareEngineAudio
         public float Decay { set => SetParameterByID(_decayId, value); }
     }
 
-    private class BackfireEvent(SoundEvent[] events, SceneObject transform, Body? body) : MiddlewareEventBase(events, transform, body)
+    private class BackfireEvent(SoundEvent[] events, SceneObject transform, Body? body)
+        : MiddlewareEventBase(events, transform, body)
     {
         private float _lastPlay;
 

@@ -48,7 +48,9 @@ public partial class MiddlewareEngineAudio : BankLoaderBase
             Backfire(_shiftBackfireExt);
     }
 
-    /// <summary>Takes one frame's reading of an engine that reports no mixture: the throttle eases, and the fuel burns off.</summary>
+    /// <summary>
+    /// Takes one frame's reading of an engine that reports no mixture: the throttle eases, and the fuel burns off.
+    /// </summary>
     protected void Follow(float throttle, float rpm, float maxRpm)
     {
         Throttle = Maths.Lerp(Throttle, throttle, Clock.Delta / ThrottleEaseSeconds);
