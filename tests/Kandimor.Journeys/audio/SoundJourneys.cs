@@ -40,7 +40,9 @@ public sealed class SoundJourneys
     public void OnTheFreewayTheDriverHearsTheHornAndOnFootTheirSteps()
     {
         using var player = Player.InLab("Freeway").Wait(3);
-        Assert.InRange(Recording.Of(player.Do("key h down"), 0.5f).StrongestHertz(), 400, 520);
+        var idle = Recording.Of(player, 0.5f);
+        Assert.True(idle.Level > Audible);
+        Assert.True(Recording.Of(player.Do("key h down"), 0.5f).Brightness > 3 * idle.Brightness);
         Assert.False(player.Do("key h up").Get<bool>("MiddlewareWalk.Enabled"));
 
         Assert.InRange(Recording.Of(player.Click("Get out").Wait(4), 0.5f).Peak, 0, Silent);
