@@ -3,7 +3,7 @@ namespace Kandimor.Journeys;
 public sealed class ServerListJourneys
 {
     [Fact]
-    public void Both_lists_lead_to_the_connect_scene_and_Back_gives_up_on_a_silent_server()
+    public void Both_lists_lead_to_the_connect_scene_which_gives_up_on_a_silent_server_or_on_Back()
     {
         using var player = WithRoomSettings("""{ "name": "Night Shift", "region": "Lisbon", "publicPort": 9 }""");
         player.Click("Online").Expect("Night Shift").Until<bool>("NetworkTimeManager.timeSynced", synced => synced);
@@ -11,7 +11,9 @@ public sealed class ServerListJourneys
 
         player.Click("Change server").Wait(0.2f).Expect("Lisbon").Shot("online-change-server");
         player.Click("Connect").Do("scene Connect").Wait(0.5f).Shot("online-connect");
-        player.Click("Back").Arrive("Garage");
+        player.Expect("The server does not answer.").Arrive("Garage");
+
+        player.Click("Online").Click("Connect").Click("Back").Arrive("Garage");
     }
 
     [Fact]
