@@ -18,8 +18,8 @@ internal static class InfoPanel
         panel = new UIVehicleCustInfoPanel { selectedTabColor = Theme.Divider, unselectedTabColor = Theme.PanelBottom };
         var tabs = Ui.Area("Tabs",
             Tab("status", Icons.Gauge, panel, index: 0).Out(out panel.statsTab.tab),
-            Tab("gear_ratios", Icons.Gearbox, panel, index: 1).Out(out panel.transmissionTab.tab));
-        return Ui.Area("Info panel", Status(panel.statusTab), Figures(panel.statsTab), Gears(panel.transmissionTab), tabs.Stretch())
+            Tab("gear_ratios", Icons.Gearbox, panel, index: 1).Out(out panel.transmissionTab.tab)).Stretch();
+        return Ui.Area("Info panel", Status(panel.statusTab), Figures(panel.statsTab), Gears(panel.transmissionTab), tabs)
             .Stretch().OnPanel().With(panel);
     }
 
@@ -36,7 +36,8 @@ internal static class InfoPanel
         var warnings = Ui.Column(
                 Ui.Row(Ui.Icon(Icons.Warning, Theme.Red, size: 18), Ui.Literal().Out(out tab.warningsTitle)),
                 Ui.Literal("", TextStyle.Note with { Color = Theme.Text }).Wrapped().Out(out tab.warningsDescription))
-            .Named("Warnings").Spaced(4).Padded(Theme.WideGap).OnPanel(Theme.ControlRadius).Set<Box>(face => face.EdgeColor = Theme.Red)
+            .Named("Warnings").Spaced(4).Padded(Theme.WideGap).OnPanel(Theme.ControlRadius)
+            .Set<Box>(face => face.EdgeColor = Theme.Red)
             .Wide(220).Pin(Alignment.TopLeft, 300, -6).As(out tab.warningsRoot);
         warnings.Rect.Pivot = Vector2.Zero;
         var drawing = Ui.Area("Drawing", Drawn("body").Colored(Theme.Secondary), Layout().As(out tab.frontMotorLayoutRoot));
@@ -45,7 +46,8 @@ internal static class InfoPanel
 
     private static SceneObject Layout() => Ui.Area("Layout",
             Ui.Area("drivetrain", Drawn("FWD"), Drawn("RWD")),
-            Drawn("front_tires"), Drawn("rear_tires"), Drawn("front_rims"), Drawn("rear_rims"), Drawn("transmission"), Drawn("motor"),
+            Drawn("front_tires"), Drawn("rear_tires"), Drawn("front_rims"), Drawn("rear_rims"),
+            Drawn("transmission"), Drawn("motor"),
             Bank("left_pistons"), Bank("right_pistons"))
         .With(new UiGroup { Alpha = DrawingOpacity });
 
@@ -75,6 +77,7 @@ internal static class InfoPanel
             Ui.Literal("", TextStyle.Caption).Named("min").Wide(40),
             Ui.Slider().Named("slider").FillWidth(),
             Ui.Literal("", TextStyle.Caption).Named("max").Wide(56)).Named("Gear"));
-        return Ui.Scroll(Ui.Grid(388, 36).As(out tab.content)).Named("Gears").Stretch(new Insets(Theme.Margin, 18)).As(out tab.root);
+        return Ui.Scroll(Ui.Grid(388, 36).As(out tab.content)).Named("Gears").Stretch(new Insets(Theme.Margin, 18))
+            .As(out tab.root);
     }
 }

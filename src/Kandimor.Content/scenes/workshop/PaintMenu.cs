@@ -13,7 +13,8 @@ internal static class PaintMenu
 
     private static Texture FadingOut => field ??= Ramp(t => Color.White.WithAlpha(1 - t));
 
-    private static Texture BlackToWhite => field ??= Ramp(t => (t < 0.5f ? Color.Black : Color.White).WithAlpha(Math.Abs(2 * t - 1)));
+    private static Texture BlackToWhite =>
+        field ??= Ramp(t => (t < 0.5f ? Color.Black : Color.White).WithAlpha(Math.Abs(2 * t - 1)));
 
     public static SceneObject Build(UIVehicleCust.ColorsMenu menu) => Ui.Column(
             Ui.Paragraph("paint_hint").Tall(44),

@@ -10,7 +10,8 @@ internal static class PartsMenus
     public static IEnumerable<SceneObject> Build(UIVehicleCust screen, ItemSlots slots, SceneObject engineCard)
     {
         var (performance, looks, decals) = (screen.performanceMenu, screen.aestheticMenu, screen.decalsMenu);
-        (performance.wheelsInventory, performance.mainInventory) = (new(), new() { collapseItems = true, minItems = 2 * Columns });
+        performance.wheelsInventory = new();
+        performance.mainInventory = new() { collapseItems = true, minItems = 2 * Columns };
         (looks.wheelsInventory, looks.mainInventory) = (new(), new() { minItems = Columns });
         looks.perfInventory = new() { draggingDisabled = true, minItems = 0 };
         decals.inventory = new() { minItems = Columns };
@@ -50,7 +51,8 @@ internal static class PartsMenus
             Ui.IconButton(Icons.Down, "hide", ButtonStyle.Quiet).OnClick(spares, static panel => panel.Close()));
         return Ui.Column(
                 Ui.Column(Ui.Divider(), heading, slots.Grid("Spares", spares.inventoryArea)).FillHeight().As(out spares.root),
-                Ui.Button("spare_parts", Icons.Crate).Out(out spares.openButton).OnClick(spares, static panel => panel.OpenPanel()))
+                Ui.Button("spare_parts", Icons.Crate).Out(out spares.openButton)
+                    .OnClick(spares, static panel => panel.OpenPanel()))
             .Named("Spare parts").Aligned(Alignment.BottomLeft).FillHeight().With(spares);
     }
 }

@@ -21,7 +21,8 @@ internal static class WorkshopDialogs
 
     public static SceneObject Modifications(out UIApplyModificationsDialog dialog)
     {
-        dialog = new() { dynamicSizeMenu = new(), modificationPrefab = Modification, _itemInstallPriceRatio = Variables.InstallPriceRatio };
+        dialog = new() { dynamicSizeMenu = new(), modificationPrefab = Modification };
+        dialog._itemInstallPriceRatio = Variables.InstallPriceRatio;
         var lists = Ui.EvenRow(
             PartList("installed", Theme.Green, out dialog.installedContent),
             PartList("removed", Theme.Red, out dialog.uninstalledContent)).Aligned(Alignment.TopLeft).Spaced(Theme.Padding);
@@ -34,7 +35,8 @@ internal static class WorkshopDialogs
                 Ui.Text("free_changes", TextStyle.Note).FillWidth(),
                 Ui.Literal("", TextStyle.Heading).Out(out dialog.totalPriceText)),
             Ui.Answers(confirm));
-        var sections = Ui.Sections(dialog.dynamicSizeMenu, 0, main.Out(out dialog.mainUI), Waiting(WideWidth).Out(out dialog.loadingUI));
+        var sections = Ui.Sections(dialog.dynamicSizeMenu, 0,
+            main.Out(out dialog.mainUI), Waiting(WideWidth).Out(out dialog.loadingUI));
         return Ui.Dialog("apply_modifications", WideWidth, sections).Out<Button>(out dialog.background)
             .OnDismiss(dialog, static wired => wired.CloseDialog()).With(dialog).Inactive();
     }
@@ -55,9 +57,10 @@ internal static class WorkshopDialogs
         panel = new() { dynamicSizeMenu = new() };
         var sell = Ui.LiteralButton("", style: ButtonStyle.Danger).Out(out panel.mainUI.continueButton)
             .Out(out panel.mainUI.continueButtontext).OnClick(panel, static wired => wired.Continue());
+        var price = Ui.Literal("", TextStyle.Amount).Colored(Theme.Green).Out(out panel.mainUI.priceText);
         var main = Ui.Section("Main", Width - Frame,
             Ui.Paragraph("sell_vehicle_about"),
-            Ui.Card(Ui.Setting("sale_proceeds", Ui.Literal("", TextStyle.Amount).Colored(Theme.Green).Out(out panel.mainUI.priceText))),
+            Ui.Card(Ui.Setting("sale_proceeds", price)),
             Ui.Answers(sell));
         return Ui.ResidentWindow(panel, "sell_vehicle", Width,
             Ui.Sections(panel.dynamicSizeMenu, 0, main.Out(out panel.mainUI.root), Waiting(Width).Out(out panel.loadingUI)));

@@ -2,7 +2,7 @@ using UI;
 
 namespace Kandimor.Content.Scenes;
 
-/// <summary>The workshop's interface: the header, the categories and the cart on the right, and a strip below the vehicle.</summary>
+/// <summary>The workshop's header, its categories and cart on the right, and the strip below the vehicle.</summary>
 internal static class WorkshopScreen
 {
     public const float PanelPadding = 14;
@@ -63,7 +63,8 @@ internal static class WorkshopScreen
     {
         const float Radius = 10;
         menu.buttonBackground = new Box { Color = Theme.Divider, Radius = Radius };
-        return Ui.Stack(Ui.Icon(icon, Color.White, size: 18).Out(out Graphic symbol), Ui.Text(tag, TextStyle.Body with { Size = 12 }))
+        var picture = Ui.Icon(icon, Color.White, size: 18).Out(out Graphic symbol);
+        return Ui.Stack(picture, Ui.Text(tag, TextStyle.Body with { Size = 12 }))
             .Named(tag).Spaced(2).Tall(48).With(menu.buttonBackground).Outlined(new Button(), Skins.Card, Radius, symbol)
             .OnClick(screen, wired => wired.SelectCategory(category));
     }
@@ -71,7 +72,8 @@ internal static class WorkshopScreen
     private static SceneObject Cart(UIVehicleCust screen)
     {
         var price = Ui.Row(
-            Ui.Image(Icons.Diamond, 26, 26), Ui.Literal("", TextStyle.Title).Named("Price").Out(out screen.cartSettings.priceText));
+            Ui.Image(Icons.Diamond, 26, 26),
+            Ui.Literal("", TextStyle.Title).Named("Price").Out(out screen.cartSettings.priceText));
         var buy = Ui.Button("buy", Icons.Cart, ButtonStyle.Hero with { Height = 56 }).Out(out screen.cartSettings.buyButton)
             .OnClick(screen, static wired => wired.PurchaseChanges());
         return Ui.Row(Ui.Column(Ui.Text("fitting_cost", TextStyle.Capitals), price).Spaced(2).FillWidth(), buy.Wide(176))

@@ -16,7 +16,8 @@ internal sealed class ItemSlots
     private readonly SceneObject _popup = Popup();
     private readonly SceneObject _held = Ui.Area("Held", Icon("icon", scale: 1.1f)).Inactive();
 
-    private readonly SceneObject _circle = Ui.Icon(Art.Sheet(Icons.Chrome)["ring"], Theme.Amber, size: 40).Named("Hold").Inactive()
+    private readonly SceneObject _circle = Ui.Icon(Art.Sheet(Icons.Chrome)["ring"], Theme.Amber, size: 40)
+        .Named("Hold").Inactive()
         .Set<Picture>(ring => (ring.Mode, ring.FillDirection) = (PictureMode.Filled, FillDirection.Clockwise));
 
     /// <summary>An item's icon, which code sizes; the scale fits it to its place.</summary>
@@ -63,7 +64,8 @@ internal sealed class ItemSlots
 
     private static SceneObject BuildSlot()
     {
-        var hollow = new Box { Color = Color.Rgb(0x111727), Radius = Theme.ControlRadius, EdgeWidth = 1, EdgeColor = Theme.Divider };
+        var hollow =
+            new Box { Color = Theme.PanelBottom, Radius = Theme.ControlRadius, EdgeWidth = 1, EdgeColor = Theme.Divider };
         var name = Ui.Literal("", TextStyle.Caption with { Size = 10.5f, Color = Theme.Text, Weight = FontWeight.SemiBold });
         var count = Ui.Chip(Ui.Literal("", TextStyle.Body with { Size = 12 }).Named("text"), Theme.Ink);
         return Ui.Area("Slot",

@@ -48,6 +48,8 @@ public sealed partial class UIVehicleCust
     private void OpenCart()
     {
         inventoryCopy = [.. WorkshopManager.Inventory];
+        // A vehicle that has started notes its ride height in every rebuild, which must not pass for a change later.
+        Refit();
         currentCustomizationData = vehicleCustMngr.GetData();
 
         // The ride height and the gear ratios reach the record without passing through this screen.

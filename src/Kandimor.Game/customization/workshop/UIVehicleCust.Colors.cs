@@ -42,8 +42,8 @@ public sealed partial class UIVehicleCust
         if (ignoreColorsSlidersUpdate || currentCategory != Colors)
             return;
 
-        var menu = colorsMenu;
-        var color = new HSLColor(menu.hueSlider.Value * HueDegrees, menu.saturationSlider.Value, menu.lightnessSlider.Value).ToRGB();
+        var (menu, hue) = (colorsMenu, colorsMenu.hueSlider.Value * HueDegrees);
+        var color = new HSLColor(hue, menu.saturationSlider.Value, menu.lightnessSlider.Value).ToRGB();
         var isGlass = SelectedSlot.preset == ColorSettings.Presets.Glasses;
         Paint(isGlass ? color.WithAlpha(menu.opacityRoundSlider.value) : color, moveSliders: false);
     }
@@ -69,8 +69,8 @@ public sealed partial class UIVehicleCust
             if (!painted.Exists(part => part.colorTag == slot.tag))
                 continue;
 
-            var point = vehicleCustMngr.GetColorPoint(index);
-            dynamicOptions.Add(Language.GetString(slot.tag), point.Position, point.Position + point.Up, () => SelectSubCategory(index));
+            var (name, point) = (Language.GetString(slot.tag), vehicleCustMngr.GetColorPoint(index));
+            dynamicOptions.Add(name, point.Position, point.Position + point.Up, () => SelectSubCategory(index));
             selectedColorsIndexMap.Add(index);
         }
 
@@ -113,8 +113,9 @@ public sealed partial class UIVehicleCust
 
     private void ShowPalette()
     {
-        var slots = selectedColorsIndexMap.Select(index => vehicleCustMngr.Colors[index]);
-        selectedColors = [.. slots.Where(slot => slot.preset == ColorSettings.Presets.Default).Select(slot => slot.color).Distinct()];
+        var slots = selectedColorsIndexMap.Select(index => vehicleCustMngr.Colors[index])
+            .Where(slot => slot.preset == ColorSettings.Presets.Default);
+        selectedColors = [.. slots.Select(slot => slot.color).Distinct()];
         foreach (var (i, swatch) in colorsMenu.selectedColors.Children.Index())
         {
             swatch.Active = i < selectedColors.Length;

@@ -43,7 +43,8 @@ public sealed partial class UIVehicleCust
     }
 
     private static bool AcceptsRim(ItemInstance dropped, int wheel) =>
-        dropped.item is RimItem rim && (FittingRules.Fits(rim, vehicleCustMngr, wheel) || Refuse("inventory_incompatible_rim_size"));
+        dropped.item is RimItem rim
+        && (FittingRules.Fits(rim, vehicleCustMngr, wheel) || Refuse("inventory_incompatible_rim_size"));
 
     private void EnterDecals()
     {
@@ -178,6 +179,7 @@ public sealed partial class UIVehicleCust
             infoPanel.ShowWarningForText(infoPanel.statsTab.freeVolumeText);
         }
 
-        return item is CarDrivetrainItem drivetrain && !FittingRules.Fits(drivetrain, car.Performance) ? Refuse(CannotAdd) : hasRoom;
+        var needsOtherBay = item is CarDrivetrainItem drivetrain && !FittingRules.Fits(drivetrain, car.Performance);
+        return needsOtherBay ? Refuse(CannotAdd) : hasRoom;
     }
 }

@@ -14,7 +14,8 @@ internal static class ItemRows
 
     public static string Diamonds(int amount) => $"{amount:#,0} {Currency}";
 
-    public static void OfferFilters(Dropdown filter) => filter.Options = [Language.GetString("compatible"), Language.GetString("all")];
+    public static void OfferFilters(Dropdown filter) =>
+        filter.Options = [Language.GetString("compatible"), Language.GetString("all")];
 
     extension(SceneObject row)
     {

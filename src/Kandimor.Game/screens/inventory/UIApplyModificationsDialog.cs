@@ -21,7 +21,8 @@ public sealed class UIApplyModificationsDialog : Component
     private Action<Action<bool>>? onConfirm;
 
     /// <param name="confirmAction">Is given a callback, which it calls with whether the change went through.</param>
-    public void EnableDialog(List<ItemInstance> originalInventory, List<ItemInstance> newInventory, Action<Action<bool>> confirmAction)
+    public void EnableDialog(
+        List<ItemInstance> originalInventory, List<ItemInstance> newInventory, Action<Action<bool>> confirmAction)
     {
         background?.Object.Active = true;
         background?.Clicked.AddListener(CloseDialog);

@@ -38,7 +38,8 @@ public sealed partial class UIOnlinePartsStore
         ProductsCategories.Wheels => InventorySettings.FindItems([typeof(RimItem)]),
         ProductsCategories.Tires => InventorySettings.FindItems([typeof(TireItem)]),
         ProductsCategories.Aesthetic => InventorySettings.FindItems([ItemKeys.Aesthetic]),
-        ProductsCategories.Performance => InventorySettings.FindItems([ItemKeys.Performance]).Where(item => !item.IsAnyOf(NotForSale)),
+        ProductsCategories.Performance =>
+            InventorySettings.FindItems([ItemKeys.Performance]).Where(item => !item.IsAnyOf(NotForSale)),
         ProductsCategories.Decals =>
             InventorySettings.FindItems([typeof(StickerItem), typeof(WrapItem)]).Where(item => !item.StoreHidden),
         _ => null,
@@ -61,7 +62,8 @@ public sealed partial class UIOnlinePartsStore
         currentPage = Math.Max(Math.Min(currentPage, totalPages - 1), 0);
 
         var shown = pages.ElementAtOrDefault(currentPage) ?? [];
-        Rows.Fill(productsPage.productsRoot, productsPage.productPrefab.Root, shown.Length, (row, i) => FillProduct(row, shown[i]));
+        Rows.Fill(productsPage.productsRoot, productsPage.productPrefab.Root, shown.Length,
+            (row, i) => FillProduct(row, shown[i]));
         productsPage.productsRoot.Active = shown.Length > 0;
         productsPage.noProductsRoot.Active = shown.Length == 0;
         ShowPager();

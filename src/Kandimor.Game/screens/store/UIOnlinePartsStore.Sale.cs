@@ -60,7 +60,8 @@ public sealed partial class UIOnlinePartsStore
         ItemRows.OfferFilters(itemSalePage.filterDropdown);
         itemSalePage.resellPriceRatioText.Text =
             ItemRows.Figure("resale_price_ratio", $"{Prices.Scale(100, _resalePriceRatio.Value)}%");
-        itemSalePage.mainInventory.onItemsChangedEvent = (oldItems, newItems) => itemSalePageInventory.Exchange(oldItems, newItems);
+        itemSalePage.mainInventory.onItemsChangedEvent =
+            (oldItems, newItems) => itemSalePageInventory.Exchange(oldItems, newItems);
         itemSalePage.items4SaleInventory.onItemsChangedEvent = (_, forSale) => PriceSale(forSale, Black);
         itemSalePage.sellButton.Interactable = false;
     }

@@ -34,7 +34,9 @@ public sealed class PowertrainCheck(IReadOnlyList<ItemInstance> fitted, Func<int
 
     public string Errors => Join("\n\n",
         Fault(Count(Pistons - Cylinders, "piston", "pistons"), "remaining"),
-        Fault(Count(Enumerable.Range(0, Math.Min(Rims, Wheels)).Count(wheel => !HasRim(wheel)), "rim", "rims"), "with_incompatible_size"));
+        Fault(Count(MisfitRims, "rim", "rims"), "with_incompatible_size"));
+
+    private int MisfitRims => Enumerable.Range(0, Math.Min(Rims, Wheels)).Count(wheel => !HasRim(wheel));
 
     /// <summary>Whether the wheel has a rim that fits its tyre.</summary>
     public bool HasRim(int wheel) => Rims > wheel && rimSizeOf(wheel) > 0;
@@ -44,5 +46,6 @@ public sealed class PowertrainCheck(IReadOnlyList<ItemInstance> fitted, Func<int
 
     private static string? Fault(string? parts, string tag) => parts is null ? null : $"{parts} {Language.GetString(tag)}";
 
-    private static string Join(string separator, params IEnumerable<string?> lines) => string.Join(separator, lines.OfType<string>());
+    private static string Join(string separator, params IEnumerable<string?> lines) =>
+        string.Join(separator, lines.OfType<string>());
 }

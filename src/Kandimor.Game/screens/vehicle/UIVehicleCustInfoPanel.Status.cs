@@ -72,7 +72,8 @@ public sealed partial class UIVehicleCustInfoPanel
 
     private void ShowWarnings(PowertrainCheck check)
     {
-        var (title, lines) = check.MissingParts is { Length: > 0 } missing ? ("missing_parts", missing) : ("errors", check.Errors);
+        var missing = check.MissingParts;
+        var (title, lines) = missing.Length > 0 ? ("missing_parts", missing) : ("errors", check.Errors);
         statusTab.warningsTitle.Text = Language.GetString(title);
         statusTab.warningsDescription.Text = lines;
         statusTab.warningsRoot.Active = lines.Length > 0;

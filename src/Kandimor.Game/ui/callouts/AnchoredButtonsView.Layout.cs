@@ -38,7 +38,8 @@ public partial class AnchoredButtonsView
         [.. nodes.Union(nodes.SelectMany(node => Grid.GetNeighbours(node, allowCorners: true)))];
 
     /// <summary>The centre, in canvas units, of the label on a cell.</summary>
-    public Vector2 LabelPosition(Int2 cell) => CellExtent * ((Vector2)(cell - LabelHalf) + ((Vector2)labelSize - Vector2.One) / 2);
+    public Vector2 LabelPosition(Int2 cell) =>
+        CellExtent * ((Vector2)(cell - LabelHalf) + ((Vector2)labelSize - Vector2.One) / 2);
 
     private Vector2 CellCentre(Int2 cell) => CellExtent * cell;
 

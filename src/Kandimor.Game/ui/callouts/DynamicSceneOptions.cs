@@ -23,7 +23,7 @@ public sealed class DynamicSceneOptions : Component
     private Option[] options = [];
     private Instance[] instances = [];
 
-    /// <summary>Where the line through a point leaves an area on the side that the direction points to; zero if it misses.</summary>
+    /// <summary>Where a line through a point leaves an area in that direction; zero if it misses the area.</summary>
     public static Vector2 ExitPoint(Rect area, Vector2 point, Vector2 direction)
     {
         if (direction == Vector2.Zero)

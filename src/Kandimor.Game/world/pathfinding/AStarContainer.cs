@@ -115,7 +115,7 @@ public sealed class AStarContainer
             node.walkable = false;
     }
 
-    /// <summary>The cheapest way from any start to any target, which may be blocked; null, with a log line, without one.</summary>
+    /// <summary>The cheapest way from any start to any target, even a blocked one; null when there is none.</summary>
     public List<Node>? FindPath(Node[] startNodes, Node[] targetNodes)
     {
         var targets = PositionsOf(targetNodes);

@@ -18,7 +18,8 @@ public sealed class InventoryAreaTests : SceneTest
         GameContent.Register();
         var slots = new ItemSlots();
         ItemSlots.Befriend(_source, _target);
-        Ui.Screen("Areas", Ui.Column(slots.Grid("Source", _source), slots.Row("Target", _target)).Stretch(), slots.Overlay()).Spawn();
+        Ui.Screen("Areas", Ui.Column(slots.Grid("Source", _source), slots.Row("Target", _target)).Stretch(), slots.Overlay())
+            .Spawn();
         _source.onItemsChangedEvent = _target.onItemsChangedEvent = (old, now) => _reports.Add($"{Spell(old)}>{Spell(now)}");
         RunFrames();
     }
@@ -67,7 +68,8 @@ public sealed class InventoryAreaTests : SceneTest
         Fill(_target, "");
         foreach (var raise in obstacles)
         {
-            (_target.friendlyAreas, _source.canFreeSpace, _target.draggingDisabled, _target.allowedItems) = ([_source], true, false, []);
+            (_target.friendlyAreas, _target.allowedItems) = ([_source], []);
+            (_source.canFreeSpace, _target.draggingDisabled) = (true, false);
             raise();
             Drag(0, _target, 0);
         }

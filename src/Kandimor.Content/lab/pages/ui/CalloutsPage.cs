@@ -14,7 +14,7 @@ static class CalloutsPage
         var (view, simple) = (new AnchoredButtonsView { _firstSelected = FirstSelected.TopLeftMost }, new DynamicSceneOptions());
         (simple.buttonSize, simple.fontSize) = (new Vector2(140, 36), 15);
         var upper = DisplayCar.InWorld().Build(DisplayCar.Red).At(0, UpperFloor).With(
-            Callout("Roof", -0.4f, 0.7f, degrees: 80), Callout("Window", -0.3f, 0.45f, degrees: 85),
+            Callout("Window", -0.3f, 0.45f, degrees: 85), Callout("Roof", -0.4f, 0.7f, degrees: 80),
             Callout("Bonnet", 1.4f, 0.25f, degrees: 50), Callout("Tail", -1.9f, 0.2f, degrees: 140));
         var lower = DisplayCar.InWorld().Build(Theme.Cyan).At(0, LowerFloor).WithChildren(
             new SceneObject("Front wheel").At(1.3f, -0.2f).Rotated(0, 0, -80).Scaled(1, 0.6f),

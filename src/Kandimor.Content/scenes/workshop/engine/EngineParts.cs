@@ -43,7 +43,7 @@ internal static class EngineParts
             _piston = Part(Piston()),
             _connectingRod = Part(ConnectingRod()),
             _crankshaftWeight = Part(Counterweight()),
-            _crankshaft = Part(new MetalMesh("Crankshaft").Drum(Steel, 0.014f, -0.07f, Length + 0.06f).Drum(Theme.Amber, 0.03f, -0.07f, -0.055f)),
+            _crankshaft = Part(Crankshaft()),
             _tip = Part(new MetalMesh("Tip").Drum(Alloy, 0.45f, -0.8f, 0.8f, AlongY)),
             _explosion = Part(new MetalMesh("Flash").Drum(Fire.WithAlpha(0.85f), 0.49f, -1, 0), Material.Default),
             _wall = Wall().Mesh,
@@ -52,6 +52,10 @@ internal static class EngineParts
 
     private static Template Part(MetalMesh shape, Material? material = null) =>
         new(new SceneObject(shape.Mesh.AssetName).With(new MeshRenderer { Mesh = shape.Mesh, Material = material ?? Metal }));
+
+    private static MetalMesh Crankshaft() => new MetalMesh("Crankshaft")
+        .Drum(Steel, 0.014f, -0.07f, Length + 0.06f)
+        .Drum(Theme.Amber, 0.03f, -0.07f, -0.055f);
 
     private static MetalMesh Piston() => new MetalMesh("Piston")
         .Drum(Alloy, 0.48f, -0.26f, Crown)

@@ -8,6 +8,9 @@ internal sealed class MetalMesh(string name)
     private const float Gloss = 0.45f;
     private const float GlossSharpness = 10;
 
+    /// <summary>How far the normals of a flat end lean outward, so that it catches some light.</summary>
+    private const float Dome = 0.3f;
+
     /// <summary>Turns a solid that points along z to point along y.</summary>
     public static readonly Quaternion AlongY = Rotations.About(Vector3.UnitX, -90);
 
@@ -27,7 +30,8 @@ internal sealed class MetalMesh(string name)
             foreach (var (z, normal) in (ReadOnlySpan<(float, Vector3)>)[(from, -Vector3.UnitZ), (to, Vector3.UnitZ)])
             {
                 var centre = Vector3.UnitZ * z;
-                Face(color, pose, (centre, normal), (centre + a * radius, normal + a * 0.3f), (centre + b * radius, normal + b * 0.3f));
+                Face(color, pose,
+                    (centre, normal), (centre + a * radius, normal + a * Dome), (centre + b * radius, normal + b * Dome));
             }
         }
 

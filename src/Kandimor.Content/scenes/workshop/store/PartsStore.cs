@@ -22,8 +22,8 @@ internal static class PartsStore
 
     /// <summary>A total on a plate of its own, since the amount may be written in black.</summary>
     public static SceneObject TotalPlate(Color face, out Label total) =>
-        Ui.Row(Ui.Literal("", TextStyle.Amount with { Color = Theme.Ink }).Out(out total)).Named("Total").Aligned(Alignment.Center)
-            .Tall(Theme.ControlHeight).With(new Box { Color = face, Radius = Theme.ControlRadius });
+        Ui.Row(Ui.Literal("", TextStyle.Amount with { Color = Theme.Ink }).Out(out total)).Named("Total")
+            .Aligned(Alignment.Center).Tall(Theme.ControlHeight).With(new Box { Color = face, Radius = Theme.ControlRadius });
 
     private static SceneObject Build()
     {
@@ -34,7 +34,8 @@ internal static class PartsStore
             _allowedItems = Variables.AllowedItems,
         };
         var slots = new ItemSlots();
-        var shelfTabs = Shelves.Select(shelf => Tab(store, shelf.Tag, shelf.Icon, s => s.SelectCategory(shelf.Category))).ToArray();
+        var shelfTabs = Shelves.Select(shelf => Tab(store, shelf.Tag, shelf.Icon, s => s.SelectCategory(shelf.Category)))
+            .ToArray();
         var saleTab = Tab(store, "sell_parts", Icons.Tag, static s => s.OpenItemSalePage());
         shelfTabs[0].Get<Toggle>().SetSilently(true);
 
@@ -73,10 +74,14 @@ internal static class PartsStore
         });
 
     private static SceneObject Home(IEnumerable<SceneObject> tiles) =>
-        Ui.Column(tiles.Chunk(3).Select(row => Ui.EvenRow(row).Spaced(Theme.WideGap).FillHeight())).Named("Home").Spaced(Theme.WideGap);
+        Ui.Column(tiles.Chunk(3).Select(row => Ui.EvenRow(row).Spaced(Theme.WideGap).FillHeight()))
+            .Named("Home").Spaced(Theme.WideGap);
 
     private static SceneObject Tile(string tag, string picture, SceneObject tab) =>
-        Ui.CardButton(Ui.Image(Art.Sprite(picture), 128, 128), Ui.Text(tag, TextStyle.Heading), Ui.Text($"{tag}_shelf", TextStyle.Note))
+        Ui.CardButton(
+                Ui.Image(Art.Sprite(picture), 128, 128),
+                Ui.Text(tag, TextStyle.Heading),
+                Ui.Text($"{tag}_shelf", TextStyle.Note))
             .Spaced(Theme.Gap).FillHeight().OnClick(tab.Get<Toggle>(), static wired => wired.IsOn = true);
 
     private sealed record Shelf(Categories Category, string Tag, Sprite Icon, string Picture);

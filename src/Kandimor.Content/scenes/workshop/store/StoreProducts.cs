@@ -22,7 +22,7 @@ internal static class StoreProducts
         var page = store.productsPage;
         page.productPrefab = Product;
         var empty = Ui.Stack(Ui.Icon(Icons.Search, Theme.Secondary, size: 48), Ui.Text("no_products", TextStyle.Subtitle));
-        var shelf = Ui.Column(Ui.Grid(397, 132).As(out page.productsRoot), empty.Tall(360).As(out page.noProductsRoot));
+        var shelf = Ui.Column(Ui.Grid(397, 156).As(out page.productsRoot), empty.Tall(360).As(out page.noProductsRoot));
         var bar = Ui.Row(
             Ui.LiteralDropdown().Sized(170, ButtonStyle.Small.Height).Out(out page.filterDropdown)
                 .OnChoose(store, static (s, _) => s.ProductsFilterUpdated()),

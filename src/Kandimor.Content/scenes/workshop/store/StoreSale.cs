@@ -37,6 +37,7 @@ internal static class StoreSale
             .Spaced(Theme.WideGap).Wide(Columns * (ItemSlots.Width + Theme.Gap) - Theme.Gap).FillHeight();
 
     private static SceneObject Block() =>
-        Ui.Stack(Ui.Icon(Icons.Lock, Theme.Amber, size: 48), Ui.Text("sale_blocked", TextStyle.Button)).Named("Blocked").Stretch(-4)
-            .Spaced(Theme.Padding).With(new Box { Color = Theme.PanelBottom.WithAlpha(0.96f), Radius = Theme.ControlRadius });
+        Ui.Stack(Ui.Icon(Icons.Lock, Theme.Amber, size: 48), Ui.Text("sale_blocked", TextStyle.Button))
+            .Named("Blocked").Stretch(-4).Spaced(Theme.Padding)
+            .With(new Box { Color = Theme.PanelBottom.WithAlpha(0.96f), Radius = Theme.ControlRadius });
 }

@@ -56,7 +56,8 @@ public sealed class CalloutTests : SceneTest
     [InlineData(30, 0.6f, 0.8f, 67.5f, 100)]
     [InlineData(300, 0, 1, 0, 0)]
     public void ASimpleCalloutReachesTheEdgeAlongItsDirection(float fromX, float dx, float dy, float x, float y) =>
-        Assert.Equal(0, Vector2.Distance(new(x, y), DynamicSceneOptions.ExitPoint(new(0, 0, 200, 100), new(fromX, 50), new(dx, dy))), 3);
+        Assert.Equal(0, Vector2.Distance(
+            new(x, y), DynamicSceneOptions.ExitPoint(new(0, 0, 200, 100), new(fromX, 50), new(dx, dy))), 3);
 
     private void Add(Vector2 anchor, Vector2 label) => _view.Add("", anchor.WithZ(0), label.WithZ(0), () => { });
 }
