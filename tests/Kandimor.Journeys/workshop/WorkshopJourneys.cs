@@ -27,7 +27,8 @@ public sealed class WorkshopJourneys
         player.Restart().Play();
         Assert.Equal(diamonds - 120, player.Diamonds);
         var tunedSpeed = SpeedAfterSprint(player);
-        Assert.True(tunedSpeed > stockSpeed + 5, $"From {stockSpeed} to {tunedSpeed} km/h.");
+        TestContext.Current.TestOutputHelper?.WriteLine($"From {stockSpeed} to {tunedSpeed} km/h.");
+        Assert.True(tunedSpeed > stockSpeed + 5);
     }
 
     [Fact]
@@ -70,7 +71,8 @@ public sealed class WorkshopJourneys
 
         var stockPaint = player.Get($"{Vehicle}.Colors.0.color");
         player.Click("Paint").Do("drag hue/Track/Handle 930,255").Click("Windows").Expect("Drag the knob sideways.");
-        player.Shot("workshop-paint").Click("Back").Expect("Leave without buying?").Click("Cancel").Click("Buy").ConfirmChanges();
+        player.Wait(0.2f).Shot("workshop-paint");
+        player.Click("Back").Expect("Leave without buying?").Click("Cancel").Click("Buy").ConfirmChanges();
         player.Click("Performance").Click("Gear ratios").Do("drag slider/Track/Handle 600,576").Shot("workshop-gears");
         player.Click("Buy").Expect("Total: 0").ConfirmChanges();
         var record = player.Get("UIVehicleCust.currentCustomizationData");

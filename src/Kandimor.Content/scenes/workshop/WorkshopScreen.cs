@@ -20,6 +20,7 @@ internal static class WorkshopScreen
         return Ui.Screen("Workshop screen",
             RimLabel(screen.rimsSizes.frontRim),
             RimLabel(screen.rimsSizes.rearRim),
+            HeaderShade(),
             Header(menu),
             Ui.Area("Strip",
                     InfoPanel.Build(out screen.infoPanel),
@@ -31,6 +32,9 @@ internal static class WorkshopScreen
             Outline().Out(out screen.selectedItemOutline),
             slots.Overlay());
     }
+
+    private static SceneObject HeaderShade() => Ui.Area("Shade").DockTop(1.5f * Theme.HeaderHeight)
+        .With(new Box { Color = Theme.Ink, BottomColor = Theme.Ink.WithAlpha(0), BlocksPointer = false });
 
     private static SceneObject Header(WorkshopMenu menu) => Ui.Header(
         Ui.BackButton().OnClick(menu, static m => m.Back()),

@@ -17,7 +17,7 @@ static class VehicleOptions
     {
         ColorSettings[] slots =
         [
-            new() { tag = PaintTags.Primary, color = Color.Rgb(style.Primary), rot = -25, dist = 1.2f },
+            new() { tag = PaintTags.Primary, color = Color.Rgb(style.Primary), rot = 155, dist = 1.2f },
             new() { tag = PaintTags.Secondary, color = Color.Rgb(style.Secondary), rot = 30, dist = 0.8f },
             new() { tag = PaintTags.Glass, color = VehicleStyle.GlassTint, preset = ColorSettings.Presets.Glasses, dist = 0.8f },
             new() { tag = PaintTags.Rims, color = VehicleStyle.RimTint, rot = -130, dist = 0.8f },

@@ -15,6 +15,8 @@ public sealed class WorkshopLift : Component
         var wheels = vehicle.Get<WheelsBehavior>();
         var frontAxle = wheels.Wheels.Max(wheel => wheel.Wheel.LocalPosition.X) - vehicle.Get<VehicleBounds>().Bounds.Center.X;
         VehicleUtils.PositionVehicleOnFloor(vehicle, Object.Position + Vector3.UnitX * frontAxle);
+        // Without a hitch to hold it, a trailer would tip onto its nose.
+        vehicle.Find<TrailerBehavior>()?.physicsContraints = BodyLocks.Roll;
         wheels.HeightChanged.AddListener(height => (height.Wheel == 0 ? _frontHeight : _rearHeight).Value = height.Ratio);
     }
 }

@@ -3,7 +3,7 @@ namespace Kandimor.Content.Scenes;
 /// <summary>Builds a mesh out of simple solids, with the light painted into its vertices.</summary>
 internal sealed class MetalMesh(string name)
 {
-    private const int Segments = 20;
+    private const int Segments = 12;
     private const float Ambient = 0.42f;
     private const float Gloss = 0.45f;
     private const float GlossSharpness = 10;
