@@ -129,5 +129,5 @@ public sealed class WorkshopJourneys
     }
 
     private static float SpeedAfterSprint(Player player) =>
-        player.Drive("Freeway").Do("key R\nwait 2\nkey W down").Wait(12).Get<float>("CarBehavior.AbsSpeed");
+        player.Drive("Freeway").Do("key Space\nkey R\nwait 2\nkey W down").Wait(12).Get<float>("CarBehavior.AbsSpeed");
 }
