@@ -23,7 +23,7 @@ public sealed class CatalogueTests : CustomizationTest
         Assert.Equal([7, 2, 1, 1],
             new[] { Settings.cars, Settings.motos, Settings.trucks, Settings.trailers }.Select(kind => kind.Length));
         Assert.Equal("Coupe/02", Settings.GetVehicleFullCategory("supercar"));
-        Assert.Equal([true, false, false], Settings.characters.Select(character => character.Released));
+        Assert.Equal([true, false, false], Settings.characters.Select(character => character.startReleased));
     }
 
     [Fact]
