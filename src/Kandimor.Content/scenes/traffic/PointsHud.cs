@@ -1,3 +1,5 @@
+using Kandimor.Content.Sounds;
+using Kandimor.Content.Templates.Modular;
 using Kandimor.Host.Animation;
 using Vorlanix.Binders;
 using Vorlanix.Kandimor.Vehicles.Skills.UI;
@@ -34,10 +36,12 @@ internal static class PointsHud
 
     public static SceneObject Streak()
     {
-        var hint = Ui.Text("traffic_hint", TextStyle.Button).Aligned(Alignment.Center).Sized(Width, 44).Pin(Alignment.Top);
+        var hint = Ui.Text("traffic_hint", TextStyle.Body);
+        var chip = Ui.Row(hint).Padded(Theme.Padding, Theme.Gap).OnPanel(Theme.ControlRadius).Pin(Alignment.Top);
+        var plate = Ui.Area("Plate").Sized(250, 50).OnPanel().Pin(Alignment.Top).Inactive();
         var events = new PointsEvents { _points = Variables.StreakPoints };
-        events._onZero.Wire(hint, static text => text.Active = true);
-        events._onNotZero.Wire(hint, static text => text.Active = false);
+        events._onZero.Wire(chip, static shown => shown.Active = true).Wire(plate, static hidden => hidden.Active = false);
+        events._onNotZero.Wire(plate, static shown => shown.Active = true).Wire(chip, static hidden => hidden.Active = false);
 
         var skills = new SkillDisplay
         {
@@ -46,11 +50,12 @@ internal static class PointsHud
             _skillPrefab = Popup,
             _skillEvent = Variables.SkillEarned,
         };
-        var popups = Ui.Area("Skills").Sized(Width, 1).Pin(Alignment.Top, 0, 50).With(skills);
-        return Ui.Area("Streak", hint, Count(out var multiplier), popups).Sized(Width, 1).With(events, multiplier);
+        var popups = Ui.Area("Skills").Sized(Width, 1).Pin(Alignment.Top, 0, 54).With(skills);
+        return Ui.Area("Streak", chip, plate, Count(out var companions), popups).Sized(Width, 1).With([events, .. companions]);
     }
 
-    private static SceneObject Count(out IntBinder multiplier)
+    /// <param name="companions">For another object, since the count's own is copied when it is thrown away.</param>
+    private static SceneObject Count(out Component[] companions)
     {
         var display = new PointsDisplay
         {
@@ -58,10 +63,13 @@ internal static class PointsHud
             _highlightColor = Theme.Amber,
             _points = Variables.StreakPoints,
             _cancelEvent = Variables.StreakCancelled,
+            _audioSource = ModularSounds.Source(TrafficClips.Count),
+            _cancelAudio = ModularSounds.Source(InterfaceClips.Fail),
         };
-        multiplier = new IntBinder { _value = Variables.StreakMultiplier };
+        var multiplier = new IntBinder { _value = Variables.StreakMultiplier };
         multiplier._onValueChanged.Wire(display, static (count, factor) => count._multiplier.Value = factor);
-        return Figure("", 36, Width).Named("Count").Pin(Alignment.Top).With(display);
+        companions = [multiplier, display._audioSource, display._cancelAudio];
+        return Figure("", 32, Width).Named("Count").Placed(Alignment.Top, 0, -25).With(display);
     }
 
     /// <summary>Each clip writes the scale, which the popup then shrinks by its place in the stack.</summary>

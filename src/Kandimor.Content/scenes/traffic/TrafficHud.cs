@@ -1,4 +1,5 @@
 using Game.UI;
+using Kandimor.Content.Sounds;
 using Kandimor.Content.Templates.Modular;
 using UI;
 using Vorlanix.UI;
@@ -11,7 +12,6 @@ namespace Kandimor.Content.Scenes;
 internal static class TrafficHud
 {
     private const float RevScale = 8000;
-    private const float ReadoutX = 262;
 
     /// <summary>The minimap shows this much road behind the player and ahead, in metres.</summary>
     private const float MapBehind = 50;
@@ -31,7 +31,7 @@ internal static class TrafficHud
         HudControls.Pedals(),
         Map().Pin(Alignment.Top, 0, Theme.Padding),
         PointsHud.Score().Pin(Alignment.TopRight, Theme.Margin, Theme.Padding),
-        PointsHud.Streak().Pin(Alignment.Top, 0, Theme.HeaderHeight),
+        PointsHud.Streak().Pin(Alignment.Top, 0, Theme.HeaderHeight + 2),
         Ui.BackButton().LoadsScene(SceneIndex.Garage).Pin(Alignment.TopLeft, Theme.Margin, Theme.Padding));
 
     private static SceneObject Dashboard()
@@ -47,8 +47,8 @@ internal static class TrafficHud
             ShiftLamps().Placed(Alignment.Bottom, 0, 134),
             Aid("brake", Variables.AntiLockActive).Placed(Alignment.Bottom, -15, 27),
             Aid("traction", Variables.TractionControlActive).Placed(Alignment.Bottom, 15, 27),
-            Readout("traffic_torque", Variables.Torque, "0 'Nm';0 'Nm'").Placed(Alignment.Bottom, -ReadoutX, 0),
-            Readout("traffic_power", Variables.Power, "0 'kW';0 'kW'").Placed(Alignment.Bottom, ReadoutX, 0)).Stretch();
+            Readout("traffic_torque", Variables.Torque, "0 'Nm'").Placed(Alignment.Bottom, -366, 0),
+            Readout("traffic_power", Variables.Power, "0 'kW'").Placed(Alignment.Bottom, -266, 0)).Stretch();
     }
 
     private static SceneObject Showing(SceneObject dial, SharedVariable<float> variable) =>
@@ -69,7 +69,7 @@ internal static class TrafficHud
 
     private static SceneObject Shifter()
     {
-        var shifter = new ShifterUI();
+        var shifter = new ShifterUI { upAudio = CabinClips.Shift, downAudio = CabinClips.Shift };
         var station = HudControls.Shifter(shifter, out _, out var plus, out var minus);
         plus.OnPointer(PointerPhase.Down, shifter, static (lever, _) => lever.ShiftGear(up: true))
             .OnPointer(PointerPhase.Down, Variables.PlayerCar, static (car, _) => car.Value?.Get<Cockpit>().NextGear());

@@ -22,7 +22,10 @@ internal static class TrafficScene
         (ModularCars.Police, 200, 2), (ModularCars.Supercar, 600, 0),
     ];
 
-    public static IEnumerable<SceneObject> Build()
+    public static IEnumerable<SceneObject> Build() => [.. World(showsWorkings: false), TrafficHud.Build()];
+
+    /// <param name="showsWorkings">Draws the lanes, the probes and the ends of the loop.</param>
+    public static IEnumerable<SceneObject> World(bool showsWorkings)
     {
         var (preWarm, traffic) = (new VehiclePreWarm { _targetSpeed = RollingStart }, Traffic());
         var rig = ChaseRig().Out(out SetCameraRigTarget aim);
@@ -32,7 +35,7 @@ internal static class TrafficScene
             .Wire(traffic, static manager => manager.Active = true);
         return
         [
-            Camera(rig.Get<CameraRigNoiseController>()),
+            Camera(rig.Get<CameraRigNoiseController>()).With(new DebugOverlay { Enabled = showsWorkings }),
             rig,
             TrafficScenery.Build(),
             TrafficRoad.Floor(),
@@ -42,7 +45,6 @@ internal static class TrafficScene
             traffic,
             new SceneObject("Warnings").WithChildren(Enumerable.Range(0, TrafficRoad.Lanes.Count).Select(Warning)),
             new SceneObject("Points").With(Points()),
-            TrafficHud.Build(),
         ];
     }
 
@@ -88,13 +90,13 @@ internal static class TrafficScene
         new VirtualCamera
         {
             Lens = Lens.Perspective(SideCamera.FieldOfView),
-            FollowOffset = new Vector3(4, 3.7f, -19),
+            FollowOffset = new Vector3(4, 3.3f, -18.5f),
             FollowLag = new Vector3(0, 1, 0.9f),
             TurnsToTarget = false,
         },
         new SetCameraRigTarget(),
         new TeleportableCameraRig(),
-        new CameraRigCustomProjection { shear = new Vector2(0, -0.25f) },
+        new CameraRigCustomProjection { shear = new Vector2(0, -0.115f) },
         new CameraRigNoiseController { _amplitudeGain = 0.12f },
         new SpeedBasedAimOffset { minSpeed = 60, maxSpeed = 260, minFieldofView = 30, maxFieldofView = 38, _lerp = 1 });
 

@@ -5,6 +5,7 @@ public static class SoundBanks
 {
     public const string Common = "Common";
     public const string Car = "Car";
+    public const string Racer = "Racer";
     public const string Motorcycle = "Motorcycle";
     public const string Truck = "Truck";
 
@@ -13,6 +14,7 @@ public static class SoundBanks
         Buses.Register();
         SoundEvents.Register(new SoundBank(Common, [.. CommonSounds.Events(), .. RaceSounds.Events(), .. EngineEvents.Events()]));
         SoundEvents.Register(VehicleBank.Build(Car, EngineFamilies.Four, RoadClips.CarHorn));
+        SoundEvents.Register(VehicleBank.Build(Racer, EngineFamilies.RacingV8, RoadClips.CarHorn));
         SoundEvents.Register(VehicleBank.Build(Motorcycle, EngineFamilies.SportBike, RoadClips.MotorcycleHorn));
         SoundEvents.Register(VehicleBank.Build(Truck, EngineFamilies.TruckSix, RoadClips.TruckHorn));
     }

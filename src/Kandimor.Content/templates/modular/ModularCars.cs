@@ -1,3 +1,4 @@
+using Kandimor.Content.Sounds;
 using Kandimor.Content.Templates.Vehicles;
 using Vorlanix.Binders;
 using Vorlanix.Kandimor.Vehicles.Skills;
@@ -13,11 +14,11 @@ public static class ModularCars
     private static readonly Color SirenRed = Color.Rgb(0xFF2A3C);
     private static readonly Color SirenBlue = Color.Rgb(0x3C8CFF);
 
-    public static Template Player { get; } = new(() => Drivable(PlayersCar()).OnTheRoad(Theme.Red).WithSkills());
+    public static Template Player { get; } = new(() => Drivable(PlayersCar()).OnTheRoad(Theme.Red).WithSkills().HeardFromWithin());
 
-    public static Template Supercar { get; } = new(() => Racer(ModularCarData.Supercar));
+    public static Template Supercar { get; } = new(() => Racer(ModularCarData.Supercar.WithBankVoice(SoundBanks.Racer)));
 
-    public static Template HotHatch { get; } = new(() => Racer(ModularCarData.HotHatch));
+    public static Template HotHatch { get; } = new(() => Racer(ModularCarData.HotHatch.WithBankVoice(SoundBanks.Car)));
 
     public static Template Police { get; } = new(BuildPolice);
 
@@ -43,9 +44,10 @@ public static class ModularCars
             new DraftingSkill { _name = "skill_drafting", _points = 150, _time = 1.5f, _event = Variables.SkillEarned });
     }
 
-    private static SceneObject Racer(ModularCarData data) => ModularChassis.Build("Racer", data).OnTheRoad(Theme.Amber).With(
-        new AdvancedVehicleAI { _cruisingSpeed = 115, _trackLength = Variables.TrackLength },
-        new RaceChallenge { _player = Variables.PlayerCar });
+    private static SceneObject Racer(ModularCarData data) =>
+        ModularChassis.Build("Racer", data).OnTheRoad(Theme.Amber).HeardPassing().With(
+            new AdvancedVehicleAI { _cruisingSpeed = 115, _trackLength = Variables.TrackLength },
+            new RaceChallenge { _player = Variables.PlayerCar });
 
     private static SceneObject BuildPolice()
     {
@@ -54,7 +56,7 @@ public static class ModularCars
         var livery = Piece(Art.Sprite("parts/police#livery"), VehicleOrder.Panel).At(sheet.Marker("door_decal").Position);
         var lightBar = LightBar(out var flashes).At(sheet.Marker("driver").Position.X - 0.35f, sheet.Marker("body").Rect.Max.Y);
         police._onStartChase.Wire(flashes, static lights => lights.Active = true);
-        return ModularChassis.Build("Police", ModularCarData.Interceptor).OnTheRoad(SirenBlue)
+        return ModularChassis.Build("Police", ModularCarData.Interceptor.WithLoopVoice()).OnTheRoad(SirenBlue).HeardPassing()
             .With(new AdvancedVehicleAI { _cruisingSpeed = 80, _trackLength = Variables.TrackLength }, police)
             .WithChildren(livery, lightBar);
     }
@@ -68,7 +70,7 @@ public static class ModularCars
         };
         rhythm._onRed.Wire(red, static (flash, isOn) => flash.Active = isOn);
         rhythm._onBlue.Wire(blue, static (flash, isOn) => flash.Active = isOn);
-        flashes = new SceneObject("flashes").With(rhythm).WithChildren(red, blue).Inactive();
+        flashes = new SceneObject("flashes").With(rhythm, ModularSounds.Siren()).WithChildren(red, blue).Inactive();
         return Piece(Art.Sprite("parts/police#light_bar"), VehicleOrder.Trim).Named("light_bar").WithChildren(flashes);
     }
 

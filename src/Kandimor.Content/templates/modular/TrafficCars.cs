@@ -29,7 +29,7 @@ public static class TrafficCars
     private static SceneObject Ghost() =>
         new SceneObject("Distant traffic").With(new DummyMover(), new TeleportableTransform(), new MinimapMember { Color = Theme.Secondary });
 
-    /// <summary>It slides on its wheels; drag slows it again after a shove.</summary>
+    /// <summary>It slides on its wheels; drag, which its drive just overcomes, slows it again after a shove.</summary>
     private static SceneObject Solid(VehicleStyle style, string rim)
     {
         var sheet = style.Sheet;
@@ -37,11 +37,12 @@ public static class TrafficCars
         var graphic = CarBodywork.Build(style).At(0, lift)
             .WithChildren(Wheel(sheet.Marker("front_wheel"), rim), Wheel(sheet.Marker("rear_wheel"), rim));
         return new SceneObject("Traffic")
-            .With(new Body { Mass = 1100, Drag = 0.2f, Locks = BodyLocks.Roll }, new BasicVehicleAI(), CarBodywork.Lights())
+            .With(new Body { Mass = 1400, Drag = 0.21f, Locks = BodyLocks.Roll }, new BasicVehicleAI(), CarBodywork.Lights())
             .With(CarBodywork.Shape(sheet, lift))
             .WithChildren(graphic, CarBodywork.Shadow(sheet).At(0, TrafficRoad.Height))
             .OnLayer(GameLayers.Vehicle)
-            .OnTheRoad(Theme.Secondary);
+            .OnTheRoad(Theme.Secondary)
+            .HeardPassing();
     }
 
     private static SceneObject Wheel(SheetMarker hub, string rim)

@@ -17,7 +17,7 @@ public sealed class WhooshAudio2D : Component
     private List<Collider> _hits = [];
     private List<Collider> _overlapping = [];
 
-    public SoundSource Source => field ??= new SceneObject("Whoosh Audio").Spawn(Object).Add<SoundSource>();
+    public SoundSource Source => field ??= new SceneObject("Whoosh Audio").Spawn(Object).Add(VehicleSources.Flat());
 
     protected override void OnCreate() => _rigidbody = FindAbove<Body>()!;
 

@@ -12,11 +12,7 @@ public sealed class WheelGraphicsManager : Component
     internal WiredEvent<int> _setMinRimSize = new();
     internal WiredEvent<int> _setMaxRimSize = new();
 
-    protected override void OnValidate() => Announce();
-
-    protected override void OnStart() => Announce();
-
-    private void Announce()
+    public void Announce()
     {
         if (!_wheel.IsAlive())
             return;
@@ -26,4 +22,8 @@ public sealed class WheelGraphicsManager : Component
         _setMinRimSize.Invoke(Maths.RoundToInt(smallestRim));
         _setMaxRimSize.Invoke(Maths.RoundToInt(smallestRim * LargestRimOverSmallest));
     }
+
+    protected override void OnValidate() => Announce();
+
+    protected override void OnStart() => Announce();
 }

@@ -1,0 +1,205 @@
+using Kandimor.Content.Templates.Modular;
+using Vorlanix.Vehicles;
+
+namespace Kandimor.Tests;
+
+public class PowertrainTests : ModularTest
+{
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.6f)]
+    [InlineData(1)]
+    public void WhateverWheelsItDrivesItShiftsUpAndDownByItselfAndIdlesAtRest(float rearShare)
+    {
+        var cockpit = Car(ModularCarData.Coupe with { RearShare = rearShare });
+        cockpit.Throttle = 1;
+        RunSeconds(1);
+        Assert.Equal(0, cockpit.Speed, 1f);
+
+        cockpit.TCU.Drive();
+        var gears = new List<int>();
+        RunUntil(() => NoteGear() && cockpit.Speed > 200);
+        (cockpit.Throttle, cockpit.Brake) = (0, 0.4f);
+        RunUntil(() => NoteGear() && cockpit is { Speed: < 0.1f, CurrentGear: 1 });
+        RunSeconds(3);
+
+        Assert.Equal([1, 2, 3, 4, 3, 2, 1], gears);
+        Assert.InRange(cockpit.Rpm, 750, 1150);
+
+        bool NoteGear()
+        {
+            if (gears.LastOrDefault() != cockpit.CurrentGear)
+                gears.Add(cockpit.CurrentGear);
+            return true;
+        }
+    }
+
+    [Theory]
+    [InlineData(false, 3300, 4200)]
+    [InlineData(true, 6600, 7100)]
+    public void ALightFootShiftsEarlyExceptInSport(bool sport, float lowest, float highest)
+    {
+        var cockpit = Car(ModularCarData.Coupe, speed: 30);
+        cockpit.Throttle = 0.4f;
+        (sport ? cockpit.TCU.Sport : (Action)cockpit.TCU.Drive)();
+        cockpit.TCU.Drive();
+        RunUntil(() => cockpit.CurrentGear == 2);
+        RunSeconds(0.3f);
+
+        var peak = 0f;
+        RunUntil(() => (peak = MathF.Max(peak, cockpit.Rpm)) > 0 && cockpit.CurrentGear == 3);
+        Assert.InRange(peak, lowest, highest);
+    }
+
+    [Theory]
+    [InlineData(typeof(ABS), 0, 1, 120)]
+    [InlineData(typeof(TCS), 1, 0, 0)]
+    public void TheAidsHalveTheSlipOnAWetRoad(Type aid, float throttle, float brake, float speed)
+    {
+        var (without, with) = (SlipOver3Seconds(isOn: false), SlipOver3Seconds(isOn: true));
+        TestContext.Current.SendDiagnosticMessage($"{aid.Name}: {without:0} to {with:0} degrees a second");
+        Assert.True(with < without / 2, $"{with} against {without}");
+
+        float SlipOver3Seconds(bool isOn)
+        {
+            var cockpit = Car(ModularCarData.Coupe, speed);
+            var wheels = cockpit.FindAllBelow<IWheel>();
+            wheels.ForEach(wheel => wheel.Friction = 0.5f);
+            cockpit.Object.Components.Single(aid.IsInstanceOfType).Enabled = isOn;
+            cockpit.TCU.Drive();
+            (cockpit.Throttle, cockpit.Brake) = (throttle, brake);
+
+            var mean = Enumerable.Range(0, 150).Average(_ =>
+            {
+                RunFrames(frameTime: Clock.Step);
+                return wheels.Max(wheel => MathF.Abs(wheel.FowardSlip));
+            });
+            cockpit.Object.DestroyNow();
+            return mean;
+        }
+    }
+
+    [Fact]
+    public void OnlyAFreshPressAtRestChangesDirection()
+    {
+        var cockpit = Start(ModularCars.Drivable(ModularCars.PlayersCar()), speed: 40).Get<Cockpit>();
+        RunFrames(5);
+        Hold(Key.S, seconds: 3);
+        Assert.Equal(TCU.States.Drive, cockpit.TCU.CurrentState);
+
+        Hold(Key.S, seconds: 2);
+        Assert.Equal(-1, cockpit.CurrentGear);
+        Assert.InRange(cockpit.Speed, -90, -10);
+
+        Hold(Key.W, seconds: 3);
+        Assert.Equal(TCU.States.Reverse, cockpit.TCU.CurrentState);
+        Assert.Equal(0, cockpit.Speed, 1f);
+
+        Hold(Key.W, seconds: 3);
+        Assert.True(cockpit.Speed > 20);
+
+        static void Hold(Key key, float seconds)
+        {
+            InputQueue.Post(InputEvent.KeyDown(key));
+            RunSeconds(seconds);
+            InputQueue.Post(InputEvent.KeyUp(key));
+            RunFrames(3);
+        }
+    }
+
+    [Fact]
+    public void ASwappedGearboxTakesOverAndIsTheOneThatIsShifted()
+    {
+        var cockpit = Car(ModularCarData.Coupe);
+        cockpit.TCU.Drive();
+        cockpit.Throttle = 1;
+        RunUntil(() => cockpit.CurrentGear == 3);
+
+        var old = cockpit.FindBelow<Gearbox>()!;
+        var fitted = ModularChassis.Gearbox(3, 1.4f).Spawn(old.Object.Parent).Get<Gearbox>();
+        fitted.MatchValues(old);
+        Assert.Equal((2, null, fitted), (fitted.CurrentGear, old.Output, cockpit.FindBelow<Clutch>()!.Output));
+
+        (cockpit.Throttle, cockpit.Brake) = (0, 0.5f);
+        RunUntil(() => fitted.CurrentGear == 1);
+    }
+
+    [Fact]
+    public void AnEngineKnowsItsPeakKeepsToItsRevCutAndPopsOnLiftingOff()
+    {
+        var engine = new Engine
+        {
+            _inertia = 0.2f,
+            _drag = 0.2f,
+            Datasheet = new() { _torqueCurve = Curve.Eased((0, 0.5f), (0.5f, 1), (1, 0.5f)), _maxTorque = 20, _maxRpm = 7000 },
+            Throttle = 1,
+        };
+        new SceneObject().With(new Body { Simulated = false }, new ECU(), new PopsAndBangs(), engine).Spawn();
+        Assert.Equal(196.133f, engine.MaxTorque, 0.001f);
+        Assert.Equal(71.887f, engine.MaxPower, 0.001f);
+
+        RunSeconds(3);
+        Assert.InRange(engine.Rpm, 6900, 7100);
+        engine.Throttle = 0;
+        RunSeconds(0.5f);
+        Assert.Equal(0.5f, engine.Lambda, 0.05f);
+
+        var announced = new List<float>();
+        engine.OnTorqueChanged += () => announced.Add(engine.MaxTorque);
+        engine.TorqueCurve = Curve.Constant(300);
+        Assert.Equal(300, Assert.Single(announced), 0.001f);
+    }
+
+    [Theory]
+    [InlineData(300, 0.2f, float.NegativeInfinity, 100)]
+    [InlineData(-300, 0.15f, float.PositiveInfinity, 225)]
+    [InlineData(300, 0.05f, float.NegativeInfinity, 300)]
+    [InlineData(300, 0.4f, 0, 100)]
+    public void AWheelSetsItsDriveAgainstABrakeThatFadesIn(float torque, float request, float motorSpeed, float motorTorque)
+    {
+        var wheel = new Wheel2DController { _mass = 10 };
+        var body = new SceneObject().At(0, 50).With(new Body { Mass = 1500 })
+            .WithChildren(new SceneObject().With(wheel, new Brakes { Value = request })).Spawn();
+        wheel.Torque = torque;
+        RunFrames(frameTime: Clock.Step);
+
+        var motor = body.Get<AxleJoint>().Motor!.Value;
+        Assert.Equal((motorSpeed, 45, 0), (motor.Speed, wheel.Mass, wheel.FowardSlip));
+        Assert.Equal(motorTorque, motor.Torque, 0.01f);
+    }
+
+    [Fact]
+    public void HardSkidsLeaveOpaqueMarksAcrossTheRoad()
+    {
+        var wheel = new SceneObject().Spawn();
+        foreach (var x in (float[])[0, 1])
+            SkidMarksManager.UpdateSkid(wheel, new Vector3(x, 0, 0), Vector3.UnitX, value: 1.01f);
+        RunFrames(2);
+
+        var mesh = SceneDirector.FindObject("skid_marks")!.Get<MeshRenderer>().Mesh!;
+        Assert.Equal([255, 255, 255, 255], mesh.Colors.Select(color => (int)color.A));
+        Assert.Equal(new Vector3(1, 0, 0.4f), mesh.Bounds.Size);
+    }
+
+    [Theory]
+    [InlineData(1, 32)]
+    [InlineData(2, 16)]
+    [InlineData(0.64f, 50)]
+    public void APairOfGearsSharesItsTeethAndTouches(float ratio, int leftTeeth)
+    {
+        var tooth = new Mesh { Vertices = [Vector3.Zero, Vector3.UnitX, Vector3.UnitX / 2], Triangles = [0, 1, 2] };
+        var (left, right) = (Spawn(new GearGenerator { _gearProfile = tooth }), Spawn(new GearGenerator { _gearProfile = tooth }));
+        new GearboxGearPair { _leftGear = left, _rightGear = right, _ratio = ratio }.Generate();
+
+        Assert.Equal((leftTeeth, 64 - leftTeeth), (left.TeethCount, right.TeethCount));
+        Assert.Equal(3 * leftTeeth - 1, left.Get<MeshRenderer>().Mesh!.Triangles.Max());
+        Assert.Equal(left.Get<MeshRenderer>().Bounds.Max.X, right.Get<MeshRenderer>().Bounds.Min.X, 0.01f);
+    }
+
+    private static Cockpit Car(ModularCarData data, float speed = 0)
+    {
+        var car = Start(ModularChassis.Build("Car", data), speed: speed);
+        RunSeconds(0.5f);
+        return car.Get<Cockpit>();
+    }
+}
