@@ -27,9 +27,9 @@ public class TrafficJourneys
     {
         using var player = Player.InLab("Powertrain").Do("key w down");
         player.Until<int>(Gear, gear => gear == 2);
-        player.Expect("Clutch OUT").Shot("lab-powertrain").Do("click Engine").Click("4 cyl., 2.0 l").Expect("2.0 turbo, 373 N m");
+        player.Expect("Clutch OUT").Shot("lab-powertrain").Do("click Engine").Click("4 cyl., 2.0 l").Expect("2.0 turbo, 333 N m");
         player.Click("Back").Click("Gears").Expect("20 : 44").Shot("lab-gears");
-        player.Click("Back").Click("Loop").Expect("100 points in 1 laps").Shot("lab-loop");
+        player.Click("Back").Click("Loop").Expect("100 / 1").Shot("lab-loop");
         player.Click("Back").Click("Lanes").Do("scene Lanes").Wait(1).Shot("lab-lanes");
     }
 }

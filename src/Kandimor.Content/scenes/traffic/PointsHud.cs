@@ -23,7 +23,8 @@ internal static class PointsHud
         new MotionState(PopupClip("leave", 0.6f, Curve.Constant(1), Curve.Linear((0, 1), (1, 0)))));
 
     private static readonly Template Popup = new(() =>
-        Ui.Stack(Ui.Row(Ui.Icon(Icons.Bolt, Theme.Amber, 16), Ui.Literal("", TextStyle.Button)).Padded(14, 6).OnPanel(Theme.ControlRadius))
+        Ui.Stack(Ui.Row(Ui.Icon(Icons.Bolt, Theme.Amber, 16), Ui.Literal("", TextStyle.Button))
+                .Padded(14, 6).OnPanel(Theme.ControlRadius))
             .Named("Skill").Sized(Width, 38).Pin(Alignment.Top)
             .With(new UiGroup { BlocksPointer = false }, new MotionPlayer { Graph = PopupMotion }, new SkillBehaviour()));
 

@@ -64,7 +64,8 @@ internal static class TrafficHud
     {
         var lights = new Graphic[ShiftColors.Length];
         var row = Ui.Area("Shift lights", ShiftColors.Select((color, i) => Led(color, out lights[i]).Placed(13 * (i - 3), 0)));
-        return row.With(new ShiftLights { _lights = lights, _rpm = Variables.Rpm, _maxRpm = Variables.MaxRpm, _deltaRpmRatio = 0.3f });
+        return row.With(
+            new ShiftLights { _lights = lights, _rpm = Variables.Rpm, _maxRpm = Variables.MaxRpm, _deltaRpmRatio = 0.3f });
     }
 
     private static SceneObject Shifter()

@@ -11,7 +11,14 @@ namespace Kandimor.Content.Scenes;
 internal static class TrafficScene
 {
     private const int Vehicles = 48;
+
+    /// <summary>A seed that leaves the player's lane free for a run-up.</summary>
+    private const int Layout = 83;
+
     private const float RollingStart = 60;
+
+    /// <summary>A lag so long that the camera keeps its height and depth, and the car is seen to cross the road.</summary>
+    private const float Never = 1e7f;
 
     /// <summary>On the border between two of the traffic's slots, where none of it is placed.</summary>
     private const float StartX = -1000;
@@ -65,7 +72,7 @@ internal static class TrafficScene
         _laneBorders = TrafficRoad.Lanes.Borders,
         _lanes = TrafficRoad.Lanes.Count,
         _amount = Vehicles,
-        _seed = 12,
+        _seed = Layout,
     });
 
     private static PointsManager Points() => new()
@@ -85,20 +92,22 @@ internal static class TrafficScene
         return camera;
     }
 
-    /// <summary>Higher and further back than the freeway's, to tell the lanes apart; it keeps the car at the left and widens with speed.</summary>
+    /// <summary>
+    /// Higher and further back than the freeway's, to tell the lanes apart; it keeps the car at the left and widens with speed.
+    /// </summary>
     private static SceneObject ChaseRig() => new SceneObject("Chase camera").With(
         new VirtualCamera
         {
             Lens = Lens.Perspective(SideCamera.FieldOfView),
-            FollowOffset = new Vector3(4, 3.3f, -18.5f),
-            FollowLag = new Vector3(0, 1, 0.9f),
+            FollowOffset = new Vector3(3.4f, 3.3f, -19.5f),
+            FollowLag = new Vector3(0, Never, Never),
             TurnsToTarget = false,
         },
         new SetCameraRigTarget(),
         new TeleportableCameraRig(),
-        new CameraRigCustomProjection { shear = new Vector2(0, -0.115f) },
+        new CameraRigCustomProjection { shear = new Vector2(0, -0.125f) },
         new CameraRigNoiseController { _amplitudeGain = 0.12f },
-        new SpeedBasedAimOffset { minSpeed = 60, maxSpeed = 260, minFieldofView = 30, maxFieldofView = 38, _lerp = 1 });
+        new SpeedBasedAimOffset { minSpeed = 60, maxSpeed = 260, minFieldofView = 29, maxFieldofView = 36, _lerp = 1 });
 
     /// <summary>It stands in its lane at the edge of the view, and so warns of what is about to come into it.</summary>
     private static SceneObject Warning(int lane)
@@ -121,7 +130,9 @@ internal static class TrafficScene
             var tint = new SpriteGradientSample
             {
                 _gradient = new Gradient(
-                    (0, Theme.Amber.WithAlpha(0)), (0.2f, Theme.Amber.WithAlpha(0.7f * opacity)), (0.7f, Theme.Red.WithAlpha(opacity))),
+                    (0, Theme.Amber.WithAlpha(0)),
+                    (0.2f, Theme.Amber.WithAlpha(0.7f * opacity)),
+                    (0.7f, Theme.Red.WithAlpha(opacity))),
             };
             warning._onWarning.Wire(tint, static (sample, level) => sample.SetColor(level));
             return Props.Upright(sprite, SceneryOrder.Glow, Color.Clear).With(tint);

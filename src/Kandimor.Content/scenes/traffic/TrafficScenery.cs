@@ -4,7 +4,9 @@ using Kandimor.Content.Templates.Modular;
 
 namespace Kandimor.Content.Scenes;
 
-/// <summary>The freeway's scenery as tiles, each of a length that fits into the loop, so that both of its ends look alike.</summary>
+/// <summary>
+/// The freeway's scenery as tiles, each of a length that fits into the loop, so that both of its ends look alike.
+/// </summary>
 internal static class TrafficScenery
 {
     /// <summary>The camera must see this far.</summary>
@@ -23,9 +25,12 @@ internal static class TrafficScenery
         Tiled(Spread(FreewayScenery.RoadsideProps()), RowLength),
         Tiled(Road(), FreewayScenery.Segment, reach: 2));
 
-    private static SceneObject Tiled(SceneObject tile, float length, int reach = 1) => new SceneObject($"{tile.Name} tiles")
-        .With(new EnvironmentTile { _prefab = tile, _length = length, _range = new Vector2(2 * reach * length, 0), _ignoreY = true })
-        .WithChildren(tile);
+    private static SceneObject Tiled(SceneObject tile, float length, int reach = 1)
+    {
+        var range = new Vector2(2 * reach * length, 0);
+        var tiles = new EnvironmentTile { _prefab = tile, _length = length, _range = range, _ignoreY = true };
+        return new SceneObject($"{tile.Name} tiles").With(tiles).WithChildren(tile);
+    }
 
     private static SceneObject Backdrop(string sprite, SceneryOrder order, float length) =>
         Tiled(Props.Upright(Sheets + sprite, order).Scaled(length / Art.Sprite(Sheets + sprite).Size.X), length);
@@ -44,9 +49,10 @@ internal static class TrafficScenery
     {
         const float Spacing = FreewayScenery.Segment / LampsPerSegment;
         const float LampDepth = 7.6f;
+        var wireEnds = new SceneObject("Wire ends").At(FreewayScenery.Segment, 0, LampDepth);
         var lamps = new SceneObject("Lamps")
             .WithChildren(Enumerable.Range(0, LampsPerSegment).Select(i => StreetLamp.Build().At(i * Spacing, 0, LampDepth)))
-            .WithChildren(new SceneObject("Wire ends").At(FreewayScenery.Segment, 0, LampDepth).WithChildren(StreetLamp.Insulators()));
+            .WithChildren(wireEnds.WithChildren(StreetLamp.Insulators()));
         return new SceneObject("Road").WithChildren([.. FreewayScenery.Road(), lamps.WithWires()]);
     }
 }

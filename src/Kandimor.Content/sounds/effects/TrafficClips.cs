@@ -12,7 +12,8 @@ public static class TrafficClips
         return Once(seconds: 0.9f, peak: 0.3f, time =>
         {
             air.Hertz = Maths.SmoothStep(1700 + 200 * take, 520, time / 0.55f);
-            return (air.Next() + 0.7f * rumble.Next()) * Maths.SmoothStep(0, 1, time / 0.22f) * MathF.Min(MathF.Exp(1.3f - 6 * time), 1);
+            var swell = Maths.SmoothStep(0, 1, time / 0.22f) * MathF.Min(MathF.Exp(1.3f - 6 * time), 1);
+            return (air.Next() + 0.7f * rumble.Next()) * swell;
         });
     });
 

@@ -19,7 +19,9 @@ public static class CarBodywork
     /// <summary>The height of the road in the sheet's own frame.</summary>
     public static float GroundOf(SpriteSheet sheet) => sheet.Marker("rear_wheel").Rect.Min.Y;
 
-    /// <summary>The body, driver and lamps without the wheels. The painted pieces are named "shell", "bumper" and "accent".</summary>
+    /// <summary>
+    /// The body, driver and lamps without the wheels. The painted pieces are named "shell", "bumper" and "accent".
+    /// </summary>
     public static SceneObject Build(VehicleStyle style)
     {
         var (sheet, paint) = (style.Sheet, Color.Rgb(style.Primary));
@@ -89,7 +91,8 @@ public static class CarBodywork
 
         var calliper = Piece(Art.Sprite("wheels/brakes#calliper"), VehicleOrder.Calliper).Named("calliper").Tinted(Theme.Amber);
         return new SceneObject($"{wheel.Object.Name}_graphic").At(wheel.Object.LocalPosition).With(sizes).WithChildren(
-            new SceneObject("turning").With(new WheelGraphic { _wheelController = wheel }).WithChildren(tyre, Rim(design).With(rim)),
+            new SceneObject("turning").With(new WheelGraphic { _wheelController = wheel })
+                .WithChildren(tyre, Rim(design).With(rim)),
             calliper.With(new WheelGraphic { _wheelController = wheel, _positionOnly = true }));
     }
 

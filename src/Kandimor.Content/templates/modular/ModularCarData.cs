@@ -4,7 +4,9 @@ namespace Kandimor.Content.Templates.Modular;
 
 /// <summary>What sets one modular car apart from another; its shape comes from the markers of its sheet.</summary>
 /// <param name="Mass">Of the body, in kg.</param>
-/// <param name="RearShare">Of the torque: 0 is front-wheel drive, 1 rear-wheel drive, and anything between drives all wheels.</param>
+/// <param name="RearShare">
+/// Of the torque: 0 is front-wheel drive, 1 rear-wheel drive, and anything between drives all wheels.
+/// </param>
 public sealed record ModularCarData(VehicleStyle Style, Template Engine, float Mass, float RearShare)
 {
     public static ModularCarData Coupe { get; } = new(VehicleStyle.Of("coupe"), ModularEngines.V8, 1300, RearShare: 1);

@@ -14,7 +14,8 @@ public static class ModularCars
     private static readonly Color SirenRed = Color.Rgb(0xFF2A3C);
     private static readonly Color SirenBlue = Color.Rgb(0x3C8CFF);
 
-    public static Template Player { get; } = new(() => Drivable(PlayersCar()).OnTheRoad(Theme.Red).WithSkills().HeardFromWithin());
+    public static Template Player { get; } =
+        new(() => Drivable(PlayersCar()).OnTheRoad(Theme.Red).WithSkills().HeardFromWithin());
 
     public static Template Supercar { get; } = new(() => Racer(ModularCarData.Supercar.WithBankVoice(SoundBanks.Racer)));
 

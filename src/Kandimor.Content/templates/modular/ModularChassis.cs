@@ -19,11 +19,14 @@ public static class ModularChassis
 
     private const float AidThreshold = 260;
 
-    /// <param name="fixedEngine">Builds the engine into the car, where it can be tuned, instead of leaving it to an engine bay.</param>
+    /// <param name="fixedEngine">
+    /// Builds the engine into the car, where it can be tuned, instead of leaving it to an engine bay.
+    /// </param>
     public static SceneObject Build(string name, ModularCarData data, bool fixedEngine = false)
     {
         var sheet = data.Style.Sheet;
-        var front = Wheel(sheet, "front_wheel", brakeTorque: 3900).With(new Steering2D { _speedRatio = 0.085f, _damping = 0.09f });
+        var front = Wheel(sheet, "front_wheel", brakeTorque: 3900)
+            .With(new Steering2D { _speedRatio = 0.085f, _damping = 0.09f });
         var rear = Wheel(sheet, "rear_wheel", brakeTorque: 2500);
         var (frontWheel, rearWheel) = (front.Get<Wheel2DController>(), rear.Get<Wheel2DController>());
         var powertrain = Powertrain(data, fixedEngine, frontWheel, rearWheel);

@@ -1,4 +1,5 @@
 using Kandimor.Content.Sounds;
+using Vorlanix.Binders;
 using Vorlanix.Vehicles;
 using Vorlanix.Vehicles.Audio;
 
@@ -19,12 +20,14 @@ internal static class ModularSounds
             wheel.Object.Add(new SkidAudio { _skidClip = RoadClips.Skid, _slipThreshold = SkidThreshold, _skidVolume = 0.5f });
 
         var crash = Source(TrafficClips.Crash);
-        car.Get<CollisionEvent>()._onCollision.Wire(crash, static sound => sound.Play());
+        var collisions = new VoidEventBinder { _event = Variables.PlayerCollided };
+        collisions._forwardEvent.Wire(crash, static sound => sound.Play());
         car.Get<LaneJump>().OnCrash.Wire(crash, static sound => sound.Play());
-        return car.With(new SoundListener(), new WhooshAudio2D { _volumeVelocity = 25 }, crash);
+        return car.With(new SoundListener(), new WhooshAudio2D { _volumeVelocity = 25 }, crash, collisions);
     }
 
-    public static SceneObject HeardPassing(this SceneObject vehicle) => vehicle.With(new WhooshSource { Clips = TrafficClips.Whooshes });
+    public static SceneObject HeardPassing(this SceneObject vehicle) =>
+        vehicle.With(new WhooshSource { Clips = TrafficClips.Whooshes });
 
     public static ModularCarData WithBankVoice(this ModularCarData data, string bank) =>
         data with { Engine = new Template(data.Engine.Clone().With(new MiddlewareEngine { _bank = bank })) };
@@ -43,8 +46,15 @@ internal static class ModularSounds
         return data with { Engine = new Template(engine) };
     }
 
-    public static SoundSource Siren() =>
-        new() { Clip = TrafficClips.Siren, Loops = true, PlaysOnEnable = true, SpatialBlend = 1, Near = 6, Bus = Buses.SourceEffects };
+    public static SoundSource Siren() => new()
+    {
+        Clip = TrafficClips.Siren,
+        Loops = true,
+        PlaysOnEnable = true,
+        SpatialBlend = 1,
+        Near = 6,
+        Bus = Buses.SourceEffects,
+    };
 
     public static SoundSource Source(SoundClip clip) => new() { Clip = clip, Bus = Buses.SourceEffects };
 }

@@ -26,8 +26,8 @@ public static class TrafficCars
     public static Template Dummy { get; } =
         new(() => Ghost().With(new TrafficVariety { _models = Models, _settledDummy = new Template(Ghost) }));
 
-    private static SceneObject Ghost() =>
-        new SceneObject("Distant traffic").With(new DummyMover(), new TeleportableTransform(), new MinimapMember { Color = Theme.Secondary });
+    private static SceneObject Ghost() => new SceneObject("Distant traffic")
+        .With(new DummyMover(), new TeleportableTransform(), new MinimapMember { Color = Theme.Secondary });
 
     /// <summary>It slides on its wheels; drag, which its drive just overcomes, slows it again after a shove.</summary>
     private static SceneObject Solid(VehicleStyle style, string rim)

@@ -19,7 +19,7 @@ public static class TrafficRoad
         new(new Vector2(-0.5f, 0.5f) * GameLayers.LaneCount * FreewayScenery.LaneWidth, GameLayers.LaneCount);
 
     public static SceneObject Floor() => new SceneObject("Floor").At(0, Height - 1).OnLayer(GameLayers.Floor).With(
-        new RectCollider { Size = new Vector2(Length + 2 * Overrun, 2), Surface = new Surface { AssetName = "Asphalt", Friction = 1 } });
+        new RectCollider { Size = new Vector2(Length + 2 * Overrun, 2), Surface = new Surface { Friction = 1 } });
 
     /// <summary>Makes a vehicle keep to lanes, go round the loop and show on the minimap.</summary>
     public static SceneObject OnTheRoad(this SceneObject vehicle, Color onMinimap) => vehicle.With(

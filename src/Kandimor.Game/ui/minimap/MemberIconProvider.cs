@@ -2,7 +2,9 @@ using Vorlanix.Vehicles;
 
 namespace Vorlanix.UI;
 
-/// <summary>Shows vehicles as rounded chips: the player in red, and each of the others in its <see cref="MinimapMember"/>'s colour.</summary>
+/// <summary>
+/// Shows vehicles as rounded chips: the player in red, and each of the others in its <see cref="MinimapMember"/>'s colour.
+/// </summary>
 public sealed class MemberIconProvider : PlayerHighlightIconProvider
 {
     internal Vector2 _size = new(10, 6);

@@ -31,7 +31,9 @@ public sealed class SkidStrips<TKey>
         .With(new MeshRenderer { Mesh = _mesh, Material = material, SortingLayer = SortingLayer, SortingOrder = SortingOrder })
         .Spawn();
 
-    /// <summary>Adds a point to a strip, which reaches <paramref name="side"/> to either side; intensity 0 ends the strip.</summary>
+    /// <summary>
+    /// Adds a point to a strip, which reaches <paramref name="side"/> to either side; intensity 0 ends the strip.
+    /// </summary>
     public void Report(TKey key, Vector3 point, Vector3 side, float intensity)
     {
         var strip = marks.GetValueOrDefault(key);

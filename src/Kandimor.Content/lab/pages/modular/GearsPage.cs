@@ -19,7 +19,8 @@ internal static class GearsPage
         return
         [
             new SceneObject("Camera").At(0, -0.1f, -8).With(new SceneCamera { FieldOfView = 32, Background = Theme.Ink }),
-            new SceneObject("Gearbox").Rotated(0, 18, 0).With(new GearboxGenerator(), new WorldBench.Starter { _start = pair.Generate })
+            new SceneObject("Gearbox").Rotated(0, 18, 0)
+                .With(new GearboxGenerator(), new WorldBench.Starter { _start = pair.Generate })
                 .WithChildren(new SceneObject("Pair").With(pair, new Turning()).WithChildren(left.Object, right.Object)),
             WorldBench.Controls(
                 WorldBench.Slider("Ratio", 0.7f, 3, pair._ratio, ratio => Regenerate(() => pair._ratio = ratio)),
@@ -40,7 +41,7 @@ internal static class GearsPage
     private static GearGenerator Gear(Color color) => new SceneObject("Gear").Add(new GearGenerator
     {
         _gearProfile = Tooth(),
-        _fill = ModularResources.Polygon(corners: 6, radius: 0.3f),
+        _fill = ModularResources.Polygon(corners: 24, radius: 0.85f),
         _material = new Material(Material.Default) { Color = color },
     });
 

@@ -27,7 +27,7 @@ internal static class LoopPage
             Block("Post", Theme.Cyan).At(0, 0.5f, 1.5f).Scaled(0.2f, 1).With(new MinimapMember { Collection = members }),
             WorldBench.Controls(
                 Ui.Area("Minimap").Sized(260, 80).OnCard().With(map, new UIOpenWorldMinimap()),
-                Readout.Row("Saved", () => $"{results.Points} points in {results.Multiplier} laps").Wide(240).With(results)),
+                Readout.Row("Points / laps", () => $"{results.Points} / {results.Multiplier}").Wide(240).With(results)),
         ];
     }
 

@@ -22,7 +22,9 @@ internal static class PowertrainPage
         ground[0].Set<DebugOverlay>(overlay => overlay.Enabled = true).Set<SceneCamera>(camera => camera.FieldOfView = 26);
 
         var clutch = car.FindBelow<Clutch>()!;
-        var graphs = Ui.Area("Graphs", Graph(maxValue: 1200, x: 0, out clutch._torqueGraph), Graph(9000, x: 520, out clutch._rpmGraph));
+        var graphs = Ui.Area("Graphs",
+            Graph(maxValue: 1200, x: 0, out clutch._torqueGraph),
+            Graph(maxValue: 9000, x: 520, out clutch._rpmGraph));
         return
         [
             .. ground,
@@ -62,15 +64,18 @@ internal static class PowertrainPage
     {
         var (bay, wheels) = (car.FindBelow<EnginePlaceholder>()!, car.FindAllBelow<Wheel2DController>());
         return WorldBench.Controls(
-            Ui.LiteralDropdown([.. Engines.Select(engine => $"{engine.Block.Cylinders} cyl., {engine.Block.Volume * 1000:0.0} l")])
+            Ui.LiteralDropdown([.. Engines.Select(engine => Describe(engine.Block))])
                 .Named("Engine").Wide(150).OnChoose(bay, static (placeholder, i) => placeholder.Engine = Engines[i].Engine),
-            Ui.LiteralDropdown(TyreSizes).Named("Tyres").Wide(150).OnChoose(car, static (tuned, i) => FitTyres(tuned, TyreSizes[i])),
+            Ui.LiteralDropdown(TyreSizes).Named("Tyres").Wide(150)
+                .OnChoose(car, static (tuned, i) => FitTyres(tuned, TyreSizes[i])),
             WorldBench.Slider("Lowered", 0, 1, 0, value => wheels.ForEach(wheel => wheel.SetLowered(value))),
             WorldBench.Switch("Anti-lock", car.Get<ABS>()),
             WorldBench.Switch("Traction", car.Get<TCS>()),
             LabControls.Button("Sport", car.Get<TCU>().Sport),
             LabControls.Button("Park", car.Get<TCU>().Park));
     }
+
+    private static string Describe(EngineSpecs block) => $"{block.Cylinders} cyl., {block.Volume * 1000:0.0} l";
 
     private static void FitTyres(SceneObject car, string size)
     {

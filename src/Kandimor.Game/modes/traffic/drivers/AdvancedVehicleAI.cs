@@ -72,7 +72,7 @@ public sealed partial class AdvancedVehicleAI : Component, IDebugDrawing
         DrawProbe(RaycastOriginMin, ProbeLength, arrowsPerMetre: 0.5f);
 
         void DrawProbe(Vector3 origin, float length, float arrowsPerMetre) =>
-            lines.DrawArrows(origin, origin + Vector3.UnitX * length, Vector3.UnitZ, size: 0.3f, arrowsPerMetre, doubleSide: false);
+            lines.DrawArrows(origin, origin + Vector3.UnitX * length, Vector3.UnitZ, 0.3f, arrowsPerMetre, doubleSide: false);
     }
 
     protected override void OnCreate()

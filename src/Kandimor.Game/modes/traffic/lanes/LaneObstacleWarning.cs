@@ -1,6 +1,8 @@
 namespace Vorlanix.Vehicles;
 
-/// <summary>Announces how near the next vehicle is in a band of the road ahead: 0 for none in sight, 1 for one alongside.</summary>
+/// <summary>
+/// Announces how near the next vehicle is in a band of the road ahead: 0 for none in sight, 1 for one alongside.
+/// </summary>
 public sealed class LaneObstacleWarning : Component, IDebugDrawing
 {
     internal Reference<SceneObject?> _player = new();

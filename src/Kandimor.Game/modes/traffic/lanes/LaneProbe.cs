@@ -23,6 +23,9 @@ public sealed class LaneProbe(SceneObject vehicle)
         body.PointToWorld(new Vector3(bounds.Max.X + ahead, bounds.Center.Y, 0));
 
     /// <summary>The nearest first; the list is reused by the next cast.</summary>
-    public List<Hit> Cast(Vector2 origin, Vector2 direction, float distance, int layer) =>
-        KeepOthers(PhysicsQuery.SweepBox(origin, BOX_CAST_SIZE, angle: 0, direction, distance, Layers.Mask(layer), _hits), vehicle);
+    public List<Hit> Cast(Vector2 origin, Vector2 direction, float distance, int layer)
+    {
+        PhysicsQuery.SweepBox(origin, BOX_CAST_SIZE, angle: 0, direction, distance, Layers.Mask(layer), _hits);
+        return KeepOthers(_hits, vehicle);
+    }
 }

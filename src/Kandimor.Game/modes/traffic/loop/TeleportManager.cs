@@ -1,6 +1,8 @@
 namespace Vorlanix.Vehicles;
 
-/// <summary>Makes a road endless: whatever runs off one end is moved back by the road's length. It stands at the road's middle.</summary>
+/// <summary>
+/// Makes a road endless: whatever runs off one end is moved back by the road's length. It stands at the road's middle.
+/// </summary>
 public sealed class TeleportManager : Component, IDebugDrawing
 {
     private const float DrawnDepth = 20;

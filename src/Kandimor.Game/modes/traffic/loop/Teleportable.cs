@@ -1,6 +1,8 @@
 namespace Vorlanix.Vehicles;
 
-/// <summary>Something that the <see cref="TeleportManager"/> keeps on the road. A jump changes positions and nothing else.</summary>
+/// <summary>
+/// Something that the <see cref="TeleportManager"/> keeps on the road. A jump changes positions and nothing else.
+/// </summary>
 public abstract class Teleportable : Component
 {
     public Vector3 Position => Object.Position;

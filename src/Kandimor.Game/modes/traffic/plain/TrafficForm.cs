@@ -19,7 +19,8 @@ public abstract class TrafficForm : Component, IBasicAI
         (Player, Speed, Bounds) = (other.Player, other.Speed, other.Bounds);
     }
 
-    protected bool IsPlayerWithin(Vector3 size) => Player.IsAlive() && new Bounds(Object.Position, size).Contains(Player.Position);
+    protected bool IsPlayerWithin(Vector3 size) =>
+        Player.IsAlive() && new Bounds(Object.Position, size).Contains(Player.Position);
 
     /// <summary>Goes inactive at once, so that a second physics step of the same frame cannot hand over again.</summary>
     protected void HandOver()

@@ -29,7 +29,8 @@ public sealed class TrafficManager : Component, IDebugDrawing
         var dummy = CreateDummy();
         var lane = _vehicleRandom.Range(0, _lanes);
         var slot = _trackLength.Value / _amount;
-        dummy.Position = new Vector3(slot * (i + _posRandom.Range(0.25f, 0.75f)) - _trackLength.Value / 2, 0, Road.CenterOf(lane));
+        var x = slot * (i + _posRandom.Range(0.25f, 0.75f)) - _trackLength.Value / 2;
+        dummy.Position = new Vector3(x, 0, Road.CenterOf(lane));
     }
 
     public SceneObject CreateDummy()

@@ -10,9 +10,10 @@ public sealed class DraftingSkill : HeldSkill
     private VehicleBounds _bounds = null!;
     private LaneProbe _probe = null!;
 
+    private Vector2 Nose => LaneProbe.Front(Rigidbody.Object, _bounds.Bounds).XY;
+
     protected override bool IsHeld() =>
-        Rigidbody.Kmh > _minSpeed
-        && _probe.Cast(LaneProbe.Front(Rigidbody.Object, _bounds.Bounds).XY, Rigidbody.Right, Reach, Rigidbody.Object.Layer).Count > 0;
+        Rigidbody.Kmh > _minSpeed && _probe.Cast(Nose, Rigidbody.Right, Reach, Rigidbody.Object.Layer).Count > 0;
 
     protected override void OnCreate()
     {

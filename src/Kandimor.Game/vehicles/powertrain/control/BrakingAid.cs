@@ -1,6 +1,8 @@
 namespace Vorlanix.Vehicles;
 
-/// <summary>An aid that corrects the brake of each slipping wheel, after the driver has asked and before the brakes act.</summary>
+/// <summary>
+/// An aid that corrects the brake of each slipping wheel, after the driver has asked and before the brakes act.
+/// </summary>
 public abstract class BrakingAid : Component
 {
     /// <summary>Degrees a second.</summary>

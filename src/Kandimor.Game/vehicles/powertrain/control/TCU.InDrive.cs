@@ -2,7 +2,9 @@ namespace Vorlanix.Vehicles;
 
 public sealed partial class TCU
 {
-    /// <summary>Shifts by itself: early while the throttle is light, and late for a while after it has been pressed hard.</summary>
+    /// <summary>
+    /// Shifts by itself: early while the throttle is light, and late for a while after it has been pressed hard.
+    /// </summary>
     public class InDrive : StateBase
     {
         private const float SportThrottleLevel = 0.5f;

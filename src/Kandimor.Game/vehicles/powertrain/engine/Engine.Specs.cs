@@ -30,11 +30,15 @@ public sealed partial class Engine
 
         public float MomentOfInertia => _stroke * _cylinders * 0.5f * (_bore / 2) * (_bore / 2);
 
-        public static float Displacement(float bore, float stroke, int cylinders) => stroke * bore * bore * MathF.PI / 4 * cylinders;
+        public static float Displacement(float bore, float stroke, int cylinders) =>
+            stroke * bore * bore * MathF.PI / 4 * cylinders;
     }
 
-    /// <summary>Opens the throttle little by little from when the engine falls below its idle window until it rises above it.</summary>
-    public readonly record struct IdleActuator(int IdleRpm, int ColdIdleRpm, int Window, float maxThrottle, int steps, float stepsDelay)
+    /// <summary>
+    /// Opens the throttle little by little from when the engine falls below its idle window until it rises above it.
+    /// </summary>
+    public readonly record struct IdleActuator(
+        int IdleRpm, int ColdIdleRpm, int Window, float maxThrottle, int steps, float stepsDelay)
     {
         public float ThrottleAfter(float seconds) => maxThrottle * Maths.InverseLerp(0, steps * stepsDelay, seconds);
     }

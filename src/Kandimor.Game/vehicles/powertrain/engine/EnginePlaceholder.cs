@@ -20,7 +20,8 @@ public sealed class EnginePlaceholder : Component, IDebugDrawing
         }
     }
 
-    public void DrawDebug(DebugLines lines) => _engine?.Root.Get<Engine>().DrawGizmos(lines, Object.Position, Object.Rotation, _output);
+    public void DrawDebug(DebugLines lines) =>
+        _engine?.Root.Get<Engine>().DrawGizmos(lines, Object.Position, Object.Rotation, _output);
 
     protected override void OnCreate() => Rebuild();
 

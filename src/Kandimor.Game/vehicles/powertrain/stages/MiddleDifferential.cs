@@ -49,7 +49,8 @@ public sealed class MiddleDifferential : PowertrainComponentV2
         return _inputValues.Rpm;
     }
 
-    public override float QueryInertia(float inertia) => TotalInertia(inertia, RearRatio) + UpwardInertia(inertia) * FrontRatio * FrontRatio;
+    public override float QueryInertia(float inertia) =>
+        TotalInertia(inertia, RearRatio) + UpwardInertia(inertia) * FrontRatio * FrontRatio;
 
     public override void DrawDebug(DebugLines lines)
     {

@@ -61,7 +61,9 @@ public abstract class PowertrainComponentV2 : Component, IDebugDrawing
     /// <summary>The torque lost on one side of the stage.</summary>
     protected float DragAt(float angularVelocity) => HalfInertia * _drag * angularVelocity;
 
-    /// <summary>The new angular velocity of a shaft: that of the stage it feeds, or else what its own torque makes of it.</summary>
+    /// <summary>
+    /// The new angular velocity of a shaft: that of the stage it feeds, or else what its own torque makes of it.
+    /// </summary>
     protected static float NextVelocity(in Connection shaft, PowertrainComponentV2? output, float dt, float inertia) =>
         output.IsAlive() ? output.RpmUpdate(dt, inertia) * RPM_2_RADSEC : shaft.angularVelocity + shaft.torque / inertia * dt;
 

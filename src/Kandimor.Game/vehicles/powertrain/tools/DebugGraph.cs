@@ -96,7 +96,10 @@ public sealed class DebugGraph : Graphic
         Add(new Box { Color = color }, corner, LegendSize);
         Add(new Label { Text = label, FontSize = LegendSize }, corner + Vector2.UnitX * LegendTextIndent, LegendTextWidth);
 
-        void Add(Graphic graphic, Vector2 offset, float width) =>
-            PlaceFromTopLeft(new SceneObject(label).With(new UiRect(), graphic).Spawn(Object).Rect, offset, new Vector2(width, LegendSize));
+        void Add(Graphic graphic, Vector2 offset, float width)
+        {
+            var entry = new SceneObject(label).With(new UiRect(), graphic).Spawn(Object);
+            PlaceFromTopLeft(entry.Rect, offset, new Vector2(width, LegendSize));
+        }
     }
 }

@@ -7,8 +7,8 @@ public sealed class WheelGraphic : Component
     internal bool _positionOnly;
 
     /// <summary>Follows the nearest wheel of the scene from now on.</summary>
-    public void FindController() => _wheelController =
-        SceneDirector.FindAll<Wheel2DController>().MinBy(wheel => Vector3.DistanceSquared(wheel.Object.Position, Object.Position));
+    public void FindController() => _wheelController = SceneDirector.FindAll<Wheel2DController>()
+        .MinBy(wheel => Vector3.DistanceSquared(wheel.Object.Position, Object.Position));
 
     protected override void OnFrame()
     {

@@ -23,7 +23,7 @@ public class PowertrainTests : ModularTest
         RunUntil(() => NoteGear() && cockpit is { Speed: < 0.1f, CurrentGear: 1 });
         RunSeconds(3);
 
-        Assert.Equal([1, 2, 3, 4, 3, 2, 1], gears);
+        Assert.Equal([1, 2, 3, 4, 5, 6, 5, 4, 3, 2, 1], gears);
         Assert.InRange(cockpit.Rpm, 750, 1150);
 
         bool NoteGear()
@@ -57,7 +57,6 @@ public class PowertrainTests : ModularTest
     public void TheAidsHalveTheSlipOnAWetRoad(Type aid, float throttle, float brake, float speed)
     {
         var (without, with) = (SlipOver3Seconds(isOn: false), SlipOver3Seconds(isOn: true));
-        TestContext.Current.SendDiagnosticMessage($"{aid.Name}: {without:0} to {with:0} degrees a second");
         Assert.True(with < without / 2, $"{with} against {without}");
 
         float SlipOver3Seconds(bool isOn)
@@ -188,12 +187,15 @@ public class PowertrainTests : ModularTest
     public void APairOfGearsSharesItsTeethAndTouches(float ratio, int leftTeeth)
     {
         var tooth = new Mesh { Vertices = [Vector3.Zero, Vector3.UnitX, Vector3.UnitX / 2], Triangles = [0, 1, 2] };
-        var (left, right) = (Spawn(new GearGenerator { _gearProfile = tooth }), Spawn(new GearGenerator { _gearProfile = tooth }));
+        var (left, right) =
+            (Spawn(new GearGenerator { _gearProfile = tooth }), Spawn(new GearGenerator { _gearProfile = tooth }));
         new GearboxGearPair { _leftGear = left, _rightGear = right, _ratio = ratio }.Generate();
 
         Assert.Equal((leftTeeth, 64 - leftTeeth), (left.TeethCount, right.TeethCount));
         Assert.Equal(3 * leftTeeth - 1, left.Get<MeshRenderer>().Mesh!.Triangles.Max());
-        Assert.Equal(left.Get<MeshRenderer>().Bounds.Max.X, right.Get<MeshRenderer>().Bounds.Min.X, 0.01f);
+        Assert.Equal(right.Object.Position.X - left.Object.Position.X, RadiusOf(left) + RadiusOf(right), 0.001f);
+
+        static float RadiusOf(GearGenerator gear) => gear.Get<MeshRenderer>().Mesh!.Vertices[^1].Length();
     }
 
     private static Cockpit Car(ModularCarData data, float speed = 0)
