@@ -27,7 +27,7 @@ public static class ModularChassis
         var sheet = data.Style.Sheet;
         var front = Wheel(sheet, "front_wheel", brakeTorque: 3900)
             .With(new Steering2D { _speedRatio = 0.085f, _damping = 0.09f });
-        var rear = Wheel(sheet, "rear_wheel", brakeTorque: 2500);
+        var rear = Wheel(sheet, "rear_wheel", brakeTorque: 3500);
         var (frontWheel, rearWheel) = (front.Get<Wheel2DController>(), rear.Get<Wheel2DController>());
         var powertrain = Powertrain(data, fixedEngine, frontWheel, rearWheel);
         var graphic = CarBodywork.Build(data.Style)
