@@ -44,7 +44,7 @@ internal static class TrafficHud
             Showing(HudDials.RevCounter(RevScale, step: 1000, redLine), Variables.Rpm),
             Showing(HudDials.Speedometer(), Variables.Speed),
             gear,
-            ShiftLamps().Placed(Alignment.Bottom, 0, 134),
+            ShiftLamps().Scaled(0.8f).Placed(Alignment.Bottom, 0, 126),
             Aid("brake", Variables.AntiLockActive).Placed(Alignment.Bottom, -15, 27),
             Aid("traction", Variables.TractionControlActive).Placed(Alignment.Bottom, 15, 27),
             Readout("traffic_torque", Variables.Torque, "0 'Nm'").Placed(Alignment.Bottom, -366, 0),
