@@ -69,14 +69,6 @@ public partial class NetworkManager
         _ => null,
     };
 
-    protected virtual void OnItemSubscribed(NetworkItem item)
-    {
-    }
-
-    protected virtual void OnItemUnsubscribed(NetworkItem item)
-    {
-    }
-
     private static string IdOf(ParameterMap parameters) => parameters.Get<string>(ParameterCodes.InstanceId) ?? "";
 
     private void SubscribeItem(ParameterMap state)

@@ -1,4 +1,5 @@
 using Game.Vehicles;
+using Kandimor.NetworkV2.Client;
 
 namespace UI;
 
@@ -93,7 +94,18 @@ public sealed class VehicleController : Component
             element.SetController(this);
     }
 
-    protected override void OnFrame() => Show(leaveVehicleButton, false);
+    protected override void OnFrame()
+    {
+        if (target is null && NetworkManager.GetActiveVehicle()?.Vehicle is CarBehavior car && car.GetType() == typeof(CarBehavior))
+            SetTarget(car);
+
+        if (!leaveVehicleButtonVisible || RoomManager.instance is not { } room)
+            Show(leaveVehicleButton, false);
+        else if (room is OpenWorldManager road)
+            Show(parkButton, target is { AbsSpeed: < OpenWorldManager.ParkingSpeed } && road.currentParkingSlot is null);
+        else
+            leaveVehicleButton?.Interactable = room.CanGetInOutVehicle();
+    }
 
     private static bool Show(Component? element, bool isShown)
     {

@@ -7,9 +7,7 @@ public abstract class CharacterInstancer : Component
 {
     public static SceneObject InstantiateCharacter(Template basePrefab, Template subPrefab)
     {
-        var avatar = basePrefab.Instantiate().Named(subPrefab.Root.Name);
-        var figure = subPrefab.Instantiate(avatar).OnLayer(avatar.Layer);
-        figure.SetLocalPose(Vector3.Zero, Quaternion.Identity, figure.LocalScale);
+        var avatar = Assemble(basePrefab, subPrefab);
         SetupAudioListener(avatar);
         return avatar;
     }
@@ -20,6 +18,14 @@ public abstract class CharacterInstancer : Component
 
     /// <summary>Starts building and hands the avatar to the callback. Returns null when it cannot start.</summary>
     public abstract Routine? Instantiate(Action<SceneObject>? onFinished = null);
+
+    internal static SceneObject Assemble(Template basePrefab, Template subPrefab)
+    {
+        var avatar = basePrefab.Instantiate().Named(subPrefab.Root.Name);
+        var figure = subPrefab.Instantiate(avatar).OnLayer(avatar.Layer);
+        figure.SetLocalPose(Vector3.Zero, Quaternion.Identity, figure.LocalScale);
+        return avatar;
+    }
 
     /// <summary>Builds a character of the catalogue, or the first one for a number that names none.</summary>
     internal static SceneObject InstantiateCharacter(Template basePrefab, int index) =>
