@@ -11,6 +11,12 @@ public static class GameLayers
     public const int NetVehicle = 13;
     public const int NetFloor = 14;
 
+    /// <summary>What is hidden when it comes between the camera and the player.</summary>
+    public const int Wall = 6;
+
+    /// <summary>What only a mirror shows.</summary>
+    public const int Reflected = 7;
+
     /// <summary>The lanes of the looping highway are layers too, named by this and their number.</summary>
     public const string LanePrefix = "Lane";
 
@@ -30,6 +36,8 @@ public static class GameLayers
         Layers.Define(Character, nameof(Character));
         Layers.Define(NetVehicle, nameof(NetVehicle));
         Layers.Define(NetFloor, nameof(NetFloor));
+        Layers.Define(Wall, nameof(Wall));
+        Layers.Define(Reflected, nameof(Reflected));
 
         foreach (var lane in Lanes)
         {

@@ -51,5 +51,6 @@ public static class LabPages
         new("Vehicles", "Lamps", LampsPage.Build),
         new("Tools", "Tile map", TileMapPage.Build),
         new("Tools", "Backend probe", BackendProbePage.Build),
+        new("Tools", "Room controls", RoomControlsPage.Build),
     ];
 }

@@ -3,6 +3,9 @@ namespace Kandimor.Content;
 /// <summary>The game's own shaders. Code finds one in the asset library under "shaders/" and its name.</summary>
 public static class Shaders
 {
+    /// <summary>The property of <see cref="Mirror"/> that takes the reflection.</summary>
+    public const string MirrorTexture = "_MirrorTex";
+
     /// <summary>Paints a body sprite with a wrap in place of its tint; the body's greys shade both alike.</summary>
     public static Shader WrappableVehicle { get; } = new("Wrappable Vehicle", """
         uniform sampler2D _WrapTex;
@@ -22,6 +25,17 @@ public static class Shaders
         uniform vec4 _TintColor;
 
         vec4 shade() { return texture(_MainTex, uv) * vec4(_TintColor.rgb, 1.0) * _Brightness; }
+        """);
+
+    /// <summary>Shows a reflection, slightly cooled, over the glass that is drawn beneath it.</summary>
+    public static Shader Mirror { get; } = new("Mirror", """
+        uniform sampler2D _MirrorTex;
+        uniform mat4 _MirrorVP;
+
+        vec4 shade() {
+            vec4 seen = _MirrorVP * vec4(world, 1.0);
+            return texture(_MirrorTex, seen.xy / seen.w * 0.5 + 0.5) * vec4(0.72, 0.78, 0.82, 0.8);
+        }
         """);
 
     public static void Register() => Register(WrappableVehicle);

@@ -28,7 +28,7 @@ public static class Ground
         ]);
 
     /// <summary>A floor under the space and a wall on each side of it.</summary>
-    private static SceneObject Walkway(Bounds space)
+    public static SceneObject Walkway(Bounds space)
     {
         SolidBox Beside(Vector3 side) => new() { Center = space.Center + side * space.Size, Size = space.Size };
 

@@ -1,4 +1,5 @@
 using Game.Cameras;
+using Vorlanix.UI.InputSystem;
 
 namespace Kandimor.Content.Scenery;
 
@@ -22,13 +23,13 @@ public static class SideCamera
         new CustomProjection { shear = Shear },
         new MyFlareLayer());
 
-    /// <summary>The same, framing the target of a follow camera.</summary>
-    public static SceneObject Following(CameraFollow follow)
+    /// <summary>The same, framing the target of a follow camera; other players can be clicked through it.</summary>
+    public static SceneObject Following(CameraFollow follow, float distance = Distance)
     {
         follow.update = CameraFollow.Updates.EndOfFrame;
         follow._fieldOfView = FieldOfView;
-        follow.offset = new Vector3(0, 1.2f, -Distance * MathF.Tan(float.DegreesToRadians(FieldOfView)));
-        return Build().With(follow);
+        follow.offset = new Vector3(0, 1.2f, -distance * MathF.Tan(float.DegreesToRadians(FieldOfView)));
+        return Build().With(follow, new MyPhysics2DRaycaster());
     }
 
     /// <summary>Adds faint streaks that cross the view at high speed, for a camera that travels along +x.</summary>

@@ -14,5 +14,7 @@ internal static class SceneList
         new(SceneIndex.VehicleShop, "VehicleShop", VehicleShopScene.Build),
         new(SceneIndex.Workshop, "Workshop", WorkshopScene.Build),
         new(SceneIndex.Connect, "Connect", ConnectScene.Build),
+        new(SceneIndex.Lobby, "Lobby", LobbyScene.Build),
+        new(SceneIndex.Parking, "Parking", ParkingScene.Build),
     ];
 }

@@ -44,7 +44,7 @@ public static class RoomLayouts
         MinX = -120,
         MaxX = 120,
         Arrival = new Vector3(0, SlotHeight, 0),
-        WaitingLine = Queue(startX: -46, endX: -34, depth: -2.8f),
+        WaitingLine = Queue(startX: -27, endX: -9, depth: -2.8f),
         Slots = Numbered([.. Row(-28, depth: 3.8f, count: 8), .. Row(-24.5f, depth: 0.5f, count: 8)]),
     };
 

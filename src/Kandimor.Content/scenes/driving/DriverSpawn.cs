@@ -5,6 +5,7 @@ using Kandimor.Content.Templates.Avatars;
 using Kandimor.Content.Templates.Vehicles;
 using Kandimor.NetworkV2.Client;
 using Kandimor.Shared.Layouts;
+using Vorlanix.Kandimor.Characters;
 using Vorlanix.Kandimor.Vehicles;
 
 namespace Kandimor.Content.Scenes;
@@ -24,20 +25,29 @@ internal static class DriverSpawn
         setup._onCharacterInstantiated
             .Wire(framing, static (target, avatar) => target.SetAvatar(avatar))
             .Wire(camera, static follow => follow.Teleport());
+        var first = Brought(0, carrier: null);
+        var second = Brought(1, first);
         return new SceneObject("Player setup").At(layout.Arrival).With(setup).WithChildren(
             camera.target,
-            new SceneObject("Avatar").With(setup._characterInstancer = AvatarInstancers.Player()),
-            FirstValid("Vehicle", out setup._vehicleInstancer, Selected(), Default()),
-            FirstValid("Second vehicle", out setup._secondaryVehicleInstancer, new EmptyVehicleInstancer()),
-            FirstValid("Third vehicle", out setup._thirdVehicleInstancer, new EmptyVehicleInstancer()),
-            Parking(out setup._parkingManagerProvider, new OfflineParkingManager { _parkingType = parking }));
+            Avatar(out setup._characterInstancer, AvatarInstancers.Network(), AvatarInstancers.Player()),
+            FirstValid("Vehicle", out setup._vehicleInstancer, first, Selected(), Default()),
+            FirstValid("Second vehicle", out setup._secondaryVehicleInstancer, second, new EmptyVehicleInstancer()),
+            FirstValid("Third vehicle", out setup._thirdVehicleInstancer, Brought(2, second), new EmptyVehicleInstancer()),
+            Parking(
+                out setup._parkingManagerProvider,
+                new NetworkParkingManager { _parkingType = parking },
+                new OfflineParkingManager { _parkingType = parking }));
     }
 
     public static SceneObject WaitingLine(QueueLayout queue, out WaitingLineProvider provider)
     {
         const float RollingSpeed = 2.5f;
         var end = new SceneObject("End").At(queue.End - queue.Start);
-        WaitingLine[] lines = [new OfflineWaitingLine { _end = end, _waitingLineSpeed = RollingSpeed }];
+        WaitingLine[] lines =
+        [
+            new NetWaitingLine { _end = end, _waitingLineSpeed = RollingSpeed },
+            new OfflineWaitingLine { _end = end, _waitingLineSpeed = RollingSpeed },
+        ];
         provider = new WaitingLineProvider { _lines = lines };
         return new SceneObject("Waiting line").At(queue.Start).With(provider).With([.. lines]).WithChildren(end);
     }
@@ -50,9 +60,14 @@ internal static class DriverSpawn
         yield return Tutorials.DrivingKeys();
         yield return WalkingHud.Build(out var walking);
         setup._onCharacterInstantiated.Wire(walking, static (controller, avatar) => controller.Target = avatar);
-        yield return Ui.Screen("Header",
-            Ui.BackButton().LoadsScene(SceneIndex.Garage).Pin(Alignment.TopLeft, Theme.Margin, Theme.Padding));
+        yield return RoomDoors.Back();
     }
+
+    private static NetworkVehicleInstancer Brought(int slot, NetworkVehicleInstancer? carrier) =>
+        new() { _purchasedVehicles = Variables.OwnedVehicles, _index = slot, _parent = carrier };
+
+    private static SceneObject Avatar(out CharacterInstancer chooser, params CharacterInstancer[] candidates) =>
+        new SceneObject("Avatar").With(chooser = new MultipleCharacterInstancer { _instancers = candidates }).With([.. candidates]);
 
     private static PlayerVehicleInstancer Selected() => new()
     {

@@ -20,6 +20,7 @@ internal static class FreewayScene
     {
         var setup = new FreewayPlayerSetup { _steeringSensitivity = 0.035f, _canPark = Variables.CanPark };
         var follow = new RaceCameraController { lerp = 0.05f, _startPos = Layout.Arrival + SideCamera.RestingPlace };
+        var descriptor = Descriptor();
         return
         [
             SideCamera.Following(follow).WithSpeedLines().Out(out SceneCamera camera),
@@ -28,8 +29,9 @@ internal static class FreewayScene
             Ground.Build(Layout.MinX, Layout.MaxX, depths: new Vector2(-6.6f, 6.8f)),
             ParkingBays.Build(Layout, ShoulderWidth),
             ParkingSigns(),
-            new SceneObject("Layout").With(Descriptor(), new SceneSteeringLimits { _borders = SteeringBorders }),
+            new SceneObject("Layout").With(descriptor, new SceneSteeringLimits { _borders = SteeringBorders }),
             DriverSpawn.Build(setup, Layout, ParkingManager.ParkingTypes.RoadLeft, follow),
+            FreewayRoom.Build(setup, follow, descriptor),
             .. DriverSpawn.Interface(setup, HudExtras.Lanes | HudExtras.Park | HudExtras.Leave),
         ];
     }

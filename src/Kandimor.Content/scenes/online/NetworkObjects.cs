@@ -1,3 +1,4 @@
+using Kandimor.Content.Templates;
 using Kandimor.NetworkV2.Client;
 using Kandimor.NetworkV2.Common;
 using Vorlanix.Binders;
@@ -18,6 +19,8 @@ internal static class NetworkObjects
         {
             _sessionToken = Variables.SessionToken,
             _teamId = Variables.TeamId,
+            _characterPrefab = NetworkItemTemplates.Character,
+            _vehiclePrefab = NetworkItemTemplates.Vehicle,
             _lobbyScene = SceneIndex.Lobby,
             _openWorldScene = SceneIndex.Freeway,
             _dragScene = SceneIndex.Dragway,

@@ -10,6 +10,9 @@ public static class AvatarInstancers
     public static SelectedCharacterInstancer Player() =>
         new() { _basePrefab = AvatarTemplates.Player, _selectedCharacter = Variables.SelectedCharacter };
 
+    /// <summary>The same in a room, where it comes from the server.</summary>
+    public static NetworkCharacterInstancer Network() => new() { _selectedCharacter = Variables.SelectedCharacter };
+
     /// <summary>The player's avatar as scenery: it takes no input, and the scene is not heard from it.</summary>
     public static DefaultCharInstancer Display() => new()
     {

@@ -1,6 +1,8 @@
 using Game.Others;
 using Kandimor.Content.Sounds;
+using Kandimor.NetworkV2.Client;
 using Vorlanix.Kandimor.Characters;
+using Vorlanix.Utils;
 
 namespace Kandimor.Content.Templates.Avatars;
 
@@ -16,14 +18,22 @@ public static class AvatarTemplates
     /// <summary>The walking body is damped, so it needs no grip to stop.</summary>
     private static readonly Surface Soles = new() { AssetName = "soles", Friction = 0 };
 
+    private static readonly Bounds Figure = new(new Vector3(0, 0.9f, 0), new Vector3(0.7f, 1.8f, 0));
+
     /// <summary>The local player's, steered by keys and gamepad. It keeps <see cref="Variables.OnFoot"/> up to date.</summary>
     public static Template Player { get; } = new(() => Base("Player avatar").With(new CharInputs(), Outputs()));
 
     /// <summary>For garages, shops and profiles; it takes no input.</summary>
     public static Template Display { get; } = new(() => Base("Display avatar"));
 
-    /// <summary>For other players in a room, whom the network moves.</summary>
-    public static Template Network { get; } = new(() => Base("Network avatar"));
+    /// <summary>Anybody's in a room; the other players' lose their controls.</summary>
+    public static Template Network { get; } = new(() =>
+    {
+        Component[] controls = [new CharInputs(), Outputs()];
+        return Base("Network avatar").With(controls).With(
+            new NetworkOwnerDisabled { _type = NetworkOwnerDisabled.Types.Component, _components = controls },
+            new ObjectBounds { _bounds = Figure });
+    });
 
     private static SceneObject Base(string name) => new SceneObject(name).With(
         new SortGroup(),

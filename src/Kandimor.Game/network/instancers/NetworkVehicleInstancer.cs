@@ -50,7 +50,7 @@ public sealed class NetworkVehicleInstancer : VehicleInstancer
         owned.Settings.Id,
         Object.Position + Vector3.UnitY,
         parentInstanceId: _parent?.InstanceId,
-        instanceParameters: [JsonSerializer.Serialize(owned.Inventory.Select(item => item.itemId)), owned.Customization],
+        instanceParameters: [JsonSerializer.Serialize(owned.Inventory.Select(fitted => fitted.item?.ID)), owned.Customization],
         extraInfo: new() { [ParameterCodes.VehicleType] = (byte)owned.Settings.VehicleType });
 
     private void OnItemSubscribed(NetworkItem item)

@@ -51,7 +51,7 @@ public class ParkingRoomManager : RoomManager
     public void PositionVehicleOnParkningSlot(NetworkVehicle vehicle)
     {
         var slot = sceneInfo.GetSpawnPoint(sceneInfo.parkingSlots, currentParkingSpace!.Value);
-        var centre = UtilMethods.GetLocalBounds(vehicle.Target).Center;
+        var centre = UtilMethods.GetLocalBounds(vehicle.Target, includeInactive: false).Center;
         vehicle.Target.Position = slot + new Vector3(-centre.X, centre.Y + DropHeight, 0);
     }
 

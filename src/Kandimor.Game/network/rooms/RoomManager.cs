@@ -1,5 +1,6 @@
 using Game.Cameras;
 using Game.Scenes;
+using Game.Vehicles;
 using Kandimor.NetworkV2.Common;
 
 namespace Kandimor.NetworkV2.Client;

@@ -1,7 +1,9 @@
+using Kandimor;
+
 namespace Game.Vehicles;
 
 /// <summary>Offers an adjustable suspension to the ride-height sliders, and follows them while it is selected.</summary>
-public sealed partial class SuspensionController : Component, global::Kandimor.IPlayerOnly
+public sealed partial class SuspensionController : Component, IPlayerOnly
 {
     private const int IdLength = 8;
 

@@ -1,13 +1,11 @@
 using Game.Vehicles;
+using Kandimor.NetworkV2.Client;
 
 namespace Game.Scenes;
 
 /// <summary>Starts the player parked at the roadside, in a vehicle that can change lanes and park again.</summary>
 public sealed class FreewayPlayerSetup : DriverSetup
 {
-    /// <summary>In km/h.</summary>
-    private const float ParkingSpeed = 20;
-
     /// <summary>Metres a second across the road for each km/h along it.</summary>
     internal float _steeringSensitivity = 0.1f;
 
@@ -31,7 +29,7 @@ public sealed class FreewayPlayerSetup : DriverSetup
     }
 
     protected override void OnFrame() =>
-        _canPark?.Value = _vehBehaviour is { AbsSpeed: < ParkingSpeed } && _parking.CurrentParkingSlot is null;
+        _canPark?.Value = _vehBehaviour is { AbsSpeed: < OpenWorldManager.ParkingSpeed } && _parking.CurrentParkingSlot is null;
 
     protected override void ConfigurePrimary(LandVehicleBehavior vehicle)
     {

@@ -1,0 +1,46 @@
+using Game.Network;
+using Kandimor.NetworkV2.Client;
+using Kandimor.NetworkV2.Common;
+
+namespace Kandimor.Content.Lab;
+
+/// <summary>Joins a room at once, and works the vehicle there with plain buttons instead of its own inputs.</summary>
+internal static class RoomControlsPage
+{
+    public static IEnumerable<SceneObject> Build()
+    {
+        var pilot = new RoomPilot { _controls = Controls().Inactive() };
+        var rooms = Ui.Panel(
+            Ui.Literal("Join as a guest, in the first vehicle", TextStyle.Heading),
+            Ui.EvenRow(
+                Ui.LiteralButton("Freeway").OnClick(pilot, static p => p.Join(RoomTypes.OpenWorld)),
+                Ui.LiteralButton("Dragway").OnClick(pilot, static p => p.Join(RoomTypes.DragRace)),
+                Ui.LiteralButton("Parking").OnClick(pilot, static p => p.Join(RoomTypes.Meeting))));
+        return
+        [
+            new SceneObject("Pilot").With(pilot).WithChildren(pilot._controls),
+            Ui.Screen("Rooms", rooms.Wide(480).Pin(Alignment.Center)),
+        ];
+    }
+
+    private static SceneObject Controls()
+    {
+        var controller = new NetworkVehicleController();
+        var buttons = Ui.Panel(
+            Ui.LiteralButton("Release brakes", Icons.Handbrake).OnClick(controller, static _ => PullAway()),
+            Ui.LiteralButton("Throttle", Icons.Gauge)
+                .OnPointer(PointerPhase.Down, controller, static (c, _) => c.Accelerating(true))
+                .OnPointer(PointerPhase.Up, controller, static (c, _) => c.Accelerating(false)),
+            Ui.LiteralButton("Lights", Icons.LowBeam).OnClick(controller, static c => c.TurnLightsOnOff()));
+        return Ui.Screen("Room controls", buttons.Wide(220).Pin(Alignment.Right, Theme.Margin)).With(controller);
+    }
+
+    private static void PullAway()
+    {
+        if (NetworkManager.GetActiveVehicle()?.Vehicle is not { } vehicle)
+            return;
+
+        vehicle.BrakeRatio = vehicle.SecondaryBrakeRatio = 0;
+        vehicle.GearUp();
+    }
+}

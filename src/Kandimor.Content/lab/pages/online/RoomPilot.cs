@@ -1,0 +1,49 @@
+using Kandimor.Content.Scenes;
+using Kandimor.NetworkV2.Client;
+using Kandimor.NetworkV2.Common;
+using Kandimor.Services.Web;
+using ChosenServer = NetworkV2.Client.Settings;
+
+namespace Kandimor.Content.Lab;
+
+/// <summary>Takes a guest into a room of the first server without any menu, and stays until the connection ends.</summary>
+internal sealed class RoomPilot : Component
+{
+    /// <summary>Shown in the room, in place of the vehicle's own inputs.</summary>
+    internal SceneObject _controls = null!;
+
+    public void Join(RoomTypes type)
+    {
+        if (Object.Scene != SceneDirector.Persistent)
+            StartRoutine(Fly(type));
+    }
+
+    protected override void OnFrame() => NetworkManager.GetActiveVehicle()?.Target.Find<VehicleInputs>()?.Enabled = false;
+
+    private static IEnumerator<Wait> ChooseServer()
+    {
+        var request = ServersPanel.MakeGetRequest(
+            "AvailableServers", new Dictionary<string, string> { ["server_version"] = RoomProtocol.Version });
+        yield return Wait.Until(() => request.IsCompleted);
+
+        var server = WebApi.ReadList<ServersPanel.ServerInfo>(WebApi.BodyOf(request.Result))[0];
+        (ChosenServer.ipAddress, ChosenServer.port) = (server.server_ip, server.server_port);
+    }
+
+    private IEnumerator<Wait> Fly(RoomTypes type)
+    {
+        Object.MakePersistent();
+        BackendObjects.Authenticator.LoginAsGuest();
+        yield return Wait.Until(static () => Variables.OwnedVehicles.Count > 0);
+        yield return Wait.For(ChooseServer());
+
+        NetworkObjects.Manager(out var manager).Spawn();
+        manager.onDisconnectedEvent += Object.Destroy;
+        manager.selectedVehicles[0] = Variables.OwnedVehicles[0].InstanceId;
+        yield return Wait.Until(() => manager.myCharacter is not null);
+
+        manager.opEnterRoom(type, null, null);
+        yield return Wait.Until(static () => NetworkManager.GetActiveVehicle() is not null);
+        _controls.Active = true;
+    }
+}
