@@ -16,6 +16,9 @@ internal sealed class ServerSettings
 
     public float InstallPriceRatio { get; set; } = Prices.DefaultInstallRatio;
 
+    /// <summary>The simulated store takes no money, so while this is on its products are free for everybody.</summary>
+    public bool TakesSimulatedPayments { get; set; } = true;
+
     /// <summary>By player id.</summary>
     public Dictionary<string, Ban> Bans { get; set; } = [];
 

@@ -16,6 +16,11 @@ internal sealed class BackendService : IDisposable
         new Shop(),
         new Garage(),
         new Presents(),
+        new Till(),
+        new Receipts(),
+        new Missions(),
+        new DailyStreak(),
+        new AdRewards(),
         new Profiles(),
     ];
 

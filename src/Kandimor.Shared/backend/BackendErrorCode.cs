@@ -7,6 +7,9 @@ public enum BackendErrorCode
     Malformed = 1000,
     AccountNotFound = 1001,
     AccountBanned = 1002,
+    ReceiptInvalid = 1021,
+    ReceiptUsed = 1022,
+    ReceiptCancelled = 1023,
     BadProviderToken = 1026,
     NameTaken = 1058,
 

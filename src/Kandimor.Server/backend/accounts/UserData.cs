@@ -20,7 +20,12 @@ internal sealed class UserData : IFeature
         """,
     ];
 
-    public void Map(Api api) => api.Request<WriteUserData, Done>(Access.Session, Write);
+    public void Map(Api api)
+    {
+        api.Request<WriteUserData, Done>(Access.Session, Write);
+        api.Request<ReadServerRecords, Dictionary<string, string>>(Access.Ticket, (call, request) =>
+            call.Player.ReadOnlyData.All().IntersectBy(request.Keys, record => record.Key).ToDictionary());
+    }
 
     private static Done Write(Call call, WriteUserData request)
     {

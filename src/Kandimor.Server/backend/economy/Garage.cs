@@ -46,6 +46,7 @@ internal sealed class Garage : IFeature
 
         var balance = call.Player.Wallet.Spend(listing.Price);
         var (vehicle, inventory) = Deliver(call.Player, listing, purchase.VehicleName);
+        Missions.Count(call, call.Player, Deed.BuyVehicle);
         return new { vehicle.InstanceId, inventory, balance };
     }
 
@@ -86,6 +87,10 @@ internal sealed class Garage : IFeature
         var labour = Offers.Total(removed, part => part.UninstallPrice) + Offers.Total(added, part => part.InstallPrice);
         var price = Prices.Scale(labour, call.Settings.InstallPriceRatio);
         Refusal.Unless(price == refit.ExpectedPrice, Errors.DifferentExpectedPrice);
+
+        var oldLooks = player.ReadOnlyData.Get(InventoryKeys.Customization(vehicle.InstanceId));
+        if (removed.Length + added.Length > 0 || refit.Customization != oldLooks)
+            Missions.Count(call, player, Deed.Customize);
 
         player.ReadOnlyData.Set(InventoryKeys.Fitted(vehicle.InstanceId), Protocol.Write(ids));
         player.ReadOnlyData.Set(InventoryKeys.Customization(vehicle.InstanceId), refit.Customization);

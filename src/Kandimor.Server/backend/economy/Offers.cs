@@ -10,11 +10,7 @@ internal static class Offers
     public const string ExtraClass = "extras";
 
     /// <summary>What is not to be had for diamonds.</summary>
-    public static CatalogueEntry[] MainStore { get; } =
-    [
-        new(InventoryKeys.DiamondPresent, ExtraClass, []),
-        new(InventoryKeys.AdsFree, ExtraClass, []),
-    ];
+    public static CatalogueEntry[] MainStore { get; } = [.. Product.All.Select(product => product.Entry)];
 
     public static CatalogueEntry[] Catalogue { get; } =
     [
@@ -27,7 +23,7 @@ internal static class Offers
             vehicle.Id, vehicle.ItemClass, Diamonds(vehicle.BodyPrice), Bundle: new Bundle(vehicle.Bundle, []))),
         .. CharacterCatalogue.All.Select(
             character => new CatalogueEntry(character.Id, CharacterClass, Diamonds(character.Price))),
-        .. Presents.Prizes.Select(prize => new CatalogueEntry(
+        .. PresentPrize.All.Select(prize => new CatalogueEntry(
             prize.ItemId, ExtraClass, [], Bundle: new Bundle([], Diamonds(prize.Diamonds)))),
         .. MainStore,
     ];

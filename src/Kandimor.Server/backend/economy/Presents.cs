@@ -6,9 +6,6 @@ namespace Kandimor.Server.Backend;
 /// <summary>Diamond presents: one stacked instance a player, each use of which wins one bundle of diamonds.</summary>
 internal sealed class Presents : IFeature
 {
-    public static IReadOnlyList<Prize> Prizes { get; } =
-        [new(250, Weight: 45), new(500, Weight: 30), new(1_000, Weight: 17), new(2_500, Weight: 7), new(10_000, Weight: 1)];
-
     public void Map(Api api) => api.Request<OpenContainer, ContainerContents>(Access.Session, Open);
 
     public static void Give(Player player, int count)
@@ -30,14 +27,9 @@ internal sealed class Presents : IFeature
         return new ContainerContents([prize.ItemId], []);
     }
 
-    private static Prize Draw()
+    private static PresentPrize Draw()
     {
-        var lot = RandomNumberGenerator.GetInt32(Prizes.Sum(prize => prize.Weight));
-        return Prizes.First(prize => (lot -= prize.Weight) < 0);
-    }
-
-    public sealed record Prize(int Diamonds, int Weight)
-    {
-        public string ItemId => $"diamonds_{Diamonds}";
+        var lot = RandomNumberGenerator.GetInt32(PresentPrize.All.Sum(prize => prize.Weight));
+        return PresentPrize.All.First(prize => (lot -= prize.Weight) < 0);
     }
 }

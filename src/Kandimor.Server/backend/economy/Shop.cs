@@ -30,6 +30,7 @@ internal sealed class Shop : IFeature
         api.Request<ListStore, CatalogueEntry[]>(Access.Anyone, (_, request) => request.StoreId == ListStore.MainStore
             ? Offers.MainStore
             : throw new Rejection(BackendErrorCode.NotFound, "There is no such store."));
+        api.Request<ListInventory, OwnedItem[]>(Access.Ticket, (call, _) => call.Player.Items.All());
         api.Request<BuyItem, OwnedItem>(Access.Session, BuyOne);
         api.Function<Purchase>("PurchaseItemsNew", Access.Session, BuyParts);
         api.Function<Sale>("SellItemsNew", Access.Session, SellParts);
@@ -51,6 +52,8 @@ internal sealed class Shop : IFeature
             throw new Rejection(BackendErrorCode.LimitReached, "The inventory is full.");
 
         player.Wallet.Spend(price);
+        if (entry.ItemClass == ItemListing.ItemClass)
+            Missions.Count(call, player, Deed.BuyPart);
         return player.Items.Add(entry.ItemId, entry.ItemClass);
     }
 
@@ -62,6 +65,7 @@ internal sealed class Shop : IFeature
         Refusal.Unless(ids.All(id => id is not null && ItemCatalogue.Find(id) is { Price: > 0 }), Errors.InvalidItems);
 
         var price = ids.Sum(id => ItemCatalogue.Get(id).Price);
+        Missions.Count(call, player, Deed.BuyPart, ids.Length);
         return new Receipt(player.Wallet.Spend(price), -price, player.Items.AddParts(ids));
     }
 

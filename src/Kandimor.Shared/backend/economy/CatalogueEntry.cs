@@ -6,6 +6,13 @@ namespace Kandimor.Shared.Backend;
 public sealed record CatalogueEntry(
     string ItemId, string ItemClass, Dictionary<string, int> Prices, string? CustomData = null, Bundle? Bundle = null)
 {
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public string? DisplayName { get; init; }
+
+    /// <summary>A JSON object of texts by language name.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public string? Description { get; init; }
+
     [JsonIgnore]
     public int? DiamondPrice => Prices.TryGetValue(Backend.Prices.Diamonds, out var price) ? price : null;
 }

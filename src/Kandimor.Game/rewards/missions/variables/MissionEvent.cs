@@ -1,0 +1,2 @@
+/// <summary>Announces a mission.</summary>
+public sealed class MissionEvent : SharedEvent<Mission?>;

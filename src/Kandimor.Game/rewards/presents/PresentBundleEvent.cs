@@ -1,0 +1,4 @@
+namespace Vorlanix.Kandimor.Presents;
+
+/// <summary>Announces a bundle.</summary>
+public sealed class PresentBundleEvent : SharedEvent<PresentBundle?>;
