@@ -10,26 +10,11 @@ internal sealed class Hands(Pacer pacer)
 
     private Vector2 _pointer;
 
-    public void Click(Arguments arguments)
-    {
-        Press(arguments);
-        pacer.Pass(TapSeconds);
-        Release();
-    }
+    public void Click(Arguments arguments) => ClickAt(Aim(arguments));
 
-    public void Press(Arguments arguments)
-    {
-        MoveTo(Aim(arguments));
-        Send(InputEvent.PointerDown(_pointer));
-    }
+    public void Press(Arguments arguments) => PressAt(Aim(arguments));
 
-    /// <summary>Glides to the target, so that a held pointer drags.</summary>
-    public void Move(Arguments arguments)
-    {
-        var (from, to) = (_pointer, Aim(arguments));
-        for (var frame = 1; frame <= DragFrames; frame++)
-            MoveTo(Maths.Lerp(from, to, frame / (float)DragFrames));
-    }
+    public void Move(Arguments arguments) => GlideTo(Aim(arguments));
 
     public void Release() => Send(InputEvent.PointerUp(_pointer));
 
@@ -54,9 +39,7 @@ internal sealed class Hands(Pacer pacer)
                 Send(InputEvent.KeyUp(key));
                 break;
             case null:
-                Send(InputEvent.KeyDown(key));
-                pacer.Pass(TapSeconds);
-                Send(InputEvent.KeyUp(key));
+                Tap(key);
                 break;
             default:
                 throw new DriverException("a key goes down or up");
@@ -68,13 +51,48 @@ internal sealed class Hands(Pacer pacer)
     public void Pad(Arguments arguments) =>
         Send(InputEvent.Pad(arguments.Text("CONTROL"), arguments.Number("VALUE"), arguments.HasMore ? arguments.Number("Y") : 0));
 
-    private Vector2 Aim(Arguments arguments) => new Target(arguments.Word("TARGET")).Await(pacer);
+    public void ClickAt(Vector2 place)
+    {
+        PressAt(place);
+        pacer.Pass(TapSeconds);
+        Release();
+    }
 
-    private void MoveTo(Vector2 place) => Send(InputEvent.PointerMove(_pointer = place));
+    public void DragBetween(Vector2 from, Vector2 to)
+    {
+        PressAt(from);
+        GlideTo(to);
+        Release();
+    }
 
-    private void Send(InputEvent input)
+    public void Tap(Key key)
+    {
+        Send(InputEvent.KeyDown(key));
+        pacer.Pass(TapSeconds);
+        Send(InputEvent.KeyUp(key));
+    }
+
+    public void Send(InputEvent input)
     {
         InputQueue.Post(input);
         pacer.Frame();
     }
+
+    private Vector2 Aim(Arguments arguments) => new Target(arguments.Word("TARGET")).Await(pacer);
+
+    private void PressAt(Vector2 place)
+    {
+        MoveTo(place);
+        Send(InputEvent.PointerDown(place));
+    }
+
+    /// <summary>Moves in steps, so that a held pointer drags.</summary>
+    private void GlideTo(Vector2 place)
+    {
+        var from = _pointer;
+        for (var frame = 1; frame <= DragFrames; frame++)
+            MoveTo(Maths.Lerp(from, place, frame / (float)DragFrames));
+    }
+
+    private void MoveTo(Vector2 place) => Send(InputEvent.PointerMove(_pointer = place));
 }

@@ -9,11 +9,12 @@ internal sealed class Interpreter
     private readonly Dictionary<string, Action<Arguments>> _commands;
     private bool _threw;
 
-    public Interpreter(GameWindow window, bool realtime)
+    public Interpreter(GameWindow window, bool realtime, int seed)
     {
         var ears = new Ears();
         _pacer = new Pacer(realtime, ears.CatchUp);
         var (hands, eyes) = (new Hands(_pacer), new Eyes(_pacer, window));
+        var monkey = new Monkey(hands, _pacer, new Rng(seed));
         _commands = new()
         {
             ["click"] = hands.Click,
@@ -25,6 +26,8 @@ internal sealed class Interpreter
             ["key"] = hands.Key,
             ["type"] = hands.Type,
             ["pad"] = hands.Pad,
+            ["monkey"] = monkey.Play,
+            ["escape"] = monkey.Escape,
             ["wait"] = arguments => _pacer.Pass(arguments.Number("SECONDS")),
             ["expect"] = eyes.Expect,
             ["scene"] = eyes.Scene,

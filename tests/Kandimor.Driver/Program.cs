@@ -35,7 +35,7 @@ int Drive(ParseResult parsed)
         Rng.Shared = new Rng(parsed.GetValue(seed));
         Browser.Launcher = static _ => { };
         using var window = GameWindow.OpenOffscreen(parsed.GetValue(size).X, parsed.GetValue(size).Y);
-        var interpreter = new Interpreter(window, parsed.GetValue(realtime));
+        var interpreter = new Interpreter(window, parsed.GetValue(realtime), parsed.GetValue(seed));
         using (new GameApp(options with { DataFolder = options.DataFolder ?? scratch.FullName, LocalPort = 0 }))
             interpreter.Run(Console.In);
         return interpreter.HasFailed ? 1 : 0;

@@ -5,6 +5,8 @@ internal sealed class Target(string word)
 {
     private Vector2? _place;
 
+    public bool IsWithinReach => Candidates().Any(IsReachable);
+
     /// <summary>Waits until the target stands still where the pointer can reach it, and returns that place.</summary>
     public Vector2 Await(Pacer pacer)
     {
@@ -19,7 +21,7 @@ internal sealed class Target(string word)
     private static SceneObject ControlOf(SceneObject target) =>
         target.FindAbove<Selectable>()?.Object ?? target.Parent ?? target;
 
-    private static bool IsReachable(SceneObject target) =>
+    public static bool IsReachable(SceneObject target) =>
         Pointers.HitTest(Sight.CenterOf(target)) is { } hit
         && (hit.IsWithin(ControlOf(target)) || target.IsWithin(hit));
 
