@@ -1,0 +1,69 @@
+namespace Kandimor.Journeys;
+
+/// <summary>Long runs through every scene. They are too slow for each change: see docs/testing.md for how to ask for them.</summary>
+public sealed class SoakJourneys(ITestOutputHelper output)
+{
+    private const string Home = "Rail/drive";
+    private const float SecondsInEachScene = 600;
+    private const float SecondsAtATime = 150;
+    private const int Rounds = 10;
+    private const int MostMegabytes = 700;
+
+    /// <summary>Each scene, and what to click in the garage to get there.</summary>
+    private static readonly (string Scene, string[] Clicks)[] Routes =
+    [
+        ("Garage", []),
+        ("VehicleShop", ["Shop"]),
+        ("Workshop", ["Workshop"]),
+        ("Freeway", ["Drive", "Freeway"]),
+        ("Dragway", ["Drive", "Dragway"]),
+        ("Traffic", ["Drive", "Traffic"]),
+    ];
+
+    public static TheoryData<string> Scenes => [.. Routes.Select(route => route.Scene)];
+
+    [Theory(Explicit = true)]
+    [MemberData(nameof(Scenes))]
+    public void RandomInputThrowsNothingAndTrapsNobody(string scene)
+    {
+        var clicks = Routes.Single(route => route.Scene == scene).Clicks;
+        for (var (seed, played) = (1, 0f); played < SecondsInEachScene; seed++)
+        {
+            output.WriteLine($"--seed {seed}");
+            using var player = Enter(new Player("--seed", $"{seed}").Play(), scene, clicks);
+            do
+            {
+                played += float.Parse(player.Ask($"monkey {SecondsAtATime}")[^1].Split(' ')[1]);
+                player.Do($"escape {Home}");
+            }
+            while (clicks.Length == 0 && played < SecondsInEachScene);
+
+            // Refusals of nonsense are logged as errors, and rightly so; an exception has failed its command already.
+            player.TakeErrors().Distinct().ToList().ForEach(output.WriteLine);
+        }
+    }
+
+    [Fact(Explicit = true)]
+    public void GoingRoundAllScenesLogsNoErrorAndKeepsMemoryFlat()
+    {
+        using var player = new Player().Play();
+        List<(int Heap, int Memory)> afterRound = [];
+        for (var round = 0; round < Rounds; round++)
+        {
+            foreach (var (scene, clicks) in Routes)
+                Enter(player, scene, clicks).Wait(2).Shot($"tour-{scene}").Do($"escape {Home}").Wait(1);
+
+            var stats = player.Ask("stats");
+            afterRound.Add((Figure(stats, "heap:"), Figure(stats, "memory:")));
+        }
+
+        output.WriteLine($"Heap and memory in MB: {string.Join(' ', afterRound)}");
+        Assert.InRange(afterRound[^1].Heap, 0, afterRound[2].Heap * 1.1);
+        Assert.InRange(afterRound.Max(after => after.Memory), 0, MostMegabytes);
+    }
+
+    private static Player Enter(Player player, string scene, string[] clicks) =>
+        clicks.Aggregate(player, (_, text) => player.Click(text)).Arrive(scene);
+
+    private static int Figure(List<string> stats, string name) => int.Parse(stats.Single(line => line.StartsWith(name)).Split(' ')[1]);
+}
