@@ -74,6 +74,8 @@ public partial class AnchoredButtonsView : Component
             Focus.Set(_labels.MaxBy(label => Vector2.Dot(label.Rect.Position, CornerOf(_firstSelected))));
     }
 
+    protected virtual string TextOf(Piece piece) => piece.name;
+
     protected override void OnStart()
     {
         // A view that was filled in the frame it appeared is on display already.
@@ -100,7 +102,7 @@ public partial class AnchoredButtonsView : Component
     {
         var label = Place(_labelTemplate, LabelPosition(piece.labelPosition));
         label.Rect.Size = CellExtent * labelSize;
-        label.FindBelow<Label>(includeInactive: true)?.Text = piece.name;
+        label.FindBelow<Label>(includeInactive: true)?.Text = TextOf(piece);
         label.Clicked.AddListener(piece.OnClick);
         _labels.Add(label);
     }

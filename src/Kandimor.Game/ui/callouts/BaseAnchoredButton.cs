@@ -16,8 +16,7 @@ public abstract class BaseAnchoredButton : Component, IAnchoredButton
         set => _offset = Object.PointToLocal(value);
     }
 
-    public virtual Vector3 Destination =>
-        Origin + Object.DirectionToWorld(Vector3.UnitX.RotatedBy(Rotations.FromEuler(_rotation)));
+    public virtual Vector3 Destination => Origin + Object.Heading(_rotation);
 
     public abstract bool IsValid { get; }
 

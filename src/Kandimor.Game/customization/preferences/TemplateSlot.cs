@@ -1,0 +1,20 @@
+namespace Vorlanix.Customization;
+
+/// <summary>A place under an object that holds at most one copy of a template.</summary>
+sealed class TemplateSlot
+{
+    public SceneObject? Instance { get => field.OrNull(); private set; }
+
+    /// <summary>Replaces the copy; without a template the place stays empty.</summary>
+    public void Show(Template? template, SceneObject parent, Vector3 position = default)
+    {
+        Clear();
+        Instance = template?.Clone().At(position).OnLayer(parent.Layer).Spawn(parent);
+    }
+
+    public void Clear()
+    {
+        Instance?.Destroy();
+        Instance = null;
+    }
+}
