@@ -22,6 +22,7 @@ internal sealed class BackendService : IDisposable
         new DailyStreak(),
         new AdRewards(),
         new Profiles(),
+        new Leaderboards(),
     ];
 
     public BackendService(ServerOptions options, IEndpointRouteBuilder routes)

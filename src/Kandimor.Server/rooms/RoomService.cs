@@ -20,11 +20,14 @@ internal sealed class RoomService
         new ParkingHandler(),
         new ChatHandler(),
         new MinimapHandler(),
+        new ChallengeHandler(),
+        new RaceHandler(),
     ];
 
     private readonly Dictionary<OperationCodes, Action<Request>> _operations = [];
     private readonly RateLimiter<Client> _messages = new(burst: 1000, TimeSpan.FromMilliseconds(4));
     private readonly List<Client> _clients = [];
+    private readonly Queue<Member> _expelled = [];
     private readonly long _startedAt;
 
     public RoomService(BackendService backend)
@@ -88,6 +91,9 @@ internal sealed class RoomService
         Rooms.DropIfDeserted(previous);
     }
 
+    /// <summary>Sends a member to a lobby once the rooms have had their ticks.</summary>
+    public void Expel(Member member) => _expelled.Enqueue(member);
+
     public void Release(Client client)
     {
         var room = client.Member?.Room;
@@ -115,6 +121,9 @@ internal sealed class RoomService
             foreach (var handler in _handlers)
                 handler.OnTick(room);
         }
+
+        while (_expelled.TryDequeue(out var member))
+            Move(member.Client, Rooms.Pick(RoomKind.Lobby)!);
 
         if (Now >= NextSweep)
             DismissStragglers();

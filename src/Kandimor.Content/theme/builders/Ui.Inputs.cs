@@ -90,7 +90,7 @@ public static partial class Ui
     private static SceneObject OptionList()
     {
         var style = ButtonStyle.Quiet with { Align = Alignment.Left, Height = 36, SidePadding = 10 };
-        var row = LiteralButton("", style: style).Inactive();
+        var row = LiteralButton("", style: style).WithChildren(Spacer(), Image(null, 56, 24).Inactive()).Inactive();
         var scroll = Scroll(Column(row).Spaced(2)).Stretch(4);
         scroll.FindBelow<Scrollbar>()!.Object.DockRight(ScrollbarLane, new Insets(0, 6, -4, 6));
         var panel = Area("Panel", scroll).OnPanel(Theme.ControlRadius);

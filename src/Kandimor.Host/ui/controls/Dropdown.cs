@@ -5,6 +5,10 @@ public sealed class Dropdown : Selectable, IClickListener
 {
     public WiredEvent<int> Changed { get; } = new();
     public List<string> Options = [];
+
+    /// <summary>Pictures for the rows of the list, by option; any may be missing.</summary>
+    public List<Sprite?> Icons = [];
+
     public Label Caption = null!;
 
     /// <summary>An inactive list, cloned over the whole canvas while the dropdown is open.</summary>

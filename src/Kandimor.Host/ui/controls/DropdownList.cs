@@ -31,6 +31,8 @@ public sealed class DropdownList : Component
         row.Object.Name = option;
         row.Object.Active = true;
         row.Object.FindBelow<Label>()!.Text = option;
+        if (owner.Icons.ElementAtOrDefault(index) is { } icon && row.FindBelow<Picture>(includeInactive: true) is { } picture)
+            (picture.Sprite, picture.Object.Active) = (icon, true);
         row.IsChosen = index == owner.Value;
         row.Clicked.AddListener(() =>
         {

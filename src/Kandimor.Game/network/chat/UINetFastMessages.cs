@@ -1,0 +1,135 @@
+using Game.Others;
+using Game.Settings;
+
+namespace Kandimor.NetworkV2.Client.UI;
+
+/// <summary>Ready-made chat lines, one click to send. The player edits a list for each language.</summary>
+public sealed class UINetFastMessages : Component
+{
+    private const string KeyPrefix = "net_fast_messages_";
+
+    private static readonly (string Key, string Language)[] OlderRecords =
+        [("english", "en"), ("portuguese", "pt-BR"), ("spanish", "es")];
+
+    internal Button background = null!;
+    internal SceneObject content = null!;
+    internal SceneObject messagePrefab = null!;
+    internal TextField inputField = null!;
+    internal Button addButton = null!;
+    internal UINetChats netChats = null!;
+
+    /// <summary>A JSON object that holds an array of lines for each language code.</summary>
+    internal string defaultMessages = "{}";
+
+    private List<string> messages = [];
+    private bool configuring;
+
+    private static string StoreKey => KeyPrefix + Language.currentLanguage;
+
+    /// <summary>Turns editing on or off.</summary>
+    public void Configure() => Configure(!configuring);
+
+    public void Configure(bool enabled)
+    {
+        inputField.Interactable = addButton.Interactable = configuring = enabled;
+        foreach (var row in content.Children)
+            row.Child("remove_button")!.Active = enabled;
+    }
+
+    public void Close()
+    {
+        Configure(false);
+        background.Object.Active = false;
+        background.Clicked.RemoveAllListeners();
+        Object.Active = false;
+        inputField.Text = "";
+    }
+
+    public void SendMessage(int index)
+    {
+        netChats.SendNetworkMessage(messages[index]);
+        Close();
+    }
+
+    public void AddMessage()
+    {
+        var text = WithoutSeparators(inputField.Text);
+        inputField.Text = "";
+        if (text.Length <= 1)
+            return;
+
+        messages.Add(text);
+        UpdateUI();
+        Configure(true);
+        Save();
+    }
+
+    public void RemoveMessage(int index)
+    {
+        messages.RemoveAt(index);
+        UpdateUI();
+        Save();
+    }
+
+    protected override void OnEnable()
+    {
+        background.Object.Active = true;
+        background.Clicked.AddListener(Close);
+    }
+
+    protected override void OnStart()
+    {
+        MoveOlderRecords();
+        messages = MyPlayerPrefs.HasKey(StoreKey) ? LoadStored() : LoadDefaults();
+        UpdateUI();
+        Configure(false);
+    }
+
+    /// <summary>A preference cannot hold ";".</summary>
+    private static string WithoutSeparators(string text) => text.Replace(";", "");
+
+    private static void MoveOlderRecords()
+    {
+        foreach (var (key, language) in OlderRecords.Where(record => MyPlayerPrefs.HasKey(record.Key)))
+        {
+            MyPlayerPrefs.SetString(KeyPrefix + language, WithoutSeparators(MyPlayerPrefs.GetString(key)), cloudSync: true);
+            MyPlayerPrefs.DeleteKey(key);
+        }
+    }
+
+    private static List<string> LoadStored()
+    {
+        var stored = MyPlayerPrefs.GetString(StoreKey);
+        if (stored.Contains(';'))
+            MyPlayerPrefs.SetString(StoreKey, stored = WithoutSeparators(stored), cloudSync: true);
+        return Json.Read<List<string>>(stored) ?? [];
+    }
+
+    private static void Rebind(Button button, Action action)
+    {
+        button.Clicked.RemoveAllListeners();
+        button.Clicked.AddListener(action);
+    }
+
+    private List<string> LoadDefaults()
+    {
+        if (Json.Read<Dictionary<string, List<string>>>(defaultMessages)!.TryGetValue(Language.currentLanguage, out var lines))
+            return lines;
+
+        Log.Error("UINetFastMessages: There is no default messages for the current language.");
+        return [];
+    }
+
+    private void Save() => MyPlayerPrefs.SetString(StoreKey, Json.Write(messages), cloudSync: true);
+
+    private void UpdateUI()
+    {
+        ServerRows.Resize(content, messagePrefab, messages.Count);
+        foreach (var (index, row) in content.Children.Index())
+        {
+            row.Child("text")!.Get<Label>().Text = messages[index];
+            Rebind(row.Get<Button>(), () => SendMessage(index));
+            Rebind(row.Child("remove_button")!.Get<Button>(), () => RemoveMessage(index));
+        }
+    }
+}
