@@ -1,3 +1,4 @@
+using Kandimor.Content.Scenes;
 using Kandimor.Content.Templates.Avatars;
 using Kandimor.Content.Templates.Vehicles;
 using Kandimor.NetworkV2.Client;
@@ -22,5 +23,5 @@ internal static class NetworkItemTemplates
         return Item("Network vehicle", new NetworkVehicle { _vehicleInstancer = instancer }).With(instancer);
     });
 
-    private static SceneObject Item(string name, NetworkItem item) => new SceneObject(name).With(item, new BetweenSteps());
+    private static SceneObject Item(string name, NetworkItem item) => new SceneObject(name).With(item.OpensActions(), new BetweenSteps());
 }

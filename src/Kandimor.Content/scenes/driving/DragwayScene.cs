@@ -32,6 +32,7 @@ internal static class DragwayScene
             DriverSpawn.WaitingLine(Layout.WaitingLine!, out setup._waitingLineProvider),
             DriverSpawn.Build(setup, Layout, ParkingManager.ParkingTypes.ParkingLot, follow),
             .. DriverSpawn.Interface(setup, HudExtras.Leave),
+            RoomSocial.Build(),
         ];
     }
 

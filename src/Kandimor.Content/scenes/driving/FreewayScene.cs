@@ -33,6 +33,8 @@ internal static class FreewayScene
             DriverSpawn.Build(setup, Layout, ParkingManager.ParkingTypes.RoadLeft, follow),
             FreewayRoom.Build(setup, follow, descriptor),
             .. DriverSpawn.Interface(setup, HudExtras.Lanes | HudExtras.Park | HudExtras.Leave),
+            RoomSocial.Build(),
+            MinimapStrip.Build(reach: 1000),
         ];
     }
 

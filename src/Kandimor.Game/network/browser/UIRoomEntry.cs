@@ -14,6 +14,10 @@ public sealed class UIRoomEntry : Component
     internal Label _track = null!;
     internal Label _allVehicles = null!;
     internal SceneObject _vehicles = null!;
+
+    /// <summary>The track and the parking, which only drag rooms have.</summary>
+    internal SceneObject _dragFigures = null!;
+
     internal SceneObject _lockedIcon = null!;
     internal SceneObject _teamOnlyIcon = null!;
     internal Button _connectButton = null!;
@@ -31,6 +35,8 @@ public sealed class UIRoomEntry : Component
     public bool Locked { get => _lockedIcon.Active; set => _lockedIcon.Active = value; }
 
     public bool TeamOnly { get => _teamOnlyIcon.Active; set => _teamOnlyIcon.Active = value; }
+
+    public bool IsDragRoom { get => _dragFigures.Active; set => _dragFigures.Active = value; }
 
     public WiredEvent OnConnect => _connectButton.Clicked;
 

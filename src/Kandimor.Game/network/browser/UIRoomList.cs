@@ -145,6 +145,7 @@ public sealed partial class UIRoomList : UIPanelBase
         row.Players = $"{room.currentPlayers}/{room.maxPlayers}";
 
         var dragRoom = room as DragRoomInfo;
+        row.IsDragRoom = dragRoom is not null;
         if (dragRoom is not null)
         {
             row.Vehicles = dragRoom.allowedVehicles;

@@ -7,6 +7,8 @@ using UI;
 /// <summary>The drag room's own menu of player actions, which shows moderators the other player's account id.</summary>
 public sealed class UINetDragRoomPlayerActions : Component
 {
+    private const string TrackKey = "multiplayer_track";
+
     internal AdminPanel adminPanel = new();
     internal SceneObject dragRoomButton = null!;
     internal Button challengeButton = null!;
@@ -65,7 +67,7 @@ public sealed class UINetDragRoomPlayerActions : Component
         Toaster.Show("accound_id_copied");
     }
 
-    public void OnTrackChanged(int value) => MyPlayerPrefs.SetInt("multiplayer_track", value);
+    public void OnTrackChanged(int value) => MyPlayerPrefs.SetInt(TrackKey, value);
 
     public void OpenProfile() => CloseMenu();
 
@@ -90,6 +92,7 @@ public sealed class UINetDragRoomPlayerActions : Component
     {
         adminPanel.root.Active = NetworkManager.Singleton?.moderationLevel > ModerationLevels.None;
         blockPlayerButton.Object.Active = false;
+        track.SetSilently(MyPlayerPrefs.GetInt(TrackKey));
     }
 
     protected override void OnFrame()

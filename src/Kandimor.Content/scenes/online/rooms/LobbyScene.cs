@@ -35,6 +35,7 @@ internal static class LobbyScene
             RoomDoors.Door("door_parking", "parking", RoomTypes.Meeting, HotelHall.Bay(4)),
             new SceneObject("Room").With(room, room.sceneInfo),
             .. Player(room, follow),
+            RoomSocial.Build(),
             Ui.Screen("Header", Ui.Header(Ui.BackButton().OnClick(screen, static s => s.Disconnect()), "lobby")).With(screen),
         ];
     }

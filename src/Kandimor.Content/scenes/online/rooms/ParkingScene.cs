@@ -34,6 +34,8 @@ internal static class ParkingScene
             new SceneObject("Slot buttons")
                 .With(new ParkingSlotButtons { _parkingManagerProvider = setup._parkingManagerProvider, _buttonPrefab = SlotButton }),
             .. DriverSpawn.Interface(setup, HudExtras.Leave),
+            RoomSocial.Build(),
+            MinimapStrip.Build(reach: 60),
         ];
     }
 

@@ -50,5 +50,10 @@ internal static class RoomDoors
                 .Pin(Alignment.TopLeft, Theme.Margin, Theme.Padding));
     }
 
-    private static UIRoomEntrance Entrance() => new();
+    private static UIRoomEntrance Entrance()
+    {
+        var entrance = new UIRoomEntrance();
+        entrance._onTriggered.Wire(RoomBrowser.Template, static browser => browser.Instantiate());
+        return entrance;
+    }
 }
