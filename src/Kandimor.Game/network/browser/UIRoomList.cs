@@ -3,7 +3,7 @@ using Game.UI;
 using Kandimor.NetworkV2.Client;
 using Kandimor.NetworkV2.Common;
 using static Kandimor.NetworkV2.Client.NetworkManager;
-using VehicleKinds = Game.Vehicles.VehicleSettings.VehicleTypes;
+using VehicleKinds = Vorlanix.Kandimor.Vehicles.VehicleSettings.VehicleTypes;
 
 namespace UI;
 

@@ -1,5 +1,4 @@
 using Game.Settings;
-using Game.Vehicles;
 using Vorlanix.Kandimor.Vehicles;
 using TextRules = Kandimor.NetworkV2.Common.Utils;
 

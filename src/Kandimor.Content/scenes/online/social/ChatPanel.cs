@@ -1,3 +1,4 @@
+using Game.UI;
 using Kandimor.NetworkV2.Client.UI;
 
 namespace Kandimor.Content.Scenes;
@@ -51,7 +52,7 @@ internal static class ChatPanel
         var face = new Box { Radius = Theme.ControlRadius, EdgeWidth = 1, EdgeColor = Theme.Edge };
         var marker = Ui.Fill(Theme.Pink, radius: 6).Named("New").Sized(12, 12).Pin(Alignment.TopRight, -2, -2).Inactive();
         (tab.tabBackground, tab.newMsgWarning) = (face, marker);
-        return Ui.Area(tag, Ui.Icon(icon)).Sized(Theme.ControlHeight, Theme.ControlHeight).With(face, new Game.UI.ClickSound())
+        return Ui.Area(tag, Ui.Icon(icon)).Sized(Theme.ControlHeight, Theme.ControlHeight).With(face, new ClickSound())
             .Outlined(new Button(), Skins.Menu, Theme.ControlRadius).WithChildren(marker).WithTooltip(tag);
     }
 

@@ -2,7 +2,6 @@ using Game.Settings;
 using Kandimor.NetworkV2.Client;
 using Kandimor.NetworkV2.Common;
 using UI;
-using Vorlanix.UI;
 
 namespace Kandimor.Content.Scenes;
 
@@ -41,7 +40,8 @@ internal static class PlayerMenus
             clicked.owner,
             clicked.nickname,
             clicked.moderationLevel,
-            clicked.itemType == ItemTypes.Vehicle ? static () => { } : null,
+            clicked.itemType == ItemTypes.Vehicle ? static () => { }
+        : null,
             Language.GetString("report_vehicle")));
         return item;
     }
