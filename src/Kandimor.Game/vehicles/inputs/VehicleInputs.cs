@@ -1,10 +1,11 @@
 using Game.Vehicles;
 using Kandimor;
+using Kandimor.NetworkV2.Client;
 using Vorlanix.Kandimor.Vehicles;
 using Vorlanix.Vehicles;
 
 /// <summary>Lets the local player drive a first-generation vehicle, for as long as a character sits in it.</summary>
-public sealed class VehicleInputs : Component, IPlayerOnly
+public sealed class VehicleInputs : Component, IPlayerOnly, IDragRaceListener
 {
     /// <summary>Keeps the press that got the driver in from also counting as a command.</summary>
     private const float ListeningDelay = 0.1f;
@@ -15,6 +16,13 @@ public sealed class VehicleInputs : Component, IPlayerOnly
     private UnrollVehicle? _unrollVehicle;
     private ISteering? _steering;
     private Routine? _startListening;
+
+    /// <summary>A drag race's controller works the pedals meanwhile.</summary>
+    private bool _isDragRacing;
+
+    public void OnDragRaceStarted() => _isDragRacing = true;
+
+    public void OnDragRaceFinished() => _isDragRacing = false;
 
     protected override void OnCreate()
     {
@@ -42,8 +50,8 @@ public sealed class VehicleInputs : Component, IPlayerOnly
     {
         var controls = _actions.VehicleControls;
         _vehicle.Steering = controls.Steering.Value;
-        _vehicle.TpsRatio = controls.Throttle.Value;
-        _vehicle.BrakeRatio = controls.Brakes.Value;
+        if (!_isDragRacing)
+            (_vehicle.TpsRatio, _vehicle.BrakeRatio) = (controls.Throttle.Value, controls.Brakes.Value);
         _steering?.Value = controls.Steering.Value;
     }
 

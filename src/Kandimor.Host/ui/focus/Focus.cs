@@ -73,7 +73,8 @@ public static class Focus
             Selectable.All.OfType<Button>().LastOrDefault(button => button.GoesBack && IsReachable(button))?.Click();
     }
 
-    private static void Show(Selectable? control)
+    /// <summary>Moves the focus and outlines it, as a key would.</summary>
+    public static void Show(Selectable? control)
     {
         IsShown = control is not null;
         Set(control);
