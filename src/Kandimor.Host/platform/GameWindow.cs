@@ -23,6 +23,7 @@ public sealed unsafe class GameWindow : IDisposable
             throw new InvalidOperationException("A window is already open.");
 
         _isOffscreen = offscreen;
+        NativeHeap.ReturnLargeBlocks();
         StartVideo(offscreen);
         RequestOpenGl();
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;

@@ -20,8 +20,11 @@ internal sealed class PackedTexture : Texture
         MipLevels = page.Kind == PageKind.Atlas ? PackedPage.AtlasMipLevels : int.Log2(Math.Max(page.Width, page.Height));
     }
 
+    public long Bytes => (long)Width * Height * PackedPage.BytesPerPixel;
+
     internal override void CopyPremultiplied(int firstRow, Span<ColorBytes> rows)
     {
+        ArtResidency.Admit(this);
         if (HasPixels)
             base.CopyPremultiplied(firstRow, rows);
         else

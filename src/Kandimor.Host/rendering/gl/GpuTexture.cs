@@ -1,4 +1,4 @@
-using System.Buffers;
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Kandimor.Host.Rendering;
@@ -72,12 +72,19 @@ internal sealed unsafe class GpuTexture(GraphicsDevice device) : IDisposable
         var (first, end) = texture.ChangedRows;
         texture.ChangedRows = default;
         var count = (end - first) * texture.Width;
-        var buffer = ArrayPool<ColorBytes>.Shared.Rent(count);
-        var rows = buffer.AsSpan(0, count);
-        texture.CopyPremultiplied(first, rows);
-        _gl.TexSubImage2D<ColorBytes>(
-            Target, 0, 0, first, (uint)texture.Width, (uint)(end - first), PixelFormat.Rgba, PixelType.UnsignedByte, rows);
-        ArrayPool<ColorBytes>.Shared.Return(buffer);
+
+        // A page of art is many megabytes, which a pool or the collector would hold on to.
+        var rows = NativeMemory.Alloc((nuint)count, (nuint)sizeof(ColorBytes));
+        try
+        {
+            texture.CopyPremultiplied(first, new Span<ColorBytes>(rows, count));
+            _gl.TexSubImage2D(
+                Target, 0, 0, first, (uint)texture.Width, (uint)(end - first), PixelFormat.Rgba, PixelType.UnsignedByte, rows);
+        }
+        finally
+        {
+            NativeMemory.Free(rows);
+        }
 
         if (texture.MipLevels > 0)
             _gl.GenerateMipmap(Target);

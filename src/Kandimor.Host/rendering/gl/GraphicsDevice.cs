@@ -44,6 +44,7 @@ internal sealed class GraphicsDevice : IDisposable
     {
         if (texture.Resident?.Device != this)
             texture.Resident = new GpuTexture(this);
+        texture.LastDrawnFrame = Clock.Frame;
         texture.Resident.Bind(texture);
         return texture.Resident;
     }

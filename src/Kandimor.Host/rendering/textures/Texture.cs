@@ -43,6 +43,8 @@ public class Texture : Asset
 
     internal GpuTexture? Resident { get; set; }
 
+    internal int LastDrawnFrame { get; set; }
+
     /// <summary>The rows that differ from the device's copy.</summary>
     internal (int First, int End) ChangedRows { get; set; }
 
