@@ -23,6 +23,7 @@ internal sealed class BackendService : IDisposable
         new AdRewards(),
         new Profiles(),
         new Leaderboards(),
+        new EntityFiles(),
     ];
 
     public BackendService(ServerOptions options, IEndpointRouteBuilder routes)

@@ -16,6 +16,9 @@ public enum BackendErrorCode
     /// <summary>Also what the client reports when no answer comes.</summary>
     Unavailable = 1123,
 
+    /// <summary>An earlier upload of the file is neither finalized nor aborted.</summary>
+    EntityFileOperationPending = 1350,
+
     BadTicket = 2000,
 
     /// <summary>The ticket has not passed the handshake, or another installation has taken the account since.</summary>

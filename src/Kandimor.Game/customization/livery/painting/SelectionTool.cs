@@ -1,0 +1,9 @@
+namespace UI;
+
+public enum SelectionTool
+{
+    Box,
+    Circle,
+    MagicWand,
+    ByColor,
+}
