@@ -27,6 +27,9 @@ internal static class WorkshopSteps
 
         public Player DoubleClick(string path) => player.Do($"click {path}\nclick {path}");
 
+        /// <summary>From the decals, with the custom wrap fitted.</summary>
+        public Player OpenLivery() => player.DoubleClick("Decals/Viewport/Content/custom_wrap").Expect("Livery");
+
         /// <summary>Confirms the open dialog of changes and waits until they are stored.</summary>
         public Player ConfirmChanges()
         {

@@ -30,7 +30,7 @@ internal static class PartsMenus
             Menu(looks,
                 slots.Grid("Body", looks.mainInventory, rows: 1),
                 Wheels(Ui.Row(slots.Row("Rims", looks.wheelsInventory), slots.Row("Options", looks.perfInventory)), "rims_hint")),
-            Menu(decals, slots.Grid("Decals", decals.inventory, rows: 1)),
+            Menu(decals, slots.Grid("Decals", decals.inventory, rows: 1), Ui.Paragraph("livery_how_to", TextStyle.Caption)),
             Spares(spares, slots),
         ];
     }

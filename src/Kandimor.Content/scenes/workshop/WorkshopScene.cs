@@ -41,6 +41,7 @@ internal static class WorkshopScene
             Lift(view),
             engine.Stage,
             WorkshopScreen.Build(screen, menu, engine.Card()).As(out screen.mainCanvas),
+            LiveryEditor.Build(out screen.customWrapEditor, screen.mainCanvas, view._camera),
             WorkshopDialogs.Modifications(out screen.applyModDialog),
             WorkshopDialogs.Rename(out menu._rename),
             WorkshopDialogs.Sale(out menu._sale),

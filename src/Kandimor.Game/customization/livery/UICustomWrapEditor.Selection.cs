@@ -123,6 +123,6 @@ public sealed partial class UICustomWrapEditor
     {
         maskOutline.Show(select_graphic);
         maskFinalOutline.Show(select_pasteObj?.Copy.Mask ?? Document.Selection);
-        maskFinalOutline.Object.At((Vector2)(select_pasteObj?.Offset ?? default));
+        maskFinalOutline.Renderer.Properties["_Shift"] = (select_pasteObj?.Offset ?? default) / LiverySheet.Size;
     }
 }

@@ -1,3 +1,4 @@
+using Game.Managers;
 using Game.Utils;
 using Game.Others;
 using Inventory;
@@ -67,7 +68,7 @@ public partial class VehicleCustManagerOld
         var livery = customWrapComponent = holder.FindOrAdd<CustomWrap>();
         try
         {
-            livery.UpdateTexture(ownerBackendId, item.ID);
+            livery.UpdateTexture(ownerBackendId is "" ? BackendManager.PlayerId : ownerBackendId, item.ID);
         }
         catch (Exception error)
         {

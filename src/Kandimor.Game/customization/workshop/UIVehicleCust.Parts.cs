@@ -52,7 +52,18 @@ public sealed partial class UIVehicleCust
         middleButtons.Active = true;
         OfferSpareParts(keys);
         area.onValidateItem = (dropped, _) => AcceptsDecal(dropped);
+        area.onDoubleClickEvent = (index, _) => OpenLiveryEditor(area.ItemAt(index));
         Open(area, Utils.FindItems(inventoryCopy, keys), keys);
+    }
+
+    private void OpenLiveryEditor(ItemInstance? decal)
+    {
+        if (decal?.item is not CustomWrapItem)
+            return;
+
+        mainCanvas.Active = sceneCamera.Object.Active = false;
+        customWrapEditor.vehicleCustMngr = vehicleCustMngr;
+        customWrapEditor.Object.Active = true;
     }
 
     private void EnterAesthetics()

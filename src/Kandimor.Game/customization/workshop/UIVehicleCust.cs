@@ -35,6 +35,7 @@ public sealed partial class UIVehicleCust : Component
     internal SceneObject middleButtons = null!;
     internal RimsSizesUI rimsSizes = new();
     internal SceneObject mainCanvas = null!;
+    internal UICustomWrapEditor customWrapEditor = null!;
     internal Reference<float> _itemInstallPriceRatio = 1;
     internal Reference<int> _diamonds = 0;
     internal Reference<bool> _unsavedChanges = false;

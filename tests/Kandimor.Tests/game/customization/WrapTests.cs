@@ -8,9 +8,11 @@ namespace Kandimor.Tests;
 
 public sealed class WrapTests : CustomizationTest
 {
+    private readonly CustomWrapManager.UrlRequest _backend = CustomWrapManager.GetWrapFileUrl;
+
     public override void Dispose()
     {
-        CustomWrapManager.GetWrapFileUrl = null;
+        CustomWrapManager.GetWrapFileUrl = _backend;
         CustomWrap.textures.Clear();
         base.Dispose();
     }

@@ -13,7 +13,10 @@ internal static class LiveryEditor
     private const float PreviewWidth = SideWidth - 2 * PanelPadding;
 
     /// <summary>A car then just fills the room between the panels.</summary>
-    private const float FirstZoom = 1.1f;
+    private const float FirstZoom = 1.2f;
+
+    /// <summary>Puts it midway between them.</summary>
+    private const float FirstShift = 0.1f;
 
     private const int FirstBrushSize = 9;
 
@@ -24,14 +27,16 @@ internal static class LiveryEditor
     ];
 
     /// <summary>Inactive until the workshop's screen opens it.</summary>
-    public static SceneObject Build(out UICustomWrapEditor editor)
+    public static SceneObject Build(out UICustomWrapEditor editor, SceneObject workshopScreen, SceneCamera workshopCamera)
     {
         editor = new UICustomWrapEditor
         {
+            custCanvas = workshopScreen,
+            custCamera = workshopCamera,
             _entity = Variables.PlayerEntity,
             brushes = [.. Art.Sheet("livery/brushes").Sprites],
             brushSize = FirstBrushSize,
-            view = { zoom = FirstZoom },
+            view = { zoom = FirstZoom, position = new Vector2(FirstShift, 0) },
             colorSelector = new UIColorSelectionDialog(),
         };
         return new SceneObject("Livery editor").Inactive().With(editor).WithChildren(
@@ -46,7 +51,7 @@ internal static class LiveryEditor
             Ui.Area("Paint view").Stretch().With(new Box { Hollow = true })
                 .OnPointer(PointerPhase.Down, editor, static (e, _) => e.OnPointerDown())
                 .OnPointer(PointerPhase.Up, editor, static (e, _) => e.OnPointerUp()),
-            Ui.Fill(Theme.Ink.WithAlpha(0.85f)).Set<Box>(band => band.BlocksPointer = true).DockTop(Theme.HeaderHeight),
+            Ui.Fill(Theme.Ink.WithAlpha(0.92f)).Set<Box>(band => band.BlocksPointer = true).DockTop(Theme.HeaderHeight),
             Header(editor),
             Ui.Area("View", ToolRail(editor).Pin(Alignment.Left), ViewSettings(editor).Pin(Alignment.Right)).With(centre)
                 .Stretch(new Insets(Theme.Margin, Theme.HeaderHeight, Theme.Margin, Theme.Margin + BarHeight)),

@@ -28,8 +28,12 @@ internal static class LiveryStage
         uniform float _Outside;
         uniform float _Traced;
         uniform float _Shade;
+        uniform vec2 _Shift;
 
-        float inside(vec2 point) { return point == clamp(point, 0.0, 1.0) ? step(0.5, texture(_MainTex, point).a) : 0.0; }
+        float inside(vec2 point) {
+            point -= _Shift;
+            return point == clamp(point, 0.0, 1.0) ? step(0.5, texture(_MainTex, point).a) : 0.0;
+        }
 
         vec4 shade() {
             vec2 across = vec2(1.5 * fwidth(uv.x), 0.0), up = vec2(0.0, 1.5 * fwidth(uv.y));
@@ -44,7 +48,7 @@ internal static class LiveryStage
 
     /// <summary>Two by two squares that stand for "nothing painted here".</summary>
     public static Texture Chequer { get; } = new(2, 2,
-        [Theme.PanelTop.ToBytes(), Theme.ButtonBottom.ToBytes(), Theme.ButtonBottom.ToBytes(), Theme.PanelTop.ToBytes()])
+        [Theme.ButtonTop.ToBytes(), Theme.Divider.ToBytes(), Theme.Divider.ToBytes(), Theme.ButtonTop.ToBytes()])
     {
         Filter = TextureFilter.Nearest,
         Repeats = true,
@@ -58,10 +62,10 @@ internal static class LiveryStage
             Background = Theme.Ink,
             CullingMask = Layers.Mask(GameLayers.Vehicle),
         };
+        var chequer = new Sprite(Chequer, pixelsPerUnit: 1 / ChequerPixels);
         var sheet = new SceneObject("Sheet").Scaled(1 / LiverySheet.PixelsPerMetre).WithChildren(
-            Behind("Edge", 0, new() { Sprite = Sprite.Square, Color = Theme.Divider }).Scaled(LiverySheet.Width + 2, LiverySheet.Height + 2),
-            Behind("Chequer", 1, new() { Sprite = new(Chequer, 1 / ChequerPixels), Fill = SpriteFill.Tiled, Size = LiverySheet.Size }),
-            Behind("Livery", 2, editor.preview = new()),
+            Behind("Chequer", 0, new() { Sprite = chequer, Fill = SpriteFill.Tiled, Size = LiverySheet.Size }),
+            Behind("Livery", 1, editor.preview = new()),
             SnapGrid().Out(out editor.snapGrid),
             Outline("Selection", Color.White, traced: 1, shade: 0.35f).Out(out editor.maskFinalOutline),
             Outline("Shape", Theme.Amber, traced: 0, shade: 0).Out(out editor.maskOutline),
@@ -87,14 +91,17 @@ internal static class LiveryStage
     private static SceneObject SnapGrid() => InFront("Grid", 0, new()
     {
         Sprite = Sprite.Square,
-        Color = Theme.Cyan.WithAlpha(0.3f),
+        Color = Theme.Text.WithAlpha(0.3f),
         Material = new Material(Grid) { Properties = { ["_Size"] = LiverySheet.Size } },
     }).Scaled(LiverySheet.Width, LiverySheet.Height);
 
     private static SceneObject Outline(string name, Color color, float traced, float shade) => InFront(name, 1, new()
     {
         Color = color,
-        Material = new Material(TracedOutline) { Properties = { ["_Outside"] = 1, ["_Traced"] = traced, ["_Shade"] = shade } },
+        Material = new Material(TracedOutline)
+        {
+            Properties = { ["_Outside"] = 1, ["_Traced"] = traced, ["_Shade"] = shade, ["_Shift"] = Vector2.Zero },
+        },
     }).With(new MaskOutline());
 
     private static SceneObject Handles(UICustomWrapEditor editor)

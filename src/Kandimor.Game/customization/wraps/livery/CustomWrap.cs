@@ -10,7 +10,7 @@ public sealed class CustomWrap : WrapSource
     private static CustomWrapManager? manager;
 
     /// <summary>The livery editor's live picture, shown in place of the stored one while it is set.</summary>
-    public RenderTexture? renderTexture;
+    public Texture? renderTexture;
 
     public TextureTracker? textureTracker { get; private set; }
 

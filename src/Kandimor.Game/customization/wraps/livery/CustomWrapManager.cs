@@ -1,3 +1,6 @@
+using Game.Managers;
+using Kandimor.Services.Backend;
+
 namespace Vehicles;
 
 /// <summary>Runs the livery downloads, on an object that outlives scene changes.</summary>
@@ -5,21 +8,15 @@ public sealed class CustomWrapManager : Component
 {
     internal const char KeySeparator = '+';
 
-    /// <summary>Twice what a livery takes uncompressed.</summary>
-    private const int LargestFileBytes = 1 << 20;
-
-    private static readonly HttpClient Http = new() { MaxResponseContentBufferSize = LargestFileBytes };
-
     /// <summary>Asks where a player's livery can be fetched; the answer is a URL, empty without one, or an error code.</summary>
     public delegate void UrlRequest(string playerId, string itemId, Action<string?> onUrl, Action<int> onError);
 
-    /// <summary>The backend's call; without one no livery is fetched.</summary>
-    public static UrlRequest? GetWrapFileUrl { get; set; }
+    public static UrlRequest GetWrapFileUrl { get; set; } = AskBackend;
 
     /// <summary>Starts the download for a cache key: a player id and an item id.</summary>
     public void DownloadTexture(string key)
     {
-        if (key.Split(KeySeparator) is not [var playerId, var itemId, ..] || GetWrapFileUrl is null)
+        if (key.Split(KeySeparator) is not [var playerId, var itemId, ..])
             return;
 
         var tracker = CustomWrap.textures[key];
@@ -42,13 +39,21 @@ public sealed class CustomWrapManager : Component
         return manager;
     }
 
+    /// <summary>A vehicle that belongs to nobody has no livery.</summary>
+    private static void AskBackend(string playerId, string itemId, Action<string?> onUrl, Action<int> onError)
+    {
+        if (playerId is "")
+            onUrl("");
+        else
+            BackendManager.GetWrapFileUrl(playerId, itemId, onUrl, error => onError((int)error));
+    }
+
     private static IEnumerator<Wait> Download(string url, TextureTracker tracker)
     {
-        var request = Task.Run(async () => ImageFile.Decode(await Http.GetByteArrayAsync(url)));
-        BackgroundWork.Track(request);
+        var request = FileTransfer.Get(url);
         yield return Wait.For(request);
 
-        if (request is { IsCompletedSuccessfully: true, Result: { } picture })
+        if (request.IsCompletedSuccessfully && ImageFile.Decode(request.Result) is { } picture)
         {
             picture.Filter = TextureFilter.Nearest;
             tracker.tex = picture;

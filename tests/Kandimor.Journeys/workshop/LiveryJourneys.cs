@@ -1,0 +1,92 @@
+namespace Kandimor.Journeys;
+
+/// <summary>Places are points on the screen, at which the editor opens with three of them to a pixel of the livery.</summary>
+public sealed class LiveryJourneys
+{
+    private const string Unsaved = "UIVehicleCust.UnsavedLiveryChanges";
+    private const string Unpainted = "0 0 0 0";
+    private const string White = "255 255 255 255";
+
+    private static readonly (int X, int Y) Window = (590, 262), Pillar = (345, 262), Door = (560, 335), Sky = (200, 130);
+
+    [Fact]
+    public void A_livery_is_painted_with_every_tool_and_outlasts_a_server_that_is_away_and_a_restart()
+    {
+        using var server = new SharedServer().Start();
+        using var player = server.Join();
+        FitWrapAndBumper(player.Play()).OpenLivery().Wait(0.5f).Shot("livery-blank");
+
+        Undoably(player, () => player.Click("Brush").Do("drag 300,262 800,262").Shot("livery-brush"));
+        Assert.Equal((Unpainted, White), (PixelAt(player, Window), PixelAt(player, Pillar)));
+
+        Pick(player, "Main colour", "FF5CA8");
+        Pick(player, "Second colour", "151A45");
+        player.Click("Select").Do("drag 220,300 930,420").Click("Gradient");
+        Undoably(player, () => player.Do("drag 840,340 320,360").Shot("livery-gradient").Click("Apply"));
+
+        Pick(player, "Main colour", "FFFFFF");
+        player.Click("Select").Click("Clear selection").Click("Text").Click("Add text").Click("Outline");
+        Undoably(player, () => player.Do("drag 640,360 560,335").Shot("livery-text").Click("Apply"));
+
+        player.Click("Select").Click("Tool: Box").Click("Tool: Circle").Do("click 345,262").Click("Copy").Click("Paste");
+        Undoably(player, () => player.Do("drag 345,262 200,130").Shot("livery-paste").Click("Apply"));
+        Assert.Equal(White, PixelAt(player, Sky));
+        player.Click("Eraser").Do("click 200,130");
+        Assert.Equal(Unpainted, PixelAt(player, Sky));
+        player.Click("Fill").Do("click 590,262");
+        Assert.Equal(White, PixelAt(player, Window));
+        var painting = Samples(player.Click("Undo"));
+
+        server.Stop();
+        player.Click("Save").Expect("The livery could not be saved.");
+        Assert.True(player.Get<bool>(Unsaved));
+        server.Start();
+        player.Click("Save").Expect("Your livery is saved.").Click("Back").Wait(1).Shot("livery-saved");
+        Assert.False(player.Get<bool>(Unsaved));
+
+        player.Restart().Play().EnterWorkshop().Click("Decals").OpenLivery();
+        player.Until<bool>("UICustomWrapEditor.initializing", busy => !busy);
+        Assert.Equal(painting, Samples(player));
+        player.Click("Show vehicle").Click("Show grid").Do("click Snap/Track\nclick Zoom/Track\ndrag livery_zoom/Knob 1260,630");
+        Assert.True(player.Shot("livery-flat").Get<float>("UICustomWrapEditor.view.zoom") > 1.2f);
+        player.Click("Back").Wait(1).Shot("livery-back");
+    }
+
+    private static Player FitWrapAndBumper(Player player)
+    {
+        player.EnterWorkshop().Click("Parts store").Pick("Looks", "bumper_sport").Click("Decals");
+        player.Do("move 640,450\nscroll -30\nclick custom_wrap/buy_button").CheckOut();
+        player.Move("bumper_sport", "Spares", "Body").Click("Decals").Move("custom_wrap", "Spares", "Decals");
+        return player.Click("Buy").ConfirmChanges();
+    }
+
+    /// <summary>The painting must change the picture, and undo and redo must lead back and forth.</summary>
+    private static void Undoably(Player player, Action paint)
+    {
+        var before = Samples(player);
+        paint();
+        var after = Samples(player);
+        Assert.NotEqual(before, after);
+        Assert.Equal(before, Samples(player.Click("Undo")));
+        Assert.Equal(after, Samples(player.Click("Redo")));
+    }
+
+    private static string[] Samples(Player player) =>
+    [
+        PixelAt(player, Window), PixelAt(player, Pillar), PixelAt(player, Sky),
+        .. Enumerable.Range(0, 20).Select(step => PixelAt(player, Door with { X = Door.X + 3 * step })),
+    ];
+
+    /// <summary>The committed pixel's four channels.</summary>
+    private static string PixelAt(Player player, (int X, int Y) point)
+    {
+        var (x, y) = ((int)(281.6 + (point.X - 640) / 3.0), (int)(128 + (330 - point.Y) / 3.0));
+        return string.Join(' ', "RGBA".Select(channel => player.Get($"UICustomWrapEditor.Document.Image.{y * 512 + x}.{channel}")));
+    }
+
+    private static void Pick(Player player, string slot, string code)
+    {
+        var erase = string.Concat(Enumerable.Repeat("key Backspace\n", "#RRGGBB".Length));
+        player.Click(slot).Do($"click color_code\nkey End\n{erase}type {code}\nkey Enter").Click("Confirm");
+    }
+}
