@@ -21,8 +21,11 @@ public static class FileTransfer
             return response.EnsureSuccessStatusCode().StatusCode;
         });
 
-    private static HttpClient Client(bool useProxy) =>
-        new(new SocketsHttpHandler { UseProxy = useProxy }) { Timeout = Patience, MaxResponseContentBufferSize = LiveryFile.MaxBytes };
+    private static HttpClient Client(bool useProxy) => new(new SocketsHttpHandler { UseProxy = useProxy })
+    {
+        Timeout = Patience,
+        MaxResponseContentBufferSize = LiveryFile.MaxBytes,
+    };
 
     private static Task<T> Run<T>(string url, Func<HttpClient, Uri, Task<T>> transfer)
     {

@@ -3,11 +3,12 @@ namespace Kandimor.Journeys;
 /// <summary>Places are points on the screen, at which the editor opens with three of them to a pixel of the livery.</summary>
 public sealed class LiveryJourneys
 {
+    private const string Committed = "UICustomWrapEditor.Document.Image";
     private const string Unsaved = "UIVehicleCust.UnsavedLiveryChanges";
     private const string Unpainted = "0 0 0 0";
     private const string White = "255 255 255 255";
 
-    private static readonly (int X, int Y) Window = (590, 262), Pillar = (345, 262), Door = (560, 335), Sky = (200, 130);
+    private static readonly (int X, int Y) Window = (590, 262), Pillar = (310, 262), Door = (560, 335), Sky = (200, 130);
 
     [Fact]
     public void A_livery_is_painted_with_every_tool_and_outlasts_a_server_that_is_away_and_a_restart()
@@ -28,8 +29,8 @@ public sealed class LiveryJourneys
         player.Click("Select").Click("Clear selection").Click("Text").Click("Add text").Click("Outline");
         Undoably(player, () => player.Do("drag 640,360 560,335").Shot("livery-text").Click("Apply"));
 
-        player.Click("Select").Click("Tool: Box").Click("Tool: Circle").Do("click 345,262").Click("Copy").Click("Paste");
-        Undoably(player, () => player.Do("drag 345,262 200,130").Shot("livery-paste").Click("Apply"));
+        player.Click("Select").Click("Tool: Box").Click("Tool: Circle").Do("click 310,262").Click("Copy").Click("Paste");
+        Undoably(player, () => player.Do("drag 310,262 200,130").Shot("livery-paste").Click("Apply"));
         Assert.Equal(White, PixelAt(player, Sky));
         player.Click("Eraser").Do("click 200,130");
         Assert.Equal(Unpainted, PixelAt(player, Sky));
@@ -77,11 +78,11 @@ public sealed class LiveryJourneys
         .. Enumerable.Range(0, 20).Select(step => PixelAt(player, Door with { X = Door.X + 3 * step })),
     ];
 
-    /// <summary>The committed pixel's four channels.</summary>
-    private static string PixelAt(Player player, (int X, int Y) point)
+    /// <summary>A pixel's four channels.</summary>
+    private static string PixelAt(Player player, (int X, int Y) point, string picture = Committed)
     {
         var (x, y) = ((int)(281.6 + (point.X - 640) / 3.0), (int)(128 + (330 - point.Y) / 3.0));
-        return string.Join(' ', "RGBA".Select(channel => player.Get($"UICustomWrapEditor.Document.Image.{y * 512 + x}.{channel}")));
+        return string.Join(' ', "RGBA".Select(channel => player.Get($"{picture}.{y * 512 + x}.{channel}")));
     }
 
     private static void Pick(Player player, string slot, string code)

@@ -15,9 +15,11 @@ public sealed partial class UICustomWrapEditor
     private Color fg_color = Color.White;
     private Color bg_color = Color.Black;
 
-    public void SelectForegroundColor() => colorSelector.OpenDialog(fg_color, color => Pick(ref fg_color, color), [.. colorsHistory]);
+    public void SelectForegroundColor() =>
+        colorSelector.OpenDialog(fg_color, color => Pick(ref fg_color, color), [.. colorsHistory]);
 
-    public void SelectBackgroundColor() => colorSelector.OpenDialog(bg_color, color => Pick(ref bg_color, color), [.. colorsHistory]);
+    public void SelectBackgroundColor() =>
+        colorSelector.OpenDialog(bg_color, color => Pick(ref bg_color, color), [.. colorsHistory]);
 
     public void AlternateColors()
     {

@@ -54,7 +54,8 @@ public sealed partial class UICustomWrapEditor
     }
 
     /// <summary>Moves open work by a drag, but no further than a whole sheet from the centre.</summary>
-    private static Int2 Moved(Int2 position, Int2 drag) => Int2.Round(Vector2.Clamp(position + drag, -LiverySheet.Size, LiverySheet.Size));
+    private static Int2 Moved(Int2 position, Int2 drag) =>
+        Int2.Round(Vector2.Clamp(position + drag, -LiverySheet.Size, LiverySheet.Size));
 
     private Int2 PixelAt(Vector2 screenPoint) => view.GetTexturePos(screenPoint - new Vector2(0, Lift));
 

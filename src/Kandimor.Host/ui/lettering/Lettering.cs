@@ -8,13 +8,16 @@ public abstract class Lettering : Asset
     /// <summary>How far the letters lean to the right, as a share of their height.</summary>
     public float Slant { get; init; }
 
-    /// <summary>Overwrites rows of <paramref name="width"/> coverage values, the bottom row first, with the centred text.</summary>
+    /// <summary>
+    /// Overwrites rows of <paramref name="width"/> coverage values, the bottom row first, with the centred text.
+    /// </summary>
     public unsafe void Draw(string text, float size, Vector2 centre, float degrees, Span<byte> coverage, int width)
     {
         coverage.Clear();
+        var layout = new SKImageInfo(width, coverage.Length / width, SKColorType.Alpha8);
         fixed (byte* address = coverage)
         {
-            using var surface = SKSurface.Create(new SKImageInfo(width, coverage.Length / width, SKColorType.Alpha8), (nint)address);
+            using var surface = SKSurface.Create(layout, (nint)address);
             using var paint = new SKPaint { IsAntialias = true };
             var canvas = surface.Canvas;
             canvas.Translate(centre.X, centre.Y);

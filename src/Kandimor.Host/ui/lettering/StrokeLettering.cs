@@ -3,8 +3,10 @@ using SkiaSharp;
 
 namespace Kandimor.Host.UI;
 
-/// <summary>Capitals drawn with an even pen. Small letters become capitals, and a character without a glyph leaves a gap.</summary>
-/// <param name="glyphs">SVG path data in a cell of 4 by 6, y down. Accents are glyphs of their own, laid on the letter before.</param>
+/// <summary>
+/// Capitals drawn with an even pen. Small letters become capitals, and a character without a glyph leaves a gap.
+/// </summary>
+/// <param name="glyphs">SVG path data in a cell of 4 by 6, y down. An accent is a glyph laid on the letter before it.</param>
 /// <param name="pen">The width of the strokes, in the cell's units.</param>
 public sealed class StrokeLettering(IReadOnlyDictionary<char, string> glyphs, float pen) : Lettering
 {
@@ -15,7 +17,8 @@ public sealed class StrokeLettering(IReadOnlyDictionary<char, string> glyphs, fl
 
     private protected override void DrawCentred(SKCanvas canvas, SKPaint paint, string text, float size)
     {
-        var characters = string.Concat(text.Where(c => !char.IsSurrogate(c))).ToUpperInvariant().Normalize(NormalizationForm.FormD);
+        var characters =
+            string.Concat(text.Where(c => !char.IsSurrogate(c))).ToUpperInvariant().Normalize(NormalizationForm.FormD);
         var advance = CellWidth + pen + Gap;
         (paint.IsStroke, paint.StrokeWidth, paint.StrokeCap, paint.StrokeMiter) = (true, pen, SKStrokeCap.Square, MitreLimit);
         canvas.Scale(size * Typeface.CapHeight / (CellHeight + pen));

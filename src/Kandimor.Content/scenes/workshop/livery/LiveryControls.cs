@@ -17,12 +17,14 @@ internal static class LiveryControls
     {
         choice.icons = Array.ConvertAll(icons, name => Art.Sheet("livery/icons")[name]);
         var button = Ui.LiteralButton("", choice.icons[0], Compact with { Align = Alignment.Left });
-        (choice.image, choice.text) = (button.FindBelow<Picture>(includeInactive: true)!, button.FindBelow<Label>(includeInactive: true)!);
+        (choice.image, choice.text) =
+            (button.FindBelow<Picture>(includeInactive: true)!, button.FindBelow<Label>(includeInactive: true)!);
         return button;
     }
 
     /// <summary>The two buttons that end open work.</summary>
-    public static SceneObject OpenWork(UICustomWrapEditor editor, Action<UICustomWrapEditor> anchor, Action<UICustomWrapEditor> cancel) =>
+    public static SceneObject OpenWork(
+        UICustomWrapEditor editor, Action<UICustomWrapEditor> anchor, Action<UICustomWrapEditor> cancel) =>
         Ui.Row(
             Ui.Button("livery_apply", Icons.Check, ButtonStyle.Accent with { Height = 40, IconSize = 20, SidePadding = 12 })
                 .OnClick(editor, anchor).FillWidth(),

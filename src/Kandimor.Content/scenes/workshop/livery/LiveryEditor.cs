@@ -22,7 +22,8 @@ internal static class LiveryEditor
 
     private static readonly (Sprite Icon, string Tag)[] Tools =
     [
-        (Icons.Move, "livery_move"), (Icons.Brush, "livery_brush"), (Icons.Eraser, "livery_eraser"), (Icons.Bucket, "livery_fill"),
+        (Icons.Move, "livery_move"), (Icons.Brush, "livery_brush"), (Icons.Eraser, "livery_eraser"),
+        (Icons.Bucket, "livery_fill"),
         (Icons.Select, "livery_select"), (Icons.Text, "livery_text"), (Icons.Gradient, "livery_gradient"),
     ];
 
@@ -88,7 +89,8 @@ internal static class LiveryEditor
                 Gauge(panel.previewZoom, Ui.Slider().Named("Zoom").OnSlide(editor, static (e, v) => e.UpdatePreviewZoom(v))),
                 Gauge(panel.snap, Ui.Slider().Named("Snap").OnSlide(editor, static (e, v) => e.UpdateSnapValue(v))),
                 Ui.Toggle("livery_grid").Out(out panel.gridEnabled).OnToggle(editor, static (e, on) => e.UpdateGridEnabled(on)),
-                Ui.Toggle("livery_vehicle").Out(out panel.showVehicle).OnToggle(editor, static (e, on) => e.UpdateShowVehicle(on)),
+                Ui.Toggle("livery_vehicle").Out(out panel.showVehicle)
+                    .OnToggle(editor, static (e, on) => e.UpdateShowVehicle(on)),
                 paintMask)
             .Named("View settings").Wide(SideWidth).Spaced(Theme.Gap).Padded(PanelPadding);
     }
@@ -102,7 +104,8 @@ internal static class LiveryEditor
                 .OnClick(editor, static e => e.SelectBackgroundColor()),
             Swatch("livery_foreground", out editor.fg_colorButton).Pin(Alignment.TopLeft)
                 .OnClick(editor, static e => e.SelectForegroundColor()),
-            Ui.IconButton(Icons.Swap, "livery_swap", ButtonStyle.Quiet with { Height = 30, IconSize = 18 }).Pin(Alignment.TopRight)
+            Ui.IconButton(Icons.Swap, "livery_swap", ButtonStyle.Quiet with { Height = 30, IconSize = 18 })
+                .Pin(Alignment.TopRight)
                 .OnClick(editor, static e => e.AlternateColors()))
         .Sized(88, 88);
 

@@ -2,7 +2,9 @@ using UI;
 
 namespace Kandimor.Content.Scenes;
 
-/// <summary>What the livery editor's camera sees beside the vehicle: the sheet behind it, and the tools' marks in front.</summary>
+/// <summary>
+/// What the livery editor's camera sees beside the vehicle: the sheet behind it, and the tools' marks in front.
+/// </summary>
 internal static class LiveryStage
 {
     private const float ChequerPixels = 8;
@@ -23,7 +25,9 @@ internal static class LiveryStage
         }
         """);
 
-    /// <summary>A line just outside or inside a mask's edge, dashed if it is traced, with a shade over all that is outside.</summary>
+    /// <summary>
+    /// A line just outside or inside a mask's edge, dashed if it is traced, with a shade over all that is outside.
+    /// </summary>
     private static readonly Shader TracedOutline = new("Traced Outline", """
         uniform float _Outside;
         uniform float _Traced;

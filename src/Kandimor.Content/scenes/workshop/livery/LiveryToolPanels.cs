@@ -19,7 +19,8 @@ internal static class LiveryToolPanels
         Gradient(editor, editor.gradientSettings).As(out editor.gradientSettings.root),
     ];
 
-    private static SceneObject Panel(params IEnumerable<SceneObject?> columns) => Ui.Row(columns).Spaced(Theme.Margin).FillWidth();
+    private static SceneObject Panel(params IEnumerable<SceneObject?> columns) =>
+        Ui.Row(columns).Spaced(Theme.Margin).FillWidth();
 
     private static SceneObject Hint(string title, string text) =>
         Ui.Column(Ui.Text(title, TextStyle.Heading), Ui.Paragraph(text, TextStyle.Note)).Spaced(4);
@@ -34,7 +35,8 @@ internal static class LiveryToolPanels
     private static SceneObject Bucket(UICustomWrapEditor editor, UICustomWrapEditor.BucketSettings panel) => Panel(
         Gauge(panel.sensibility, Ui.Slider().OnSlide(editor, static (e, v) => e.Bucket_UpdateSensibility(v))).FillWidth(),
         Ui.Column(
-            Ui.Toggle("livery_connected").Out(out panel.connected).OnToggle(editor, static (e, on) => e.Bucket_UpdateConnected(on)),
+            Ui.Toggle("livery_connected").Out(out panel.connected)
+                .OnToggle(editor, static (e, on) => e.Bucket_UpdateConnected(on)),
             Ui.Toggle("livery_diagonals").Out(out panel.connectedCorners)
                 .OnToggle(editor, static (e, on) => e.Bucket_UpdateConnectedCorners(on))).Wide(220),
         Ui.Column(
@@ -47,7 +49,8 @@ internal static class LiveryToolPanels
         Ui.Column(
             Stepper(panel.tool, "box", "circle", "wand", "by_color").OnClick(editor, static e => e.Select_Tool()),
             Stepper(panel.mode, "add", "subtract", "intersect").OnClick(editor, static e => e.Select_Mode())).Wide(220),
-        Ui.Toggle("livery_equal_sides").OnToggle(editor, static (e, on) => e.Select_Lock(on)).FillWidth().As(out panel.boxSettings),
+        Ui.Toggle("livery_equal_sides")
+            .OnToggle(editor, static (e, on) => e.Select_Lock(on)).FillWidth().As(out panel.boxSettings),
         Ui.Column(
                 Gauge(panel.sensibility, Ui.Slider().OnSlide(editor, static (e, v) => e.Select_Sensibility(v))),
                 Ui.EvenRow(
@@ -57,8 +60,10 @@ internal static class LiveryToolPanels
             .Spaced(4).FillWidth().As(out panel.wandSettings),
         Ui.Column(
             Ui.Row(
-                Ui.IconButton(Icons.Copy, "livery_copy", Compact).Out(out panel.copy).OnClick(editor, static e => e.Select_Copy()),
-                Ui.IconButton(Icons.Paste, "livery_paste", Compact).Out(out panel.paste).OnClick(editor, static e => e.Select_Paste()),
+                Ui.IconButton(Icons.Copy, "livery_copy", Compact).Out(out panel.copy)
+                    .OnClick(editor, static e => e.Select_Copy()),
+                Ui.IconButton(Icons.Paste, "livery_paste", Compact).Out(out panel.paste)
+                    .OnClick(editor, static e => e.Select_Paste()),
                 Ui.Spacer(),
                 Ui.IconButton(Icons.Ban, "livery_deselect", Compact).Out(out panel.clear)
                     .OnClick(editor, static e => e.Select_ClearSelection())),
@@ -83,7 +88,8 @@ internal static class LiveryToolPanels
                 Gauge(panel.fontSize, size.Named("Font size").OnSlide(editor, static (e, v) => e.Text_FontSize(v))),
                 Ui.EvenRow(
                     Ui.Toggle("livery_outline").OnToggle(editor, static (e, on) => e.Text_Outline(on)),
-                    Ui.Toggle("livery_corners").OnToggle(editor, static (e, on) => e.Text_OutlineCorners(on))).Spaced(Theme.Margin))
+                    Ui.Toggle("livery_corners")
+                        .OnToggle(editor, static (e, on) => e.Text_OutlineCorners(on))).Spaced(Theme.Margin))
                 .Spaced(4).FillWidth(),
             Ui.Column(
                 Ui.Button("livery_new_text", Icons.Plus, Compact).OnClick(editor, static e => e.Text_New()),

@@ -54,7 +54,8 @@ public sealed class LiveryDocument
                 : Blending.Over(work[i] with { A = cover }, image[i]);
         }
 
-        Picture.SetPixels(new Int2(0, rows.First), new Int2(LiverySheet.Width, rows.End - rows.First), _composed.AsSpan(rows.Pixels));
+        var size = new Int2(LiverySheet.Width, rows.End - rows.First);
+        Picture.SetPixels(new Int2(0, rows.First), size, _composed.AsSpan(rows.Pixels));
     }
 
     /// <summary>Makes the draw layer a part of the image, and empties it.</summary>
@@ -88,7 +89,8 @@ public sealed class LiveryDocument
             PaintMask.Glasses => _glass[index],
             _ => Blending.Full,
         };
-        return Blending.Times(Blending.Times(alpha, DrawArea.Opacity), Blending.Times(allowed, Selection?[index] ?? Blending.Full));
+        var selected = Selection?[index] ?? Blending.Full;
+        return Blending.Times(Blending.Times(alpha, DrawArea.Opacity), Blending.Times(allowed, selected));
     }
 
     private UndoInfo CaptureImage()

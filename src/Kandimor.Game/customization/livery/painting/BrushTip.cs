@@ -1,6 +1,8 @@
 namespace UI;
 
-/// <summary>A brush's sprite shrunk to a size in pixels. In a segment its halves are the ends, and its middle stretches.</summary>
+/// <summary>
+/// A brush's sprite shrunk to a size in pixels. In a segment its halves are the ends, and its middle stretches.
+/// </summary>
 public sealed class BrushTip
 {
     private const int SamplesPerSide = 6;
@@ -23,7 +25,9 @@ public sealed class BrushTip
 
     public int Size { get; }
 
-    /// <summary>Paints from one pixel's middle to another's. Where segments overlap the fuller one holds, so they join evenly.</summary>
+    /// <summary>
+    /// Paints from one pixel's middle to another's. Where segments overlap the fuller one holds, so they join evenly.
+    /// </summary>
     public void Draw(PaintArea layer, Vector2 from, Vector2 to, ColorBytes color)
     {
         // A tip of an even size has no middle pixel, and lies on whole pixels only when it is moved by half of one.

@@ -10,7 +10,9 @@ public static class SelectionShapes
         return new Int2(drag.X < 0 ? -side : side, drag.Y < 0 ? -side : side);
     }
 
-    /// <summary>Overwrites the mask with the box that has these two pixels in its corners, or with the ellipse in that box.</summary>
+    /// <summary>
+    /// Overwrites the mask with the box that has these two pixels in its corners, or with the ellipse in that box.
+    /// </summary>
     public static void Draw(byte[] mask, Int2 from, Int2 to, bool round)
     {
         Array.Clear(mask);

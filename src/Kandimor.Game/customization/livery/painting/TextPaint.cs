@@ -16,12 +16,14 @@ public readonly record struct TextPaint(
         if (first < 0)
             return;
 
-        var rows = new RowRange(Math.Max(0, first / LiverySheet.Width - 1), Math.Min(LiverySheet.Height, last / LiverySheet.Width + 2));
+        var rows =
+            new RowRange(Math.Max(0, first / LiverySheet.Width - 1), Math.Min(LiverySheet.Height, last / LiverySheet.Width + 2));
         var (ink, edge) = (Color.ToBytes(), Outline?.ToBytes());
         var pixels = layer.Edit(rows);
         for (var i = rows.First * LiverySheet.Width; i < rows.End * LiverySheet.Width; i++)
         {
-            var ground = edge is { } outline ? outline with { A = FullestAround(i % LiverySheet.Width, i / LiverySheet.Width) } : default;
+            var ground =
+                edge is { } outline ? outline with { A = FullestAround(i % LiverySheet.Width, i / LiverySheet.Width) } : default;
             pixels[i] = Blending.Over(ink with { A = Letters[i] }, ground);
         }
     }
@@ -34,6 +36,8 @@ public readonly record struct TextPaint(
     private byte FullestAround(int x, int y)
     {
         var beside = Fullest(At(x - 1, y), At(x + 1, y), At(x, y - 1), At(x, y + 1));
-        return Corners ? Math.Max(beside, Fullest(At(x - 1, y - 1), At(x + 1, y - 1), At(x - 1, y + 1), At(x + 1, y + 1))) : beside;
+        return Corners
+            ? Math.Max(beside, Fullest(At(x - 1, y - 1), At(x + 1, y - 1), At(x - 1, y + 1), At(x + 1, y + 1)))
+            : beside;
     }
 }

@@ -1,5 +1,6 @@
 using Kandimor.Services.Backend;
 using Kandimor.Shared.Backend;
+using Microsoft.Data.Sqlite;
 using Vehicles;
 
 namespace Kandimor.Tests;
@@ -71,10 +72,10 @@ public sealed class LiveryFileTests : BackendTest
     public void ADamagedDownloadGivesNoPicture()
     {
         Save(Painting.ToPng());
-        using (var database = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={Server.Folder}/backend.db;Pooling=False"))
+        using (var database = new SqliteConnection($"Data Source={Server.Folder}/backend.db;Pooling=False"))
         {
             database.Open();
-            new Microsoft.Data.Sqlite.SqliteCommand("UPDATE files SET content = substr(content, 1, 9000)", database).ExecuteNonQuery();
+            new SqliteCommand("UPDATE files SET content = substr(content, 1, 9000)", database).ExecuteNonQuery();
         }
 
         Assert.Null(Download());

@@ -88,7 +88,8 @@ public sealed class LiveryPaintingTests : SceneTest
                 image[LiverySheet.IndexOf(new Int2(x + i % 4, y + i / 4))] = color;
         }
 
-        var region = new ColorRegion(tolerance, true, connected, corners).Find(image, new Int2(1, 1), new Rect(0, 0, viewEnd, 256));
+        var region =
+            new ColorRegion(tolerance, true, connected, corners).Find(image, new Int2(1, 1), new Rect(0, 0, viewEnd, 256));
         Assert.Equal(pixels, region.Count(cover => cover > 0));
     }
 
