@@ -8,10 +8,10 @@ public sealed class LiveryJourneys
     private const string Unpainted = "0 0 0 0";
     private const string White = "255 255 255 255";
 
-    private static readonly (int X, int Y) Window = (590, 262), Pillar = (310, 262), Door = (560, 335), Sky = (200, 130);
+    private static readonly (int X, int Y) Window = (590, 262), Pillar = (310, 262), Door = (560, 350), Sky = (200, 130);
 
     [Fact]
-    public void A_livery_is_painted_with_every_tool_and_outlasts_a_server_that_is_away_and_a_restart()
+    public void A_livery_is_painted_with_every_tool_saved_at_the_second_try_and_seen_by_another_player()
     {
         using var server = new SharedServer().Start();
         using var player = server.Join();
@@ -22,12 +22,12 @@ public sealed class LiveryJourneys
 
         Pick(player, "Main colour", "FF5CA8");
         Pick(player, "Second colour", "151A45");
-        player.Click("Select").Do("drag 220,300 930,420").Click("Gradient");
+        player.Click("Select").Do("drag 220,280 930,430").Click("Gradient");
         Undoably(player, () => player.Do("drag 840,340 320,360").Shot("livery-gradient").Click("Apply"));
 
         Pick(player, "Main colour", "FFFFFF");
         player.Click("Select").Click("Clear selection").Click("Text").Click("Add text").Click("Outline");
-        Undoably(player, () => player.Do("drag 640,360 560,335").Shot("livery-text").Click("Apply"));
+        Undoably(player, () => player.Do("drag 640,330 560,350").Shot("livery-text").Click("Apply"));
 
         player.Click("Select").Click("Tool: Box").Click("Tool: Circle").Do("click 310,262").Click("Copy").Click("Paste");
         Undoably(player, () => player.Do("drag 310,262 200,130").Shot("livery-paste").Click("Apply"));
@@ -72,10 +72,10 @@ public sealed class LiveryJourneys
         Assert.Equal(after, Samples(player.Click("Redo")));
     }
 
-    private static string[] Samples(Player player) =>
+    private static string[] Samples(Player player, string picture = Committed) =>
     [
-        PixelAt(player, Window), PixelAt(player, Pillar), PixelAt(player, Sky),
-        .. Enumerable.Range(0, 20).Select(step => PixelAt(player, Door with { X = Door.X + 3 * step })),
+        PixelAt(player, Window, picture), PixelAt(player, Pillar, picture), PixelAt(player, Sky, picture),
+        .. Enumerable.Range(0, 20).Select(step => PixelAt(player, Door with { X = Door.X + 3 * step }, picture)),
     ];
 
     /// <summary>A pixel's four channels.</summary>
