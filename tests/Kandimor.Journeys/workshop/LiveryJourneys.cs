@@ -50,7 +50,7 @@ public sealed class LiveryJourneys
         Assert.Equal(painting, Samples(player));
         player.Click("Show vehicle").Click("Show grid").Do("click Snap/Track\nclick Zoom/Track\ndrag livery_zoom/Knob 1260,630");
         Assert.True(player.Shot("livery-flat").Get<float>("UICustomWrapEditor.view.zoom") > 1.2f);
-        player.Click("Back").Wait(1).Shot("livery-back");
+        Assert.True(player.Click("Back").Get<bool>("ControllerSelected._target.Interactable"));
     }
 
     private static Player FitWrapAndBumper(Player player)

@@ -66,10 +66,12 @@ public sealed partial class UICustomWrapEditor : Component
     public void Exit()
     {
         ReportUnsaved();
+
+        // The workshop's screen looks for the vehicle's suspension when it appears.
+        Vehicle.Active = true;
         custCanvas.Active = true;
         custCamera?.Object.Active = true;
         Object.Active = false;
-        Vehicle.Active = true;
         Wrap?.renderTexture = null;
         Vehicle.Find<SortGroup>()?.SortingLayer = Settings.sortingLayers._default;
     }

@@ -1,4 +1,3 @@
-using System.Text;
 using SkiaSharp;
 
 namespace Kandimor.Host.UI;
@@ -6,7 +5,7 @@ namespace Kandimor.Host.UI;
 /// <summary>
 /// Capitals drawn with an even pen. Small letters become capitals, and a character without a glyph leaves a gap.
 /// </summary>
-/// <param name="glyphs">SVG path data in a cell of 4 by 6, y down. An accent is a glyph laid on the letter before it.</param>
+/// <param name="glyphs">SVG path data in a cell of 4 by 6, y down.</param>
 /// <param name="pen">The width of the strokes, in the cell's units.</param>
 public sealed class StrokeLettering(IReadOnlyDictionary<char, string> glyphs, float pen) : Lettering
 {
@@ -17,24 +16,18 @@ public sealed class StrokeLettering(IReadOnlyDictionary<char, string> glyphs, fl
 
     private protected override void DrawCentred(SKCanvas canvas, SKPaint paint, string text, float size)
     {
-        var characters =
-            string.Concat(text.Where(c => !char.IsSurrogate(c))).ToUpperInvariant().Normalize(NormalizationForm.FormD);
         var advance = CellWidth + pen + Gap;
         (paint.IsStroke, paint.StrokeWidth, paint.StrokeCap, paint.StrokeMiter) = (true, pen, SKStrokeCap.Square, MitreLimit);
         canvas.Scale(size * Typeface.CapHeight / (CellHeight + pen));
-        canvas.Translate(-(characters.Count(TakesRoom) + 1) * advance / 2 - CellWidth / 2, -CellHeight / 2);
-        foreach (var character in characters)
+        canvas.Translate(-(text.Length + 1) * advance / 2 - CellWidth / 2, -CellHeight / 2);
+        foreach (var character in text)
         {
-            if (TakesRoom(character))
-                canvas.Translate(advance, 0);
-            if (!glyphs.TryGetValue(character, out var strokes))
+            canvas.Translate(advance, 0);
+            if (!glyphs.TryGetValue(char.ToUpperInvariant(character), out var strokes))
                 continue;
 
             using var path = SKPath.ParseSvgPathData(strokes);
             canvas.DrawPath(path, paint);
         }
     }
-
-    private static bool TakesRoom(char character) =>
-        char.GetUnicodeCategory(character) != System.Globalization.UnicodeCategory.NonSpacingMark;
 }

@@ -54,18 +54,28 @@ internal static class LiveryFonts
         ['\''] = "M2 0V1.4",
         ['('] = "M3 0H2.5L1.5 1V5L2.5 6H3",
         [')'] = "M1 0H1.5L2.5 1V5L1.5 6H1",
-        ['\u0300'] = "M1.4 -2.2L2.4 -1.7",
-        ['\u0301'] = "M1.6 -1.7L2.6 -2.2",
-        ['\u0302'] = "M1 -1.7L2 -2.3L3 -1.7",
-        ['\u0303'] = "M0.8 -1.8H3.2",
-        ['\u0308'] = "M1 -1.9V-1.8M3 -1.9V-1.8",
-        ['\u0327'] = "M2.4 6V7.4H1.6",
     };
+
+    /// <summary>Each accent's strokes, the letters that bear it, and those letters without it.</summary>
+    private static readonly (string Strokes, string Letters, string Bare)[] Accents =
+    [
+        ("M1.4 -2.2L2.4 -1.7", "À", "A"),
+        ("M1.6 -1.7L2.6 -2.2", "ÁÉÍÓÚ", "AEIOU"),
+        ("M1 -1.7L2 -2.3L3 -1.7", "ÂÊÔ", "AEO"),
+        ("M0.8 -1.8H3.2", "ÃÕÑ", "AON"),
+        ("M1 -1.9V-1.8M3 -1.9V-1.8", "Ü", "U"),
+        ("M2.4 6V7.4H1.6", "Ç", "C"),
+    ];
+
+    private static readonly Dictionary<char, string> Glyphs = Accents
+        .SelectMany(accent => accent.Letters.Zip(
+            accent.Bare, (letter, bare) => KeyValuePair.Create(letter, Chamfered[bare] + accent.Strokes)))
+        .Concat(Chamfered).ToDictionary();
 
     public static Lettering[] All { get; } =
     [
-        new StrokeLettering(Chamfered, pen: 1.35f) { AssetName = "Apex", Slant = 0.25f },
-        new StrokeLettering(Chamfered, pen: 0.8f) { AssetName = "Circuit" },
+        new StrokeLettering(Glyphs, pen: 1.35f) { AssetName = "Apex", Slant = 0.25f },
+        new StrokeLettering(Glyphs, pen: 0.8f) { AssetName = "Circuit" },
         new InterfaceLettering(FontWeight.Bold) { AssetName = "Inter Bold" },
         new InterfaceLettering(FontWeight.Medium) { AssetName = "Inter Italic", Slant = 0.2f },
     ];
