@@ -13,6 +13,7 @@ public static class SceneIndex
     public const int Dragway = 7;
     public const int Traffic = 14;
 
+    public const int Tuning = 15;
     public const int Connect = 20;
     public const int Lobby = 21;
     public const int Parking = 22;

@@ -9,6 +9,7 @@ internal static class SceneList
         new(SceneIndex.Freeway, "Freeway", FreewayScene.Build),
         new(SceneIndex.Dragway, "Dragway", DragwayScene.Build),
         new(SceneIndex.Traffic, "Traffic", TrafficScene.Build),
+        new(SceneIndex.Tuning, "Tuning", TuningScene.Build),
         new(SceneIndex.Login, "Login", LoginScene.Build),
         new(SceneIndex.Garage, "Garage", GarageScene.Build),
         new(SceneIndex.VehicleShop, "VehicleShop", VehicleShopScene.Build),

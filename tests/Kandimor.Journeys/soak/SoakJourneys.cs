@@ -15,6 +15,7 @@ public sealed class SoakJourneys(ITestOutputHelper output)
         ("Garage", []),
         ("VehicleShop", ["Shop"]),
         ("Workshop", ["Workshop"]),
+        ("Tuning", ["Tuning"]),
         ("Freeway", ["Drive", "Freeway"]),
         ("Dragway", ["Drive", "Dragway"]),
         ("Traffic", ["Drive", "Traffic"]),

@@ -38,6 +38,7 @@ internal static class PersistentObjects
         new MyPlayerPrefs(),
         new CustPlayerPrefs(),
         new DefaultPreferenceManager { _prefix = Variables.PreferencePrefix },
+        new WatchedVariablesString { _loadOnStart = true, _variables = [Variables.Tune] },
         new WatchedVariablesFloat { _loadOnStart = true, _variables = [Variables.EffectsVolume] },
         new WatchedVariablesInt
         {

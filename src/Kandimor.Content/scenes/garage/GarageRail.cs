@@ -12,6 +12,7 @@ internal static class GarageRail
     [
         Entry("online", Icons.Globe).OpensWindow(ServerWindows.Online),
         Entry("workshop", Icons.Wrench).LoadsScene(SceneIndex.Workshop).NeedsVehicle(),
+        Entry("tuning", Icons.Tuning).LoadsScene(SceneIndex.Tuning),
         Entry("shop", Icons.Shop).LoadsScene(SceneIndex.VehicleShop),
     ];
 

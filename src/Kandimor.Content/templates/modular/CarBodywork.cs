@@ -98,7 +98,7 @@ public static class CarBodywork
 
     private static SceneObject Tyre() => Piece(Art.Sprite("wheels/street_tyres#tyre_6"), VehicleOrder.Tire).Named("tyre");
 
-    private static SceneObject Rim(string design) => new SceneObject("rim").WithChildren(
+    public static SceneObject Rim(string design) => new SceneObject("rim").WithChildren(
         Piece(Art.Sprite("wheels/brakes#disc"), VehicleOrder.Brake),
         Piece(Art.Sprite($"wheels/rim_{design}#rim"), VehicleOrder.Rim).Named("face").Tinted(VehicleStyle.RimTint),
         Piece(Art.Sprite($"wheels/rim_{design}#trim"), VehicleOrder.RimTrim));

@@ -15,7 +15,7 @@ public static class ModularCars
     private static readonly Color SirenBlue = Color.Rgb(0x3C8CFF);
 
     public static Template Player { get; } =
-        new(() => Drivable(PlayersCar()).OnTheRoad(Theme.Red).WithSkills().HeardFromWithin());
+        new(() => Drivable(TunableCar.Build()).OnTheRoad(Theme.Red).WithSkills().HeardFromWithin());
 
     public static Template Supercar { get; } = new(() => Racer(ModularCarData.Supercar.WithBankVoice(SoundBanks.Racer)));
 

@@ -28,10 +28,10 @@ public static class BoltOnParts
     ];
 
     /// <summary>The cold gleam of a xenon bulb in its headlamp.</summary>
-    public static Template XenonGleam(Vector2 headlamp, Color color) => new(() =>
+    public static Template XenonGleam(Color color) => new(() =>
     {
         var gleam = Piece(Art.Sprite("effects/lights#glow"), VehicleOrder.Lamp).Tinted(color.WithAlpha(XenonGlowStrength));
-        return gleam.Unmeasured().At(headlamp).Scaled(XenonGlowScale);
+        return gleam.Unmeasured().Scaled(XenonGlowScale);
     });
 
     /// <summary>The door of a sheet that has one, placed at its hinge.</summary>

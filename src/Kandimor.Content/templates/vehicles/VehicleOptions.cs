@@ -1,6 +1,8 @@
 using Game.Vehicles;
 using Inventory;
 using Kandimor.Content.Catalogue;
+using Vorlanix.Customization;
+using Vorlanix.Customization.Legacy;
 using static Vehicles.VehicleCustManagerOld;
 using VehicleTypes = Vorlanix.Kandimor.Vehicles.VehicleSettings.VehicleTypes;
 
@@ -50,12 +52,20 @@ static class VehicleOptions
             groups.Add(ItemGroup("wing_lip", BoltOnParts.WingOptions("wing_lip", feet.Position)));
             groups.Add(ItemGroup("wing_race", BoltOnParts.WingOptions("wing_race", feet.Position)));
         }
-        if (sheet.FindMarker("headlight") is { } lamp && InventorySettings.GetItem("xenon") is XenonItem xenon)
-            groups.Add(ItemGroup(xenon.ID, BoltOnParts.XenonGleam(lamp.Position, xenon.color)));
-
         groups.ForEach(group => group._parent = parts);
         return [.. groups];
     }
+
+    /// <summary>The rule that puts a fitted xenon bulb's colour into the headlamp; null for a vehicle without one.</summary>
+    public static SceneObject? XenonRule(SpriteSheet sheet) =>
+        sheet.FindMarker("headlight") is { } lamp && InventorySettings.GetItem("xenon") is XenonItem xenon
+            ? new SceneObject("xenon").With(new PrefabCustomization
+            {
+                _filter = new InventoryFilter { _item = xenon },
+                _prefab = BoltOnParts.XenonGleam(xenon.color),
+                _position = lamp.Position.WithZ(0),
+            })
+            : null;
 
     /// <summary>Every sticker at the given point and scale, and every wrap centred on the vehicle.</summary>
     public static DecalSettings[] DecalPlaces(Vector2 door, float stickerScale = 1) =>

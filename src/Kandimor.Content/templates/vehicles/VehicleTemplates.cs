@@ -1,6 +1,7 @@
 using Game.Vehicles;
 using Kandimor.Content.Catalogue;
 using Vehicles;
+using Vorlanix.Customization.Legacy;
 using Vorlanix.Kandimor.Vehicles;
 using Vorlanix.Vehicles;
 
@@ -59,6 +60,7 @@ public static class VehicleTemplates
 
         // Collected now rather than at the start, which would undo the layer that a scene gives a vehicle it has just built.
         chassis.Add(new VehicleLayers { m_layer = GameLayers.Vehicle, FloorLayer = GameLayers.Floor }).Initialize();
-        return chassis.With(manager, new SortGroup(), new VehicleBounds(), new VehicleBoundsSetup());
+        return chassis.With(manager, new LegacyCustomizationController())
+            .With(new SortGroup(), new VehicleBounds(), new VehicleBoundsSetup());
     }
 }

@@ -12,6 +12,8 @@ sealed class TemplateSlot
         Instance = template?.Clone().At(position).OnLayer(parent.Layer).Spawn(parent);
     }
 
+    public void Move(Vector3 position) => Instance?.LocalPosition = position;
+
     public void Clear()
     {
         Instance?.Destroy();

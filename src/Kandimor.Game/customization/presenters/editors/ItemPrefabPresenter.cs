@@ -24,7 +24,8 @@ public sealed class ItemPrefabPresenter : CarouselPresenter
     {
         var view = option.FindBelow<OptionView>()!;
         view.MainText.Text = $"{index}";
-        view.PriceText.Text =
-            _globalInventory?.Contains(item) == true ? Game.Settings.Language.GetString("option_owned") : $"{item.Price:###,###,###}";
+        view.PriceText.Text = _globalInventory?.Contains(item) == true
+            ? Game.Settings.Language.GetString("option_owned")
+            : $"{item.Price:###,###,###}";
     }
 }

@@ -1,0 +1,7 @@
+namespace Vorlanix.Customization;
+
+/// <summary>A test of an object.</summary>
+public interface IFilter
+{
+    bool Validate(SceneObject target);
+}

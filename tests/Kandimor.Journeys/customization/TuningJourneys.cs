@@ -1,0 +1,29 @@
+namespace Kandimor.Journeys;
+
+public class TuningJourneys
+{
+    [Fact]
+    public void ATuneIsShownPricedAndDrivenAfterARestart()
+    {
+        using var player = new Player().Play().Click("Tuning").Arrive("Tuning").Expect("530");
+        player.Click("Stage 4").Expect("733 (+203)").Wait(0.3f).Shot("tuning-engine");
+        player.Click("Gearbox").Click("Stage 1").Click("Stage 2").Click("Stock").Click("Stage 2").Expect("3,900");
+        player.Click("Wheels").Click("Next choice").Click("Rim size").Click("Less").Expect("19").Shot("tuning-wheels");
+        player.Click("Previous").Expect("The design of the front rim.").Click("Back").Arrive("Garage");
+
+        player.Restart().Play().Drive("Traffic");
+        Assert.Equal(733, player.Get<float>("EnginePreference._engine.MaxTorque"), 1f);
+        Assert.Equal(7, player.Get<int>("PowertrainSwapPreference._instance.GearsCount"));
+        player.Wait(1).Shot("tuning-traffic");
+    }
+
+    [Theory]
+    [InlineData("Rules", "click wing_race/Switch\nclick lamp/Switch\nclick flame/Switch", "True")]
+    [InlineData("Presenters", "click \"Wing size\"\nclick \"More\"\nclick \"More\"", "2")]
+    [InlineData("Categories", "expect \"/Car\"\nkey tab", "530 N m")]
+    public void TheOtherKindsRunInTheLab(string page, string commands, string outcome)
+    {
+        using var player = Player.InLab(page);
+        player.Do(commands).Expect(outcome).Wait(0.8f).Shot($"lab-{page.ToLowerInvariant()}");
+    }
+}
