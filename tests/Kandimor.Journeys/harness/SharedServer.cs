@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
+using Kandimor.Tests;
 
 namespace Kandimor.Journeys;
 
@@ -10,9 +11,18 @@ internal sealed class SharedServer : IDisposable
     private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("kandimor-");
     private readonly int _port = FreePort();
     private Process? _process;
+    private LossyRelay? _relay;
 
     /// <summary>A new installation that uses this server.</summary>
     public Player Join() => new("--server", $"http://{IPAddress.Loopback}:{_port}");
+
+    /// <summary>Before the start: sends everybody's room traffic through a network that delays and loses it.</summary>
+    public SharedServer BehindBadNetwork(TimeSpan delay, double loss)
+    {
+        _relay = new LossyRelay(_port, delay, loss);
+        File.WriteAllText(Path.Combine(_data.FullName, "settings.json"), $$"""{ "rooms": { "publicPort": {{_relay.Port}} } }""");
+        return this;
+    }
 
     /// <summary>Returns once it listens.</summary>
     public SharedServer Start()
@@ -36,6 +46,7 @@ internal sealed class SharedServer : IDisposable
     public void Dispose()
     {
         Stop();
+        _relay?.Dispose();
         _data.Delete(recursive: true);
     }
 

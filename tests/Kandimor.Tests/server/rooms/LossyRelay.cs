@@ -3,40 +3,60 @@ using System.Net.Sockets;
 
 namespace Kandimor.Tests;
 
-/// <summary>A bad network between one client and a local server: it delays every datagram and drops some, both ways.</summary>
+/// <summary>A bad network between clients and a local server: it delays every datagram and drops some, both ways.</summary>
 internal sealed class LossyRelay : IDisposable
 {
-    private readonly UdpClient _socket = new(new IPEndPoint(IPAddress.Loopback, 0));
+    private readonly UdpClient _front = new(new IPEndPoint(IPAddress.Loopback, 0));
     private readonly CancellationTokenSource _closing = new();
+    private readonly IPEndPoint _server;
+    private readonly TimeSpan _delay;
+    private readonly double _loss;
 
-    public LossyRelay(int serverPort, TimeSpan delay, double loss) =>
-        Task.Run(() => Relay(new IPEndPoint(IPAddress.Loopback, serverPort), delay, loss));
+    public LossyRelay(int serverPort, TimeSpan delay, double loss)
+    {
+        (_server, _delay, _loss) = (new IPEndPoint(IPAddress.Loopback, serverPort), delay, loss);
+        Task.Run(RelayToServer);
+    }
 
-    public int Port => ((IPEndPoint)_socket.Client.LocalEndPoint!).Port;
+    public int Port => ((IPEndPoint)_front.Client.LocalEndPoint!).Port;
 
     public void Dispose()
     {
         _closing.Cancel();
-        _socket.Dispose();
+        _front.Dispose();
     }
 
-    private async Task Relay(IPEndPoint server, TimeSpan delay, double loss)
+    /// <summary>Each client gets a socket of its own towards the server, by which the server tells them apart.</summary>
+    private async Task RelayToServer()
     {
-        var (dice, client) = (new Random(1), server);
+        var (dice, backs) = (new Random(1), new Dictionary<IPEndPoint, UdpClient>());
         while (true)
         {
-            var datagram = await _socket.ReceiveAsync(_closing.Token);
-            var isFromServer = datagram.RemoteEndPoint.Equals(server);
-            if (!isFromServer)
-                client = datagram.RemoteEndPoint;
-            if (dice.NextDouble() >= loss)
-                _ = Forward(datagram.Buffer, isFromServer ? client : server, delay);
+            var datagram = await _front.ReceiveAsync(_closing.Token);
+            if (!backs.TryGetValue(datagram.RemoteEndPoint, out var back))
+            {
+                backs[datagram.RemoteEndPoint] = back = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
+                _ = RelayToClient(back, datagram.RemoteEndPoint);
+            }
+
+            _ = Forward(back, datagram.Buffer, _server, dice);
         }
     }
 
-    private async Task Forward(byte[] datagram, IPEndPoint receiver, TimeSpan delay)
+    private async Task RelayToClient(UdpClient back, IPEndPoint client)
     {
-        await Task.Delay(delay, _closing.Token);
-        await _socket.SendAsync(datagram, receiver, _closing.Token);
+        using var owned = back;
+        var dice = new Random(2);
+        while (true)
+            _ = Forward(_front, (await back.ReceiveAsync(_closing.Token)).Buffer, client, dice);
+    }
+
+    private async Task Forward(UdpClient socket, byte[] datagram, IPEndPoint receiver, Random dice)
+    {
+        if (dice.NextDouble() < _loss)
+            return;
+
+        await Task.Delay(_delay, _closing.Token);
+        await socket.SendAsync(datagram, receiver, _closing.Token);
     }
 }
