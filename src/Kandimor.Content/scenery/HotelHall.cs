@@ -40,6 +40,7 @@ public static class HotelHall
         .. Lounge(Bay(-1)),
         .. ((float[])[-15, -5, 5, 15]).Select(Pillar),
         .. ((float[])[-10, 0, 10]).SelectMany(Lighting),
+        .. ((float[])[0, 10, 15]).Select(x => Furniture("plant", x, 5.5f, widthShare: 0.4f)),
     ]);
 
     /// <summary>A sprite of the hall's sheet that hangs on a wall, placed along it.</summary>
@@ -83,9 +84,8 @@ public static class HotelHall
 
     private static SceneObject[] Lighting(float x) =>
     [
-        Standing("chandelier", x, 3).At(x, 5.8f, 3),
+        Standing("chandelier", x, 3).At(x, 6, 3),
         Props.Flat(Floor + "light_pool", SceneryOrder.LightPools).At(x, 0, 2.8f),
-        Furniture("plant", x, 5.5f, widthShare: 0.4f),
     ];
 
     private static SceneObject Mirror(float x)

@@ -105,6 +105,18 @@ internal sealed class Player : IDisposable
         return this;
     }
 
+    public void Quit()
+    {
+        if (_driver.HasExited)
+            return;
+
+        _driver.StandardInput.Close();
+        var lastWords = _driver.StandardOutput.ReadToEnd();
+        _driver.WaitForExit();
+        if (_driver.ExitCode != 0)
+            Fail($"The game ended with code {_driver.ExitCode}.\n{lastWords}");
+    }
+
     /// <summary>Ends the game without warning, as a crash would.</summary>
     public void Kill()
     {
@@ -136,18 +148,6 @@ internal sealed class Player : IDisposable
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
         })!;
-
-    private void Quit()
-    {
-        if (_driver.HasExited)
-            return;
-
-        _driver.StandardInput.Close();
-        var lastWords = _driver.StandardOutput.ReadToEnd();
-        _driver.WaitForExit();
-        if (_driver.ExitCode != 0)
-            Fail($"The game ended with code {_driver.ExitCode}.\n{lastWords}");
-    }
 
     private string? ReadLine()
     {

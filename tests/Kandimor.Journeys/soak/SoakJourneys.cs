@@ -19,6 +19,7 @@ public sealed class SoakJourneys(ITestOutputHelper output)
         ("Freeway", ["Drive", "Freeway"]),
         ("Dragway", ["Drive", "Dragway"]),
         ("Traffic", ["Drive", "Traffic"]),
+        ("Lobby", ["Online", "Connect"]),
     ];
 
     public static TheoryData<string> Scenes => [.. Routes.Select(route => route.Scene)];

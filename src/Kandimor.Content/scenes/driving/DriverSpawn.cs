@@ -53,11 +53,12 @@ internal static class DriverSpawn
     }
 
     /// <summary>The way back, and the controls for driving and for walking.</summary>
-    public static IEnumerable<SceneObject> Interface(DriverSetup setup, HudExtras extras)
+    public static IEnumerable<SceneObject> Interface(DriverSetup setup, HudExtras extras, bool teachesKeys = true)
     {
         yield return DrivingHud.Build(out var driving, extras);
         setup._onVehicleInstantiated.Wire(driving, static (hud, vehicle) => hud.SetVehicle(vehicle));
-        yield return Tutorials.DrivingKeys();
+        if (teachesKeys)
+            yield return Tutorials.DrivingKeys();
         yield return WalkingHud.Build(out var walking);
         setup._onCharacterInstantiated.Wire(walking, static (controller, avatar) => controller.Target = avatar);
         yield return RoomDoors.Back();

@@ -101,6 +101,9 @@ public sealed partial class NetworkVehicle
             control.RemoveNow();
         manager.Find<CarPassangerManager>()?.ClearEvents();
         manager.TurnPhysicsOff();
+
+        // The collider of a body that is not simulated cannot be found by a pointer.
+        manager.rigidbody?.RemoveNow();
         if (manager.FindBelow<Collider>() is { } body)
             MakeClickable(body);
     }

@@ -68,8 +68,8 @@ public class WaitingLine : Component, IDebugDrawing
         var x = _activeVehicle.Object.Position.X;
         if (x < _end.Position.X)
         {
-            if (nextInLinePos - x > GapToRoll)
-                _activeVehicle.Rigidbody?.Velocity = Vector2.UnitX * _waitingLineSpeed;
+            if (nextInLinePos - x > GapToRoll && _activeVehicle.Rigidbody is { } body)
+                body.Velocity = body.Velocity with { X = _waitingLineSpeed };
         }
         else if (!_reachedEnd)
         {

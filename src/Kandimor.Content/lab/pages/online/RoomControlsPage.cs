@@ -4,14 +4,14 @@ using Kandimor.NetworkV2.Common;
 
 namespace Kandimor.Content.Lab;
 
-/// <summary>Joins a room at once, and works the vehicle there with plain buttons instead of its own inputs.</summary>
+/// <summary>Joins a room at once, and on the Freeway works the vehicle with plain buttons instead of its own inputs.</summary>
 internal static class RoomControlsPage
 {
     public static IEnumerable<SceneObject> Build()
     {
         var pilot = new RoomPilot { _controls = Controls().Inactive() };
         var rooms = Ui.Panel(
-            Ui.Literal("Join as a guest, in the first vehicle", TextStyle.Heading),
+            Ui.Literal("Join as a guest, in the newest vehicle", TextStyle.Heading),
             Ui.EvenRow(
                 Ui.LiteralButton("Freeway").OnClick(pilot, static p => p.Join(RoomTypes.OpenWorld)),
                 Ui.LiteralButton("Dragway").OnClick(pilot, static p => p.Join(RoomTypes.DragRace)),

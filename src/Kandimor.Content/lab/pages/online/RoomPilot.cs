@@ -2,6 +2,7 @@ using Kandimor.Content.Scenes;
 using Kandimor.NetworkV2.Client;
 using Kandimor.NetworkV2.Common;
 using Kandimor.Services.Web;
+using Vorlanix.Kandimor.Vehicles;
 using ChosenServer = NetworkV2.Client.Settings;
 
 namespace Kandimor.Content.Lab;
@@ -9,7 +10,7 @@ namespace Kandimor.Content.Lab;
 /// <summary>Takes a guest into a room of the first server without any menu, and stays until the connection ends.</summary>
 internal sealed class RoomPilot : Component
 {
-    /// <summary>Shown in the room, in place of the vehicle's own inputs.</summary>
+    /// <summary>Shown on the Freeway, in place of the vehicle's own inputs.</summary>
     internal SceneObject _controls = null!;
 
     public void Join(RoomTypes type)
@@ -18,7 +19,20 @@ internal sealed class RoomPilot : Component
             StartRoutine(Fly(type));
     }
 
-    protected override void OnFrame() => NetworkManager.GetActiveVehicle()?.Target.Find<VehicleInputs>()?.Enabled = false;
+    protected override void OnFrame()
+    {
+        var driven = OpenWorldManager.instance is null ? null : NetworkManager.GetActiveVehicle();
+        driven?.Target.Find<VehicleInputs>()?.Enabled = false;
+        _controls.Active = driven is not null;
+    }
+
+    /// <summary>The newest vehicle with an engine; a truck takes a car along.</summary>
+    private static string?[] ChooseVehicles(VehicleDataList owned)
+    {
+        var driven = owned.Last(vehicle => vehicle.Settings.VehicleType != VehicleSettings.VehicleTypes.Trailer);
+        var load = owned.FirstOrDefault(vehicle => vehicle.Settings.VehicleType == VehicleSettings.VehicleTypes.Car);
+        return [driven.InstanceId, driven.Settings.VehicleType == VehicleSettings.VehicleTypes.Truck ? load?.InstanceId : null, null];
+    }
 
     private static IEnumerator<Wait> ChooseServer()
     {
@@ -39,11 +53,9 @@ internal sealed class RoomPilot : Component
 
         NetworkObjects.Manager(out var manager).Spawn();
         manager.onDisconnectedEvent += Object.Destroy;
-        manager.selectedVehicles[0] = Variables.OwnedVehicles[0].InstanceId;
+        manager.selectedVehicles = ChooseVehicles(Variables.OwnedVehicles);
         yield return Wait.Until(() => manager.myCharacter is not null);
 
         manager.opEnterRoom(type, null, null);
-        yield return Wait.Until(static () => NetworkManager.GetActiveVehicle() is not null);
-        _controls.Active = true;
     }
 }

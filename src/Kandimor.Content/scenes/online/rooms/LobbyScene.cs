@@ -11,8 +11,8 @@ namespace Kandimor.Content.Scenes;
 /// <summary>The first room online: a hotel hall on foot, with a door to each kind of room.</summary>
 internal static class LobbyScene
 {
-    private const float CameraDistance = 10;
-    private const float EyeHeight = 0.9f;
+    private const float CameraDistance = 11.5f;
+    private const float EyeHeight = 1.05f;
 
     private static readonly Vector3 Entrance = new(0, 0, 2.8f);
 
@@ -26,6 +26,7 @@ internal static class LobbyScene
             _selectedCharacter = Variables.SelectedCharacter,
         };
         var screen = new UINetLobbyRoom();
+        var back = Ui.BackButton().OnClick(screen, static lobby => lobby.Disconnect());
         return
         [
             Camera(follow),
@@ -36,7 +37,7 @@ internal static class LobbyScene
             new SceneObject("Room").With(room, room.sceneInfo),
             .. Player(room, follow),
             RoomSocial.Build(),
-            Ui.Screen("Header", Ui.Header(Ui.BackButton().OnClick(screen, static s => s.Disconnect()), "lobby")).With(screen),
+            Ui.Screen("Header", Ui.Header(back, "lobby", PingBadge.Build())).With(screen),
         ];
     }
 

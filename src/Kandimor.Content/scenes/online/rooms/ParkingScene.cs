@@ -33,7 +33,7 @@ internal static class ParkingScene
             DriverSpawn.Build(setup, Layout, ParkingManager.ParkingTypes.ParkingLot, follow),
             new SceneObject("Slot buttons")
                 .With(new ParkingSlotButtons { _parkingManagerProvider = setup._parkingManagerProvider, _buttonPrefab = SlotButton }),
-            .. DriverSpawn.Interface(setup, HudExtras.Leave),
+            .. DriverSpawn.Interface(setup, HudExtras.Leave, teachesKeys: false),
             RoomSocial.Build(),
             MinimapStrip.Build(reach: 60),
         ];

@@ -46,7 +46,9 @@ internal static class RoomDoors
         return Ui.Screen("Header",
             Ui.Row(
                 Ui.BackButton().LoadsScene(SceneIndex.Garage).With(new NetworkDisabled()),
-                Ui.BackButton().OnClick(lobby, static way => way.EnterRoom()).With(new NetworkEnabled(), lobby))
+                Ui.BackButton().OnClick(lobby, static way => way.EnterRoom()).With(new NetworkEnabled(), lobby),
+                PingBadge.Build())
+                .Spaced(Theme.WideGap)
                 .Pin(Alignment.TopLeft, Theme.Margin, Theme.Padding));
     }
 
