@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using Kandimor.Tests;
+using Microsoft.Data.Sqlite;
 
 namespace Kandimor.Journeys;
 
@@ -13,10 +14,8 @@ internal sealed class SharedServer : IDisposable
     private Process? _process;
     private LossyRelay? _relay;
 
-    public string Address => $"http://{IPAddress.Loopback}:{_port}";
-
     /// <summary>A new installation that uses this server.</summary>
-    public Player Join(params string[] options) => new(["--server", Address, .. options]);
+    public Player Join(params string[] options) => new(["--server", $"http://{IPAddress.Loopback}:{_port}", .. options]);
 
     /// <summary>Before the start: sends everybody's room traffic through a network that delays and loses it.</summary>
     public SharedServer BehindBadNetwork(TimeSpan delay, double loss)
@@ -34,6 +33,15 @@ internal sealed class SharedServer : IDisposable
         Assert.StartsWith("Listening", _process.StandardOutput.ReadLine());
         _ = _process.StandardOutput.ReadToEndAsync();
         return this;
+    }
+
+    /// <summary>Sets the balance of every account so far; a game sees it at its next login.</summary>
+    public void SetDiamonds(int amount)
+    {
+        using var database = new SqliteConnection($"Data Source={Path.Combine(_data.FullName, "backend.db")};Pooling=False");
+        database.Open();
+        using var update = new SqliteCommand($"UPDATE players SET diamonds = {amount}", database);
+        update.ExecuteNonQuery();
     }
 
     /// <summary>Ends it without warning; its data stay for the next start.</summary>

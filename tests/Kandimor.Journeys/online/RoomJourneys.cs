@@ -50,12 +50,16 @@ public class RoomJourneys
         using var server = new SharedServer().BehindBadNetwork(TimeSpan.FromMilliseconds(150), loss: 0.1).Start();
         using var trucker = server.Join();
         using var driver = server.Join(RoomSteps.ShortCut);
-        trucker.Play().Click("Shop").Click("Truck").Wait(0.5f).Click("Buy").Expect("Truck · 1 of 2");
-        trucker.Restart(["--server", server.Address, .. RoomSteps.ShortCut]).JoinAtOnce("Freeway");
-        trucker.Click("Lights").Click("Lights").Click("Release brakes").Do("press \"Throttle\"");
-        var start = trucker.Get<float>($"{MyVehicle}.Position.X");
-        trucker.Until<float>($"{MyVehicle}.Position.X", x => x > start + 25);
-        trucker.Do("release").Shot("room-own-truck").Until<float>($"{MyVehicle}.Position.X", x => x > start + 75, withinSeconds: 60);
+        trucker.Play();
+        server.SetDiamonds(50_000);
+        trucker.Restart().Play().Click("Shop").Click("Truck").Expect("Truck/01").Click("Buy").Expect("Truck · 1 of 2");
+        trucker.GoOnline().Wait(1).Click("Freeway").Click("Enter");
+        trucker.Do("click Slot+1/Dropdown").Click("Truck/01").Do("click Slot+2/Dropdown").Click("Hatchback/01").Click("Join");
+        trucker.Do("scene Freeway").Until<int>("NetworkManager.myVehicles.Count", count => count == 2);
+
+        var start = trucker.Arrive("Freeway").Shot("room-own-truck").Get<float>($"{MyVehicle}.Position.X");
+        trucker.Do("key space\nkey r\nkey w down").Until<float>($"{MyVehicle}.Position.X", x => x > start + 90, withinSeconds: 60);
+        trucker.Do("key w up\nkey s down");
 
         var truck = driver.JoinAtOnce("Freeway").Sighting("truck");
         Assert.False(driver.Get<bool>($"{truck}.FullyInitialized"));

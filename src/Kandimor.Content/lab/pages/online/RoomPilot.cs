@@ -26,14 +26,6 @@ internal sealed class RoomPilot : Component
         _controls.Active = driven is not null;
     }
 
-    /// <summary>The newest vehicle with an engine; a truck takes a car along.</summary>
-    private static string?[] ChooseVehicles(VehicleDataList owned)
-    {
-        var driven = owned.Last(vehicle => vehicle.Settings.VehicleType != VehicleSettings.VehicleTypes.Trailer);
-        var load = owned.FirstOrDefault(vehicle => vehicle.Settings.VehicleType == VehicleSettings.VehicleTypes.Car);
-        return [driven.InstanceId, driven.Settings.VehicleType == VehicleSettings.VehicleTypes.Truck ? load?.InstanceId : null, null];
-    }
-
     private static IEnumerator<Wait> ChooseServer()
     {
         var request = ServersPanel.MakeGetRequest(
@@ -53,7 +45,8 @@ internal sealed class RoomPilot : Component
 
         NetworkObjects.Manager(out var manager).Spawn();
         manager.onDisconnectedEvent += Object.Destroy;
-        manager.selectedVehicles = ChooseVehicles(Variables.OwnedVehicles);
+        manager.selectedVehicles[0] = Variables.OwnedVehicles
+            .FirstOrDefault(vehicle => vehicle.Settings.VehicleType != VehicleSettings.VehicleTypes.Trailer)?.InstanceId;
         yield return Wait.Until(() => manager.myCharacter is not null);
 
         manager.opEnterRoom(type, null, null);
