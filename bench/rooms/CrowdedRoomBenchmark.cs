@@ -113,7 +113,8 @@ internal sealed class CrowdedRoomBenchmark : IBenchmark
         for (var player = Clock.Frame % FramesPerUpdate; player < _crowd.Count; player += FramesPerUpdate)
         {
             var packet = MessageCodec.Plain.Encode(new RoomEvent(EventCodes.ItemUpdate, Update(_crowd[player].Home)));
-            _crowd[player].Vehicle.DeserializeData(((RoomEvent)MessageCodec.Plain.Decode(packet)!).Parameters, mainValuesOnly: false);
+            var received = (RoomEvent)MessageCodec.Plain.Decode(packet)!;
+            _crowd[player].Vehicle.DeserializeData(received.Parameters, mainValuesOnly: false);
         }
 
         GameLoop.Tick(Measure.FrameTime);

@@ -62,7 +62,8 @@ public static class Rooftop
             Props.Upright(Sheets + "sky#searchlight", SceneryOrder.Clouds).At(x, -4, -100).Rotated(0, 0, lean);
 
         var gradient = Props.Upright(Sheets + "sky#sky", SceneryOrder.Sky);
-        return new SceneObject("Sky").At(0, 0, 300).With(new CameraOffset { _offset = Vector3.Zero, _followY = false }).WithChildren(
+        var follow = new CameraOffset { _offset = Vector3.Zero, _followY = false };
+        return new SceneObject("Sky").At(0, 0, 300).With(follow).WithChildren(
             gradient.Scaled(SkyWidth / gradient.Get<SpriteRenderer>().Sprite!.Size.X, 0.9f).At(0, -4),
             Stars(-160),
             Stars(0),

@@ -7,6 +7,7 @@ public class RoomJourneys
 {
     private const string Avatar = "character_rio";
     private const string MyAvatar = "NetworkManager.myCharacter";
+    private const string Clip = "Character.AnimatorComponent.Clip.AssetName";
     private const string MyVehicle = "NetworkManager.MainVehicle";
 
     [Fact]
@@ -36,8 +37,9 @@ public class RoomJourneys
         guest.Do("key a up");
         Assert.Equal(dancerX, guest.Get<float>($"{seen}.Position.X"), 0.02f);
 
-        dancer.Do("press Emotes\nmove 1110,578").Expect("Dance").Do("release");
-        guest.Until<string>($"{seen}.Character.AnimatorComponent.Clip.AssetName", clip => clip == "dance");
+        dancer.Do("press Emotes\nmove 1110,578").Expect("Dance").Wait(0.3f).Do("release");
+        dancer.Until<string>($"{MyAvatar}.{Clip}", clip => clip == "dance");
+        guest.Until<string>($"{seen}.{Clip}", clip => clip == "dance");
         guest.Wait(0.5f).Shot("lobby-two-players");
 
         server.Stop();

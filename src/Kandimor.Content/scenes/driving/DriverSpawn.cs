@@ -68,7 +68,8 @@ internal static class DriverSpawn
         new() { _purchasedVehicles = Variables.OwnedVehicles, _index = slot, _parent = carrier };
 
     private static SceneObject Avatar(out CharacterInstancer chooser, params CharacterInstancer[] candidates) =>
-        new SceneObject("Avatar").With(chooser = new MultipleCharacterInstancer { _instancers = candidates }).With([.. candidates]);
+        new SceneObject("Avatar").With(chooser = new MultipleCharacterInstancer { _instancers = candidates })
+            .With([.. candidates]);
 
     private static PlayerVehicleInstancer Selected() => new()
     {

@@ -24,7 +24,8 @@ public sealed partial class NetworkCharacter
             return;
 
         var looks = parameters.GetValueOrDefault(ParameterCodes.InstanceParameters) as object?[];
-        if (Settings.GetCharacterByID(itemId)?.prefab is not { } figure || looks is not [var colors and (string or null), int helmet])
+        if (Settings.GetCharacterByID(itemId)?.prefab is not { } figure
+            || looks is not [var colors and (string or null), int helmet])
         {
             Log.Warning($"The avatar \"{itemId}\" of player {owner} is unknown, or its description is damaged.");
             return;

@@ -2,7 +2,7 @@ using Kandimor.NetworkV2.Client;
 
 namespace Game.Network;
 
-/// <summary>Buttons for the vehicle that the player's avatar sits in. It fights the vehicle's own inputs: use one or the other.</summary>
+/// <summary>Buttons for the vehicle that the player's avatar sits in, whose own inputs must be switched off for them.</summary>
 public sealed class NetworkVehicleController : Component
 {
     private const float PedalSeconds = 0.2f;

@@ -8,5 +8,6 @@ public sealed class UINetLobbyRoom : Component
     /// <summary>A player's actions open from the avatar itself, so the screen has nothing to add.</summary>
     public void OnShowPlayerActionsHandler(NetworkItem item) { }
 
-    protected override void OnStart() => LobbyRoomManager.instance?.onShowPlayerActionsEvent.AddListener(OnShowPlayerActionsHandler);
+    protected override void OnStart() =>
+        LobbyRoomManager.instance?.onShowPlayerActionsEvent.AddListener(OnShowPlayerActionsHandler);
 }

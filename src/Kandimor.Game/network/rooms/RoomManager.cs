@@ -5,7 +5,7 @@ using Kandimor.NetworkV2.Common;
 
 namespace Kandimor.NetworkV2.Client;
 
-/// <summary>A scene's anchor for the room that the client has entered. A kind of room overrides the hooks that it needs.</summary>
+/// <summary>A scene's anchor for the room that the client has entered. A kind of room overrides its hooks.</summary>
 public partial class RoomManager : Component
 {
     internal CameraFollow cameraFollow = null!;

@@ -21,7 +21,8 @@ public sealed partial class NetworkVehicle
 
     protected override SceneObject CreateDummy()
     {
-        var template = Settings.GetVehicleByID(itemId)?.DummyPrefab ?? Settings.GetVehicleByID(FallbackPlaceholderId)!.DummyPrefab!;
+        var template = Settings.GetVehicleByID(itemId)?.DummyPrefab
+            ?? Settings.GetVehicleByID(FallbackPlaceholderId)!.DummyPrefab!;
         var placeholder = template.Instantiate();
         _shownWheels = [placeholder.Child("front_wheel")!, placeholder.Child("rear_wheel")!];
         VehicleEffects = [.. placeholder.FindAllBelow<IStaticFloorHeight>()];
@@ -63,7 +64,7 @@ public sealed partial class NetworkVehicle
     private static SceneObject? ShadowOf(SceneObject built) => built.FindBelow<ShadowEffect>()?.Object
         ?? built.Tree().FirstOrDefault(part => part.Tag.Equals(ShadowTag, StringComparison.OrdinalIgnoreCase));
 
-    /// <summary>Null when another player's vehicle is unknown here or its description is damaged; its placeholder then stays.</summary>
+    /// <summary>Null when another player's vehicle is unknown here or its description is damaged.</summary>
     private SceneObject? Build(ParameterMap parameters)
     {
         SceneObject? built = null;

@@ -101,9 +101,10 @@ public sealed partial class NetworkVehicle
         m_floorHeight = _shadow.OrNull()?.Position.Y ?? m_floorHeight;
     }
 
+    /// <summary>A load is held by its straps, and would only show its brake lamps.</summary>
     private void HoldUnlessDriven()
     {
-        if (IsDriven || Vehicle is not { } vehicle)
+        if (IsDriven || loadOwner is not null || Vehicle is not { } vehicle)
             return;
 
         if (vehicle.Gear != LandVehicleBehavior.Neutral)

@@ -7,7 +7,7 @@ using Vorlanix.Vehicles;
 
 namespace Kandimor.NetworkV2.Client;
 
-/// <summary>A vehicle in a room. Its owner drives it and reports on it; the others play the reports back, without physics.</summary>
+/// <summary>A vehicle in a room. Its owner drives it and reports on it; the others play the reports back.</summary>
 public sealed partial class NetworkVehicle : NetworkItem
 {
     /// <summary>How far an attached interest area leads the vehicle, in seconds of travel.</summary>

@@ -96,8 +96,11 @@ public sealed class VehicleController : Component
 
     protected override void OnFrame()
     {
-        if (target is null && NetworkManager.GetActiveVehicle()?.Vehicle is CarBehavior car && car.GetType() == typeof(CarBehavior))
-            SetTarget(car);
+        if (target is null && NetworkManager.GetActiveVehicle()?.Vehicle is { } driven
+            && driven.GetType() == typeof(CarBehavior))
+        {
+            SetTarget((CarBehavior)driven);
+        }
 
         if (!leaveVehicleButtonVisible || RoomManager.instance is not { } room)
             Show(leaveVehicleButton, false);

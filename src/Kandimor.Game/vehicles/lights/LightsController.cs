@@ -1,3 +1,5 @@
+using Game.Vehicles;
+
 namespace Vorlanix.Vehicles;
 
 /// <summary>A vehicle's light switches; they work the lamps that were on or below it when it started.</summary>
@@ -70,7 +72,9 @@ public sealed class LightsController : Component
 
     protected override void OnStart()
     {
-        _modules = FindAllBelow<ILightModule>();
+        // A trailer's lamps follow the vehicle that tows it, but a carried vehicle keeps its own.
+        var vehicle = FindAbove<LandVehicleBehavior>();
+        _modules = FindAllBelow<ILightModule>().FindAll(lamp => ((Component)lamp).FindAbove<LandVehicleBehavior>() == vehicle);
         UpdateLights(LightTypes.DRL, _drl);
         UpdateLights(LightTypes.LowBeam, _lowBeam);
         UpdateLights(LightTypes.HighBeam, _highBeam);

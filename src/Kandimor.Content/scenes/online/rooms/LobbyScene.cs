@@ -49,7 +49,8 @@ internal static class LobbyScene
 
     private static SceneObject Camera(CameraFollow follow)
     {
-        var camera = SideCamera.Following(follow, CameraDistance).With(new WallHide { _layersToHide = Layers.Mask(GameLayers.Wall) });
+        var camera = SideCamera.Following(follow, CameraDistance)
+            .With(new WallHide { _layersToHide = Layers.Mask(GameLayers.Wall) });
         camera.Get<SceneCamera>().CullingMask = ~Layers.Mask(GameLayers.Reflected);
         camera.Get<SceneCamera>().Background = HotelHall.Gloom;
         return camera.At(Entrance + new Vector3(0, EyeHeight + follow.offset.Y, -CameraDistance));
@@ -59,7 +60,8 @@ internal static class LobbyScene
     {
         var setup = new LobbyPlayerSetup { _characterInstancer = AvatarInstancers.Network() };
         follow.target = new SceneObject("Camera target").At(0, EyeHeight).With(new AvatarFraming(), out var framing);
-        yield return new SceneObject("Player setup").At(Entrance).With(setup, setup._characterInstancer).WithChildren(follow.target);
+        yield return new SceneObject("Player setup").At(Entrance).With(setup, setup._characterInstancer)
+            .WithChildren(follow.target);
         yield return WalkingHud.Build(out var walking);
 
         walking._getInVehicleButton.Object.Active = false;

@@ -15,7 +15,7 @@ internal static class ParkingScene
 
     private static readonly Template SlotButton = new(() => new SceneObject("Slot button").WithChildren(
         WorldSigns.Canvas(new Vector2(1.5f, 0.44f), SortLayers.SceneTop, Ui.Button("hud_park", Icons.Garage).Stretch())
-            .Scaled(0.014f).At(0, 1.1f)));
+            .Scaled(0.012f).At(0, 1.9f)));
 
     public static IEnumerable<SceneObject> Build()
     {
@@ -31,13 +31,15 @@ internal static class ParkingScene
             new SceneObject("Room").With(room, room.sceneInfo),
             DriverSpawn.WaitingLine(Layout.WaitingLine!, out setup._waitingLineProvider),
             DriverSpawn.Build(setup, Layout, ParkingManager.ParkingTypes.ParkingLot, follow),
-            new SceneObject("Slot buttons")
-                .With(new ParkingSlotButtons { _parkingManagerProvider = setup._parkingManagerProvider, _buttonPrefab = SlotButton }),
+            SlotButtons(setup._parkingManagerProvider),
             .. DriverSpawn.Interface(setup, HudExtras.Leave, teachesKeys: false),
             RoomSocial.Build(),
             MinimapStrip.Build(reach: 60),
         ];
     }
+
+    private static SceneObject SlotButtons(ParkingManagerProvider parking) => new SceneObject("Slot buttons")
+        .With(new ParkingSlotButtons { _parkingManagerProvider = parking, _buttonPrefab = SlotButton });
 
     private static ScenePrefabInfo Descriptor()
     {

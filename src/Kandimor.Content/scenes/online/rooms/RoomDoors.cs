@@ -39,7 +39,7 @@ internal static class RoomDoors
                 Ui.Screen("Exit", button.Pin(Alignment.Right, Theme.Margin, 120)).With(entrance).Inactive());
     }
 
-    /// <summary>The Back button of a place that is also a room: online it leads to the lobby, and otherwise to the garage.</summary>
+    /// <summary>The Back button of a place that is also a room: to the lobby online, and otherwise to the garage.</summary>
     public static SceneObject Back()
     {
         var lobby = new UIRoomEntrance { roomType = RoomTypes.Lobby };

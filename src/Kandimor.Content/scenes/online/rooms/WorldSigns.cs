@@ -7,6 +7,7 @@ internal static class WorldSigns
 
     public static SceneObject Canvas(Vector2 metres, string sortingLayer, SceneObject content) =>
         new SceneObject("Sign").Scaled(1 / UnitsPerMetre)
-            .With(new UiRect { Size = metres * UnitsPerMetre }, new UiCanvas { Mode = CanvasMode.World, SortingLayer = sortingLayer })
+            .With(new UiRect { Size = metres * UnitsPerMetre })
+            .With(new UiCanvas { Mode = CanvasMode.World, SortingLayer = sortingLayer })
             .WithChildren(content);
 }

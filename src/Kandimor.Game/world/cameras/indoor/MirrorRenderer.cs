@@ -42,7 +42,8 @@ public sealed class MirrorRenderer : Component
     {
         (_camera, _axis) = (_camera ?? SceneCamera.Main, _axis ?? Object);
         var size = Vector2.Max(Vector2.Round(Screen.Size * _resolutionRatio), Vector2.One);
-        _mirrorTexture = new RenderTexture((int)size.X, (int)size.Y) { AssetName = $"Mirror RT {RuntimeHelpers.GetHashCode(this)}" };
+        var name = $"Mirror RT {RuntimeHelpers.GetHashCode(this)}";
+        _mirrorTexture = new RenderTexture((int)size.X, (int)size.Y) { AssetName = name };
         _mirrorCamera = BuildCamera();
 
         var renderer = Get<Renderer>();
@@ -62,7 +63,8 @@ public sealed class MirrorRenderer : Component
             return;
 
         _mirrorCamera!.Object.Position = viewer.Position - 2 * distance * normal;
-        _mirrorCamera.Object.Rotation = Rotations.Facing(Vector3.Reflect(viewer.Forward, normal), Vector3.Reflect(viewer.Up, normal));
+        _mirrorCamera.Object.Rotation =
+            Rotations.Facing(Vector3.Reflect(viewer.Forward, normal), Vector3.Reflect(viewer.Up, normal));
         Render(_mirrorCamera, _camera.Projection, _axis.Position + ClipOffset * normal, normal);
         (_lastUpdatePosition, _lastUpdateRotation) = (viewer.Position, viewer.Rotation);
     }
