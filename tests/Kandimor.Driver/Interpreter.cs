@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Kandimor.NetworkV2.Client;
 
 namespace Kandimor.Driver;
 
@@ -43,7 +44,7 @@ internal sealed class Interpreter
 
     public bool HasFailed { get; private set; }
 
-    /// <summary>Runs until the input ends. In real time the game goes on between commands.</summary>
+    /// <summary>Runs until the input ends. In real time, and online, the game goes on between commands.</summary>
     public void Run(TextReader input)
     {
         using var lines = new BlockingCollection<string>();
@@ -51,7 +52,7 @@ internal sealed class Interpreter
 
         while (!lines.IsCompleted)
         {
-            if (lines.TryTake(out var line, _pacer.IsRealtime ? 0 : Timeout.Infinite))
+            if (lines.TryTake(out var line, _pacer.IsRealtime || NetworkManager.Singleton is not null ? 0 : Timeout.Infinite))
                 Execute(line.Trim());
             else
                 _pacer.Frame();

@@ -66,7 +66,8 @@ public class RoomJourneys
         var truck = driver.JoinAtOnce("Freeway").Sighting("truck");
         Assert.False(driver.Get<bool>($"{truck}.FullyInitialized"));
         float Gap() => driver.Get<float>($"{truck}.Position.X") - driver.Get<float>($"{MyVehicle}.Position.X");
-        driver.Click("Release brakes").Do("press \"Throttle\"").Until<bool>($"{truck}.FullyInitialized", built => built, withinSeconds: 60);
+        driver.Click("Release brakes").Do("press \"Throttle\"");
+        driver.Until<bool>($"{truck}.FullyInitialized", built => built, withinSeconds: 60);
 
         driver.Until<string>($"{truck}.vehicleLoad.itemId", load => load == "hatchback");
         Assert.True(driver.Get<bool>($"{truck}.LightsController.LowBeam"));
@@ -77,7 +78,7 @@ public class RoomJourneys
     }
 
     [Fact]
-    public void On_the_roof_a_driver_picks_a_bay_gets_out_and_is_seen_there_by_the_next()
+    public void On_the_roof_a_driver_parks_gets_out_and_is_seen_there_by_the_next()
     {
         const string HeldSlot = "NetworkParkingManager.CurrentParkingId";
         using var server = new SharedServer().Start();

@@ -13,7 +13,8 @@ internal static class RoomSteps
         /// <summary>From the garage to the lobby, with the avatar standing in it.</summary>
         public Player GoOnline()
         {
-            player.Click("Online").Click("Connect").Arrive("Lobby").Until<string>("NetworkManager.myCharacter", found => found != "null");
+            player.Click("Online").Click("Connect").Arrive("Lobby");
+            player.Until<string>("NetworkManager.myCharacter", found => found != "null");
             return player;
         }
 

@@ -19,7 +19,8 @@ public sealed class NetworkVehicleTests : VehicleTest
     public void A_vehicle_that_cannot_be_built_stays_a_moving_placeholder(string id, string? parts, string? record)
     {
         var vehicle = Appear<NetworkVehicle>(id);
-        Receive(vehicle, new() { [FullInitialize] = true, [InstanceParameters] = new object?[] { parts, record }, [Position] = At(40) });
+        object?[] fittings = [parts, record];
+        Receive(vehicle, new() { [FullInitialize] = true, [InstanceParameters] = fittings, [Position] = At(40) });
         RunSeconds(0.5f);
 
         Assert.Contains("cannot be built", Assert.Single(TakeLog()).ToString());
@@ -62,7 +63,8 @@ public sealed class NetworkVehicleTests : VehicleTest
         Assert.Equal([1, 0], car.Wheels.skiddingRatio);
         Assert.Equal(At(0), vehicle.Position);
         Assert.Empty(car.FindAllBelow<IPlayerOnly>(includeInactive: true));
-        Assert.NotNull(Assert.Single(PhysicsQuery.Pick(At(0) - Vector3.UnitZ, Vector3.UnitZ, 2, Layers.All, [])).Collider.Find<PointerTrigger>());
+        var hits = PhysicsQuery.Pick(At(0) - Vector3.UnitZ, Vector3.UnitZ, 2, Layers.All, []);
+        Assert.NotNull(Assert.Single(hits).Collider.Find<PointerTrigger>());
 
         Receive(vehicle, new() { [LightsMode] = null });
         Assert.Equal(0, vehicle.LightsController!.ToMask());
@@ -125,7 +127,8 @@ public sealed class NetworkVehicleTests : VehicleTest
     private static T Appear<T>(string id, string? parentId = null)
         where T : NetworkItem
     {
-        var item = (typeof(T) == typeof(NetworkVehicle) ? NetworkItemTemplates.Vehicle : NetworkItemTemplates.Character).Instantiate().Get<T>();
+        var template = typeof(T) == typeof(NetworkVehicle) ? NetworkItemTemplates.Vehicle : NetworkItemTemplates.Character;
+        var item = template.Instantiate().Get<T>();
         item.Initialize(null!, new()
         {
             [Owner] = "somebody",

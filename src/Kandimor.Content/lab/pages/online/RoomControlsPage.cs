@@ -9,7 +9,7 @@ internal static class RoomControlsPage
 {
     public static IEnumerable<SceneObject> Build()
     {
-        var pilot = new RoomPilot { _controls = Controls().Inactive() };
+        var pilot = new RoomPilot { _controls = Controls().Inactive(), _door = Door().Inactive() };
         var rooms = Ui.Panel(
             Ui.Literal("Join as a guest, in the newest vehicle", TextStyle.Heading),
             Ui.EvenRow(
@@ -18,7 +18,7 @@ internal static class RoomControlsPage
                 Ui.LiteralButton("Parking").OnClick(pilot, static p => p.Join(RoomTypes.Meeting))));
         return
         [
-            new SceneObject("Pilot").With(pilot).WithChildren(pilot._controls),
+            new SceneObject("Pilot").With(pilot).WithChildren(pilot._controls, pilot._door),
             Ui.Screen("Rooms", rooms.Wide(480).Pin(Alignment.Center)),
         ];
     }
@@ -33,6 +33,13 @@ internal static class RoomControlsPage
                 .OnPointer(PointerPhase.Up, controller, static (c, _) => c.Accelerating(false)),
             Ui.LiteralButton("Lights", Icons.LowBeam).OnClick(controller, static c => c.TurnLightsOnOff()));
         return Ui.Screen("Room controls", buttons.Wide(220).Pin(Alignment.Right, Theme.Margin)).With(controller);
+    }
+
+    private static SceneObject Door()
+    {
+        var tap = new ScreenInputButton { ControlPath = WalkingHud.DoorControl };
+        var button = Ui.LiteralButton("Tap the door", Icons.Swap).OnClick(tap, static control => control.Click());
+        return Ui.Screen("Room door", button.With(tap).Pin(Alignment.Right, Theme.Margin));
     }
 
     private static void PullAway()

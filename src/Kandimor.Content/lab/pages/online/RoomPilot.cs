@@ -13,6 +13,9 @@ internal sealed class RoomPilot : Component
     /// <summary>Shown on the Freeway, in place of the vehicle's own inputs.</summary>
     internal SceneObject _controls = null!;
 
+    /// <summary>Shown in the other rooms with vehicles.</summary>
+    internal SceneObject _door = null!;
+
     public void Join(RoomTypes type)
     {
         if (Object.Scene != SceneDirector.Persistent)
@@ -24,6 +27,7 @@ internal sealed class RoomPilot : Component
         var driven = OpenWorldManager.instance is null ? null : NetworkManager.GetActiveVehicle();
         driven?.Target.Find<VehicleInputs>()?.Enabled = false;
         _controls.Active = driven is not null;
+        _door.Active = driven is null && NetworkManager.Singleton?.MainVehicle is not null;
     }
 
     private static IEnumerator<Wait> ChooseServer()
