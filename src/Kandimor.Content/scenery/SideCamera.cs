@@ -35,21 +35,23 @@ public static class SideCamera
     /// <summary>Adds faint streaks that cross the view at high speed, for a camera that travels along +x.</summary>
     public static SceneObject WithSpeedLines(this SceneObject camera)
     {
-        var streaks = new ParticleEmitter
-        {
-            Sprite = Art.Sprite("scenery/freeway/flares#streak"),
-            Color = Color.White.WithAlpha(0.16f),
-            SortingLayer = SortLayers.SceneTop,
-            IsLocal = true,
-            Area = new Vector3(0, 4, 0),
-            Direction = -Vector3.UnitX,
-            Speed = (40, 60),
-            Lifetime = (0.4f, 0.4f),
-            Size = (1.5f, 3),
-        };
         var particle = new SpeedParticle { _maxEmissionRate = 40 };
         var speedometer = new SpeedEffector { _minSpeed = 130, _maxSpeed = 280 };
         speedometer._onSpeedChanged.Wire(particle, static (lines, ratio) => lines.Ratio = ratio);
-        return camera.With(speedometer).WithChildren(new SceneObject("Speed lines").At(8, 0, 9).With(streaks, particle));
+        return camera.With(speedometer).WithChildren(Streaks().With(particle));
     }
+
+    /// <summary>The emitter of those streaks, as a child for the camera; something else must set its rate.</summary>
+    public static SceneObject Streaks() => new SceneObject("Speed lines").At(8, 0, 9).With(new ParticleEmitter
+    {
+        Sprite = Art.Sprite("scenery/freeway/flares#streak"),
+        Color = Color.White.WithAlpha(0.16f),
+        SortingLayer = SortLayers.SceneTop,
+        IsLocal = true,
+        Area = new Vector3(0, 4, 0),
+        Direction = -Vector3.UnitX,
+        Speed = (40, 60),
+        Lifetime = (0.4f, 0.4f),
+        Size = (1.5f, 3),
+    });
 }

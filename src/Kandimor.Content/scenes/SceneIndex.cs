@@ -11,6 +11,11 @@ public static class SceneIndex
     public const int Workshop = 5;
     public const int Freeway = 6;
     public const int Dragway = 7;
+    public const int TestDrive = 8;
+    public const int QuickRace = 9;
+    public const int QuickRaceHud = 10;
+    public const int QuickRaceEntry = 11;
+    public const int Dynamometer = 12;
     public const int Traffic = 14;
 
     public const int Tuning = 15;

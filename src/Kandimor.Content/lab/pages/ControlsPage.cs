@@ -16,7 +16,6 @@ internal static class ControlsPage
             Ui.Balance(diamonds, addDiamonds).Pin(Alignment.TopRight, Theme.Margin, Theme.Padding),
             columns.Spaced(Theme.Padding).Stretch(Theme.BelowHeader)).With(new Translator());
         yield return dialog;
-        yield return Ui.TransitionOverlay();
     }
 
     private static SceneObject Buttons(SceneObject dialog) =>

@@ -22,6 +22,7 @@ internal static class PersistentObjects
         BackendObjects.Build(),
         Persistent("Way back from online").With(NetworkObjects.WayBack()),
         Persistent("Sign-in").WithChildren(SignInWindow.Build()).With(LoginScene.SessionLostNotice()),
+        Ui.TransitionOverlay(),
         Toasts.Build().With(new SingletonGO { _dontDestroyOnLoad = true }),
     ];
 

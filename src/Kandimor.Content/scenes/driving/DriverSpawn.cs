@@ -39,6 +39,10 @@ internal static class DriverSpawn
                 new OfflineParkingManager { _parkingType = parking }));
     }
 
+    /// <summary>Builds the selected vehicle, or without an account a stock one.</summary>
+    public static SceneObject OwnVehicle(out VehicleInstancer instancer) =>
+        FirstValid("Vehicle", out instancer, Selected(), Default());
+
     public static SceneObject WaitingLine(QueueLayout queue, out WaitingLineProvider provider)
     {
         const float RollingSpeed = 2.5f;

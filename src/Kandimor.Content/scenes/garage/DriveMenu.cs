@@ -9,6 +9,9 @@ internal static class DriveMenu
     [
         Entry("freeway", Icons.Road).LoadsScene(SceneIndex.Freeway).NeedsDrivableVehicle(),
         Entry("dragway", Icons.SignalLights).LoadsScene(SceneIndex.Dragway).NeedsDrivableVehicle(),
+        Entry("test_drive", Icons.Stopwatch).LoadsScene(SceneIndex.TestDrive).NeedsDrivableVehicle(),
+        Entry("quick_race", Icons.Finish).LoadsQuickRace().NeedsDrivableVehicle(),
+        Entry("dyno", Icons.Chart).LoadsScene(SceneIndex.Dynamometer).NeedsMotorVehicle(),
         Entry("traffic", Icons.Cone).LoadsScene(SceneIndex.Traffic),
     ];
 

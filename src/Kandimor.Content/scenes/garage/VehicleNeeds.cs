@@ -11,8 +11,9 @@ internal static class VehicleNeeds
     {
         public SceneObject NeedsVehicle() => button.Gated().Has(VehicleTypes.None, wanted: true, "needs_vehicle");
 
-        public SceneObject NeedsDrivableVehicle() =>
-            button.NeedsVehicle().Has(VehicleTypes.Trailer, wanted: false, "needs_engine").IsDrivable(carOnly: false);
+        public SceneObject NeedsMotorVehicle() => button.NeedsVehicle().Has(VehicleTypes.Trailer, wanted: false, "needs_engine");
+
+        public SceneObject NeedsDrivableVehicle() => button.NeedsMotorVehicle().IsDrivable(carOnly: false);
 
         public SceneObject NeedsDrivableCar() =>
             button.NeedsVehicle().Has(VehicleTypes.Car, wanted: true, "needs_car").IsDrivable(carOnly: true);

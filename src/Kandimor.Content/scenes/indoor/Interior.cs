@@ -14,14 +14,17 @@ internal static class Interior
     private static readonly Int2 ReflectionPixels = new(512, 32);
 
     /// <summary>The sprites that make way for the one whose name ends in "_long".</summary>
-    private static readonly string[] ShortSet = ["stand", "cone", "lift_deck"];
+    private static readonly string[] ShortSet = ["stand", "cone", "lift_deck", "bed"];
 
     /// <param name="shift">How far the view is moved from the sheet's frame, in metres to the right.</param>
     /// <param name="mirrors">False where the vehicle does not stand on the floor.</param>
-    public static SceneObject Build(string sheetName, out StandView view, float shift = 0, bool mirrors = true)
+    /// <param name="without">Sprites that the scene places itself.</param>
+    public static SceneObject Build(
+        string sheetName, out StandView view, float shift = 0, bool mirrors = true, string[]? without = null)
     {
         var sheet = Art.Sheet(sheetName);
-        var scenery = new SceneObject("Scenery").WithChildren(sheet.Sprites.Select(Piece));
+        var scenery = new SceneObject("Scenery")
+            .WithChildren(sheet.Sprites.Select(Piece).Where(piece => without?.Contains(piece.Name) != true));
         var frame = sheet.Marker("frame").Rect;
         SceneObject? mirror = null;
         view = new StandView

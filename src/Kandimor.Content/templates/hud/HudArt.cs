@@ -73,6 +73,14 @@ internal static class HudArt
             return piece;
         }
 
+        /// <summary>Tells a target of an event, for as long as the piece is active.</summary>
+        public SceneObject Hears<T>(SharedEvent news, T target, Action<T> react)
+            where T : class
+        {
+            piece.Add(new VoidEventBinder { _event = news })._forwardEvent.Wire(target, react);
+            return piece;
+        }
+
         /// <summary>Keeps an object below the piece active exactly while a switch is on.</summary>
         public SceneObject Reveals(SceneObject shown, SharedVariable<bool> isOn)
         {

@@ -11,6 +11,7 @@ internal static class HudDials
     public const float DialX = 122;
     public const float DialY = 84;
     public const float RingSize = 142;
+    public const string FigureName = "Scale figure";
 
     private const float Sweep = 240;
     private const float TopSpeed = 360;
@@ -52,6 +53,18 @@ internal static class HudDials
 
     public static SceneObject FuelGauge(out Graphic icon) =>
         SmallDial("fuel", 1, redEnd: 0, out icon).Placed(Alignment.Bottom, SmallDialX, SmallDialY);
+
+    /// <summary>The needle's range runs to 10 bar, of which the face shows the first quarter: more than any turbo makes.</summary>
+    public static SceneObject BoostGauge()
+    {
+        var dial = SmallDial("turbo", 10, redEnd: 1, out _).Out(out PointerUI needle);
+        needle.maxAngle = needle.minAngle - 4 * SmallSweep;
+        return dial.Placed(Alignment.Bottom, -SmallDialX, SmallDialY);
+    }
+
+    /// <summary>Makes a dial's needle follow a variable.</summary>
+    public static SceneObject Pointing(this SceneObject dial, SharedVariable<float> variable) =>
+        dial.Out(out PointerUI needle).Follows(variable, needle, static (pointer, value) => pointer.value = value);
 
     public static SceneObject GearDisplay(out Label gear) =>
         Part("display").Placed(Alignment.Bottom, 0, DialY).WithChildren(
@@ -101,6 +114,6 @@ internal static class HudDials
     private static SceneObject ScaleFigure(string text, float share)
     {
         var place = new Vector2(0, text.Length > 2 ? 44 : 47).RotatedBy(Sweep * (0.5f - share));
-        return Figure(text, text.Length > 2 ? 11 : 13, 30).Placed(place.X, place.Y);
+        return Figure(text, text.Length > 2 ? 11 : 13, 30).Named(FigureName).Placed(place.X, place.Y);
     }
 }

@@ -34,16 +34,13 @@ public static class MotorcycleHud
         gear.Object.With(new GearText { _value = Variables.Gear });
 
         return Ui.Area("Instruments",
-            Showing(HudDials.Thermometer(out _), Variables.EngineTemperature),
-            Showing(HudDials.FuelGauge(out _), Variables.GasLevel),
-            Showing(HudDials.RevCounter(RpmScale, step: 2000, redLine), Variables.Rpm),
-            Showing(HudDials.Speedometer(brakeLamp), Variables.Speed),
+            HudDials.Thermometer(out _).Pointing(Variables.EngineTemperature),
+            HudDials.FuelGauge(out _).Pointing(Variables.GasLevel),
+            HudDials.RevCounter(RpmScale, step: 2000, redLine).Pointing(Variables.Rpm),
+            HudDials.Speedometer(brakeLamp).Pointing(Variables.Speed),
             gearDisplay,
             ShiftLightRow()).Stretch();
     }
-
-    private static SceneObject Showing(SceneObject dial, SharedVariable<float> variable) =>
-        dial.Out(out PointerUI needle).Follows(variable, needle, static (pointer, value) => pointer.value = value);
 
     private static SceneObject ShiftLightRow()
     {

@@ -16,13 +16,12 @@ public sealed class TestDriveStarter : Component
     internal VehicleInstancer _instancer = null!;
     internal CharacterInstancer _charInstancer = null!;
     internal Reference<int> _raceLength = 402;
-    internal Template _resultsPrefab = null!;
 
-    /// <summary>Raised before each run, the first included.</summary>
-    internal WiredEvent _onPrepared = new();
+    /// <summary>Makes the screen for a finished run.</summary>
+    internal Func<DragRaceManager, SceneObject> _resultsScreen = null!;
 
-    /// <summary>Raised once a run, just before its results are shown.</summary>
-    internal WiredEvent<DragRaceManager> _onRunEnded = new();
+    /// <summary>Raised once a run, when its results are shown.</summary>
+    internal WiredEvent _onRunEnded = new();
     internal WiredEvent _onExit = new();
 
     private LandVehicleBehavior? _vehicle;
@@ -66,7 +65,6 @@ public sealed class TestDriveStarter : Component
         _results = null;
         (_race.raceLength, _race.trackSelected) = (_raceLength.Value, true);
         _vehicle?.EnablePlayerOnly(true);
-        _onPrepared.Invoke();
     }
 
     private void WatchLaunch(float reactionTime)
@@ -77,8 +75,9 @@ public sealed class TestDriveStarter : Component
 
     private void ShowResults()
     {
-        _onRunEnded.Invoke(_race);
-        _results = _resultsPrefab.Instantiate();
+        _race.mainUiRoot.Active = false;
+        _results = _resultsScreen(_race).Spawn();
+        _onRunEnded.Invoke();
     }
 
     private void Exit()

@@ -1,0 +1,29 @@
+using Kandimor.Content.Catalogue;
+using Vehicles;
+using Vorlanix.Kandimor.Vehicles;
+
+namespace Kandimor.Content.Scenes;
+
+/// <summary>The regulars at the strip, from the weakest to the strongest. The starter car can beat the first four.</summary>
+internal static class Opponents
+{
+    public static VehicleInstanceConfig[] All { get; } =
+    [
+        Racer("Postie Pat", "van", 0xF2C230),
+        Racer("Big Otto", "van", 0x7A5CE0),
+        Racer("Juno", "hatchback", 0xFF5CA8),
+        Racer("Tico", "hatchback", 0x8BD346),
+        Racer("Dusty", "pickup", 0xD9541E),
+        Racer("Mira", "sedan", 0x2A5BD7),
+        Racer("Vega", "wagon", 0x3E8F5A),
+        Racer("Redline Rex", "coupe", 0xF5392C),
+    ];
+
+    private static VehicleInstanceConfig Racer(string name, string vehicleId, uint paint)
+    {
+        var config = StockVehicles.Config(vehicleId);
+        config.Owner = name;
+        config.Customization = new CustomizationRecord(new() { ["primary"] = Color.Rgb(paint).ToBytes() }, null).ToJson();
+        return config;
+    }
+}
