@@ -18,6 +18,9 @@ public sealed class SoakJourneys(ITestOutputHelper output)
         ("Tuning", ["Tuning"]),
         ("Freeway", ["Drive", "Freeway"]),
         ("Dragway", ["Drive", "Dragway"]),
+        ("TestDrive", ["Drive", "Test drive"]),
+        ("QuickRace", ["Drive", "Quick race"]),
+        ("Dynamometer", ["Drive", "Dyno"]),
         ("Traffic", ["Drive", "Traffic"]),
         ("Lobby", ["Online", "Connect"]),
     ];

@@ -40,7 +40,7 @@ internal static class DynoScreen
             Ui.Row(Peak("power", PowerColor, out graph.powerResults), Ui.Spacer(), Peak("torque", TorqueColor, out graph.torqueResults))
                 .DockTop(28, new Insets(Theme.Margin, Theme.WideGap)),
             Plot(graph).Stretch(new Insets(56, 54, 56, 32)))
-            .Sized(780, 268).OnPanel().With(graph);
+            .Sized(896, 280).OnPanel().With(graph);
 
     private static SceneObject Peak(string tag, Color color, out Label result) =>
         Ui.Row(Ui.Text(tag, TextStyle.Capitals), Ui.Literal("", TextStyle.Amount with { Color = color }).Out(out result));

@@ -22,12 +22,18 @@ internal static class QuickRaceHud
             Start(listeners),
             controls,
             RaceHud.FalseStart().With(new EventEmitter { Event = RaceSounds.Fail, PlaysOnEnable = true }).As(out var falseStart),
-            RaceHud.Hint("race_hint_wait", out _, replacesLights: true).Inactive().As(out var waiting));
+            RaceHud.Hint("race_hint_wait", out _).Inactive().As(out var waiting));
 
         var results = Results().Inactive();
         listeners.Hears(Variables.RacerJumpedStart, falseStart, Show).Hears(Variables.RacerFinished, waiting, Show)
             .Hears(Variables.RaceEnded, screen, Hide).Hears(Variables.RaceEnded, results, Show)
-            .With(new DragRaceController { _root = controls, _onReady = Variables.RacerReady, _onFinished = Variables.RacerFinished });
+            .With(new DragRaceController
+            {
+                _root = controls,
+                _onSetup = Variables.RacerPlaced,
+                _onReady = Variables.RacerReady,
+                _onFinished = Variables.RacerFinished,
+            });
         return [screen, results, listeners];
     }
 
@@ -68,7 +74,7 @@ internal static class QuickRaceHud
             RaceControls.LaunchButton(out var launch).As(out var launchButton),
             RaceControls.ShiftButton(out var shift).As(out var shiftButton),
             RaceHud.ShiftGrade().Out(out lever._gradeText),
-            RaceHud.Hint("race_hint_shift", out _, replacesLights: true).Inactive().As(out var shiftHint));
+            RaceHud.Hint("race_hint_shift", out _).Inactive().As(out var shiftHint));
 
         gear.Object.With(new GearText { _value = Variables.Gear });
         launch._onPressed.Wire(Variables.LaunchPressed, static pressed => pressed.Raise());
@@ -90,8 +96,8 @@ internal static class QuickRaceHud
             Ticket.Verdict("race_lost", Theme.Red).Out(out outcome._loser)).With(outcome);
         SceneObject[] tickets =
         [
-            Ticket.Printed(Slip(Variables.DisplayName, Variables.PlayerStats.Value), place: 0, out var playerBooth),
-            Ticket.Printed(Slip(Variables.OpponentName, Variables.OpponentStats.Value), place: 1, out var opponentBooth),
+            Ticket.Printed(Slip(Ticket.You(), Variables.PlayerStats.Value), place: 0, out var playerBooth),
+            Ticket.Printed(Slip(Ticket.Value(Variables.OpponentName), Variables.OpponentStats.Value), place: 1, out var opponentBooth),
         ];
         var screen = Ticket.Screen(verdict, tickets,
             again: Ui.Button("race_again", Icons.Refresh, ButtonStyle.Primary).LoadsScene(SceneIndex.QuickRaceEntry),
@@ -99,8 +105,8 @@ internal static class QuickRaceHud
         return new SceneObject("Results").WithChildren(screen, playerBooth, opponentBooth);
     }
 
-    private static SceneObject Slip(SharedVariable<string> name, StatsInfo stats) => Ticket.Layout(
-        Ticket.Value(name),
+    private static SceneObject Slip(SceneObject name, StatsInfo stats) => Ticket.Layout(
+        name,
         Ticket.Value(stats._elapsedTime.Variable!, "{0} s"),
         Ticket.Line("race_reaction", Ticket.Value(stats._reactionTime.Variable!, "{0} s")),
         Ticket.Line("race_sprint", Ticket.Value(stats._0To100Time.Variable!, "{0} s")),

@@ -25,6 +25,9 @@ internal static class QuickRaceScene
     /// <summary>How far to either side of the camera the trackside props must reach, as half the height of a flat view.</summary>
     private const float PropReach = 12;
 
+    /// <summary>Looks down more steeply than usual, so that the near car hides less of the far one.</summary>
+    private static readonly Vector2 Shear = new(0, -0.11f);
+
     public static IEnumerable<SceneObject> Build()
     {
         var view = Camera(out var follow);
@@ -61,11 +64,12 @@ internal static class QuickRaceScene
 
     private static SceneObject Camera(out RacerCameraFollow follow) => SideCamera.Build().WithSpeedLines()
         .Set<SceneCamera>(camera => camera.OrthographicSize = PropReach)
+        .Set<CustomProjection>(projection => projection.shear = Shear)
         .With(follow = new RacerCameraFollow
         {
             update = ObjectFollow.Updates.EndOfFrame,
-            offset = new Vector3(0.38f, 0.32f, 14.5f),
-            _racingOffset = new Vector3(0.28f, 0.32f, 16.5f),
+            offset = new Vector3(0.4f, 0.32f, 15.5f),
+            _racingOffset = new Vector3(0.3f, 0.32f, 17.5f),
             _idleValues = new() { inertia = 0.2f, damping = 15 },
             _racingValues = new() { inertia = 0.07f, damping = 40 },
         });

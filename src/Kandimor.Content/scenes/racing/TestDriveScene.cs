@@ -53,7 +53,7 @@ internal static class TestDriveScene
     {
         var hasTime = TestDriveStarter.HasValidTime(run);
         var slip = Ticket.Layout(
-            Ticket.Value(Variables.DisplayName),
+            Ticket.You(),
             Reading(hasTime, $"{run.playerTime:0.000} s"),
             Ticket.Line("race_reaction", Reading(true, $"{run.playerReactionTime:0.000} s")),
             Ticket.Line("race_sprint", Reading(hasTime && run.player0To100 > 0, $"{run.player0To100:0.000} s")),

@@ -99,7 +99,7 @@ internal static class DragSession
             Ui.IconButton(Icons.LowBeam, "hud_lights").OnClick(panel, static p => p.SwitchLights())
                 .Set<Button>(button => button.IsNavigable = false).Pin(Alignment.BottomLeft, 160, 24),
             RaceHud.ShiftGrade().Out(out panel.shiftQualityText),
-            RaceHud.Hint("race_hint_shift", out _, replacesLights: true).Inactive().As(out var shiftHint));
+            RaceHud.Hint("race_hint_shift", out _).Inactive().As(out var shiftHint));
 
         panel._onShown.Wire(tachometer, static (dial, vehicle) => dial.Fit(vehicle));
         throttle._onPressed.Wire(race.playerController, static car => car.Accelerator(true));

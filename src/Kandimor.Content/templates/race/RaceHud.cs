@@ -13,7 +13,7 @@ internal static class RaceHud
     private const float ProgressWidth = 520;
     private const float LightsTop = 84;
     private const float HintTop = 172;
-    private const float BannerTop = 190;
+    private const float BannerTop = 74;
 
     /// <summary>A lane for each racer, with the length of the race at the flag.</summary>
     public static SceneObject Progress(SceneObject length, out ProgressBar player, out ProgressBar opponent) =>
@@ -54,10 +54,10 @@ internal static class RaceHud
             .Set<Box>(face => (face.EdgeWidth, face.EdgeColor) = (2, Theme.Divider));
     }
 
-    /// <summary>One line of advice, below the start lights unless it takes their place.</summary>
-    public static SceneObject Hint(string tag, out Label text, bool replacesLights = false) =>
+    /// <summary>One line of advice, below the start lights.</summary>
+    public static SceneObject Hint(string tag, out Label text) =>
         Ui.Row(Ui.Text(tag, TextStyle.Button).Out(out text)).Named("Hint").Padded(Theme.Padding, 10).OnPanel(Theme.ControlRadius)
-            .Pin(Alignment.Top, 0, replacesLights ? LightsTop : HintTop);
+            .Pin(Alignment.Top, 0, HintTop);
 
     public static void Say(this Label hint, string tag) => hint.Text = Language.GetString(tag);
 
@@ -68,7 +68,7 @@ internal static class RaceHud
     private static TextStyle BannerStyle(Color color) => new(56, FontWeight.Bold, color);
 
     private static SceneObject Banner(SceneObject text) =>
-        text.Aligned(Alignment.Center).Sized(700, 72).Pin(Alignment.Top, 0, BannerTop - 60)
+        text.Aligned(Alignment.Center).Sized(700, 72).Pin(Alignment.Top, 0, BannerTop)
             .With(new Entrance { _offset = new Vector2(0, -28) }).Inactive();
 
     private static Color Pale(Color color) => Color.Lerp(color, Color.White, 0.6f);
@@ -77,7 +77,7 @@ internal static class RaceHud
     {
         const float Thickness = 6;
         var fill = Ui.Fill(color, Thickness / 2).Sized(0, Thickness).Placed(Alignment.Left, 0, 0)
-            .WithChildren(Ui.Fill(Pale(color), 6).Sized(12, 12).Placed(Alignment.Right, 0, 0));
+            .WithChildren(Ui.Fill(color, 6).Sized(12, 12).Placed(Alignment.Right, 0, 0));
         return Ui.Fill(Theme.Ink, Thickness / 2).Named("Lane").Tall(Thickness).WithChildren(fill)
             .With(bar = new ProgressBar { fill = fill.Rect });
     }

@@ -1,3 +1,4 @@
+using Game.Settings;
 using Game.UI;
 using Vorlanix.Kandimor.Characters.UI;
 using static Kandimor.Content.HudArt;
@@ -53,6 +54,9 @@ internal static class Ticket
         Value("").With(new StatsUpdate { _variable = variable, _format = format });
 
     public static SceneObject Value(string text) => Ui.Literal(text, TextStyle.Amount with { Color = Print });
+
+    /// <summary>The player's name, for one who has chosen it.</summary>
+    public static SceneObject You() => Value(Variables.DisplayName.Value is [_, ..] name ? name : Language.GetString("race_you"));
 
     /// <summary>The picture for a screen, and the booth that makes it, which belongs outside any canvas.</summary>
     public static SceneObject Printed(SceneObject layout, int place, out SceneObject booth)

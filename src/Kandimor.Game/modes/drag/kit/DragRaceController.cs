@@ -4,18 +4,23 @@ namespace Vorlanix.Kandimor.Vehicles;
 public sealed class DragRaceController : Component
 {
     internal SceneObject _root = null!;
+
+    /// <summary>Carries a racer's vehicle; the controls stay hidden while it rolls to the line.</summary>
+    internal SharedEvent<SceneObject?> _onSetup = null!;
     internal SharedEvent _onReady = null!;
     internal SharedEvent _onFinished = null!;
 
     protected override void OnStart()
     {
         Hide();
+        _onSetup.Register(Hide);
         _onReady.Register(Show);
         _onFinished.Register(Hide);
     }
 
     protected override void OnDestroy()
     {
+        _onSetup.Unregister(Hide);
         _onReady.Unregister(Show);
         _onFinished.Unregister(Hide);
     }

@@ -1,0 +1,82 @@
+using Game.Vehicles;
+using Kandimor.Content;
+using Kandimor.Content.Scenes;
+using Vorlanix.Kandimor.Vehicles;
+
+namespace Kandimor.Tests;
+
+public sealed class QuickRaceTests : RaceTest
+{
+    private static StatsInfo Mine => Variables.PlayerStats.Value;
+
+    private static StatsInfo Theirs => Variables.OpponentStats.Value;
+
+    private static OfflineRacerSetup Player => SceneDirector.FindAll<OfflineRacerSetup>().Single(racer => racer.Stats == Mine);
+
+    [Theory]
+    [InlineData(new[] { 12.341f, 12.349f }, null)]
+    [InlineData(new[] { 0f, 0f }, null)]
+    [InlineData(new[] { 0f, 19f }, 1)]
+    [InlineData(new[] { 13f, 12f, 12f }, 1)]
+    public void TheLowestTimeWinsUnlessAllAreEqual(float[] times, int? winner) =>
+        Assert.Equal(winner, DragRacingManager.Judge([.. times.Select(time => new StatsInfo { ElapsedTime = time })]));
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheStarterCarBeatsTheWeakestAndNotTheStrongest(bool isWeakest)
+    {
+        var lane = Stage(Opponents.All[isWeakest ? 0 : ^1], secondsBeforeGreen: -0.3f);
+        var car = SceneDirector.FindAll<CarBehavior>().Single(one => one.Object.Layer == lane.VehicleLayer);
+        car.Get<VehicleInputs>().Enabled = false;
+        Player.Launch();
+        car.TpsRatio = 1;
+        RunToResult();
+
+        TestContext.Current.TestOutputHelper!.WriteLine($"{Mine.ElapsedTime} s against {Theirs.ElapsedTime} s");
+        Assert.Equal(isWeakest ? 0 : 1, Variables.RaceWinner.Value);
+        Assert.InRange(Mine.ElapsedTime, 12, 20);
+        Assert.InRange(Theirs.ReactionTime, 0, 1.02f);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AFalseStartOrNoStartGetsNoTimeAndLoses(bool launches)
+    {
+        Stage(Opponents.All[0], secondsBeforeGreen: 0.2f);
+        if (launches)
+            Player.Launch();
+        RunToResult();
+
+        Assert.Equal((0, launches, 1), (Mine.ElapsedTime, Mine.FalseStart, Variables.RaceWinner.Value));
+    }
+
+    [Fact]
+    public void RacersSetDownAtTheirLineStillGetACountdown()
+    {
+        Open(QuickRaceScene.Build());
+        SceneDirector.FindAll<TrackSettings>().ForEach(lane => lane._takeOffOffset = 0);
+        var countdowns = 0;
+        Live<DragRacingManager>()._onCountdown.AddListener(_ => countdowns++);
+        RunSeconds(1);
+        Assert.Equal(1, countdowns);
+    }
+
+    /// <summary>Runs up to a moment of the countdown, and returns the player's lane.</summary>
+    private static TrackSettings Stage(VehicleInstanceConfig opponent, float secondsBeforeGreen)
+    {
+        Open(QuickRaceScene.Build());
+        SceneDirector.FindAll<RandomVehicleInstancer>().Single(cars => cars._notPlayer)._vehicles = [opponent];
+        RunUntil(() => SceneDirector.FindAll<VehicleSetup>().TrueForAll(racer => racer.IsReady));
+        RunSeconds(3 - secondsBeforeGreen);
+        return SceneDirector.FindAll<TrackSettings>().Single(lane => lane.Index == 0);
+    }
+
+    private static void RunToResult()
+    {
+        var isDecided = false;
+        Live<DragRacingManager>()._onFinished.AddListener(_ => isDecided = true);
+        RunUntil(() => isDecided);
+    }
+}
