@@ -29,16 +29,17 @@ public sealed class RaceJourneys
         player.Expect("Go! Launch now!").Click("Launch");
         for (var gear = 1; gear <= 3; gear++)
         {
-            player.Wait(0.5f).Until<float>("Variables.Rpm.Value", rpm => rpm > player.Get<float>("Variables.MaxRpm.Value") - 600);
-            player.Click("Shift up").Wait(0.3f).Shot($"quick-race-shift-{gear}");
+            player.Wait(0.5f).Until<float>("RacerGearLever.Rpm", rpm => rpm > player.Get<float>("Variables.MaxRpm.Value") - 600);
+            player.Click("Shift up").Wait(0.3f);
         }
 
-        player.Expect("Race again").Wait(1.5f).Shot("quick-race-tickets");
+        player.Shot("quick-race-shift").Expect("Race again").Wait(1.5f).Shot("quick-race-tickets");
         Assert.InRange(player.Get<float>("Variables.PlayerStats.Value.ElapsedTime"), 12, 20);
         Assert.InRange(player.Get<float>("Variables.OpponentStats.Value.ElapsedTime"), 10, 20);
 
         // The player's brake must not hold the rival back.
-        player.Click("Race again").Expect("Launch").Do("key s down").Click("Launch").Expect("False start").Expect("Not this time");
+        player.Click("Race again").Expect("Launch").Do("key s down").Click("Launch").Expect("False start")
+            .Expect("Not this time");
         Assert.InRange(player.Get<float>("Variables.OpponentStats.Value.ElapsedTime"), 10, 20);
         player.Click("Exit").Arrive("Garage");
     }
@@ -51,7 +52,8 @@ public sealed class RaceJourneys
         Assert.InRange(player.Get<float>("DynamometerManager.powerPeak.Y"), 80, 250);
         Assert.False(player.Sees(" 0 rpm"));
 
-        player.Wait(3).Do("key tab\nkey tab\nkey enter").Wait(3).Click("Stop").Expect("Start pull").Click("Back").Arrive("Garage");
+        player.Wait(3).Do("key tab\nkey tab\nkey enter").Wait(3).Click("Stop").Expect("Start pull")
+            .Click("Back").Arrive("Garage");
     }
 
     /// <summary>Launches on the green and makes three shifts near the power peak, all with one control.</summary>

@@ -24,7 +24,8 @@ internal static class DynoRig
     /// <summary>The intensity at which the cloth stands straight out.</summary>
     private const float Gale = 0.12f;
 
-    public static string[] LooseSprites { get; } = ["fan_body", "fan_grille", "fan_blades", "roller", "flag_pole", "flag", "ribbon"];
+    public static string[] LooseSprites { get; } =
+        ["fan_body", "fan_grille", "fan_blades", "roller", "flag_pole", "flag", "ribbon"];
 
     public static SceneObject Build(StandView view, out DynamometerSetup setup)
     {
@@ -62,18 +63,20 @@ internal static class DynoRig
             Piece("flag_pole", 0).At(-3.05f - 2 * shift, 0).WithChildren(Cloth("flag", Color.White).At(0, 1.44f)));
     }
 
-    private static SceneObject Piece(string id, int order) => new SceneObject(id)
-        .With(new SpriteRenderer { Sprite = Art.Sheet(Sheet)[id], SortingLayer = SortLayers.Scene, SortingOrder = Order + order });
+    private static SceneObject Piece(string id, int order) => new SceneObject(id).With(
+        new SpriteRenderer { Sprite = Art.Sheet(Sheet)[id], SortingLayer = SortLayers.Scene, SortingOrder = Order + order });
 
     private static SceneObject Spinning(SceneObject piece, float degreesPerKmh) =>
-        piece.With(new RotateAnimation(), out var spin).Follows(Variables.Speed, spin, (part, speed) => part._speed = speed * degreesPerKmh);
+        piece.With(new RotateAnimation(), out var spin)
+            .Follows(Variables.Speed, spin, (part, speed) => part._speed = speed * degreesPerKmh);
 
-    /// <summary>A sprite that streams towards -x from its pivot: waves run along it in a wind, and without one it droops.</summary>
+    /// <summary>A sprite that streams towards -x from its pivot: it waves in a wind, and droops without one.</summary>
     private static SceneObject Cloth(string id, Color tint)
     {
         var sprite = Art.Sheet(Sheet)[id];
         var (mesh, length) = (Strip(sprite), -sprite.Bounds.Min.X);
-        Vector3[] Shape(Func<float, Vector2> moveAt) => [.. mesh.Vertices.Select(vertex => moveAt(-vertex.X / length).WithZ(0) * length)];
+        Vector3[] Shape(Func<float, Vector2> moveAt) =>
+            [.. mesh.Vertices.Select(vertex => moveAt(-vertex.X / length).WithZ(0) * length)];
         Vector3[] Wave(int phase) =>
             Shape(along => new Vector2(0, 0.1f * along * MathF.Sin(MathF.Tau * (1.2f * along - (float)phase / WaveShapes))));
 

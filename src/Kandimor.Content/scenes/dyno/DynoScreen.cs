@@ -37,7 +37,8 @@ internal static class DynoScreen
 
     private static SceneObject Graph(DynamometerGraphicUI graph) =>
         Ui.Area("Graph",
-            Ui.Row(Peak("power", PowerColor, out graph.powerResults), Ui.Spacer(), Peak("torque", TorqueColor, out graph.torqueResults))
+            Ui.Row(Peak("power", PowerColor, out graph.powerResults), Ui.Spacer(),
+                Peak("torque", TorqueColor, out graph.torqueResults))
                 .DockTop(28, new Insets(Theme.Margin, Theme.WideGap)),
             Plot(graph).Stretch(new Insets(56, 54, 56, 32)))
             .Sized(896, 280).OnPanel().With(graph);

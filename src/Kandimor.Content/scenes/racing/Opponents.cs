@@ -16,7 +16,7 @@ internal static class Opponents
         Racer("Dusty", "pickup", 0xD9541E),
         Racer("Mira", "sedan", 0x2A5BD7),
         Racer("Vega", "wagon", 0x3E8F5A),
-        Racer("Redline Rex", "coupe", 0x19B5B8),
+        Racer("Redline Rex", "coupe", 0xF5392C),
     ];
 
     private static VehicleInstanceConfig WithSmallMotor(this VehicleInstanceConfig van)

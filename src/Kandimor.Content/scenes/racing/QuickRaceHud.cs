@@ -26,6 +26,7 @@ internal static class QuickRaceHud
 
         var results = Results().Inactive();
         listeners.Hears(Variables.RacerJumpedStart, falseStart, Show).Hears(Variables.RacerFinished, waiting, Show)
+            .Hears(Variables.RacerJumpedStart, controls, Hide)
             .Hears(Variables.RaceEnded, screen, Hide).Hears(Variables.RaceEnded, results, Show)
             .With(new DragRaceController
             {
@@ -94,10 +95,11 @@ internal static class QuickRaceHud
         var verdict = Ui.Area("Verdict",
             Ticket.Verdict("race_won", Theme.Green).Out(out outcome._winner),
             Ticket.Verdict("race_lost", Theme.Red).Out(out outcome._loser)).With(outcome);
+        var rival = Ticket.Value(Variables.OpponentName);
         SceneObject[] tickets =
         [
             Ticket.Printed(Slip(Ticket.You(), Variables.PlayerStats.Value), place: 0, out var playerBooth),
-            Ticket.Printed(Slip(Ticket.Value(Variables.OpponentName), Variables.OpponentStats.Value), place: 1, out var opponentBooth),
+            Ticket.Printed(Slip(rival, Variables.OpponentStats.Value), place: 1, out var opponentBooth),
         ];
         var screen = Ticket.Screen(verdict, tickets,
             again: Ui.Button("race_again", Icons.Refresh, ButtonStyle.Primary).LoadsScene(SceneIndex.QuickRaceEntry),

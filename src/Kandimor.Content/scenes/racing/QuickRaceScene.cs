@@ -46,7 +46,7 @@ internal static class QuickRaceScene
         ];
     }
 
-    /// <summary>An empty scene that opens a fresh race: a loader keeps scenes that are loaded, so a rematch passes through it.</summary>
+    /// <summary>An empty scene that a rematch passes through, since the loader would keep the finished race.</summary>
     public static IEnumerable<SceneObject> BuildEntry()
     {
         var loader = Loader();
@@ -83,7 +83,8 @@ internal static class QuickRaceScene
             Scattered("scenery/freeway/roadside#palm_0", SceneryOrder.Wires - 1, new Vector3(112, 0, 12), gap: 22),
             Scattered("scenery/freeway/roadside#tree_1", SceneryOrder.Wires - 1, new Vector3(120, 0, 16), gap: 18),
         ];
-        return new SceneObject("Trackside").At(RaceTrack.MinX, 0).With(new SceneLayersManager1 { m_camera = camera, layers = layers })
+        return new SceneObject("Trackside").At(RaceTrack.MinX, 0)
+            .With(new SceneLayersManager1 { m_camera = camera, layers = layers })
             .WithChildren(layers.Select(layer => layer.layer));
     }
 
@@ -129,7 +130,8 @@ internal static class QuickRaceScene
     {
         var driver = AvatarInstancers.Profile();
         driver._selectedCharacter = 1;
-        var cars = new RandomVehicleInstancer { _basePrefab = VehicleTemplates.Base, _vehicles = Opponents.All, _notPlayer = true };
+        var cars =
+            new RandomVehicleInstancer { _basePrefab = VehicleTemplates.Base, _vehicles = Opponents.All, _notPlayer = true };
         var (computer, stripper) = (new OfflineRacerController(), new DestroyPlayerOnly());
         var racer = Racer(OpponentIndex, Variables.OpponentStats, Variables.OpponentProgress, driver);
         racer._instancer = cars;
@@ -145,7 +147,8 @@ internal static class QuickRaceScene
         return new SceneObject("Opponent").With(racer, driver, cars, computer, stripper, groan);
     }
 
-    private static OfflineRacerSetup Racer(int index, StatsVariable stats, SharedVariable<float> progress, CharacterInstancer driver)
+    private static OfflineRacerSetup Racer(
+        int index, StatsVariable stats, SharedVariable<float> progress, CharacterInstancer driver)
     {
         var racer = new OfflineRacerSetup { _index = index, _stats = stats.Value, _progress = progress, _charInstancer = driver };
         racer._onSetup.Wire(racer, static (_, vehicle) => VehicleDisplay.Settle(vehicle));

@@ -54,7 +54,7 @@ internal static class HudDials
     public static SceneObject FuelGauge(out Graphic icon) =>
         SmallDial("fuel", 1, redEnd: 0, out icon).Placed(Alignment.Bottom, SmallDialX, SmallDialY);
 
-    /// <summary>The needle's range runs to 10 bar, of which the face shows the first quarter: more than any turbo makes.</summary>
+    /// <summary>The needle's range runs to 10 bar, of which the face shows the first quarter.</summary>
     public static SceneObject BoostGauge()
     {
         var dial = SmallDial("turbo", 10, redEnd: 1, out _).Out(out PointerUI needle);

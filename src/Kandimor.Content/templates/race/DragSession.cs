@@ -10,7 +10,7 @@ using static Kandimor.Content.HudArt;
 
 namespace Kandimor.Content;
 
-/// <summary>A <see cref="DragRaceManager"/> with its camera, its controller and its HUD, for any scene that has drag lanes.</summary>
+/// <summary>A <see cref="DragRaceManager"/> with its camera, controller and HUD, for a scene that has drag lanes.</summary>
 internal static class DragSession
 {
     public static SceneObject Build(out DragRaceManager race, out DragRace hud)
@@ -77,7 +77,8 @@ internal static class DragSession
             Ui.Area("Launch", lights, hint).Stretch().As(out hud._launch),
             ControlPanel(race).As(out hud._vehicleController),
             Ui.Ring(72, 8, Theme.Red, fill: 0).Pin(Alignment.Top, 220, 90).Out(out hud.waitingArc).Inactive(),
-            RaceHud.FalseStart().With(new EventEmitter { Event = RaceSounds.Fail, PlaysOnEnable = true }).Out(out hud.falseStartText),
+            RaceHud.FalseStart().With(new EventEmitter { Event = RaceSounds.Fail, PlaysOnEnable = true })
+                .Out(out hud.falseStartText),
             Ui.IconButton(Icons.Pause, "race_pause").GoesBack().OnClick(hud, static h => h.Pause())
                 .Pin(Alignment.TopLeft, Theme.Margin, Theme.Padding).As(out hud.pauseSettings.pauseButton))
             .With(hud);
@@ -114,7 +115,8 @@ internal static class DragSession
 
     private static SceneObject PausePanel(DragRace hud) =>
         Ui.Dialog("race_paused", 340,
-            Ui.Button("race_resume", Icons.Play, ButtonStyle.Primary).OnClick(hud, static h => h.Unpause()).With(new OfferFocus()),
+            Ui.Button("race_resume", Icons.Play, ButtonStyle.Primary).OnClick(hud, static h => h.Unpause())
+                .With(new OfferFocus()),
             Ui.Button("race_restart", Icons.Refresh).OnClick(hud, static h => h.Restart()),
             Ui.Button("race_exit", Icons.Exit).OnClick(hud, static h => h.ExitRace()))
             .OnDismiss(hud, static h => h.Unpause()).Inactive().As(out hud.pauseSettings.pausePanelRoot);

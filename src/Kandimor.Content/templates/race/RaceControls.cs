@@ -58,6 +58,7 @@ internal static class RaceControls
             .WithChildren(Keys("ENTER", "A").Pin(Alignment.Bottom, 0, -26)).Inactive();
 
     private static SceneObject Keys(string key, string padButton) =>
-        Ui.Row(Ui.Literal(key, TextStyle.Capitals), Ui.Icon(Icons.Gamepad, Theme.Secondary, 18), Ui.Literal(padButton, TextStyle.Capitals))
+        Ui.Row(Ui.Literal(key, TextStyle.Capitals), Ui.Icon(Icons.Gamepad, Theme.Secondary, 18),
+                Ui.Literal(padButton, TextStyle.Capitals))
             .Named("Keys").Aligned(Alignment.Center).Sized(140, 18);
 }

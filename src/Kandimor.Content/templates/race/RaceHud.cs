@@ -13,7 +13,6 @@ internal static class RaceHud
     private const float ProgressWidth = 520;
     private const float LightsTop = 84;
     private const float HintTop = 172;
-    private const float BannerTop = 74;
 
     /// <summary>A lane for each racer, with the length of the race at the flag.</summary>
     public static SceneObject Progress(SceneObject length, out ProgressBar player, out ProgressBar opponent) =>
@@ -24,7 +23,7 @@ internal static class RaceHud
             .Named("Progress").Spaced(Theme.WideGap).Padded(Theme.Margin, 0).OnPanel().Sized(ProgressWidth, 52)
             .Pin(Alignment.Top, 0, ProgressTop);
 
-    /// <summary>Three ambers and the green, with their tones. Keep the countdown on an object that a pause does not hide.</summary>
+    /// <summary>Three ambers and the green, with tones. The countdown belongs on a <see cref="Starter"/>.</summary>
     public static SceneObject StartLights(out CountdownGraphic countdown)
     {
         Color[] colors = [Theme.Amber, Theme.Amber, Theme.Amber, Theme.Green];
@@ -39,7 +38,7 @@ internal static class RaceHud
             .Spaced(Theme.WideGap).Padded(Theme.WideGap).OnPanel(38).Pin(Alignment.Top, 0, LightsTop);
     }
 
-    /// <summary>The object that a countdown with tones needs.</summary>
+    /// <summary>Holds a countdown and its tones, outside the HUD that a pause hides.</summary>
     public static SceneObject Starter(CountdownGraphic countdown) =>
         new SceneObject("Countdown").With(countdown, countdown._audioSource!, countdown._finalAudioSource!);
 
@@ -61,14 +60,16 @@ internal static class RaceHud
 
     public static void Say(this Label hint, string tag) => hint.Text = Language.GetString(tag);
 
-    public static SceneObject FalseStart() => Banner(Ui.Text("race_false_start", BannerStyle(Theme.Red)));
+    public static SceneObject FalseStart() => Banner(Ui.Text("race_false_start", BannerStyle(Theme.Red)), width: 460);
 
-    public static SceneObject ShiftGrade() => Banner(Ui.Literal("", BannerStyle(Theme.Green))).Named("Grade");
+    public static SceneObject ShiftGrade() => Banner(Ui.Literal("", BannerStyle(Theme.Green)), width: 260).Named("Grade");
 
-    private static TextStyle BannerStyle(Color color) => new(56, FontWeight.Bold, color);
+    private static TextStyle BannerStyle(Color color) => new(42, FontWeight.Bold, color);
 
-    private static SceneObject Banner(SceneObject text) =>
-        text.Aligned(Alignment.Center).Sized(700, 72).Pin(Alignment.Top, 0, BannerTop)
+    /// <summary>The panel is the text's child, so that it comes and goes with it, on a canvas behind.</summary>
+    private static SceneObject Banner(SceneObject text, float width) =>
+        text.Aligned(Alignment.Center).Sized(width, 72).Pin(Alignment.Top, 0, LightsTop)
+            .WithChildren(Ui.Area("Plate", Ui.Area("Panel").Stretch().OnPanel(36)).Stretch().OnTop(-1))
             .With(new Entrance { _offset = new Vector2(0, -28) }).Inactive();
 
     private static Color Pale(Color color) => Color.Lerp(color, Color.White, 0.6f);

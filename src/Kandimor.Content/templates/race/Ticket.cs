@@ -37,7 +37,8 @@ internal static class Ticket
         [
             Ui.Row(Ui.Icon(Icons.Finish, Print), Ui.Text("dragway", TextStyle.Capitals with { Size = 13, Color = Print }))
                 .Aligned(Alignment.Center),
-            Ui.Row(Small().With(new TodaysDate()), Ui.Spacer(), Small().With(new TrackText { _trackLength = Variables.RaceLength })),
+            Ui.Row(Small().With(new TodaysDate()), Ui.Spacer(),
+                Small().With(new TrackText { _trackLength = Variables.RaceLength })),
             Rule(),
             racer.Aligned(Alignment.Center).Verbatim().Set<Label>(label => label.Ellipsis = true),
             time.Aligned(Alignment.Center).Set<Label>(label => label.FontSize = 46),
@@ -75,7 +76,8 @@ internal static class Ticket
             new SceneObject("Paper").At(BoothSpacing / 2, 0).Scaled(Size.X / Size.Y, 1).With(ticket._renderer),
             Camera(BoothSpacing / 2, out ticket._rendererCamera));
 
-        var paper = Ui.Area("Paper").Stretch().With(picture, new Entrance { _offset = new Vector2(0, 160), _seconds = 0.4f + place * 0.3f });
+        var paper = Ui.Area("Paper").Stretch()
+            .With(picture, new Entrance { _offset = new Vector2(0, 160), _seconds = 0.4f + place * 0.3f });
         return Ui.Area("Ticket", paper).Sized(Size.X, Size.Y);
     }
 
@@ -98,5 +100,6 @@ internal static class Ticket
     private static SceneObject Rule() => Ui.Fill(Print.WithAlpha(0.7f)).Tall(2);
 
     private static SceneObject Camera(float x, out SceneCamera camera) => new SceneObject("Camera").At(x, 0, -1).With(
-        camera = new SceneCamera { CanBeMain = false, IsOrthographic = true, OrthographicSize = 0.5f, Far = 2, Background = Color.Clear });
+        camera = new SceneCamera { IsOrthographic = true, OrthographicSize = 0.5f, Far = 2, Background = Color.Clear })
+        .Set<SceneCamera>(static filming => filming.CanBeMain = false);
 }

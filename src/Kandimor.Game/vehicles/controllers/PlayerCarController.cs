@@ -3,20 +3,25 @@ namespace Game.Vehicles;
 /// <summary>The player's controller: from the launch on, the throttle stays open.</summary>
 public sealed class PlayerCarController : CarController
 {
-    /// <summary>How far the shown engine speed follows the one that the road speed implies, which steadies it in wheelspin.</summary>
-    public float fakeRpmMatch { get; set; } = 0.5f;
+    private const float DefaultRpmMatch = 0.5f;
+
+    /// <summary>How far the shown engine speed follows the one that the road speed implies.</summary>
+    public float fakeRpmMatch { get; set; } = DefaultRpmMatch;
 
     public bool launched { get; set; }
 
-    public override float GetCurrentMotorRpm()
+    /// <summary>The engine speed, drawn towards the road's, so that wheelspin does not call for a shift.</summary>
+    public static float MatchedRpm(LandVehicleBehavior vehicle, float match = DefaultRpmMatch)
     {
-        var engineRpm = Vehicle.EngineRpm;
-        if (Vehicle.Gear == LandVehicleBehavior.Neutral)
+        var engineRpm = vehicle.EngineRpm;
+        if (vehicle.Gear == LandVehicleBehavior.Neutral)
             return engineRpm;
 
-        var roadRpm = Vehicle.AbsSpeed / MathF.Max(Vehicle.TopGearSpeed, 1) * Vehicle.MaxEngineRpm;
-        return Maths.Lerp(engineRpm, Maths.Lerp(engineRpm, roadRpm, Vehicle.ClutchRatio), fakeRpmMatch);
+        var roadRpm = vehicle.AbsSpeed / MathF.Max(vehicle.TopGearSpeed, 1) * vehicle.MaxEngineRpm;
+        return Maths.Lerp(engineRpm, Maths.Lerp(engineRpm, roadRpm, vehicle.ClutchRatio), match);
     }
+
+    public override float GetCurrentMotorRpm() => MatchedRpm(Vehicle, fakeRpmMatch);
 
     public override void Initialize()
     {

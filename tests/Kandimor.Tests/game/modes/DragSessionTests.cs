@@ -29,7 +29,8 @@ public sealed class DragSessionTests : RaceTest
     [InlineData(0, 0, 20, 0.2f, Players.Opponent)]
     [InlineData(0, 0, 0, 0, Players.Both)]
     [InlineData(10, -0.1f, 11, 0.1f, Players.Both)]
-    public void TheVerdictWeighsTimesAndFalseStarts(float time, float reaction, float otherTime, float otherReaction, Players winner) =>
+    public void TheVerdictWeighsTimesAndFalseStarts(
+        float time, float reaction, float otherTime, float otherReaction, Players winner) =>
         Assert.Equal(winner, Judge((time, reaction), (otherTime, otherReaction)));
 
     [Fact]

@@ -79,7 +79,8 @@ public sealed class DragRace : Component
         (MuteGameAudio.muteAudio, Clock.Scale) = (isPaused, isPaused ? 0 : 1);
     }
 
-    private void ShowLaunchArea() => (_launch.Active, _vehicleController.Active, falseStartText.Object.Active) = (true, false, false);
+    private void ShowLaunchArea() =>
+        (_launch.Active, _vehicleController.Active, falseStartText.Object.Active) = (true, false, false);
 
     private void ShowLaunch(float reactionTime)
     {

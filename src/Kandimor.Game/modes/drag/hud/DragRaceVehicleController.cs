@@ -88,5 +88,6 @@ public sealed class DragRaceVehicleController : Component
         launchButton.Interactable = Race.countdownValue is 0 or 1;
     }
 
-    private void Ease(PointerUI pointer, float value) => pointer.value = Maths.Lerp(pointer.value, value, Clock.Delta / pointersLerp);
+    private void Ease(PointerUI pointer, float value) =>
+        pointer.value = Maths.Lerp(pointer.value, value, Clock.Delta / pointersLerp);
 }

@@ -13,6 +13,9 @@ public sealed class RacerGearLever : Component
     private LandVehicleBehavior? _vehicle;
     private ShiftWindow _window;
 
+    /// <summary>The engine speed that is graded.</summary>
+    public float Rpm => _vehicle.IsAlive() ? PlayerCarController.MatchedRpm(_vehicle) : 0;
+
     public void SetVehicle(LandVehicleBehavior vehicle)
     {
         (_vehicle, _window) = (vehicle, ShiftWindow.Of(vehicle));
@@ -25,12 +28,12 @@ public sealed class RacerGearLever : Component
         if (!_vehicle.IsAlive() || _vehicle.Gear == _vehicle.TopGear)
             return;
 
-        ShiftFeedback.ShowGrade(_gradeText, _window.Grade(_vehicle.EngineRpm));
+        ShiftFeedback.ShowGrade(_gradeText, _window.Grade(Rpm));
         CancelDelayedCalls();
         CallAfter(ShiftFeedback.GradeSeconds, () => _gradeText.Object.Active = false);
         _vehicle.GearUp();
     }
 
     protected override void OnFrame() =>
-        ShiftFeedback.Light(_window.Miss(_vehicle?.EngineRpm ?? 0), _redLight, _yellowLight, _greenLight);
+        ShiftFeedback.Light(_window.Miss(Rpm), _redLight, _yellowLight, _greenLight);
 }

@@ -2,7 +2,7 @@ using Game.Vehicles;
 
 namespace Vorlanix.Kandimor.Vehicles;
 
-/// <summary>The computer opponent: it floors the throttle, leaves within a second of the green, and lets the gearbox shift.</summary>
+/// <summary>The computer opponent: full throttle, an automatic gearbox, and off within a second of the green.</summary>
 public sealed class OfflineRacerController : Component
 {
     private const float SlowestReaction = 1;

@@ -35,7 +35,8 @@ public sealed partial class OfflineRacerSetup
 
         private void Place(SceneObject built)
         {
-            _root._charInstancer?.Instantiate(driver => driver.Get<CharBehaviour>().ConfigureVehicle(built.Get<PassangerManager>()));
+            _root._charInstancer?.Instantiate(
+                driver => driver.Get<CharBehaviour>().ConfigureVehicle(built.Get<PassangerManager>()));
             var vehicle = _root._vehBehaviour = built.Get<LandVehicleBehavior>();
             vehicle.PlaceAt(track.Position + DropOffset);
             vehicle.CanDie = false;

@@ -45,7 +45,8 @@ public sealed class TrackSettings : Component, IDebugDrawing
         if (ColliderEnabled)
             return;
         Object.Layer = _floorLayer;
-        _collider = Object.Add(new RectCollider { Surface = _physicsMaterial, Offset = _position.XY + FloorCentre, Size = FloorSize });
+        _collider = Object.Add(
+            new RectCollider { Surface = _physicsMaterial, Offset = _position.XY + FloorCentre, Size = FloorSize });
     }
 
     public void DestroyCollider()
