@@ -3,7 +3,7 @@ using Vorlanix.UI.ColorPicker;
 
 namespace Kandimor.Content;
 
-/// <summary>The widgets that edit preferences. Each joins a presenter controller, and shows only for holders of its kind.</summary>
+/// <summary>The widgets that edit preferences. Each joins a presenter controller, and shows for its own kind.</summary>
 internal static class PreferenceEditors
 {
     private const float CardWidth = 120;
@@ -51,7 +51,8 @@ internal static class PreferenceEditors
             Ui.IconButton(Icons.Minus, "step_down").OnClick(presenter, static steps => steps.Previous()),
             Readout(out presenter._label).Wide(CardWidth),
             Ui.IconButton(Icons.Plus, "step_up").OnClick(presenter, static steps => steps.Next()))
-            .Named("Stepper").Aligned(Alignment.Center).Padded(0, Theme.Margin).With(presenter).As(out presenter._root).Inactive();
+            .Named("Stepper").Aligned(Alignment.Center).Padded(0, Theme.Margin)
+            .With(presenter).As(out presenter._root).Inactive();
     }
 
     /// <param name="pictures">For the first entries; any further ones show only their number.</param>
@@ -66,7 +67,8 @@ internal static class PreferenceEditors
             .With(presenter).As(out presenter._root).Inactive();
     }
 
-    private static SceneObject Readout(out Label label) => Ui.Literal("", TextStyle.Gear).Aligned(Alignment.Center).Out(out label);
+    private static SceneObject Readout(out Label label) =>
+        Ui.Literal("", TextStyle.Gear).Aligned(Alignment.Center).Out(out label);
 
     private static SceneObject Card(Sprite? picture) =>
         Ui.Stack(picture is null ? null : Ui.Image(picture, 96, 96), Ui.Literal("", TextStyle.Amount));

@@ -44,10 +44,10 @@ internal static class TuningMenu
         var categories = new SceneObject("Categories").With(
             new CategoryGroup { _category = Car },
             new ParentCategory { _tag = Performance },
-            Category("performance", new(1.85f, -0.2f), -100, Performance),
-            Category("paint", new(0.3f, -0.2f), -84, Paint[0].Tag),
-            Category("tune_wheels", new(-1.1f, -0.32f), -62, Wheels[0].Tag),
-            Category("tune_extras", new(-1.9f, -0.2f), -80, Extras[0].Tag));
+            Category("performance", new(1.85f, -0.14f), -100, Performance),
+            Category("paint", new(0.3f, -0.14f), -84, Paint[0].Tag),
+            Category("tune_wheels", new(-1.1f, -0.26f), -62, Wheels[0].Tag),
+            Category("tune_extras", new(-1.9f, -0.14f), -80, Extras[0].Tag));
         car.With(new CategoryManager()).WithChildren([categories, .. Pages(Paint), .. Pages(Wheels), .. Pages(Extras)]);
         return new SceneObject("Callouts").WithChildren(CategoryCanvas(car), OptionCanvas(controller));
 

@@ -58,6 +58,7 @@ internal static class TuningScene
 
         car.Child("graphic/driver")!.Active = false;
         Component[] driving = [engine, car.Get<ECU>(), car.Get<TCU>(), car.Get<PopsAndBangs>(), car.Get<LaunchControl>()];
-        return car.At(0, -CarBodywork.GroundOf(ModularCarData.Coupe.Style.Sheet)).With(new ComponentsState { _components = driving });
+        return car.At(0, -CarBodywork.GroundOf(ModularCarData.Coupe.Style.Sheet))
+            .With(new ComponentsState { _components = driving });
     }
 }

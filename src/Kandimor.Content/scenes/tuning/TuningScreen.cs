@@ -5,12 +5,13 @@ using Vorlanix.Customization.UI;
 
 namespace Kandimor.Content.Scenes;
 
-/// <summary>The tuning scene's interface: the open page and the total on the right, and the engine's figures below the car.</summary>
+/// <summary>The interface: the open page and the total on the right, and the engine's figures below the car.</summary>
 internal static class TuningScreen
 {
     private const float PanelWidth = 396;
     private const float TotalHeight = 84;
     private const float StripHeight = 160;
+    private const float ChartWidth = 278;
     private const float HorsepowerPerKilowatt = 1.341f;
     private const float MillimetresPerMetre = 1000;
 
@@ -59,7 +60,8 @@ internal static class TuningScreen
         Ui.Divider()).Named(option.Tag.AssetName).Spaced(Theme.WideGap);
 
     private static SceneObject Total() => Ui.Row(
-        Ui.Column(Ui.Text("tune_total", TextStyle.Capitals), Ui.Price(Variables.TunePrice, TextStyle.Title)).Spaced(2).FillWidth(),
+        Ui.Column(Ui.Text("tune_total", TextStyle.Capitals), Ui.Price(Variables.TunePrice, TextStyle.Title))
+            .Spaced(2).FillWidth(),
         Ui.Icon(Icons.Check, Theme.Green, size: 18),
         Ui.Paragraph("tune_kept", TextStyle.Caption).Wide(140))
         .Named("Total").Padded(Theme.Padding, 0).Tall(TotalHeight).OnPanel();
@@ -86,7 +88,8 @@ internal static class TuningScreen
             Ui.Graph(Vector2.One, Theme.Secondary.WithAlpha(0.7f), thickness: 2).Out(out display._previousLine),
             Ui.Graph(Vector2.One, color).Out(out display._currentLine))
             .With(new Box { Color = Theme.Ink, Radius = Theme.ChipRadius }, display);
-        return Ui.Column(Ui.Row(Ui.Text(tag, TextStyle.Note).FillWidth(), peak), plot.FillHeight()).Named(tag).Wide(278).FillHeight();
+        return Ui.Column(Ui.Row(Ui.Text(tag, TextStyle.Note).FillWidth(), peak), plot.FillHeight())
+            .Named(tag).Wide(ChartWidth).FillHeight();
 
         static SceneObject Rule() => Ui.Fill(Theme.Divider.WithAlpha(0.45f)).Tall(1);
     }
@@ -94,6 +97,8 @@ internal static class TuningScreen
     private static SceneObject Figure(string tag, SharedVariable<float> variable, float multiplier, string format) =>
         Ui.Row(Ui.Text(tag, TextStyle.Note).FillWidth(), Number(variable, TextStyle.Body, multiplier, format));
 
-    private static SceneObject Number(SharedVariable<float> variable, TextStyle style, float multiplier = 1, string format = "F0") =>
-        Ui.Literal("", style).With(new ValueWithHistoryDisplay { _variable = variable, _multiplier = multiplier, _format = format });
+    private static SceneObject Number(
+        SharedVariable<float> variable, TextStyle style, float multiplier = 1, string format = "F0") =>
+        Ui.Literal("", style)
+            .With(new ValueWithHistoryDisplay { _variable = variable, _multiplier = multiplier, _format = format });
 }

@@ -25,7 +25,8 @@ internal static class TuningStages
 
     private static readonly Template StageButton = new(() => Ui.CardButton(
         Ui.Literal("", TextStyle.Body with { Size = 13 }),
-        Ui.Area("Mark").Sized(28, 3).With(new Picture { BlocksPointer = false })).Padded(0, Theme.Gap).Spaced(6).Tall(56).FillWidth());
+        Ui.Area("Mark").Sized(28, 3).With(new Picture { BlocksPointer = false }))
+        .Padded(0, Theme.Gap).Spaced(6).Tall(56).FillWidth());
 
     /// <summary>Adds the highlights to the car; they all lie under the first child of the controller's object.</summary>
     public static VisualizationController Visuals(SceneObject car)
@@ -77,7 +78,8 @@ internal static class TuningStages
             Pips(Theme.Ink).Out(out selector._availablesIndicator)
                 .WithChildren(Pips(Theme.Green).Stretch().Out(out selector._selectedIndicator)),
             Ui.Icon(Icons.Right, Theme.Secondary, size: 16).Pin(Alignment.TopRight, 10, 10).Out(out selector._targetGraphic))
-            .Named(tag.AssetName).Spaced(6).Padded(Theme.Gap).With(face, selector, new SkinView { Skin = Skins.Card, Face = face });
+            .Named(tag.AssetName).Spaced(6).Padded(Theme.Gap)
+            .With(face, selector, new SkinView { Skin = Skins.Card, Face = face });
     }
 
     private static SceneObject Pips(Color color)

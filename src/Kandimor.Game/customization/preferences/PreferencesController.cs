@@ -3,7 +3,7 @@ using Kandimor.Shared;
 
 namespace Vorlanix.Customization;
 
-/// <summary>Passes each change of a holder below it to the consumers of the same key, and stores and restores the values.</summary>
+/// <summary>Passes each change of a holder below it to the consumers of the same key, and converts the values to JSON.</summary>
 public sealed class PreferencesController : Component, IPreferenceController
 {
     private const string VersionKey = "Client Version";

@@ -35,9 +35,10 @@ internal static class CategoriesPage
     }
 
     /// <summary>A group lists itself, and after that its selector.</summary>
-    private static SceneObject Group(TagAsset name, TagAsset[] leadsTo, SceneObject? inner = null) => new SceneObject(name.AssetName)
-        .With(new CategoryGroup { _category = name }, new CategorySelector { _target = new() { _tags = leadsTo } })
-        .WithChildren(inner);
+    private static SceneObject Group(TagAsset name, TagAsset[] leadsTo, SceneObject? inner = null) =>
+        new SceneObject(name.AssetName)
+            .With(new CategoryGroup { _category = name }, new CategorySelector { _target = new() { _tags = leadsTo } })
+            .WithChildren(inner);
 
     private static SceneObject Engine()
     {

@@ -66,7 +66,8 @@ internal static class RulesPage
         _extraInfo =
         [
             new Template(() => new SceneObject(id).WithChildren(
-                Piece(Art.Sprite($"parts/{id}#paint"), AboveCar).Taking(AnySlot), Piece(Art.Sprite($"parts/{id}#trim"), AboveCar))),
+                Piece(Art.Sprite($"parts/{id}#paint"), AboveCar).Taking(AnySlot),
+                Piece(Art.Sprite($"parts/{id}#trim"), AboveCar))),
         ],
     };
 
@@ -77,7 +78,7 @@ internal static class RulesPage
         _tagTraders = [new(AnySlot, WingSlot)],
     });
 
-    /// <summary>The lamp lights the beam, and turns the tail's glow from red to cyan as long as there is no racing wing.</summary>
+    /// <summary>The lamp lights the beam, and turns the tail's glow from red to cyan unless there is a racing wing.</summary>
     private static SceneObject LampRules()
     {
         var (beam, red, cyan) = (Light("beam", "headlight", Theme.Amber), Light("glow", "brakelight", Theme.Red),
@@ -95,8 +96,8 @@ internal static class RulesPage
     private static SceneObject Light(string sprite, string marker, Color color) =>
         Piece(Art.Sprite($"effects/lights#{sprite}"), AboveCar).Tinted(color).At(DisplayCar.Sheet.Marker(marker).Position);
 
-    private static SceneObject StickerRule() => new SceneObject("Sticker").At(DisplayCar.Sheet.Marker("door_decal").Position).With(
-        new PrefabCollectionCust
+    private static SceneObject StickerRule() =>
+        new SceneObject("Sticker").At(DisplayCar.Sheet.Marker("door_decal").Position).With(new PrefabCollectionCust
         {
             _collection = new() { _value = { [Flame] = Sticker(Icons.Flame), [Bolt] = Sticker(Icons.Bolt) } },
         });

@@ -5,7 +5,7 @@ using static Kandimor.Content.Templates.Vehicles.VehicleSprites;
 
 namespace Kandimor.Content.Templates.Modular;
 
-/// <summary>Gives the player's modular car its preferences, and the loader that keeps them in <see cref="Variables.Tune"/>.</summary>
+/// <summary>Gives the modular coupe its preferences, and the loader that keeps them in <see cref="Variables.Tune"/>.</summary>
 public static class TunableCar
 {
     private const int ChassisStages = 3;

@@ -28,5 +28,6 @@ public sealed class ColorPresenter : ObjectPresenter
         _colorPreference = preference;
     }
 
-    protected override void OnStart() => _colorPicker.OnColorPicked.AddListener(color => _colorPreference?.Value = color.ToBytes());
+    protected override void OnStart() =>
+        _colorPicker.OnColorPicked.AddListener(color => _colorPreference?.Value = color.ToBytes());
 }

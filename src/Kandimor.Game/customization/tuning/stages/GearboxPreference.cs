@@ -2,7 +2,7 @@ using Vorlanix.Vehicles;
 
 namespace Vorlanix.Customization;
 
-/// <summary>Adds top gears to the gearbox on its object, which with each of them also shifts sooner while it is in service.</summary>
+/// <summary>Adds top gears to the gearbox on its object; each also quickens the shifts while it is in service.</summary>
 [RunOrder(TuningOrder.Preferences)]
 public sealed class GearboxPreference : IntPreferenceBase
 {
