@@ -4,6 +4,7 @@ namespace Kandimor.Journeys;
 public sealed class LiveryJourneys
 {
     private const string Committed = "UICustomWrapEditor.Document.Image";
+    private const string Downloaded = "CustomWrap.textureTracker.tex";
     private const string Unsaved = "UIVehicleCust.UnsavedLiveryChanges";
     private const string Unpainted = "0 0 0 0";
     private const string White = "255 255 255 255";
@@ -51,6 +52,13 @@ public sealed class LiveryJourneys
         player.Click("Show vehicle").Click("Show grid").Do("click Snap/Track\nclick Zoom/Track\ndrag livery_zoom/Knob 1260,630");
         Assert.True(player.Shot("livery-flat").Get<float>("UICustomWrapEditor.view.zoom") > 1.2f);
         Assert.True(player.Click("Back").Get<bool>("ControllerSelected._target.Interactable"));
+
+        using var guest = server.Join(RoomSteps.ShortCut);
+        player.Restart(["--server", player.Get("BackendClient.Address"), .. RoomSteps.ShortCut]).JoinAtOnce("Parking");
+        var car = guest.JoinAtOnce("Parking").Sighting("hatchback");
+        guest.Until<bool>($"{car}.FullyInitialized", built => built);
+        guest.Until<string>(Downloaded, picture => picture != "null");
+        Assert.Equal(painting, Samples(guest.Wait(1).Shot("livery-online"), $"{Downloaded}.Storage"));
     }
 
     private static Player FitWrapAndBumper(Player player)
