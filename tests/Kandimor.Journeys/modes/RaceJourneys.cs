@@ -39,7 +39,7 @@ public sealed class RaceJourneys
 
         // The player's brake must not hold the rival back.
         player.Click("Race again").Expect("Launch").Do("key s down").Click("Launch").Expect("False start")
-            .Expect("Not this time");
+            .Expect("Waiting for your rival").Wait(5).Expect("Not this time");
         Assert.InRange(player.Get<float>("Variables.OpponentStats.Value.ElapsedTime"), 10, 20);
         player.Click("Exit").Arrive("Garage");
     }
