@@ -1,5 +1,4 @@
 using Vorlanix.Customization.UI;
-using Vorlanix.UI.ColorPicker;
 
 namespace Kandimor.Content;
 
@@ -7,13 +6,6 @@ namespace Kandimor.Content;
 internal static class PreferenceEditors
 {
     private const float CardWidth = 120;
-
-    private static readonly uint[] Paints =
-    [
-        0xF5392C, 0xFF6A1A, 0xFFB02E, 0xF2D530, 0x9BE33A, 0x2FB56A, 0x1FB8B0, 0x4ADCF2, 0x2F7DF0, 0x4A45D8, 0x9A4DF0, 0xFF5CA8,
-        0x8E1B24, 0x9C4A1E, 0xB08A4A, 0xE6DCC4, 0x5C6B2E, 0x17533C, 0x14566B, 0x9CC3E6, 0x1B3478, 0x3A2466, 0x6E2458, 0xF2B3C6,
-        0xEEF1F6, 0xC0C6D2, 0x8A92A3, 0x565D6E, 0x343945, 0x20242C,
-    ];
 
     /// <summary>Lists a presenter with the controller; it still needs an object to be on.</summary>
     public static T Presenting<T>(this PresenterController controller, T presenter)
@@ -29,11 +21,9 @@ internal static class PreferenceEditors
         return Ui.Button("previous_step", Icons.Undo).With(previous).OnClick(previous, static button => button.Back());
     }
 
-    public static SceneObject Colors(PresenterController controller)
+    public static SceneObject Colors(PresenterController controller, float wheelSize = 320)
     {
-        var swatches = Paints.Select(Color.Rgb).Select(color => (Color: color, Piece: Swatch(color))).ToArray();
-        var picker = new SwatchPicker { _swatches = [.. swatches.Select(swatch => (swatch.Color, swatch.Piece.Get<Button>()))] };
-        var root = Ui.Grid(54, 54, swatches.Select(swatch => swatch.Piece)).Named("Colors").With(picker).Inactive();
+        var root = ColorWheel.Build(out var picker, wheelSize).Inactive();
         return root.With(controller.Presenting(new ColorPresenter { _root = root, _colorPicker = picker }));
     }
 
@@ -72,7 +62,4 @@ internal static class PreferenceEditors
 
     private static SceneObject Card(Sprite? picture) =>
         Ui.Stack(picture is null ? null : Ui.Image(picture, 96, 96), Ui.Literal("", TextStyle.Amount));
-
-    private static SceneObject Swatch(Color color) =>
-        Ui.CardButton(Ui.Fill(color, Theme.ChipRadius).Stretch(new Insets(5, 5))).Named(color.ToHex());
 }

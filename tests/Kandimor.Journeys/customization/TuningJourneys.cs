@@ -8,6 +8,8 @@ public class TuningJourneys
         using var player = new Player().Play().Click("Tuning").Arrive("Tuning").Expect("530");
         player.Click("Stage 4").Expect("733 (+203)").Wait(0.3f).Shot("tuning-engine");
         player.Click("Gearbox").Click("Stage 1").Click("Stage 2").Click("Stock").Click("Stage 2").Expect("3,900");
+        player.Click("Paint").Click("Accent").Click("Body").Wait(0.1f).Expect("3,900");
+        player.Do("click 1000,420").Expect("4,300").Shot("tuning-paint");
         player.Click("Wheels").Click("Next choice").Click("Rim size").Click("Less").Expect("19").Shot("tuning-wheels");
         player.Click("Previous").Expect("The design of the front rim.").Click("Back").Arrive("Garage");
 
