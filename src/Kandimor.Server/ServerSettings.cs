@@ -25,6 +25,9 @@ internal sealed class ServerSettings
     /// <summary>By player id.</summary>
     public Dictionary<string, string[]> Tags { get; set; } = [];
 
+    /// <summary>The addresses of the community links: "rate", "facebook", "instagram" and "discord".</summary>
+    public Dictionary<string, Uri> Community { get; set; } = [];
+
     public RoomSettings Rooms { get; set; } = new();
 
     /// <exception cref="JsonException">The file is there but cannot be understood.</exception>

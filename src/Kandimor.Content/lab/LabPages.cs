@@ -54,6 +54,7 @@ public static class LabPages
         new("Tuning", "Categories", CategoriesPage.Build),
         new("Tools", "Tile map", TileMapPage.Build),
         new("Tools", "Backend probe", BackendProbePage.Build),
+        new("Tools", "Trades", TradesPage.Build),
         new("Tools", "Room controls", RoomControlsPage.Build),
     ];
 }

@@ -24,6 +24,12 @@ internal sealed class BackendService : IDisposable
         new Profiles(),
         new Leaderboards(),
         new EntityFiles(),
+        new Friends(),
+        new PushDevices(),
+        new Teams(),
+        new Reports(),
+        new Trades(),
+        new CommunityPages(),
     ];
 
     public BackendService(ServerOptions options, IEndpointRouteBuilder routes)

@@ -10,6 +10,8 @@ public static class BackendClient
 
     public static Uri? Address => _connection?.Address;
 
+    public static bool IsSignedIn => _ticket is not null;
+
     /// <summary>Chooses the server. Whatever was asked of the previous one is never answered.</summary>
     public static void Connect(Uri address)
     {

@@ -15,6 +15,7 @@ public static class Protocol
     public static JsonSerializerOptions Format { get; } = new()
     {
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        PropertyNameCaseInsensitive = true,
         IncludeFields = true,
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true,

@@ -20,6 +20,7 @@ internal static class PersistentObjects
         Preferences(),
         Display(),
         BackendObjects.Build(),
+        Persistent("Social").With(SocialObjects.Build()),
         Persistent("Way back from online").With(NetworkObjects.WayBack()),
         Persistent("Sign-in").WithChildren(SignInWindow.Build()).With(LoginScene.SessionLostNotice()),
         Ui.TransitionOverlay(),

@@ -18,14 +18,16 @@ internal static class DriveMenu
     public static SceneObject Flyout()
     {
         var list = Ui.Panel(Entries()).Named("Entries").Spaced(Theme.Gap).Padded(Theme.WideGap).Wide(Width);
-        return Ui.Screen("Drive menu",
-                Ui.Backdrop(opacity: 0.4f).GoesBack().ClosesDialog(),
-                GarageRail.Hang(list, Theme.Margin + GarageRail.Width + Theme.WideGap))
-            .OnTop(Theme.DialogOrder).With(new Modal()).Inactive();
+        return Flyout("Drive menu", GarageRail.Hang(list, Theme.Margin + GarageRail.Width + Theme.WideGap));
     }
 
+    /// <summary>A hidden screen with a pinned list, which a click beside it closes.</summary>
+    public static SceneObject Flyout(string name, SceneObject list) =>
+        Ui.Screen(name, Ui.Backdrop(opacity: 0.4f).GoesBack().ClosesDialog(), list)
+            .OnTop(Theme.DialogOrder).With(new Modal()).Inactive();
+
     /// <summary>A card with the text of the tag, over that of the tag followed by "_about".</summary>
-    private static SceneObject Entry(string tag, Sprite icon) =>
+    public static SceneObject Entry(string tag, Sprite icon) =>
         Ui.Row(
             Ui.Icon(icon, Theme.Amber, size: 28),
             Ui.Column(Ui.Text(tag, TextStyle.Button), Ui.Text($"{tag}_about", TextStyle.Caption)).Spaced(2).FillWidth(),

@@ -1,6 +1,7 @@
-using Game.Others;
 using System.Text.Json;
+using Game.Others;
 using Inventory;
+using Kandimor.Shared.Backend;
 
 namespace Game;
 
@@ -9,7 +10,7 @@ public static partial class GameManager
 {
     public const string TutorialKey = "tutorial_msgs";
 
-    private const string LevelKey = "player_level";
+    private const string LevelKey = ProfileRules.LevelKey;
     private const float FirstLevel = 1;
 
     /// <summary>How much more experience each level needs, as a share of what the first needs.</summary>

@@ -25,7 +25,7 @@ internal sealed class RichText
             if (tagLength > 0 && ApplyTag(text.Slice(i + 1, tagLength - 1)))
                 i += tagLength;
             else
-                _characters.Add(_style with { Value = text[i] });
+                _characters.Add(_style with { Value = text[i] == Markup.PlainBracket ? '<' : text[i] });
         }
     }
 

@@ -14,8 +14,9 @@ internal sealed class Player(Call call, string id)
     /// <summary>Empty until the player has chosen one.</summary>
     public string Language => call.Db.Text("SELECT language FROM players WHERE id = ?1", id) ?? "";
 
-    /// <summary>The player's teams; the rooms show the name of the first as a tag.</summary>
-    public Membership[] Memberships => [];
+    public Team? Team => Team.Of(call, id);
+
+    public Membership[] Memberships => Team is { } team ? [team.MembershipOf(call, id)] : [];
 
     /// <summary>The ban that is in force, if any.</summary>
     public ServerSettings.Ban? Ban =>

@@ -6,8 +6,8 @@ namespace Kandimor.Server.Backend;
 /// <summary>Buying, selling, naming and customizing vehicles.</summary>
 internal sealed class Garage : IFeature
 {
-    private const int MaxFittedParts = 256;
-    private const int LongestCustomization = 65_536;
+    public const int MaxFittedParts = 256;
+    public const int LongestCustomization = 65_536;
 
     public void Map(Api api)
     {

@@ -1,28 +1,57 @@
+using System.Globalization;
 using Kandimor.Shared;
 using Kandimor.Shared.Backend;
 
 namespace Kandimor.Server.Backend;
 
-/// <summary>What players know of each other: names, profiles, favourite parts and friends.</summary>
+/// <summary>What players know of each other: names, profiles and favourite parts.</summary>
 internal sealed class Profiles : IFeature
 {
     private const int LongestLanguage = 32;
     private const int MaxFavorites = 50;
-    private const int MaxFriends = 200;
+    private const int LongestColors = 2_000;
+    private const int HighestLevel = 9_999;
+
+    public IReadOnlyList<string> Migrations { get; } =
+    [
+        "CREATE TABLE renamings (player_id TEXT PRIMARY KEY REFERENCES players, renamed_at INTEGER NOT NULL) WITHOUT ROWID;",
+    ];
 
     public void Map(Api api)
     {
         api.Request<SetDisplayName, ProfileSummary>(Access.Session, Rename);
         api.Request<SetLanguage, Done>(Access.Session, ChangeLanguage);
-        api.Request<ListMemberships, Membership[]>(Access.Ticket, (call, _) => call.Player.Memberships);
+        api.Request<GetProfileSummary, ProfileSummary>(Access.Ticket, Summarize);
         api.Function<Lookup>("ClientGetProfile", Access.Ticket, Describe);
         api.Function<Favorites>("UpdateFavoriteItems", Access.Session, ChooseFavorites);
-        api.Function<NoArguments>("GetFriendsList", Access.Ticket, (call, _) => FriendsOf(call));
     }
 
+    public static int LevelOf(Player player) =>
+        float.TryParse(Preference(player, ProfileRules.LevelKey), CultureInfo.InvariantCulture, out var level) && level >= 1
+            ? (int)Math.Min(level, HighestLevel)
+            : 1;
+
+    /// <summary>The value in a client's record "value;constant;played time".</summary>
+    private static string Preference(Player player, string key, int longest = int.MaxValue) =>
+        string.Concat((player.UserData.Get(key) ?? "").TakeWhile(letter => letter != ';').Take(longest));
+
+    private static ProfileSummary Summarize(Call call, GetProfileSummary request) =>
+        Player.Find(call, request.PlayerId)?.Profile ?? throw new Rejection(BackendErrorCode.NotFound, "There is no such player.");
+
+    private static int DaysUntilRenaming(Call call, Player player) =>
+        call.Db.Number("SELECT renamed_at FROM renamings WHERE player_id = ?1", player.Id) is { } last
+            ? Math.Max(0, ProfileRules.DaysBetweenNicknames - (call.Now - DateTimeOffset.FromUnixTimeSeconds(last)).Days)
+            : 0;
+
+    /// <summary>An account's first name does not start the wait for the next.</summary>
     private static ProfileSummary Rename(Call call, SetDisplayName request)
     {
         Rejection.UnlessValid(NicknameRules.CanBeStored(request.DisplayName), "name");
+        if (DaysUntilRenaming(call, call.Player) > 0)
+            throw new Rejection(BackendErrorCode.LimitReached, "The name was changed too recently.");
+        if (call.Player.Name is not null)
+            call.Db.Execute("REPLACE INTO renamings VALUES (?1, ?2)", call.Player.Id, call.Now.ToUnixTimeSeconds());
+
         return call.Player.TryRename(request.DisplayName)
             ? call.Player.Profile
             : throw new Rejection(BackendErrorCode.NameTaken, "Another player has this name.");
@@ -51,7 +80,13 @@ internal sealed class Profiles : IFeature
             lastLogin = signedIn,
             bannedFor = player.Ban is { } ban ? ban.DaysLeft(call.Now) : 0,
             _tags = player.Profile.Tags,
-            isFriend = FriendsOf(call).Any(friend => friend.PlayerId == player.Id),
+            isFriend = Friends.Include(call, player.Id),
+            group = player.Team is { } team ? new { groupName = team.Name, group = team.Key } : null,
+            level = $"{LevelOf(player)}",
+            bio = Preference(player, ProfileRules.BioKey, ProfileRules.LongestBio),
+            charData = Preference(player, ProfileRules.ColorsKey, LongestColors),
+            selectedChar = int.TryParse(Preference(player, ProfileRules.CharacterKey), out var character) ? character : 0,
+            displayNameDays = DaysUntilRenaming(call, player),
             favoritesInventory = FavoritesOf(player).Select(player.Items.Find).OfType<OwnedItem>().ToArray(),
         };
     }
@@ -72,24 +107,6 @@ internal sealed class Profiles : IFeature
         player.ReadOnlyData.Set(InventoryKeys.Favorites, Protocol.Write(ids));
         return new Dictionary<string, string[]> { [InventoryKeys.Favorites] = ids };
     }
-
-    /// <summary>Players who sign in with the same provider are each other's friends.</summary>
-    private static Friend[] FriendsOf(Call call) =>
-    [
-        .. call.Db.Rows(
-            """
-            SELECT DISTINCT players.id, name, theirs.kind
-            FROM credentials AS mine
-            JOIN credentials AS theirs ON theirs.kind = mine.kind AND theirs.player_id <> mine.player_id
-            JOIN players ON players.id = theirs.player_id
-            WHERE mine.player_id = ?1 AND mine.kind NOT IN (?2, ?3) AND name IS NOT NULL
-            ORDER BY name_key LIMIT ?4
-            """,
-            row => (Id: row.GetString(0), Name: row.GetString(1), Provider: (CredentialKind)row.GetInt32(2)),
-            call.Player.Id, (int)CredentialKind.CustomId, (int)CredentialKind.Email, MaxFriends)
-        .GroupBy(row => (row.Id, row.Name), row => row.Provider, (friend, providers) =>
-            new Friend(friend.Id, friend.Name, call.Settings.Tags.GetValueOrDefault(friend.Id, []), [.. providers])),
-    ];
 
     private sealed record Lookup(string? PlayerId = null, Entity? EntityKey = null);
 

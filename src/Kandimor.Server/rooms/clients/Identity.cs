@@ -11,8 +11,7 @@ internal sealed record Identity(
 
     public static Identity Of(Player player)
     {
-        var (level, team) = (Utils.FindModLevel(player.Profile.Tags), player.Memberships.FirstOrDefault());
-        return new Identity(
-            player.Id, player.Name ?? player.Id, team?.Group.Id ?? "", team?.GroupName ?? "", level, player.Language);
+        var (level, team) = (Utils.FindModLevel(player.Profile.Tags), player.Team);
+        return new Identity(player.Id, player.Name ?? player.Id, team?.Id ?? "", team?.Tag ?? "", level, player.Language);
     }
 }

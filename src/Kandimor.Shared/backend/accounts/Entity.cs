@@ -4,6 +4,9 @@ namespace Kandimor.Shared.Backend;
 public sealed record Entity(string Id, string Type)
 {
     public const string PlayerType = "player";
+    public const string GroupType = "group";
 
     public static Entity Player(string playerId) => new(playerId, PlayerType);
+
+    public static Entity Group(string groupId) => new(groupId, GroupType);
 }

@@ -4,4 +4,5 @@ namespace Kandimor.Shared.Backend;
 public sealed record Membership(string GroupName, Entity Group, string[] RoleIds)
 {
     public const string AdminRoleId = "admins";
+    public const string MemberRoleId = "members";
 }

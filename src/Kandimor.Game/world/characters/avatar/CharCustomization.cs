@@ -1,13 +1,14 @@
 using System.Text.Json;
 using Game.Others;
 using Game.Utils;
+using Kandimor.Shared.Backend;
 
 namespace Vorlanix.Kandimor.Characters;
 
 /// <summary>The four colours of an avatar: paints them, and keeps the player's own in the preferences.</summary>
 public sealed class CharCustomization : Component
 {
-    public const string SAVE_KEY = "character_customization";
+    public const string SAVE_KEY = ProfileRules.ColorsKey;
 
     /// <summary>Colours are shown between these two levels, so that black keeps its shading and white doesn't glare.</summary>
     private const float Darkest = 0.13f, Range = 0.74f;

@@ -1,0 +1,68 @@
+using Kandimor.Shared.Backend;
+
+namespace Kandimor.Server.Backend;
+
+/// <summary>The players' devices, and the messages that wait until each comes to collect them.</summary>
+internal sealed class PushDevices : IFeature
+{
+    private const int LongestToken = 256;
+    private const int LongestText = 256;
+    private const int DevicesPerPlayer = 8;
+
+    public IReadOnlyList<string> Migrations { get; } =
+    [
+        """
+        CREATE TABLE push_devices (
+            id INTEGER PRIMARY KEY,
+            token_hash TEXT NOT NULL UNIQUE,
+            player_id TEXT NOT NULL REFERENCES players
+        );
+        CREATE INDEX devices_by_player ON push_devices (player_id);
+        CREATE TABLE push_messages (
+            device_id INTEGER NOT NULL REFERENCES push_devices ON DELETE CASCADE,
+            text TEXT NOT NULL,
+            UNIQUE (device_id, text)
+        );
+        """,
+    ];
+
+    public void Map(Api api)
+    {
+        api.Request<RegisterPushDevice, Done>(Access.Session, Register);
+        api.Request<CollectPushMessages, PushMessage[]>(Access.Session, Collect);
+    }
+
+    /// <summary>Leaves a text for each of a player's devices, unless the same already waits there.</summary>
+    public static void Send(Call call, Player player, string text) => call.Db.Execute(
+        "INSERT OR IGNORE INTO push_messages SELECT id, ?2 FROM push_devices WHERE player_id = ?1", player.Id, text);
+
+    private static Done Register(Call call, RegisterPushDevice device)
+    {
+        Rejection.UnlessValid(device.Token.Length is > 0 and <= LongestToken, "token");
+        Rejection.UnlessValid(device.ConfirmationMessage.Length <= LongestText, "message");
+
+        var (hash, owner) = (Secrets.Hash(device.Token), call.Player.Id);
+        call.Db.Execute("DELETE FROM push_devices WHERE token_hash = ?1 AND player_id <> ?2", hash, owner);
+        call.Db.Execute("INSERT OR IGNORE INTO push_devices (token_hash, player_id) VALUES (?1, ?2)", hash, owner);
+        call.Db.Execute(
+            """
+            DELETE FROM push_devices
+            WHERE id IN (SELECT id FROM push_devices WHERE player_id = ?1 ORDER BY id DESC LIMIT -1 OFFSET ?2)
+            """,
+            owner, DevicesPerPlayer);
+        if (device.SendConfirmation)
+            Send(call, call.Player, device.ConfirmationMessage);
+        return new Done();
+    }
+
+    private static PushMessage[] Collect(Call call, CollectPushMessages device) =>
+    [
+        .. call.Db.Rows(
+            """
+            DELETE FROM push_messages
+            WHERE device_id = (SELECT id FROM push_devices WHERE token_hash = ?1 AND player_id = ?2) RETURNING text
+            """,
+            row => new PushMessage(Protocol.Title, new() { [PushMessage.TextKey] = row.GetString(0) }),
+            Secrets.Hash(device.Token), call.Player.Id),
+    ];
+}

@@ -1,0 +1,142 @@
+using System.Globalization;
+using Kandimor.Shared.Backend;
+using Kandimor.Shared.Catalogue;
+
+namespace Kandimor.Server.Backend;
+
+/// <summary>Reports of chat and vehicles, and the votes on them of players who are neither suspect nor reporter.</summary>
+internal sealed class Reports : IFeature
+{
+    private const int VotesToClose = 5;
+    private const int OpenPerReporter = 20;
+    private const int ServedAtOnce = 10;
+
+    public IReadOnlyList<string> Migrations { get; } =
+    [
+        """
+        CREATE TABLE reports (
+            id INTEGER PRIMARY KEY AUTOINCREMENT,
+            suspect_id TEXT NOT NULL REFERENCES players,
+            reporter_id TEXT NOT NULL REFERENCES players,
+            evidence TEXT NOT NULL,
+            votes INTEGER NOT NULL DEFAULT 0,
+            UNIQUE (reporter_id, suspect_id, evidence)
+        );
+        CREATE INDEX reports_by_suspect ON reports (suspect_id);
+        CREATE TABLE report_votes (
+            report_id INTEGER NOT NULL REFERENCES reports,
+            voter_id TEXT NOT NULL REFERENCES players,
+            verdict TEXT NOT NULL,
+            PRIMARY KEY (report_id, voter_id)
+        ) WITHOUT ROWID;
+        """,
+    ];
+
+    public void Map(Api api)
+    {
+        api.Function<Complaint>("ReportPlayer", Access.Session, File);
+        api.Function<NoArguments>("RequestReport", Access.Ticket, (call, _) => NextCase(call));
+        api.Function<Ballot>("VoteReport", Access.Session, Vote);
+    }
+
+    private static object File(Call call, Complaint complaint)
+    {
+        var (suspect, reporter) = (Player.Find(call, complaint.PlayerId)?.Id, call.Player.Id);
+        var evidence = complaint.Messages is [_, ..]
+            ? new Evidence(Msgs: complaint.Messages)
+            : new Evidence(null, complaint.VehicleId, complaint.Customization, complaint.KnownParts);
+        Refusal.Unless(suspect is not null && suspect != reporter && evidence.IsSound(), Errors.InvalidArguments);
+
+        var open = call.Db.Number("SELECT count(*) FROM reports WHERE reporter_id = ?1 AND votes < ?2", reporter, VotesToClose);
+        Refusal.Unless(open < OpenPerReporter, Errors.TooManyItems);
+        call.Db.Execute(
+            "INSERT OR IGNORE INTO reports (suspect_id, reporter_id, evidence) VALUES (?1, ?2, ?3)",
+            suspect, reporter, Protocol.Write(evidence));
+        return evidence;
+    }
+
+    /// <summary>The suspect of the oldest report that the caller may vote on, with the others against them.</summary>
+    private static object NextCase(Call call)
+    {
+        var cases = OpenTo(call).GroupBy(report => report.Suspect).ToList();
+        var next = cases.FirstOrDefault() ?? throw new Refusal(Errors.NoReports);
+        return new
+        {
+            playerId = next.Key,
+            playerIndex = 1,
+            playersCount = cases.Count,
+            status = Tally(call, next.Key),
+            reports = next.Take(ServedAtOnce).ToDictionary(report => report.Id, report => EvidenceOf(call, report.Id)),
+        };
+    }
+
+    /// <summary>A vote on a report that is not open to the caller, as when it closed meanwhile, counts for nothing.</summary>
+    private static object Vote(Call call, Ballot ballot)
+    {
+        Refusal.Unless(ballot.Votes.Values.All(Verdicts.All.Contains), Errors.InvalidArguments);
+        foreach (var (id, suspect) in OpenTo(call))
+        {
+            if (suspect != ballot.PlayerId || !ballot.Votes.TryGetValue(id, out var verdict))
+                continue;
+
+            call.Db.Execute("INSERT INTO report_votes VALUES (?1, ?2, ?3)", id, call.Player.Id, verdict);
+            call.Db.Execute("UPDATE reports SET votes = votes + 1 WHERE id = ?1", id);
+        }
+
+        return new Done();
+    }
+
+    private static List<(string Id, string Suspect)> OpenTo(Call call) => call.Db.Rows(
+        """
+        SELECT id, suspect_id FROM reports
+        WHERE votes < ?2 AND ?1 NOT IN (suspect_id, reporter_id)
+            AND NOT EXISTS (SELECT 1 FROM report_votes WHERE report_id = id AND voter_id = ?1)
+        ORDER BY id
+        """,
+        row => (row.GetInt64(0).ToString(CultureInfo.InvariantCulture), row.GetString(1)),
+        call.Player.Id, VotesToClose);
+
+    private static Evidence? EvidenceOf(Call call, string reportId) =>
+        Protocol.TryRead<Evidence>(call.Db.Text("SELECT evidence FROM reports WHERE id = ?1", reportId));
+
+    private static object Tally(Call call, string suspect)
+    {
+        var verdicts = call.Db.Rows(
+            "SELECT verdict FROM report_votes JOIN reports ON id = report_id WHERE suspect_id = ?1",
+            row => row.GetString(0),
+            suspect);
+        var innocent = verdicts.Count(verdict => verdict == Verdicts.Innocent);
+        var guilty = verdicts.Count - innocent;
+        return new { points = guilty - innocent, guilty, innocent };
+    }
+
+    /// <summary>The id that a client proposes is not read: two lines that begin alike would share it.</summary>
+    private sealed record Complaint(
+        string PlayerId,
+        Line?[]? Messages = null,
+        string? VehicleId = null,
+        string?[]? Inventory = null,
+        string? Customization = null)
+    {
+        public string[] KnownParts => [.. (Inventory ?? []).OfType<string>().Where(id => ItemCatalogue.Find(id) is not null)];
+    }
+
+    private sealed record Ballot(string PlayerId, Dictionary<string, string> Votes);
+
+    /// <summary>A line of chat; speaker 0 is the suspect.</summary>
+    private sealed record Line(int Id, string Time, string Msg);
+
+    private sealed record Evidence(
+        Line?[]? Msgs = null, string? VehicleId = null, string? Customization = null, string[]? Inventory = null)
+    {
+        private const int MostLines = 20;
+        private const int LongestLine = 1_000;
+        private const int LongestTime = 32;
+
+        public bool IsSound() => Msgs is null
+            ? VehicleCatalogue.Find(VehicleId ?? "") is not null
+                && !(Customization?.Length > Garage.LongestCustomization || Inventory?.Length > Garage.MaxFittedParts)
+            : Msgs.Length <= MostLines
+                && Msgs.All(line => line is { Id: >= 0 and < MostLines, Time.Length: <= LongestTime, Msg.Length: <= LongestLine });
+    }
+}

@@ -1,0 +1,66 @@
+using Kandimor.Shared.Backend;
+
+namespace Kandimor.Server.Backend;
+
+/// <summary>Trades between two players, which so far carry no items.</summary>
+internal sealed class Trades : IFeature
+{
+    private const int IdDigits = 12;
+    private const int MaxOpen = 20;
+    private const int MaxListed = 100;
+
+    public IReadOnlyList<string> Migrations { get; } =
+    [
+        """
+        CREATE TABLE trades (
+            id TEXT NOT NULL UNIQUE,
+            from_id TEXT NOT NULL REFERENCES players,
+            to_id TEXT NOT NULL REFERENCES players,
+            status INTEGER NOT NULL
+        );
+        CREATE INDEX trades_by_sender ON trades (from_id);
+        CREATE INDEX trades_by_receiver ON trades (to_id);
+        """,
+    ];
+
+    public void Map(Api api)
+    {
+        api.Request<ListTrades, ListTrades.Answer>(Access.Ticket, (call, _) => List(call));
+        api.Request<OpenTrade, Trade>(Access.Session, Open);
+        api.Request<AcceptTrade, Done>(Access.Session, (call, trade) => Conclude(call, trade.TradeId, TradeStatus.Filled));
+        api.Request<CancelTrade, Done>(Access.Session, (call, trade) => Conclude(call, trade.TradeId, TradeStatus.Cancelled));
+    }
+
+    private static ListTrades.Answer List(Call call)
+    {
+        var trades = call.Db.Rows(
+            "SELECT id, from_id, to_id, status FROM trades WHERE from_id = ?1 OR to_id = ?1 ORDER BY rowid DESC LIMIT ?2",
+            row => new Trade(row.GetString(0), row.GetString(1), [], [row.GetString(2)], (TradeStatus)row.GetInt32(3)),
+            call.Player.Id, MaxListed);
+        return new(
+            trades.FindAll(trade => trade.OfferingPlayerId == call.Player.Id || trade.Status == TradeStatus.Open),
+            trades.FindAll(trade => trade.OfferingPlayerId != call.Player.Id && trade.Status == TradeStatus.Filled));
+    }
+
+    private static Trade Open(Call call, OpenTrade offer)
+    {
+        var (from, to) = (call.Player.Id, offer.AllowedPlayerId);
+        Rejection.UnlessValid(offer.OfferedInstanceIds.Length == 0, "offer");
+        Rejection.UnlessValid(to != from && Player.Find(call, to) is not null, "player");
+        if (call.Db.Number("SELECT count(*) FROM trades WHERE from_id = ?1 AND status = ?2", from, (int)TradeStatus.Open) >= MaxOpen)
+            throw new Rejection(BackendErrorCode.LimitReached, "Too many open trades.");
+
+        var trade = new Trade(Secrets.RandomHex(IdDigits), from, [], [to], TradeStatus.Open);
+        call.Db.Execute("INSERT INTO trades VALUES (?1, ?2, ?3, ?4)", trade.TradeId, from, to, (int)trade.Status);
+        return trade;
+    }
+
+    /// <summary>Only its receiver fills a trade, and only its sender cancels it.</summary>
+    private static Done Conclude(Call call, string tradeId, TradeStatus outcome)
+    {
+        var changed = call.Db.Execute(
+            "UPDATE trades SET status = ?3 WHERE id = ?1 AND status = ?4 AND iif(?5, to_id, from_id) = ?2",
+            tradeId, call.Player.Id, (int)outcome, (int)TradeStatus.Open, outcome == TradeStatus.Filled);
+        return changed > 0 ? new Done() : throw new Rejection(BackendErrorCode.NotFound, "No such trade is open to the caller.");
+    }
+}

@@ -1,0 +1,59 @@
+using Kandimor.Services.Backend;
+using Kandimor.Shared.Backend;
+
+namespace Kandimor.Services.Push;
+
+/// <summary>Stands in for a platform's push service, by asking the backend for messages while somebody is signed in.</summary>
+public sealed class SimulatedPush : Component
+{
+    private const string TokenKey = "push_token";
+    private const float SecondsBetweenPolls = 5;
+
+    private float _untilPoll = SecondsBetweenPolls;
+    private bool _isPolling;
+    private string _token = "";
+
+    /// <summary>Raised once, on the first frame.</summary>
+    public event Action<string>? TokenReceived;
+
+    public event Action<PushMessage>? MessageReceived;
+
+    /// <summary>Set it to make the service fail.</summary>
+    public static PushAvailability Availability { get; set; }
+
+    public static void CheckAvailability(Action<PushAvailability> done) => MainThread.Post(() => done(Availability));
+
+    /// <summary>The service of an object, which starts on first use.</summary>
+    public static SimulatedPush Of(SceneObject owner) => owner.FindOrAdd<SimulatedPush>();
+
+    protected override void OnStart()
+    {
+        if (!Stores.Plain.Has(TokenKey))
+            Stores.Plain.Set(TokenKey, Guid.NewGuid().ToString("N"));
+        _token = Stores.Plain.Get(TokenKey);
+        TokenReceived?.Invoke(_token);
+    }
+
+    protected override void OnFrame()
+    {
+        if (_isPolling || !BackendClient.IsSignedIn || Availability != PushAvailability.Available)
+            return;
+
+        _untilPoll -= Clock.UnscaledDelta;
+        if (_untilPoll <= 0)
+            Poll();
+    }
+
+    private void Poll()
+    {
+        (_isPolling, _untilPoll) = (true, SecondsBetweenPolls);
+        BackendClient.Send(new CollectPushMessages(_token), Deliver, _ => Deliver([]));
+    }
+
+    private void Deliver(PushMessage[] messages)
+    {
+        _isPolling = false;
+        foreach (var message in messages)
+            MessageReceived?.Invoke(message);
+    }
+}
