@@ -2,6 +2,7 @@ using Game.Managers;
 using Game.UI;
 using Managers;
 using UI;
+using Vorlanix.Binders;
 using Vorlanix.Kandimor.Groups;
 
 namespace Kandimor.Content;
@@ -22,8 +23,8 @@ internal static class SocialObjects
         var (messaging, registration) = (new PushMessagingManager(), new BackendManagerPushNotifications());
         messaging._onTokenReceived.Wire(registration, static (device, token) => device._pushToken.Value = token);
         messaging._onMessageReceived.Wire(messaging, static (_, text) => UINotificationManager.LegacyShowNotification(text));
-        var afterLogin = new SharedEventListener { _event = Variables.AccountReady };
-        afterLogin._onRaised.Wire(registration, static device => device.Register());
+        var afterLogin = new VoidEventBinder { _event = Variables.AccountReady };
+        afterLogin._forwardEvent.Wire(registration, static device => device.Register());
         return [messaging, registration, afterLogin];
     }
 }

@@ -66,10 +66,12 @@ internal static class GarageScene
     {
         var menu = new UIMainMenu { _adsFree = Variables.AdsFree };
         var flyout = DriveMenu.Flyout();
+        var socialScreens = SocialMenu.Build(out var social);
         var screen = Ui.Screen("Garage",
             GarageTopBar.Player(out menu.adsFreeIcon),
-            GarageTopBar.Account(),
+            GarageTopBar.Account(social),
             GarageRail.Build(flyout, out var drive, out var places)).With(menu);
-        return [screen, flyout, GarageTutorial.Build(drive, places).Out<TutorialController>(out menu.tutorialController)];
+        var tutorial = GarageTutorial.Build(drive, places).Out<TutorialController>(out menu.tutorialController);
+        return [screen, flyout, .. socialScreens, tutorial];
     }
 }

@@ -10,12 +10,13 @@ internal static class GarageTopBar
     private static readonly TextStyle Bold = TextStyle.Button with { Weight = FontWeight.Bold };
 
     /// <summary>The square buttons after the balance: <c>Ui.IconButton(icon, tag).OpensWindow(template)</c>.</summary>
-    private static IEnumerable<SceneObject> Buttons() =>
+    private static IEnumerable<SceneObject> Buttons(SceneObject social) =>
     [
+        social,
     ];
 
-    public static SceneObject Account() =>
-        Ui.Row([Ui.Balance(Variables.Diamonds), .. Buttons()]).Named("Account")
+    public static SceneObject Account(SceneObject social) =>
+        Ui.Row([Ui.Balance(Variables.Diamonds), .. Buttons(social)]).Named("Account")
             .Pin(Alignment.TopRight, Theme.Margin, Theme.Padding);
 
     public static SceneObject Player(out UiRect adsFreeBadge)

@@ -39,6 +39,7 @@ internal static class ReportsWindow
     private static SceneObject Verdict(UIReports panel) => Ui.Row(
         Ui.Button("innocent", Icons.Check).Wide(150).OnClick(panel, static p => p.Innocent()),
         Ui.Spacer(),
-        Ui.LiteralDropdown().Named("Reason").Wide(220).Out(out panel.mainUI.reason),
+        Ui.Text("report_reason", TextStyle.Note),
+        Ui.LiteralDropdown().Named("Reason").Wide(190).Out(out panel.mainUI.reason),
         Ui.Button("guilty", Icons.Ban, ButtonStyle.Danger).Wide(150).OnClick(panel, static p => p.Guilty()));
 }

@@ -7,7 +7,8 @@ internal static class SocialMenu
 {
     private const float Width = 360;
 
-    public static SceneObject[] Build(out SceneObject flyout)
+    /// <summary>The menu and the team's window, both hidden, and the top bar's button that leads to them.</summary>
+    public static SceneObject[] Build(out SceneObject button)
     {
         var teamWindow = TeamWindow.Build(out var team);
         var list = Ui.Panel(
@@ -18,7 +19,8 @@ internal static class SocialMenu
             Ui.Row(Ui.Text("community", TextStyle.Capitals)).Padded(new Insets(4, Theme.Gap, 0, 0)),
             Links());
         list.Named("Entries").Spaced(Theme.Gap).Padded(Theme.WideGap).Wide(Width);
-        flyout = DriveMenu.Flyout("Social menu", list.Pin(Alignment.TopRight, Theme.Margin, Theme.HeaderHeight));
+        var flyout = DriveMenu.Flyout("Social menu", list.Pin(Alignment.TopRight, Theme.Margin, Theme.HeaderHeight));
+        button = Ui.IconButton(Icons.People, "social").Opens(flyout);
         return [flyout, teamWindow];
     }
 

@@ -5,9 +5,10 @@ using Kandimor.NetworkV2.Common;
 
 namespace UI;
 
-/// <summary>The menu of what one can do about another player: challenge, ignore and report.</summary>
+/// <summary>The menu of what one can do about another player: look up, challenge, ignore and report.</summary>
 public sealed class UIMultiplayerActionDialog : UIPanelBase
 {
+    internal LoadPlayerProfile _profileLoader = null!;
     internal Label titleText = null!;
     internal Label ignoreText = null!;
     internal Button reportButton = null!;
@@ -45,6 +46,12 @@ public sealed class UIMultiplayerActionDialog : UIPanelBase
     {
         IgnoreRules.Toggle(playerId, playerNickname, moderationLevel);
         ResetUI();
+    }
+
+    public void OpenProfile()
+    {
+        _profileLoader.Load(playerId);
+        Close();
     }
 
     public void Report()

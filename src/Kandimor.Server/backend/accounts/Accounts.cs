@@ -40,6 +40,7 @@ internal sealed class Accounts : IFeature
         api.Request<SignIn, SignInResult>(Access.Anyone, SignIn);
         api.Request<RegisterEmail, SignInResult>(Access.Anyone, Register);
         api.Request<LinkCredential, Done>(Access.Anyone, Link);
+        api.Request<GetInventory, Belongings>(Access.Ticket, (call, _) => call.Player.Belongings);
         api.RawFunction<NoArguments>("ClientGetAccountInfo", Access.Ticket, (call, _) => Describe(call));
     }
 
@@ -141,7 +142,7 @@ internal sealed class Accounts : IFeature
         return new ClientAccountInfo(
             player.Language,
             Offers.Catalogue,
-            new Belongings(player.Items.All(), player.Wallet.Balances),
+            player.Belongings,
             player.UserData.All(),
             player.ReadOnlyData.All(),
             call.Settings.TitleData(),

@@ -86,7 +86,7 @@ public sealed class DoorTests : RoomTest
         Assert.Equal([20, 1], lobbies.Parameters.Get<object?[][]>(RoomsInfo)!.Select(row => (short)row[3]!).ToArray());
     }
 
-    private static ParameterMap NewRoom(string name = Name) => new()
+    internal static ParameterMap NewRoom(string name = Name) => new()
     {
         [RoomType] = (byte)RoomTypes.DragRace,
         [RoomName] = name,

@@ -11,11 +11,12 @@ internal static class PlayerMenus
     /// <summary>Opens beside the avatar, vehicle or chat line that was clicked.</summary>
     public static Template Actions { get; } = new(() =>
     {
-        var menu = new UIMultiplayerActionDialog();
+        var menu = new UIMultiplayerActionDialog { _profileLoader = ProfileWindow.Loader() };
         var panel = Ui.Panel(
             Ui.Row(Ui.Icon(Icons.Person, Theme.Amber), Ui.Literal("", TextStyle.Button).FillWidth().Out(out menu.titleText))
                 .Spaced(Theme.Padding).Padded(14, Theme.Gap),
             Ui.Divider(),
+            Ui.Button("see_profile", Icons.Eye, ButtonStyle.Menu).OnClick(menu, static m => m.OpenProfile()),
             Ui.Button("challenge", Icons.Finish, ButtonStyle.Menu).Out(out menu.challengeButton)
                 .OnClick(menu, static m => m.ChallengePlayer()),
             Ui.LiteralButton("", Icons.Mute, ButtonStyle.Menu).Out(out menu.ignoreText)
@@ -25,7 +26,7 @@ internal static class PlayerMenus
 
         var screen = Ui.Screen("Player actions",
             Ui.Backdrop(opacity: 0.2f).GoesBack().Out<Button>(out menu.background),
-            panel.Spaced(4).Padded(Theme.Gap).Wide(260).Pin(Alignment.Center).With(menu, new Modal()));
+            panel.Spaced(4).Padded(Theme.Gap).Wide(260).Pin(Alignment.Center).With(menu, menu._profileLoader, new Modal()));
         screen.With(new DestroySelf(), out var self);
         menu._onClose.Wire(self, static closed => closed.Destroy());
         return screen.OnTop(Theme.DialogOrder);

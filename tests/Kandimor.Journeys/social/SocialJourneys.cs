@@ -1,0 +1,91 @@
+namespace Kandimor.Journeys;
+
+public sealed class SocialJourneys
+{
+    [Fact]
+    public void A_friend_is_invited_into_a_new_team_and_carries_its_tag_and_a_third_player_judges_a_chat_line()
+    {
+        using var server = new SharedServer().Start();
+        using var ana = server.Join();
+        using var bruno = server.Join();
+        using var clara = server.Join();
+        Parallel.Invoke(() => SignUp(ana, "Alana"), () => SignUp(bruno, "Bruno"), () => clara.Play());
+
+        Open(ana, "Profile").Click("Options").Click("Edit bio").Do("click bio_hint\ntype Flat out; <b>always");
+        ana.Click("Save").Expect("Flat out <b>always").Click("Close");
+        var balance = ana.Diamonds;
+        Found(ana).Expect("[OWL] Night Owls").Wait(0.3f).Shot("social-team").Click("Close");
+        Assert.Equal(balance - 5_000, ana.Diamonds);
+        Open(ana, "Friends").Click("Options").Shot("social-friends").Click("See profile").Expect("Level: 1");
+        ana.Click("Options").Click("Invite to team").Expect("Invitation sent.").Click("Close").Wait(61);
+
+        bruno.Expect("Alana invites you to the team Night Owls.").Shot("social-invitation");
+        Open(bruno, "Team").Click("Invitations").Click("Options").Shot("social-invitations").Click("See team");
+        bruno.Expect("Members: 1/20").Click("Invitations").Click("Options").Click("Accept").Expect("Members: 2/20");
+        bruno.Click("Options").Click("See profile").Expect("Flat out <b>always").Expect("Team: Night Owls").Wait(0.3f);
+        bruno.Shot("social-profile-other").Click("Close");
+
+        Parallel.ForEach([ana, bruno], player => player.GoOnline());
+        ana.Expect("[OWL] Bruno").Do("click chat_hint\ntype Buy cheap diamonds\nkey Enter");
+        bruno.Click("Nearby chat").Do("click Content/Line").Click("Report message").Expect("The message was reported.");
+        bruno.Do("click Content/Line").Click("See profile").Expect("Team: Night Owls").Wait(0.3f).Shot("social-profile-online");
+
+        Open(clara, "Reports").Expect("Suspect: Buy cheap diamonds").Click("Guilty").Expect("Choose a reason first.");
+        clara.Do("click Reason").Click("Spam").Shot("social-report").Click("Guilty").Expect("Thank you for your vote.");
+        Open(clara, "Reports").Expect("There are no reports to judge.");
+    }
+
+    [Fact]
+    public void Changes_to_the_profile_outlive_a_restart_and_a_team_is_edited_without_money_and_deleted()
+    {
+        using var player = new Player().Play();
+        player.EnterWorkshop().Click("Parts store").Pick("Looks", "xenon").CheckOut().Arrive("Garage");
+        player.Click("Social").Shot("social-menu").Click("Profile").Click("Options").Click("Choose favourite parts");
+        player.Do("drag Spares/Viewport/Content/xenon Chosen/Slot").Shot("social-favourites").Click("Save");
+        player.Click("Options").Click("Change nickname").Do("click Nickname/nickname\nkey End\ntype <X\nkey Enter");
+        player.Expect("Level: 1").Wait(0.3f).Shot("social-profile");
+        var name = player.Get("BackendManager.DisplayName");
+        Assert.Matches(@"^Driver \d+X$", name);
+
+        Open(player.Restart().Play(), "Profile").Do("move Favourites/xenon").Click("Options").Click("Change nickname");
+        player.Expect("You can change your nickname again in 30 days").Click("Close");
+        Assert.Equal(0, player.Get<int>("GameManager.globalInventory.Count"));
+
+        // The third team leaves less than the price of a fourth.
+        for (var deleted = 0; deleted < 2; deleted++)
+        {
+            Found(player).Click("Manage team").Click("Delete team").Do("click Confirmation/Row/delete");
+            player.Until<string>("GroupTask._teamId.Value", id => id.Length == 0);
+        }
+
+        Found(player).Click("Manage team").Shot("social-team-menu").Click("Edit team");
+        player.Do("click team_tag_hint\nkey End\ntype z").Click("Confirm").Expect("[OWLZ] Night Owls");
+    }
+
+    [Fact]
+    public void A_trade_opened_in_the_lab_is_accepted_by_the_other_player()
+    {
+        using var server = new SharedServer().Start();
+        using var sender = server.Join("--page", "Trades");
+        using var receiver = server.Join("--page", "Trades");
+        Parallel.ForEach([sender, receiver], player =>
+            player.Click("Log in as a guest").Until<bool>("Authentication._loggedIn.Value", loggedIn => loggedIn));
+
+        sender.Click("Load trades").Expect("No trades").Do($"click lab_trade_partner\ntype {receiver.Get("BackendManager.PlayerId")}");
+        sender.Click("Open a trade").Expect("Trade opened with");
+        receiver.Click("Load trades").Expect(sender.Get("BackendManager.DisplayName")).Click("Accept").Expect("accepted.");
+        receiver.Shot("lab-trades");
+    }
+
+    private static Player Open(Player player, string panel) => player.Click("Social").Click(panel);
+
+    private static Player Found(Player player) => Open(player, "Team").Expect("You have no team").Shot("social-no-team")
+        .Click("Create team")
+        .Do("click team_name_hint\ntype Night Owls\nclick team_tag_hint\ntype o<wl")
+        .Do("click team_description_hint\ntype We race after dark.")
+        .Shot("social-create-team").Click("Confirm");
+
+    private static void SignUp(Player player, string name) => player
+        .Click("Facebook").Do($"click sign_in_name\ntype {name}\nkey Enter").Click("Create account")
+        .Do($"click Nickname/Column/nickname\ntype {name}\nkey Enter").Arrive("Garage");
+}

@@ -1,0 +1,56 @@
+using Game.Managers;
+using Kandimor.Content;
+using Kandimor.Content.Scenes;
+using UI;
+using Vorlanix.Kandimor.Groups;
+using Vorlanix.Kandimor.Groups.UI;
+
+namespace Kandimor.Tests;
+
+public sealed class SocialPanelTests : BackendTest
+{
+    [Fact]
+    public void A_refused_edit_of_the_team_is_not_shown_as_saved()
+    {
+        Play();
+        new SceneObject("Social").With(SocialObjects.Build()).Spawn();
+        Await<GroupsManager.TeamInfo>(done => GroupsManager.CreateGroup("Night Owls", "OWL", "Old", done, _ => Assert.Fail()));
+        TeamWindow.Build(out var opener).Spawn();
+        var panel = opener.Get<UIGroupPanel>();
+        panel.LoadGroup(null);
+        Settle();
+
+        panel.EditSettings();
+        panel.settingsUI.description.Text = new string('a', 1_000);
+        panel.SettingsEditContinue();
+        Settle();
+
+        Assert.Equal("Old", panel.mainUI.description.Text);
+        Assert.Same(panel.settingsUI.root, panel.dynamicSizeMenu.target);
+    }
+
+    [Fact]
+    public void Reported_lines_are_shown_literally_and_going_back_replaces_a_vote()
+    {
+        var (suspect, reporter) = (Installation.Playing(Server.Address, "a"), Installation.Playing(Server.Address, "b"));
+        BackendManager.MsgReport[] messages = [new() { id = 2, time = "<u>", msg = "</color><b>hi" }];
+        reporter.Run("ReportPlayer", new { suspect.PlayerId, messages });
+        reporter.Run("ReportPlayer", new { suspect.PlayerId, vehicleId = "coupe", inventory = new[] { "xenon", "nonsense" } });
+        Play();
+        var panel = ReportsWindow.Template.Instantiate().FindBelow<UIReports>()!;
+        Settle();
+        RunFrames(60);
+        Assert.Equal("<u>  Witness 2: </color><b>hi", panel.mainUI.msgContent.Children[0].Get<Label>().PlainText);
+
+        panel.mainUI.reason.Value = 1;
+        panel.Guilty();
+        Assert.True(panel.mainUI.vehiclePreview.Active);
+        panel.PreviousReport();
+        panel.Innocent();
+        panel.Innocent();
+        Settle();
+
+        var next = Installation.Playing(Server.Address, "c").Run("RequestReport").ReadEnvelope<BackendManager.ReportRequest>();
+        Assert.Equal((0, 2), (next.result!.status.guilty, next.result.status.innocent));
+    }
+}
