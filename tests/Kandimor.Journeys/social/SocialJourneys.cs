@@ -39,7 +39,7 @@ public sealed class SocialJourneys
     public void Changes_to_the_profile_outlive_a_restart_and_a_team_is_edited_without_money_and_deleted()
     {
         using var player = new Player().Play();
-        player.EnterWorkshop().Click("Parts store").Pick("Looks", "xenon").CheckOut().Arrive("Garage");
+        player.EnterWorkshop().Click("Parts store").Pick("Looks", "xenon").CheckOut().Click("Back").Arrive("Garage");
         player.Click("Social").Shot("social-menu").Click("Profile").Click("Options").Click("Choose favourite parts");
         player.Do("drag Spares/Viewport/Content/xenon Chosen/Slot").Shot("social-favourites").Click("Save");
         player.Click("Options").Click("Change nickname").Do("click Nickname/nickname\nkey End\ntype <X\nkey Enter");
@@ -59,6 +59,7 @@ public sealed class SocialJourneys
         }
 
         Found(player).Click("Manage team").Shot("social-team-menu").Click("Edit team");
+        Assert.True(player.Diamonds < 5_000);
         player.Do("click team_tag_hint\nkey End\ntype z").Click("Confirm").Expect("[OWLZ] Night Owls");
     }
 

@@ -72,11 +72,14 @@ internal static class ProfileWindow
     private static SceneObject Main(UIUserProfile panel, ItemSlots slots, Texture portrait)
     {
         var main = panel.mainUI;
-        main.favoriteItems = new UIInventoryArea { minItems = Columns, draggingDisabled = true };
+        main.favoriteItems = new UIInventoryArea { minItems = 0, draggingDisabled = true };
         return Ui.Section("Main", Width,
                 Ui.Row(Portrait(portrait), Facts(panel)).Spaced(Theme.Margin),
                 Ui.Text("favorite_items", TextStyle.Capitals),
-                slots.Row("Favourites", main.favoriteItems))
+                Ui.Area("Shelf",
+                    slots.Row("Favourites", main.favoriteItems).Stretch(),
+                    Ui.Text("no_favorites", TextStyle.Note).Aligned(Alignment.Center).Stretch().As(out main.noFavorites))
+                    .Tall(ItemSlots.Height).Well().With(new UiClip()))
             .Out(out main.root);
     }
 

@@ -35,7 +35,7 @@ internal static class TeamWindow
         main.tabsOptions.onSelectedChange.Wire(panel, static (p, tab) => p.OnSelectedTabChanged(tab));
         var tabs = Ui.Row(
             Ui.TabButtons(main.tabsOptions, Ui.Text("members"), Ui.Text("invitations"), Ui.Text("blocked")).FillWidth(),
-            Ui.IconButton(Icons.Mail, "applications").OnClick(panel, static p => p.SelectApplicationsUI()));
+            Ui.IconButton(Icons.AddPerson, "applications").OnClick(panel, static p => p.SelectApplicationsUI()));
         var noTeam = EmptyState(
             Icons.Shield,
             Ui.Text("no_team", TextStyle.Heading),

@@ -19,6 +19,7 @@ public sealed partial class UIUserProfile
         internal Label bio = null!;
         internal SceneObject noBio = null!;
         internal UIInventoryArea favoriteItems = null!;
+        internal SceneObject noFavorites = null!;
     }
 
     public sealed class FavoriteItemsEdit : BaseUI

@@ -180,6 +180,7 @@ public sealed partial class UIUserProfile : UIPanelBase
     {
         mainUI.favoriteItems.items = favoritesInventory = favorites;
         mainUI.favoriteItems.UpdateUI();
+        mainUI.noFavorites.Active = favorites.Count == 0;
     }
 
     private void OfferOptions() => new RowOptions()

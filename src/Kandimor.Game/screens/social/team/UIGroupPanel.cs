@@ -68,7 +68,8 @@ public sealed partial class UIGroupPanel : UIPanelBase
         mainUI.teamName.Text = teamInfo.hasGroup
             ? $"<color=#ffd000>[{Markup.Escape(tag)}]</color> {Markup.Escape(teamInfo.name!)}"
             : "null";
-        (mainUI.description.Text, mainUI.description.Object.Active) = (description, description.Length > 0);
+        mainUI.description.Text = description.ReplaceLineEndings(" ");
+        mainUI.description.Object.Active = description.Length > 0;
         mainUI.created.Text = Fact(
             "created", DateTimeOffset.TryParse(teamInfo.created, CultureInfo.InvariantCulture, out var day) ? Date(day) : NoDate);
         mainUI.tabsOptions.selected = 0;
