@@ -40,7 +40,7 @@ public sealed class SocialJourneys
     {
         using var player = new Player().Play();
         player.EnterWorkshop().Click("Parts store").Pick("Looks", "xenon").CheckOut().Click("Back").Arrive("Garage");
-        player.Click("Social").Shot("social-menu").Click("Profile").Click("Options").Click("Choose favourite parts");
+        player.Click("Social").Wait(0.5f).Shot("social-menu").Click("Profile").Click("Options").Click("Choose favourite parts");
         player.Do("drag Spares/Viewport/Content/xenon Chosen/Slot").Shot("social-favourites").Click("Save");
         player.Click("Options").Click("Change nickname").Do("click Nickname/nickname\nkey End\ntype <X\nkey Enter");
         player.Expect("Level: 1").Wait(0.3f).Shot("social-profile");
@@ -72,7 +72,8 @@ public sealed class SocialJourneys
         Parallel.ForEach([sender, receiver], player =>
             player.Click("Log in as a guest").Until<bool>("Authentication._loggedIn.Value", loggedIn => loggedIn));
 
-        sender.Click("Load trades").Expect("No trades").Do($"click lab_trade_partner\ntype {receiver.Get("BackendManager.PlayerId")}");
+        sender.Click("Load trades").Expect("No trades");
+        sender.Do($"click lab_trade_partner\ntype {receiver.Get("BackendManager.PlayerId")}");
         sender.Click("Open a trade").Expect("Trade opened with");
         receiver.Click("Load trades").Expect(sender.Get("BackendManager.DisplayName")).Click("Accept").Expect("accepted.");
         receiver.Shot("lab-trades");

@@ -25,7 +25,8 @@ internal static class FriendsWindow
             Ui.Icon(Icons.Steering, Theme.Amber).Named("ingame")).Named("friends_from");
         var list = Ui.Area("List",
             Ui.Scroll(Ui.Column().As(out main.listContent)).Stretch(),
-            EmptyState(Icons.People, Ui.Text("no_friends", TextStyle.Heading), Explanation("no_friends_about")).As(out main.noFriends),
+            EmptyState(Icons.People, Ui.Text("no_friends", TextStyle.Heading), Explanation("no_friends_about"))
+                .As(out main.noFriends),
             ListRow(origin, Detail("tags")).As(out main.ItemPrefab));
         return Ui.Section("Friends", Width, list.Tall(ListHeight)).Out(out main.root);
     }

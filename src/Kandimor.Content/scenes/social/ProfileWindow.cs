@@ -8,7 +8,7 @@ using static Kandimor.Content.Scenes.SocialPieces;
 
 namespace Kandimor.Content.Scenes;
 
-/// <summary>A player's profile, with the editors of one's own. A copy shows one profile and is destroyed when it closes.</summary>
+/// <summary>A player's profile, with the editors of one's own. A copy shows one profile and ends on closing.</summary>
 internal static class ProfileWindow
 {
     private const int Columns = 7;
@@ -33,7 +33,8 @@ internal static class ProfileWindow
             _isTeamAdm = Variables.IsTeamAdmin,
             _inviteToGroup = new InviteToGroupAction(),
         };
-        var (slots, portrait) = (new ItemSlots(), new RenderTexture(PortraitWidth * PixelsPerUnit, PortraitHeight * PixelsPerUnit));
+        var slots = new ItemSlots();
+        var portrait = new RenderTexture(PortraitWidth * PixelsPerUnit, PortraitHeight * PixelsPerUnit);
         var sections = Ui.Sections(panel.dynamicSizePanel, 0,
             Loading(Width).Out(out panel.loadingUI.root),
             Main(panel, slots, portrait),
@@ -41,7 +42,8 @@ internal static class ProfileWindow
             BioEditor(panel),
             FavoritesEditor(panel, slots),
             Confirmation(panel));
-        var window = Ui.Window(panel, "profile", Width + WindowMargins, sections, HeadingMenu(panel.options, "more_options", Icons.More));
+        var menu = HeadingMenu(panel.options, "more_options", Icons.More);
+        var window = Ui.Window(panel, "profile", Width + WindowMargins, sections, menu);
         var root = new SceneObject("Profile").With(panel._inviteToGroup)
             .WithChildren(window.WithChildren(slots.Overlay()), Studio(panel, portrait));
         panel._onClose.Wire(root, static closed => closed.Destroy());

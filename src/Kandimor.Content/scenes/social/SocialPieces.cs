@@ -10,7 +10,8 @@ internal static class SocialPieces
 
     public const float MenuWidth = 250;
 
-    public static SceneObject Loading(float width) => Ui.Section("Loading", width, Ui.Busy(Ui.Text("loading", TextStyle.Subtitle)));
+    public static SceneObject Loading(float width) =>
+        Ui.Section("Loading", width, Ui.Busy(Ui.Text("loading", TextStyle.Subtitle)));
 
     /// <summary>A window's own menu, beside its close button.</summary>
     public static SceneObject HeadingMenu(UIOptionsDropdown menu, string tooltipTag, Sprite icon) =>

@@ -9,7 +9,7 @@ namespace Kandimor.Content.Scenes;
 internal static class TeamWindow
 {
     private const float Width = 600;
-    private const float BodyHeight = 280;
+    private const float BodyHeight = 250;
 
     /// <param name="opener">Activating it opens the window.</param>
     public static SceneObject Build(out SceneObject opener)
@@ -21,8 +21,8 @@ internal static class TeamWindow
             userProfilePrefab = ProfileWindow.Template,
             _diamonds = Variables.Diamonds,
         };
-        var sections = Ui.Sections(
-            panel.dynamicSizeMenu, 0, Loading(Width).Out(out panel.loadingUI.root), Main(panel), Charter(panel), Confirmation(panel));
+        var sections = Ui.Sections(panel.dynamicSizeMenu, 0,
+            Loading(Width).Out(out panel.loadingUI.root), Main(panel), Charter(panel), Confirmation(panel));
         var window = Ui.ResidentWindow(
             panel, "team", Width + WindowMargins, sections, HeadingMenu(panel.optionsDropdown, "manage_team", Icons.Settings));
         opener = panel.Object;

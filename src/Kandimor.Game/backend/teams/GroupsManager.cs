@@ -4,7 +4,7 @@ using Vorlanix.Kandimor.Authentication;
 
 namespace Vorlanix.Kandimor.Groups;
 
-/// <summary>The backend's team functions. Each ends in exactly one callback; an error may be a code of the backend's own.</summary>
+/// <summary>The backend's team functions. Each ends in one callback; an error may be a code of the backend's own.</summary>
 public sealed partial class GroupsManager : Component
 {
     internal BackendEntityVariable _entityKey = null!;

@@ -55,7 +55,10 @@ public sealed class UIFriendsPanel : UIPanelBase
         row.Child("tags")!.Active = friend.Tags.Length > 0;
         row.Child("friends_from/facebook")!.Active = isFromFacebook;
         row.Child("friends_from/ingame")!.Active = !isFromFacebook;
-        new RowOptions().Add("see_profile", () => SeeProfile(friend)).Add("remove_friend", () => Remove(friend, friends)).Bind(row);
+        new RowOptions()
+            .Add("see_profile", () => SeeProfile(friend))
+            .Add("remove_friend", () => Remove(friend, friends))
+            .Bind(row);
     }
 
     private void SeeProfile(Friend friend)

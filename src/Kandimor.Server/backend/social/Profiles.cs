@@ -36,7 +36,8 @@ internal sealed class Profiles : IFeature
         string.Concat((player.UserData.Get(key) ?? "").TakeWhile(letter => letter != ';').Take(longest));
 
     private static ProfileSummary Summarize(Call call, GetProfileSummary request) =>
-        Player.Find(call, request.PlayerId)?.Profile ?? throw new Rejection(BackendErrorCode.NotFound, "There is no such player.");
+        Player.Find(call, request.PlayerId)?.Profile
+        ?? throw new Rejection(BackendErrorCode.NotFound, "There is no such player.");
 
     private static int DaysUntilRenaming(Call call, Player player) =>
         call.Db.Number("SELECT renamed_at FROM renamings WHERE player_id = ?1", player.Id) is { } last

@@ -136,7 +136,7 @@ internal sealed class Reports : IFeature
         public bool IsSound() => Msgs is null
             ? VehicleCatalogue.Find(VehicleId ?? "") is not null
                 && !(Customization?.Length > Garage.LongestCustomization || Inventory?.Length > Garage.MaxFittedParts)
-            : Msgs.Length <= MostLines
-                && Msgs.All(line => line is { Id: >= 0 and < MostLines, Time.Length: <= LongestTime, Msg.Length: <= LongestLine });
+            : Msgs.Length <= MostLines && Msgs.All(line =>
+                line is { Id: >= 0 and < MostLines, Time.Length: <= LongestTime, Msg.Length: <= LongestLine });
     }
 }

@@ -47,7 +47,8 @@ internal sealed class Trades : IFeature
         var (from, to) = (call.Player.Id, offer.AllowedPlayerId);
         Rejection.UnlessValid(offer.OfferedInstanceIds.Length == 0, "offer");
         Rejection.UnlessValid(to != from && Player.Find(call, to) is not null, "player");
-        if (call.Db.Number("SELECT count(*) FROM trades WHERE from_id = ?1 AND status = ?2", from, (int)TradeStatus.Open) >= MaxOpen)
+        var open = call.Db.Number("SELECT count(*) FROM trades WHERE from_id = ?1 AND status = ?2", from, (int)TradeStatus.Open);
+        if (open >= MaxOpen)
             throw new Rejection(BackendErrorCode.LimitReached, "Too many open trades.");
 
         var trade = new Trade(Secrets.RandomHex(IdDigits), from, [], [to], TradeStatus.Open);

@@ -14,7 +14,10 @@ public sealed class SocialTests : IDisposable
     {
         var (suspect, reporter, voter) = (Join("suspect"), Join("reporter"), Join("voter"));
         foreach (var msg in (string[])["hello there", "hello again", "hello there"])
-            reporter.Run("ReportPlayer", new { suspect.PlayerId, messages = new[] { new MsgReport { msg = msg } }, reportId = "hello" });
+        {
+            MsgReport[] messages = [new() { msg = msg }];
+            reporter.Run("ReportPlayer", new { suspect.PlayerId, messages, reportId = "hello" });
+        }
 
         var ids = Case(voter).result!.reports.Keys.ToArray();
         Assert.Equal(2, ids.Length);

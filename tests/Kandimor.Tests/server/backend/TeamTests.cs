@@ -85,7 +85,8 @@ public sealed class TeamTests : RoomTest
     {
         RoomClient[] clients = [.. new[] { _admin, Enrol("member"), Join("loner") }.Select(account => Players.Connect(account))];
         Assert.All(clients, client => Assert.Equal(ReturnCode.Ok, client.Authenticate().Result));
-        var room = new ParameterMap(DoorTests.NewRoom("Owls Nest")) { [ParameterCodes.AuthMethod] = (byte)RoomAuthMethods.TeamOnly };
+        var room = DoorTests.NewRoom("Owls Nest");
+        room[ParameterCodes.AuthMethod] = (byte)RoomAuthMethods.TeamOnly;
 
         Assert.Equal(ReturnCode.Ok, clients[0].Ask(OperationCodes.CreateRoom, room).Result);
         Assert.Equal(ReturnCode.Ok, clients[1].Enter(RoomTypes.DragRace, "Owls Nest").Result);

@@ -20,7 +20,7 @@ internal static class TradesPage
             Ui.LiteralButton("Load trades").OnClick(holder, Reload),
             Ui.Divider(),
             Ui.Literal("FOUND A TEAM BY NAME", TextStyle.Capitals),
-            Ui.Field("lab_name").OnSubmit(holder, static (_, name) => Found(name)),
+            Ui.Field("team_name_hint").OnSubmit(holder, static (_, name) => Found(name)),
             Ui.Divider(),
             Ui.Literal("SIMULATED PUSH SERVICE", TextStyle.Capitals),
             Ui.Toggle("lab_on", SimulatedPush.Availability == PushAvailability.Available).OnToggle(
