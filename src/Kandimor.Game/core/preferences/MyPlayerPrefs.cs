@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.Json;
 using Game.Managers;
 using Kandimor.Services.SignIn;
+using Kandimor.Services.Store;
 using Vorlanix.Kandimor.Authentication;
 using static Game.Utils.Utils;
 
@@ -121,7 +122,8 @@ public sealed class MyPlayerPrefs : Component
     }
 
     /// <summary>Clears the encrypted store, except for the only keys to this installation's accounts.</summary>
-    public static void DeleteAll() => Stores.Encrypted.Clear(sparing: [GuestLogin.GuestIdKey, Keyring.StoreKey]);
+    public static void DeleteAll() =>
+        Stores.Encrypted.Clear(sparing: [GuestLogin.GuestIdKey, Keyring.StoreKey, PendingOrders.StoreKey]);
 
     /// <summary>Splits a record at its last two separators; a text with fewer is a single field.</summary>
     public static string[] LoadString(string record)

@@ -15,4 +15,18 @@ public static class Rows
                 fill(parent.Children[i], i);
         }
     }
+
+    /// <summary>Destroys the active children, and fills that many new, active copies of the template in their place.</summary>
+    public static void Renew(SceneObject parent, SceneObject template, int count, Action<SceneObject, int> fill)
+    {
+        foreach (var old in parent.Children.Where(child => child.Active).ToArray())
+            old.Destroy();
+
+        for (var i = 0; i < count; i++)
+        {
+            var row = template.Instantiate(parent);
+            row.Active = true;
+            fill(row, i);
+        }
+    }
 }
