@@ -19,6 +19,7 @@ public static class GameContent
         GameLayers.Register();
         SoundBanks.Register();
         GameSettings.Register();
+        RewardArt.Register();
         NetworkObjects.Register();
         ModularResources.Register();
 

@@ -52,6 +52,7 @@ public static class LabPages
         new("Tuning", "Rules", RulesPage.Build),
         new("Tuning", "Presenters", PresentersPage.Build),
         new("Tuning", "Categories", CategoriesPage.Build),
+        new("Tools", "Rewards", RewardsPage.Build),
         new("Tools", "Tile map", TileMapPage.Build),
         new("Tools", "Backend probe", BackendProbePage.Build),
         new("Tools", "Trades", TradesPage.Build),

@@ -21,6 +21,8 @@ internal static class PersistentObjects
         Display(),
         BackendObjects.Build(),
         Persistent("Social").With(SocialObjects.Build()),
+        RewardObjects.Store(),
+        RewardObjects.Ads(),
         Persistent("Way back from online").With(NetworkObjects.WayBack()),
         Persistent("Sign-in").WithChildren(SignInWindow.Build()).With(LoginScene.SessionLostNotice()),
         Ui.TransitionOverlay(),

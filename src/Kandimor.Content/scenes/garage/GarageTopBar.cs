@@ -12,18 +12,20 @@ internal static class GarageTopBar
     /// <summary>The square buttons after the balance: <c>Ui.IconButton(icon, tag).OpensWindow(template)</c>.</summary>
     private static IEnumerable<SceneObject> Buttons(SceneObject social) =>
     [
+        RewardButtons.DailyReward(),
+        RewardButtons.Missions(MissionWindows.Garage),
         social,
     ];
 
     public static SceneObject Account(SceneObject social) =>
-        Ui.Row([Ui.Balance(Variables.Diamonds), .. Buttons(social)]).Named("Account")
+        Ui.Row([Ui.Balance(Variables.Diamonds, RewardButtons.GetDiamonds()), .. Buttons(social)]).Named("Account")
             .Pin(Alignment.TopRight, Theme.Margin, Theme.Padding);
 
     public static SceneObject Player(out UiRect adsFreeBadge)
     {
         var level = new LevelDisplay();
         var card = Ui.Row(
-            LevelRing(level),
+            LevelRing(),
             Ui.Column(
                 Ui.Row(
                     Ui.Literal("", Bold).Showing(Variables.DisplayName).FillWidth(),
@@ -35,13 +37,13 @@ internal static class GarageTopBar
             .Spaced(Theme.WideGap).Pin(Alignment.TopLeft, Theme.Margin, Theme.Padding);
     }
 
-    private static SceneObject LevelRing(LevelDisplay level)
+    private static SceneObject LevelRing()
     {
-        var progress = Ring(Theme.Amber).Out(out Arc arc);
-        level._onProgress.Wire(arc, static (filled, share) => filled.Fill = share);
-        var number = Ui.Literal("", Bold).Aligned(Alignment.Center).Stretch(6).Out(out level._number);
+        var values = new ValuesDisplay();
+        var progress = Ring(Theme.Amber).Out<Arc>(out values.level.progressArc);
+        var number = Ui.Literal("", Bold).Aligned(Alignment.Center).Stretch(6).Out<Label>(out values.level.levelText);
         return Ui.Fill(Theme.Ink, RingSize / 2).Named("Level").Sized(RingSize, RingSize)
-            .WithChildren(Ring(Theme.Divider), progress, number);
+            .WithChildren(Ring(Theme.Divider), progress, number).With(values);
     }
 
     /// <summary>A whole circle that fills clockwise from the top.</summary>

@@ -28,7 +28,7 @@ internal static class DailyRewardWindow
         var collect = Ui.Button("collect", ButtonStyle.Primary).Wide(240).OnClick(panel, static p => p.Collect());
         var main = Ui.Column(
             Ui.Text("daily_reward_about", TextStyle.Note),
-            Ui.EvenRow().Named("Days").Tall(TileHeight).As(out panel._rewardsRoot),
+            Ui.Row().Named("Days").Tall(TileHeight).As(out panel._rewardsRoot),
             Ui.Stack(collect.Out(out panel._collectButton))).Spaced(Theme.Padding).Tall(BodyHeight);
         var window = Ui.Dialog("daily_reward", Width,
             RewardWiring.Loading(BodyHeight).As(out panel._loading),
@@ -53,7 +53,7 @@ internal static class DailyRewardWindow
         var amount = Ui.Literal("", TextStyle.Amount).Aligned(Alignment.Center).DockBottom(24, new Insets(0, 12));
         var collected = Ui.Area("Collected", RewardArt.Tick(32).Pin(Alignment.Center)).Stretch()
             .With(new Box { Color = Theme.Ink.WithAlpha(0.55f), Radius = Theme.ControlRadius, EdgeWidth = 2, EdgeColor = Theme.Green });
-        return Numbered(Ui.Area("Day").Tall(TileHeight).OnCard())
+        return Numbered(Ui.Area("Day").Tall(TileHeight).FillWidth().OnCard())
             .WithChildren(amount.Out(out reward._text), collected.As(out reward._collected)).With(reward);
     }
 }

@@ -81,12 +81,12 @@ internal static class EarnWindow
 
     private static SceneObject DaySlot(int day) =>
         DailyRewardWindow.Numbered(InSlot(Ui.Literal("", TextStyle.Button).Aligned(Alignment.Bottom), day))
-            .Set<Label>(label => label.Margins = new Insets(0, 12));
+            .Tall(DailyRewardWindow.TileHeight - Theme.WideGap);
 
     private static SceneObject InSlot(SceneObject piece, int day)
     {
         const float SlotWidth = (Inner - Theme.Padding) / Days;
-        return piece.Sized(SlotWidth, DailyRewardWindow.TileHeight).Pin(Alignment.Left, Theme.Gap + day * SlotWidth);
+        return piece.Sized(SlotWidth, DailyRewardWindow.TileHeight).Pin(Alignment.TopLeft, Theme.Gap + day * SlotWidth, Theme.Gap);
     }
 
     private static SceneObject Videos(UIWinMoneyPanel panel)

@@ -19,7 +19,7 @@ internal static class StoreWindow
         var store = new UIGameStore();
         var buy = Ui.Button("buy", Icons.Cart, ButtonStyle.Primary).Wide(184).OnClick(store, static s => s.BuySelectedProduct());
         var body = Ui.Column(
-            Ui.EvenRow().Named("Products").Spaced(Theme.WideGap).Tall(ProductHeight).As(out store.content),
+            Ui.Row().Named("Products").Spaced(Theme.WideGap).Tall(ProductHeight).As(out store.content),
             Ui.Row(Ui.Literal("", TextStyle.Note).FillWidth().Out(out store.descriptionText), buy.Out(out store.buyButton)));
         return Ui.Dialog("diamond_store", Width,
             Ui.Literal("", TextStyle.Subtitle).Aligned(Alignment.Center).Tall(BodyHeight).Out(out store.statusMessageText),
@@ -34,5 +34,5 @@ internal static class StoreWindow
             .DockBottom(44, new Insets(Theme.Gap, Theme.Padding)),
         Ui.Chip(Ui.Literal("", TextStyle.Capitals).Colored(Theme.Ink).Named("text"), Theme.Pink).Named("discount")
             .Pin(Alignment.TopRight, 10, 10))
-        .Tall(ProductHeight).Clickable(Skins.Card);
+        .Tall(ProductHeight).FillWidth().Clickable(Skins.Card);
 }

@@ -19,6 +19,8 @@ public static class InterfaceClips
 
     public static SoundClip Reward { get; } = Jingle("reward", beat: 0.065f, decay: 0.2f, 19, 24, 28, 31);
 
+    public static SoundClip Unwrap { get; } = Jingle("unwrap", beat: 0.14f, decay: 0.09f, -5, -3, -1, 0, 2, 4, 5, 7, 9, 11);
+
     public static SoundClip Fail { get; } = Jingle("fail", beat: 0.16f, decay: 0.22f, -2, -6, -12);
 
     public static SoundClip Spray { get; } = Synthesis.Clip("spray", () =>

@@ -5,7 +5,6 @@ namespace Game.UI;
 /// <summary>Shows the player's level and the progress towards the next.</summary>
 public sealed class LevelDisplay : Component
 {
-    internal Label _number = null!;
     internal Label _caption = null!;
     internal WiredEvent<float> _onProgress = new();
 
@@ -18,7 +17,6 @@ public sealed class LevelDisplay : Component
             return;
 
         _shown = (level, Locales.Selected);
-        _number.Text = $"{(int)level}";
         _caption.Text = string.Format(Language.GetString("level_number"), (int)level);
         _onProgress.Invoke(level % 1);
     }

@@ -37,7 +37,8 @@ internal static class LobbyScene
             new SceneObject("Room").With(room, room.sceneInfo),
             .. Player(room, follow),
             RoomSocial.Build(),
-            Ui.Screen("Header", Ui.Header(back, "lobby", PingBadge.Build())).With(screen),
+            Ui.Screen("Header", Ui.Header(back, "lobby", PingBadge.Build(), RewardButtons.Missions(MissionWindows.Lobby)))
+                .With(screen),
         ];
     }
 
