@@ -23,6 +23,9 @@ public sealed record ButtonStyle(Skin Skin)
         SidePadding = 24,
     };
 
+    /// <summary>For a reward, whose button is disabled most of the time and may then show a countdown.</summary>
+    public static readonly ButtonStyle Claim = Primary with { Skin = Skins.Claim };
+
     public static readonly ButtonStyle Danger = new(Skins.Danger) { LipColor = Color.Rgb(0x6E1422) };
 
     /// <summary>A row of a menu or list, which shows its face only under the pointer.</summary>

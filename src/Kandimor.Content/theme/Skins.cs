@@ -23,6 +23,17 @@ public static class Skins
         hoverIcon: Theme.OnPrimary,
         focus: Theme.Text);
 
+    /// <summary>Primary while there is something to claim; otherwise plain, with a text that stays readable.</summary>
+    public static readonly Skin Claim = new()
+    {
+        Rest = Primary.Rest,
+        Hover = Primary.Hover,
+        Pressed = Primary.Pressed,
+        Chosen = Primary.Chosen,
+        Disabled = new(Theme.PanelBottom, Theme.PanelBottom, Theme.Edge, Theme.Secondary, Theme.Secondary),
+        FocusEdge = Primary.FocusEdge,
+    };
+
     public static readonly Skin Danger = Raised(
         Solid(Color.Rgb(0xF04A5B), Color.Rgb(0xC92C42), Color.White), hoverIcon: Color.White, focus: Theme.Text);
 

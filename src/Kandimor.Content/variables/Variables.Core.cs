@@ -6,6 +6,9 @@ public static partial class Variables
     /// <summary>The prefix of every preference manager, so that all of them see the same settings.</summary>
     public static SharedVariable<string> PreferencePrefix { get; } = new("preference_prefix", "kandimor");
 
+    /// <summary>The code of the current language.</summary>
+    public static SharedVariable<string> Locale { get; } = new("locale", "");
+
     /// <summary>Frames a second; 0 follows the display.</summary>
     public static SharedVariable<int> TargetFrameRate { get; } = new("target_frame_rate", 0);
 

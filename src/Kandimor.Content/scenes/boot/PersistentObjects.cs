@@ -33,7 +33,9 @@ internal static class PersistentObjects
     {
         var languageSet = new LanguageSet();
         var locales = new LocalizationManager();
-        locales._onLanguageChanged.Wire(languageSet, static (set, code) => set.ChangeLanguage(code));
+        locales._onLanguageChanged
+            .Wire(languageSet, static (set, code) => set.ChangeLanguage(code))
+            .Wire(Variables.Locale, static (locale, code) => locale.Value = code);
         return Persistent("Languages").With(new StoredLanguage(), languageSet, locales);
     }
 

@@ -25,7 +25,7 @@ internal static class DailyRewardWindow
     private static SceneObject Build()
     {
         var (panel, service) = (new DailyRewardsUI { _metadata = Variables.DailyReward }, new DailyRewards());
-        var collect = Ui.Button("collect", ButtonStyle.Primary).Wide(240).OnClick(panel, static p => p.Collect());
+        var collect = Ui.Button("collect", ButtonStyle.Claim).Wide(240).OnClick(panel, static p => p.Collect());
         var main = Ui.Column(
             Ui.Text("daily_reward_about", TextStyle.Note),
             Ui.Row().Named("Days").Tall(TileHeight).As(out panel._rewardsRoot),

@@ -70,7 +70,7 @@ internal static class EarnWindow
         var marker = InSlot(Ui.Area("Today"), day: 0).OnCard().Set<Box>(face => (face.EdgeWidth, face.EdgeColor) = (2, Theme.Amber));
         var week = Ui.Fill(Theme.Ink, Theme.ControlRadius).Named("Week").Tall(DailyRewardWindow.TileHeight + Theme.Padding)
             .WithChildren(marker.Out(out ui.selectedRewardGraphic), Ui.Area("Days", slots).Stretch());
-        var collect = Ui.Button("collect", ButtonStyle.Primary).OnClick(panel, static p => p.DailyReward_Collect());
+        var collect = Ui.Button("collect", ButtonStyle.Claim).OnClick(panel, static p => p.DailyReward_Collect());
         return Ui.Section("Daily", Inner,
             Ui.Row(Ui.Text("daily_reward", TextStyle.Button).FillWidth(), Ui.Literal().Out(out ui.collected)).Tall(32),
             week,

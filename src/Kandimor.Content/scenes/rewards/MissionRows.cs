@@ -28,7 +28,7 @@ internal static class MissionRows
     /// <summary>The row of a <see cref="MissionsUI"/>.</summary>
     public static SceneObject Tiered(MissionsCollect collector)
     {
-        var row = new MissionUI();
+        var row = new MissionUI { _locale = Variables.Locale };
         row._collectMission.Wire(collector, static (service, id) => service.Collect(id));
         return Card(
             Title().Out(out row._description),
@@ -65,7 +65,7 @@ internal static class MissionRows
     private static SceneObject ClockText() =>
         Ui.Literal("", new TextStyle(12, FontWeight.Bold, Theme.PanelTop)).Aligned(Alignment.Center);
 
-    private static SceneObject CollectButton() => Ui.Button("collect", ButtonStyle.Primary with { Glow = 0 }).Named("collect_button")
+    private static SceneObject CollectButton() => Ui.Button("collect", ButtonStyle.Claim).Named("collect_button")
         .Sized(SideWidth, BarHeight).Pin(Alignment.BottomRight, Inset, BarBottom);
 
     private static SceneObject Tier()
@@ -98,8 +98,7 @@ internal static class MissionRows
     private static LocalizationManager Translation(MissionUI row)
     {
         var locales = new LocalizationManager();
-        locales._onLanguageChanged.Wire(
-            row, static (r, code) => (r._locale.Value, r.ResetsPrefix) = (code, Language.GetString("resets_in")));
+        locales._onLanguageChanged.Wire(row, static (r, _) => r.ResetsPrefix = Language.GetString("resets_in"));
         return locales;
     }
 

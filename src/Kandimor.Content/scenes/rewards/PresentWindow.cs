@@ -30,7 +30,7 @@ internal static class PresentWindow
             Ui.Button("present_open").Pin(Alignment.Center).Inactive().Out(out opening.openButton),
             close.Pin(Alignment.Center, 0, -260).Out(out opening.closeButton))
             .Stretch().With(opening.openingSound, opening.rewardSound, Service(opening), opening, new Modal()).Inactive();
-        return Ui.Screen("Present", Ui.Backdrop(0.96f).Inactive().Out<Button>(out opening.background), panel).OnTop(StoreWindow.Order);
+        return Ui.Screen("Present", Ui.Backdrop(opacity: 1).Inactive().Out<Button>(out opening.background), panel).OnTop(StoreWindow.Order);
     }
 
     private static OpenPresents Service(PresentBoxOpening opening)

@@ -1,3 +1,4 @@
+using Game.UI;
 using Kandimor.Content.Sounds;
 using UI;
 
@@ -19,7 +20,7 @@ internal static class RewardWiring
     /// <summary>For a window that has nothing to show without the backend's answer.</summary>
     public static void GiveUp(SceneObject window)
     {
-        Game.UI.Toaster.Show("request_error");
+        Toaster.Show("request_error");
         window.Destroy();
     }
 

@@ -7,6 +7,10 @@ namespace Kandimor.Content.Scenes;
 /// <summary>The row that offers a rewarded video after a race, and collects what videos have earned.</summary>
 internal static class VideoOffer
 {
+    private const float Width = 456;
+
+    public static SceneObject AtBottom() => Build().Wide(Width).Pin(Alignment.Bottom, 0, Theme.Margin);
+
     public static SceneObject Build()
     {
         var manager = new RewardedAdManager { _diamonds = Variables.Diamonds, _availableReward = Variables.VideoDiamonds };
@@ -21,7 +25,7 @@ internal static class VideoOffer
             Ui.Literal($"+ {PriceLabel.Format(ReportAdView.Diamonds)}", TextStyle.Note).FillWidth(),
             Ui.Price(Variables.VideoDiamonds, TextStyle.Body),
             Ui.Button("collect", ButtonStyle.Accent).OnClick(manager, static m => m.Collect()).Out(out reward._collectButton))
-            .Named("Video offer").Spaced(Theme.WideGap).Padded(Theme.Gap).With(new Box { Color = Theme.Ink, Radius = Theme.ControlRadius })
+            .Named("Video offer").Spaced(Theme.WideGap).Padded(Theme.Gap).OnPanel(Theme.ControlRadius)
             .With(manager, reward, closed).PreparesVideo().WhenShown(manager, ReadAnew);
     }
 

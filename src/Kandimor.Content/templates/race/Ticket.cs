@@ -1,5 +1,6 @@
 using Game.Settings;
 using Game.UI;
+using Kandimor.Content.Scenes;
 using Vorlanix.Kandimor.Characters.UI;
 using static Kandimor.Content.HudArt;
 
@@ -88,8 +89,10 @@ internal static class Ticket
             Ui.Stack(
                 verdict.Sized(700, 64),
                 Ui.Row(tickets).Spaced(32),
-                Ui.Row(leave.Wide(200).GoesBack(), again.Wide(240).With(new OfferFocus { _delay = 1 })).Spaced(Theme.Padding))
-                .Spaced(24).Pin(Alignment.Center))
+                Ui.Row(leave.Wide(200).GoesBack().PlaysInterstitial(), again.Wide(240).With(new OfferFocus { _delay = 1 }))
+                    .Spaced(Theme.Padding))
+                .Spaced(24).Pin(Alignment.Center),
+            VideoOffer.AtBottom())
             .OnTop(Theme.DialogOrder).With(new Modal());
 
     public static SceneObject Verdict(string tag, Color color) =>

@@ -57,8 +57,7 @@ public sealed partial class IAPManager
 
     private void OnProductsFetchFailed(string[] ids, string reason)
     {
-        _isRefreshing = false;
         Log.Warning($"IAP: Failed to fetch products: {string.Join(", ", ids)} for reason: {reason}");
-        RaiseError(Errors.InitializeFailed);
+        FailRefresh();
     }
 }

@@ -95,8 +95,13 @@ public sealed partial class IAPManager : Component
 
     private void OnRefreshFailed(BackendError error)
     {
-        _isRefreshing = false;
         Log.Warning($"{error.Code}");
+        FailRefresh();
+    }
+
+    private void FailRefresh()
+    {
+        _isRefreshing = false;
         RaiseError(Errors.InitializeFailed);
     }
 
@@ -105,7 +110,9 @@ public sealed partial class IAPManager : Component
         m_StoreController = CreateController();
         var connection = m_StoreController.Connect();
         yield return Wait.For(connection);
-        _isRefreshing = connection.IsCompletedSuccessfully;
+        if (!connection.IsCompletedSuccessfully)
+            FailRefresh();
+
         connection.GetAwaiter().GetResult();
         m_StoreController.FetchProducts(_storeItems.Select(item => (item.ItemId, ProductKind.Consumable)));
     }

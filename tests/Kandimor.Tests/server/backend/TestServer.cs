@@ -43,8 +43,9 @@ internal sealed class TestServer : TimeProvider, IDisposable
     }
 
     /// <summary>Reads or changes an account behind its player's back.</summary>
-    public T With<T>(string playerId, Func<Player, T> work) =>
-        _server!.Backend.Run(null, call => work(new Player(call, playerId)));
+    public T With<T>(string playerId, Func<Player, T> work) => Run(call => work(new Player(call, playerId)));
+
+    public T Run<T>(Func<Call, T> work) => _server!.Backend.Run(null, work);
 
     public void Dispose()
     {

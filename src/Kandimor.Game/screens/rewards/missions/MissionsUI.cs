@@ -16,8 +16,8 @@ public sealed class MissionsUI : Component
 
     public void MissionsRequested(Mission[] missions)
     {
-        Rows.Renew(_content, _missionTemplate, missions.Length, (row, i) => row.Get<MissionUI>().SetMission(missions[i]));
         (_loading.Active, _main.Active) = (false, true);
+        Rows.Renew(_content, _missionTemplate, missions.Length, (row, i) => row.Get<MissionUI>().SetMission(missions[i]));
     }
 
     protected override void OnStart()
