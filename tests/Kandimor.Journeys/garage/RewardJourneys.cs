@@ -20,7 +20,7 @@ public sealed class RewardJourneys
         Assert.Equal(start + 200 + 150, player.Get<int>(Diamonds));
 
         player.Click("Missions").Expect("Watch a video");
-        CollectMission(player, start + 400).Shot("rewards-missions");
+        CollectVideoMission(player, start + 400).Shot("rewards-missions");
         player.Click("Weekly jobs").Expect("Collect 2 daily rewards").Shot("rewards-jobs").Do("key escape");
 
         FalseStart(player);
@@ -28,7 +28,7 @@ public sealed class RewardJourneys
         player.Shot("rewards-after-race").Click("Collect").Until<int>(Diamonds, balance => balance == start + 550);
 
         player.Click("Exit").Arrive("Garage").GoOnline().Click("Missions").Expect("Watch a video");
-        CollectMission(player, start + 650).Expect("Reward collected: 100").Shot("rewards-lobby");
+        CollectVideoMission(player, start + 650).Expect("Reward collected: 100").Shot("rewards-lobby");
 
         Assert.Equal(start + 650, player.Restart().Play().Get<int>(Diamonds));
     }
@@ -70,10 +70,9 @@ public sealed class RewardJourneys
     private static Player WatchVideo(Player player) =>
         player.Click("Watch video").Expect("Your diamonds are ready to collect.").Click("Close ad");
 
-    /// <summary>Collects the last mission of the list, which counts videos.</summary>
-    private static Player CollectMission(Player player, int balanceAfter)
+    private static Player CollectVideoMission(Player player, int balanceAfter)
     {
-        player.Do("click 896,590").Until<int>(Diamonds, balance => balance == balanceAfter);
+        player.Do("click daily_videos/collect_button").Until<int>(Diamonds, balance => balance == balanceAfter);
         return player.Wait(0.2f);
     }
 

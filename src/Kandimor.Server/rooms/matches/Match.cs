@@ -19,6 +19,11 @@ internal sealed class Match(Member challenger, Member opponent)
 
     public bool IsOver => All(status => status >= DragRaceMatchStatus.Continued);
 
+    /// <summary>Null until both have a result, and for a draw.</summary>
+    public Racer? Winner => Racers.All(racer => racer.Result is not null) && Racers[0].CountedTime != Racers[1].CountedTime
+        ? Racers.MinBy(racer => racer.CountedTime ?? float.MaxValue)
+        : null;
+
     public Racer? RacerOf(Member member) => Array.Find(Racers, racer => racer.Member == member);
 
     public ParameterMap Describe() => new()

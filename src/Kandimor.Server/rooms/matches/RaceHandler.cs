@@ -31,7 +31,7 @@ internal sealed class RaceHandler : IRoomHandler
         var queue = member.Room.State<MatchQueue>();
         if (queue.Head?.RacerOf(member) is { } racer)
         {
-            racer.Conclude(default);
+            Conclude(_service, queue.Head, racer, default);
             racer.Status = Disconnected;
         }
         else if (queue.Matches.RemoveAll(match => match.RacerOf(member) is not null) == 0)
@@ -115,10 +115,21 @@ internal sealed class RaceHandler : IRoomHandler
         {
             var statistic = LengthOf(request.Room) + DragRaceRules.BestTimeSuffix;
             request.Service.Backend.Run(null, call => Leaderboards.Report(call, racer.PlayerId, statistic, result.Score));
+            racer.CountedTime = result.Time;
+            Missions.Count(request.Service.Backend, racer.PlayerId, Deed.FinishRace);
         }
 
-        racer.Conclude(result);
+        Conclude(request.Service, match, racer, result);
         racer.Status = Finished;
         queue.Publish(request.Room, request.Now);
+    }
+
+    /// <summary>The result that decides the match also counts the win for the winner's missions.</summary>
+    private static void Conclude(RoomService service, Match match, Racer racer, RaceResult result)
+    {
+        var wasUndecided = match.Winner is null;
+        racer.Conclude(result);
+        if (wasUndecided && match.Winner is { } winner)
+            Missions.Count(service.Backend, winner.PlayerId, Deed.WinRace);
     }
 }

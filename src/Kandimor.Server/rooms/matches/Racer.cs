@@ -13,6 +13,9 @@ internal sealed class Racer(Member member)
 
     public RaceResult? Result { get; private set; }
 
+    /// <summary>The time of a run that the server believes; null for any other.</summary>
+    public float? CountedTime { get; set; }
+
     /// <summary>Tells the room the racer's result. Only the first one counts.</summary>
     public void Conclude(RaceResult result)
     {

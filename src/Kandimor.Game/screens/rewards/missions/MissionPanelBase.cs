@@ -102,6 +102,7 @@ public abstract class MissionPanelBase : UIPanelBase
 
     private void DrawRow(SceneObject row, string id, MissionProgress mission)
     {
+        row.Name = id;
         if (mission.description.TryGetValue(Language.currentLanguage, out var title))
             row.Child("title")!.Get<Label>().Text = title;
         row.Child("status")!.Get<Label>().Text = $"{Language.GetString("resets_in")}: {RewardCountdown.Format(mission.resetsIn)}";

@@ -28,7 +28,7 @@ public sealed class MissionUI : Component
 
     public void SetMission(Mission mission)
     {
-        _mission = mission;
+        (_mission, Object.Name) = (mission, mission.id);
         _description.Text = mission.description.GetValueOrDefault(_locale.Value, "");
         DrawResets();
         _collect.Interactable = mission.CanCollect;
