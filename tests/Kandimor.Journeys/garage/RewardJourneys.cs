@@ -11,7 +11,7 @@ public sealed class RewardJourneys
         using var player = new Player().Play();
         var start = player.Get<int>(Diamonds);
 
-        player.Click("Daily reward").Click("Collect").Expect("20:00").Shot("rewards-daily").Do("key escape");
+        player.Click("Daily reward").Click("Collect").Expect("20:00").Wait(0.3f).Shot("rewards-daily").Do("key escape");
         player.Click("Get diamonds").Expect("Diamond store").Shot("rewards-earn").Click("Daily reward").Expect("Collected:");
         Assert.False(player.Get<bool>("UIWinMoneyPanel.dailyRewardUI.collectButton.Interactable"));
 
@@ -39,7 +39,7 @@ public sealed class RewardJourneys
         using var player = new Player().Play();
         var (presents, diamonds) = (player.Get<int>(Presents), player.Get<int>(Diamonds));
 
-        player.Click("Get diamonds").Click("Diamond store").Click("5 presents").Shot("rewards-store");
+        player.Click("Get diamonds").Click("Diamond store").Click("5 presents").Wait(0.3f).Shot("rewards-store");
         player.Click("Buy").Click("Cancel").Expect("The purchase was not completed.");
         player.Click("Buy").Click("Pay").Expect("Payment accepted.").Shot("rewards-checkout").Kill();
 

@@ -51,8 +51,9 @@ internal static class DailyRewardWindow
     {
         var reward = new Reward();
         var amount = Ui.Literal("", TextStyle.Amount).Aligned(Alignment.Center).DockBottom(24, new Insets(0, 12));
-        var collected = Ui.Area("Collected", RewardArt.Tick(32).Pin(Alignment.Center)).Stretch()
-            .With(new Box { Color = Theme.Ink.WithAlpha(0.55f), Radius = Theme.ControlRadius, EdgeWidth = 2, EdgeColor = Theme.Green });
+        var veil = new Box { Color = Theme.Ink.WithAlpha(0.55f), Radius = Theme.ControlRadius };
+        (veil.EdgeWidth, veil.EdgeColor) = (2, Theme.Green);
+        var collected = Ui.Area("Collected", RewardArt.Tick(32).Pin(Alignment.Center)).Stretch().With(veil);
         return Numbered(Ui.Area("Day").Tall(TileHeight).FillWidth().OnCard())
             .WithChildren(amount.Out(out reward._text), collected.As(out reward._collected)).With(reward);
     }

@@ -41,7 +41,8 @@ internal static class EarnWindow
             .Out(out panel.mainUI.storeButton));
 
     private static SceneObject Card(SceneObject picture, string tag) =>
-        Ui.CardButton(picture, Ui.Text(tag, TextStyle.Amount), Ui.Text($"{tag}_brief", TextStyle.Note)).Named(tag).Tall(CardHeight);
+        Ui.CardButton(picture, Ui.Text(tag, TextStyle.Amount), Ui.Text($"{tag}_brief", TextStyle.Note))
+            .Named(tag).Tall(CardHeight);
 
     private static SceneObject Presents(SceneObject opening)
     {
@@ -55,11 +56,11 @@ internal static class EarnWindow
         var picture = Ui.Area("Box",
             RewardArt.Image("rays", 0.62f).Colored(Color.White.WithAlpha(0)).Pin(Alignment.Center).Out(out box.flashLight),
             RewardArt.Image("present").Pin(Alignment.Center)).Sized(140, 110).Out(out box.root);
-        var badge = Ui.Fill(Theme.Cyan, Theme.ChipRadius).Named("Count").Sized(40, 28).Pin(Alignment.TopRight, 10, 10).WithChildren(
+        var badge = Ui.Fill(Theme.Cyan, Theme.ChipRadius).Named("Count").Sized(40, 28).WithChildren(
             Ui.Literal("", TextStyle.Amount).Colored(Theme.Ink).Aligned(Alignment.Center).Stretch(2).Out(out box.text),
             Ui.Icon(Icons.Cart, Theme.Ink, 18).Pin(Alignment.Center).As(out box.buyIcon));
-        return Card(picture, "presents").WithChildren(badge).With(region).OnClick(region, static r => r.SelectPresent())
-            .Out(out box.button);
+        return Card(picture, "presents").WithChildren(badge.Pin(Alignment.TopRight, 10, 10))
+            .With(region).OnClick(region, static r => r.SelectPresent()).Out(out box.button);
     }
 
     private static SceneObject Daily(UIWinMoneyPanel panel)
@@ -67,7 +68,8 @@ internal static class EarnWindow
         var ui = panel.dailyRewardUI;
         SceneObject[] slots = [.. Enumerable.Range(0, Days).Select(DaySlot)];
         ui.rewards = Array.ConvertAll(slots, slot => slot.Get<Label>());
-        var marker = InSlot(Ui.Area("Today"), day: 0).OnCard().Set<Box>(face => (face.EdgeWidth, face.EdgeColor) = (2, Theme.Amber));
+        var marker = InSlot(Ui.Area("Today"), day: 0).OnCard()
+            .Set<Box>(face => (face.EdgeWidth, face.EdgeColor) = (2, Theme.Amber));
         var week = Ui.Fill(Theme.Ink, Theme.ControlRadius).Named("Week").Tall(DailyRewardWindow.TileHeight + Theme.Padding)
             .WithChildren(marker.Out(out ui.selectedRewardGraphic), Ui.Area("Days", slots).Stretch());
         var collect = Ui.Button("collect", ButtonStyle.Claim).OnClick(panel, static p => p.DailyReward_Collect());
@@ -86,7 +88,8 @@ internal static class EarnWindow
     private static SceneObject InSlot(SceneObject piece, int day)
     {
         const float SlotWidth = (Inner - Theme.Padding) / Days;
-        return piece.Sized(SlotWidth, DailyRewardWindow.TileHeight).Pin(Alignment.TopLeft, Theme.Gap + day * SlotWidth, Theme.Gap);
+        return piece.Sized(SlotWidth, DailyRewardWindow.TileHeight)
+            .Pin(Alignment.TopLeft, Theme.Gap + day * SlotWidth, Theme.Gap);
     }
 
     private static SceneObject Videos(UIWinMoneyPanel panel)
@@ -101,7 +104,8 @@ internal static class EarnWindow
             Ui.Button("collect").Wide(168).OnClick(panel, static p => p.RewardedAd_Collect()));
         return Ui.Section("Videos", Inner,
             Ui.Row(RewardArt.Image("video"), terms, waiting.Spaced(Theme.WideGap).Wide(200))
-                .Spaced(Theme.Padding).Padded(Theme.Padding).Tall(CardHeight).With(new Box { Color = Theme.Ink, Radius = Theme.ControlRadius }),
+                .Spaced(Theme.Padding).Padded(Theme.Padding).Tall(CardHeight)
+                .With(new Box { Color = Theme.Ink, Radius = Theme.ControlRadius }),
             Ui.EvenRow(
                 Ui.Button("back").OnClick(panel, static p => p.RewardedAd_Back()),
                 Ui.Button("watch_video", Icons.Play, ButtonStyle.Primary).PlaysVideo().Out(out ui.watchAdButton)));
@@ -111,7 +115,8 @@ internal static class EarnWindow
         Ui.Area("Prize",
             RewardArt.Rays(0.9f).Pin(Alignment.Center, 0, 28),
             RewardArt.Image("gems_4", 1.6f).Pin(Alignment.Center, 0, 28),
-            Ui.Literal("", TextStyle.Title).Pin(Alignment.Bottom, 0, Theme.Gap).Out(out panel.collectedRewardUI.reward)).Tall(CardHeight),
+            Ui.Literal("", TextStyle.Title).Pin(Alignment.Bottom, 0, Theme.Gap).Out(out panel.collectedRewardUI.reward))
+            .Tall(CardHeight),
         Ui.Button("reward_continue", ButtonStyle.Primary).OnClick(panel, static p => p.CollectedReward_Continue()))
         .With(new EventEmitter { Event = RaceSounds.Reward, PlaysOnEnable = true });
 }

@@ -51,7 +51,8 @@ internal static class MissionRows
         Highlight(1, Earned),
         Highlight(2, Paid),
         Ui.Area("Seams", Enumerable.Range(1, Tiers - 1).Select(SeamBefore)).Stretch(),
-        Ui.Area("rewards", Enumerable.Range(0, Tiers).Select(RewardLabel)).Sized(1, 1).Pin(Alignment.BottomLeft, Inset, BarBottom),
+        Ui.Area("rewards", Enumerable.Range(0, Tiers).Select(RewardLabel))
+            .Sized(1, 1).Pin(Alignment.BottomLeft, Inset, BarBottom),
         CollectButton());
 
     private static SceneObject Card(params IEnumerable<SceneObject> pieces) => Ui.Area("Mission", pieces).Tall(Height).OnCard();

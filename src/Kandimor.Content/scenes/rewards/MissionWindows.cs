@@ -63,7 +63,8 @@ internal static class MissionWindows
         panel._collectMission.Wire(collector, static (service, id) => service.Collect(id));
         request._requestSuccess.Wire(panel, static p => p.MissionsUpdated());
         request._requestError.Wire(window, static (failed, _) => RewardWiring.GiveUp(failed));
-        collector._requestSuccess.Wire(panel, static (p, _) => p.RewardCollected(Variables.Diamonds.Value - Variables.Diamonds.OldValue));
+        collector._requestSuccess.Wire(
+            panel, static (p, _) => p.RewardCollected(Variables.Diamonds.Value - Variables.Diamonds.OldValue));
         collector._requestError.Wire(panel, static (p, _) => p.RewardCollectError());
         return window;
     }
@@ -79,7 +80,8 @@ internal static class MissionWindows
             .Tall(PageHeight).WithChildren(MissionRows.Highlighted().Inactive().As(out panel.rowTemplate));
     }
 
-    private static SceneObject List(out SceneObject rows) => Ui.Scroll(Ui.Column().Spaced(Theme.Gap).As(out rows)).Tall(PageHeight);
+    private static SceneObject List(out SceneObject rows) =>
+        Ui.Scroll(Ui.Column().Spaced(Theme.Gap).As(out rows)).Tall(PageHeight);
 
     private static (MissionsRequest, MissionsCollect) Services()
     {

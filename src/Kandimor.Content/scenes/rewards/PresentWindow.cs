@@ -22,7 +22,8 @@ internal static class PresentWindow
             showResultTime = BurstSeconds,
             enableButtonsTime = 0.5f,
         };
-        var close = Ui.Button("reward_continue", ButtonStyle.Primary).Wide(240).GoesBack().OnClick(opening, static o => o.Close());
+        var close = Ui.Button("reward_continue", ButtonStyle.Primary).Wide(240).GoesBack()
+            .OnClick(opening, static o => o.Close());
         panel = Ui.Area("Opening",
             Ui.Area("Light", RewardArt.Rays(2.6f).Pin(Alignment.Center, 0, 90)).Stretch().As(out opening.flashLight),
             Box().Out(out opening.diamondPresentAnimator),
@@ -30,7 +31,8 @@ internal static class PresentWindow
             Ui.Button("present_open").Pin(Alignment.Center).Inactive().Out(out opening.openButton),
             close.Pin(Alignment.Center, 0, -260).Out(out opening.closeButton))
             .Stretch().With(opening.openingSound, opening.rewardSound, Service(opening), opening, new Modal()).Inactive();
-        return Ui.Screen("Present", Ui.Backdrop(opacity: 1).Inactive().Out<Button>(out opening.background), panel).OnTop(StoreWindow.Order);
+        return Ui.Screen("Present", Ui.Backdrop(opacity: 1).Inactive().Out<Button>(out opening.background), panel)
+            .OnTop(StoreWindow.Order);
     }
 
     private static OpenPresents Service(PresentBoxOpening opening)
@@ -55,22 +57,20 @@ internal static class PresentWindow
     private static SceneObject Box() => Ui.Area("Box",
         Ui.Area("Gift",
             RewardArt.Image("box", Scale).Pin(Alignment.Center),
-            Ui.Area("Hinge", RewardArt.Image("lid", Scale).Pin(Alignment.Center, 0, 74 * Scale)).Stretch()).Stretch())
+            Ui.Area("Hinge", RewardArt.Image("lid", Scale).Pin(Alignment.Center, 0, 74 * Scale))).Stretch())
         .Sized(1, 1).Pin(Alignment.Center, 0, BoxY).With(new MotionPlayer { Graph = Motions() });
 
     private static MotionGraph Motions()
     {
-        var nudgeX = new MotionChannel(piece => piece.Rect.Nudge.X, (piece, x) => piece.Rect.Nudge = piece.Rect.Nudge with { X = x });
-        var nudgeY = new MotionChannel(piece => piece.Rect.Nudge.Y, (piece, y) => piece.Rect.Nudge = piece.Rect.Nudge with { Y = y });
-        var rattle = new MotionClip(PresentBoxOpening.IdleState, 0.5f,
-            new MotionTrack("Gift", MotionChannel.Roll, Curve.Smooth((0, 0), (0.15f, 6), (0.35f, -6), (0.55f, 4), (0.75f, 0), (1, 0))))
+        var wobble = Curve.Smooth((0, 0), (0.15f, 6), (0.35f, -6), (0.55f, 4), (0.75f, 0), (1, 0));
+        var rattle = new MotionClip(PresentBoxOpening.IdleState, 0.5f, new MotionTrack("Gift", MotionChannel.Roll, wobble))
         {
             Loops = true,
         };
         var burst = new MotionClip("burst", BurstSeconds,
             new MotionTrack("Gift", MotionChannel.Scale, Curve.Eased((0, 1), (0.3f, 0.88f), (0.55f, 1.1f), (1, 1))),
-            new MotionTrack("Gift/Hinge", nudgeX, Curve.Eased((0, 0), (0.3f, 0), (1, 170))),
-            new MotionTrack("Gift/Hinge", nudgeY, Curve.Eased((0, 0), (0.3f, 0), (0.7f, 170), (1, 110))),
+            new MotionTrack("Gift/Hinge", MotionChannel.X, Curve.Eased((0, 0), (0.3f, 0), (1, 170))),
+            new MotionTrack("Gift/Hinge", MotionChannel.Y, Curve.Eased((0, 0), (0.3f, 0), (0.7f, 170), (1, 110))),
             new MotionTrack("Gift/Hinge", MotionChannel.Roll, Curve.Eased((0, 0), (0.3f, 0), (1, -28))));
         return new MotionGraph(
             new MotionState(rattle, (burst.AssetName, static player => player.Flag(PresentBoxOpening.PlayFlag))),

@@ -19,7 +19,8 @@ internal static class RewardButtons
     {
         var (dot, notify) = (Dot(Theme.Red, DotSize), new DailyRewardNotify());
         notify._onRewardAvailable.Wire(dot, static (badge, isDue) => badge.Active = isDue);
-        return Ui.IconButton(Icons.Calendar, "daily_reward").WithChildren(dot).With(notify).OpensWindow(DailyRewardWindow.Template);
+        return Ui.IconButton(Icons.Calendar, "daily_reward").WithChildren(dot).With(notify)
+            .OpensWindow(DailyRewardWindow.Template);
     }
 
     public static SceneObject Missions(Template window) => Ui.IconButton(Icons.Flag, "missions").OpensWindow(window);

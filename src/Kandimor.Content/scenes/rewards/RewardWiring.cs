@@ -24,7 +24,8 @@ internal static class RewardWiring
         window.Destroy();
     }
 
-    public static WiredEvent Chimes(this WiredEvent outcome) => outcome.Wire(RaceSounds.Reward, static key => SoundEvents.PlayOnce(key));
+    public static WiredEvent Chimes(this WiredEvent outcome) =>
+        outcome.Wire(RaceSounds.Reward, static key => SoundEvents.PlayOnce(key));
 
     public static SceneObject Loading(float height) => Ui.Busy(Ui.Text("loading", TextStyle.Subtitle)).Tall(height);
 }

@@ -18,7 +18,8 @@ internal static class SimulatedScreens
             Notice("checkout_simulated"),
             bill.Padded(Theme.Padding).OnCard(),
             Ui.Literal("", TextStyle.Note).Out(out sheet._status),
-            Ui.Answers(Ui.Button("checkout_pay", ButtonStyle.Primary).OnClick(sheet, static s => s.Pay())).As(out sheet._question),
+            Ui.Answers(Ui.Button("checkout_pay", ButtonStyle.Primary).OnClick(sheet, static s => s.Pay()))
+                .As(out sheet._question),
             Ui.Button("reward_continue", ButtonStyle.Primary).ClosesDialog().As(out sheet._continue))
             .OnTop(Order).OnDismiss(sheet, static s => s.Close()).Inactive();
         return new SceneObject("Checkout").With(sheet).WithChildren(sheet._window);

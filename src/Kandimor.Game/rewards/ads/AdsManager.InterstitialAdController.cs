@@ -67,7 +67,7 @@ public sealed partial class AdsManager
             _loading = false;
             if (ad is null || error is not null)
             {
-                Log.Info(error is null ? "Interstitial ad failed to load." : "Interstitial ad failed to load with error: " + error);
+                Log.Info("Interstitial ad failed to load" + (error is null ? "." : " with error: " + error));
                 return;
             }
 

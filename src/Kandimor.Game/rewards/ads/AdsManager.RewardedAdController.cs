@@ -29,7 +29,8 @@ public sealed partial class AdsManager
                 return false;
 
             _rewardedAd.VerificationUserId = BackendManager.PlayerId;
-            _rewardedAd.Show(static (type, amount) => Log.Info($"Rewarded ad rewarded the user. Type: {type}, amount: {amount}."));
+            _rewardedAd.Show(
+                static (type, amount) => Log.Info($"Rewarded ad rewarded the user. Type: {type}, amount: {amount}."));
             return true;
         }
 

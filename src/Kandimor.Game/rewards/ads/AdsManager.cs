@@ -2,7 +2,7 @@ using Kandimor.Services.Ads;
 
 namespace Game.Managers;
 
-/// <summary>Keeps an interstitial ready on an interval, and a rewarded video on request. Any copy acts on the one instance.</summary>
+/// <summary>Keeps an interstitial ready on an interval, and a rewarded video on request. Copies act on the instance.</summary>
 public sealed partial class AdsManager : Component
 {
     /// <summary>The seconds from one interstitial to the loading of the next.</summary>

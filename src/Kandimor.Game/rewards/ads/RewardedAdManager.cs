@@ -13,7 +13,7 @@ public sealed class RewardedAdManager : Component
     internal WiredEvent _collectSuccess = new();
     internal WiredEvent _collectError = new();
 
-    /// <summary>Hands over the waiting diamonds, 0 for a record that is missing or no whole number. A failure is silent.</summary>
+    /// <summary>Hands over the waiting diamonds, 0 for a missing or malformed record. A failure is silent.</summary>
     public static void ReadAvailableReward(Action<int> read) => BackendClient.Send(
         new ReadServerRecords([REWARDED_ADS_CURRENT]),
         records => read(int.TryParse(records.GetValueOrDefault(REWARDED_ADS_CURRENT), out var waiting) ? waiting : 0),

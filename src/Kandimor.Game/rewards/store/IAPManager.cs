@@ -4,7 +4,7 @@ using Kandimor.Shared.Backend;
 
 namespace Game.Managers;
 
-/// <summary>Sells the backend's real-money items through the store, and confirms an order only once the backend has judged it.</summary>
+/// <summary>Sells the real-money items, and confirms an order only once the backend has judged it.</summary>
 public sealed partial class IAPManager : Component
 {
     public const string STORE_ID = ListStore.MainStore;

@@ -2,7 +2,7 @@ using Game.Managers;
 
 namespace Game.UI;
 
-/// <summary>Shows the player's level with its arc, and a signal while a rewarded video is ready. Each piece is optional.</summary>
+/// <summary>Shows the level with its arc, and a signal while a rewarded video is ready. Each piece is optional.</summary>
 public sealed class ValuesDisplay : Component
 {
     internal UiRect? moneySignal;

@@ -2,7 +2,7 @@ using Kandimor.Shared.Backend;
 
 namespace Kandimor.Server.Backend;
 
-/// <summary>Grants what was bought for money, once a receipt. The price that the client reports is only kept for the books.</summary>
+/// <summary>Grants what was bought for money, once a receipt. The price that the client reports is only recorded.</summary>
 internal sealed class Receipts : IFeature
 {
     private const int CurrencyCodeLength = 3;

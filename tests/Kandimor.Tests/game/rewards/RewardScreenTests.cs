@@ -14,7 +14,8 @@ public sealed class RewardScreenTests : BackendTest
     {
         var panel = OpenMissions();
         Variables.Missions.Clear();
-        Variables.Missions.Add(new() { value = 10, status = 25, completed = 2, collected = 1, resetsIn = 3725, rewards = [1, 2, 3] });
+        Variables.Missions.Add(
+            new() { value = 10, status = 25, completed = 2, collected = 1, resetsIn = 3725, rewards = [1, 2, 3] });
         panel.MissionsUpdated();
 
         var row = Assert.Single(panel.content.Children, child => child.Active);
@@ -47,12 +48,12 @@ public sealed class RewardScreenTests : BackendTest
     [Theory]
     [InlineData(null, true)]
     [InlineData(19.9, false)]
-    [InlineData(20.0, true)]
+    [InlineData(20.01, true)]
     public void TheBadgeLightsTwentyHoursAfterACollection(double? hoursAgo, bool isDue)
     {
         var preferences = Spawn(new DefaultPreferenceManager());
         if (hoursAgo is { } hours)
-            preferences.Set(DailyRewardNotify.DailyRewardLastCollectedKey, DateTime.UtcNow.AddHours(-hours).AddSeconds(-1).ToOADate());
+            preferences.Set(DailyRewardNotify.DailyRewardLastCollectedKey, DateTime.UtcNow.AddHours(-hours).ToOADate());
         var (notify, heard) = (new DailyRewardNotify(), new List<bool>());
         notify._onRewardAvailable.AddListener(heard.Add);
 

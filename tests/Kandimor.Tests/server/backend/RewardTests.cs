@@ -73,7 +73,7 @@ public sealed class RewardTests : IDisposable
     {
         var before = Presents;
         var paid = _player.Send(new PayForProduct("present_pack_5")).Answer!;
-        var cancelled = _server.Run(call => Till.Sign(call, new PurchaseData("1", "", "present_pack_5", 0, PurchaseState: 1, "")));
+        var cancelled = _server.Run(call => Till.Sign(call, new("1", "", "present_pack_5", 0, PurchaseState: 1, "")));
         var thief = Installation.Playing(_server.Address, "another-tester");
         (Installation Sender, SignedPurchase Receipt, BackendErrorCode? Outcome)[] attempts =
         [

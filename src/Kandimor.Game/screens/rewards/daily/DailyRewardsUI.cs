@@ -40,12 +40,13 @@ public sealed class DailyRewardsUI : Component
         _requestMetadata.Invoke();
     }
 
-    private void UpdateRewards(int[] rewards, int status) => Rows.Renew(_rewardsRoot, _rewardPrefab, rewards.Length, (tile, day) =>
-    {
-        var reward = tile.Get<Reward>();
-        reward.Text = $"{rewards[day]}";
-        reward.Collected = day < status;
-    });
+    private void UpdateRewards(int[] rewards, int status) =>
+        Rows.Renew(_rewardsRoot, _rewardPrefab, rewards.Length, (tile, day) =>
+        {
+            var reward = tile.Get<Reward>();
+            reward.Text = $"{rewards[day]}";
+            reward.Collected = day < status;
+        });
 
     private void UpdateCollectButton(int remainingTime)
     {

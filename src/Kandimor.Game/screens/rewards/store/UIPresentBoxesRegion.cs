@@ -30,8 +30,8 @@ public sealed class UIPresentBoxesRegion : Component
         if (Ammount != _shownAmount)
             ShowAmount();
 
-        var light = diamondPresent.flashLight;
-        light.Color = Color.Lerp(light.Color, Color.White.WithAlpha(Ammount > 0 ? 1 : 0), Maths.Clamp01(Clock.Delta / FadeSeconds));
+        var (light, goal) = (diamondPresent.flashLight, Color.White.WithAlpha(Ammount > 0 ? 1 : 0));
+        light.Color = Color.Lerp(light.Color, goal, Maths.Clamp01(Clock.Delta / FadeSeconds));
         if (Ammount > 0)
             light.Object.LocalRotation = Rotations.Roll(light.Object.LocalEuler.Z + DegreesPerSecond * Clock.Delta);
     }
