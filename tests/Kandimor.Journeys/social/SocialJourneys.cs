@@ -33,6 +33,8 @@ public sealed class SocialJourneys
         Open(clara, "Reports").Expect("Suspect: Buy cheap diamonds").Click("Guilty").Expect("Choose a reason first.");
         clara.Do("click Reason").Click("Spam").Shot("social-report").Click("Guilty").Expect("Thank you for your vote.");
         Open(clara, "Reports").Expect("There are no reports to judge.");
+
+        Open(bruno.Do("escape Rail/drive"), "Friends").Click("Options").Click("Remove friend").Expect("No friends yet");
     }
 
     [Fact]

@@ -40,7 +40,6 @@ internal sealed class Accounts : IFeature
         api.Request<SignIn, SignInResult>(Access.Anyone, SignIn);
         api.Request<RegisterEmail, SignInResult>(Access.Anyone, Register);
         api.Request<LinkCredential, Done>(Access.Anyone, Link);
-        api.Request<GetInventory, Belongings>(Access.Ticket, (call, _) => call.Player.Belongings);
         api.RawFunction<NoArguments>("ClientGetAccountInfo", Access.Ticket, (call, _) => Describe(call));
     }
 
@@ -142,7 +141,7 @@ internal sealed class Accounts : IFeature
         return new ClientAccountInfo(
             player.Language,
             Offers.Catalogue,
-            player.Belongings,
+            new Belongings(player.Items.All(), player.Wallet.Balances),
             player.UserData.All(),
             player.ReadOnlyData.All(),
             call.Settings.TitleData(),

@@ -32,8 +32,6 @@ internal sealed class Player(Call call, string id)
 
     public PlayerItems Items => new(call.Db, id);
 
-    public Belongings Belongings => new(Items.All(), Wallet.Balances);
-
     /// <summary>The account of an id that came from outside, or null.</summary>
     public static Player? Find(Call call, string? id) =>
         call.Db.Text("SELECT id FROM players WHERE id = ?1", id) is { } known ? new Player(call, known) : null;

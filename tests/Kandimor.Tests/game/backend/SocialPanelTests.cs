@@ -13,12 +13,8 @@ public sealed class SocialPanelTests : BackendTest
     public void A_refused_edit_of_the_team_is_not_shown_as_saved()
     {
         Play();
-        new SceneObject("Social").With(SocialObjects.Build()).Spawn();
         Await<GroupsManager.TeamInfo>(done => GroupsManager.CreateGroup("Night Owls", "OWL", "Old", done, _ => Assert.Fail()));
-        TeamWindow.Build(out var opener).Spawn();
-        var panel = opener.Get<UIGroupPanel>();
-        panel.LoadGroup(null);
-        Settle();
+        var panel = OpenTeam();
 
         panel.EditSettings();
         panel.settingsUI.description.Text = new string('a', 1_000);
@@ -27,6 +23,29 @@ public sealed class SocialPanelTests : BackendTest
 
         Assert.Equal("Old", panel.mainUI.description.Text);
         Assert.Same(panel.settingsUI.root, panel.dynamicSizeMenu.target);
+    }
+
+    [Fact]
+    public void Accepting_and_leaving_update_the_team_that_the_game_knows()
+    {
+        Play();
+        var admin = Installation.Playing(Server.Address, "admin");
+        admin.Run("CreateGroup", new { name = "Night Owls", tag = "OWL", desc = "" });
+        admin.Run("InviteToGroup", new { entity = BackendManager.EntityKey });
+        var panel = OpenTeam();
+
+        panel.SelectInvitationsUI();
+        ChooseInLastRow("Accept");
+        Assert.Equal((true, false), (Variables.TeamId.Value.Length > 0, Variables.IsTeamAdmin.Value));
+        ChooseInLastRow("Leave team");
+        Assert.Equal(("", true), (Variables.TeamId.Value, panel.mainUI.noClanBody.Object.Active));
+
+        void ChooseInLastRow(string text)
+        {
+            var menu = panel.mainUI.pagedContent.content.Object.Children[^1].Child("options")!.Get<UIOptionsDropdown>();
+            menu.onOptionSelected.Invoke(menu.options.FindIndex(option => option.text == text));
+            Settle();
+        }
     }
 
     [Fact]
@@ -52,5 +71,14 @@ public sealed class SocialPanelTests : BackendTest
 
         var next = Installation.Playing(Server.Address, "c").Run("RequestReport").ReadEnvelope<BackendManager.ReportRequest>();
         Assert.Equal((0, 2), (next.result!.status.guilty, next.result.status.innocent));
+    }
+
+    private static UIGroupPanel OpenTeam()
+    {
+        new SceneObject("Social").With(SocialObjects.Build()).Spawn();
+        TeamWindow.Build(out var opener).Spawn();
+        opener.Active = true;
+        Settle();
+        return opener.Get<UIGroupPanel>();
     }
 }

@@ -97,9 +97,18 @@ public sealed partial class UIReports : UIPanelBase
         (mainUI.previous.Interactable, mainUI.next.Interactable) = (index > 0, !IsOnLast);
 
         if (report.msgs is { } lines)
-            Rows.Fill(mainUI.msgContent, mainUI.msgItem, lines.Count, (row, i) => row.Get<Label>().Text = LineOf(lines[i]));
+            ShowChat(lines);
         else
             ShowVehicle(report);
+    }
+
+    /// <summary>Scrolls to the last line, which is the one that was reported.</summary>
+    private void ShowChat(List<BackendManager.MsgReport> lines)
+    {
+        Rows.Fill(mainUI.msgContent, mainUI.msgItem, lines.Count, (row, i) => row.Get<Label>().Text = LineOf(lines[i]));
+        UiLayout.Rebuild(mainUI.root);
+        var scroll = mainUI.msgPreview.Get<ScrollView>();
+        scroll.Offset = scroll.Overflow;
     }
 
     private void ShowVehicle(ReportRequest.Report report)
