@@ -29,6 +29,7 @@ public static class VehicleGraphic
             sheet.Layer("gloss", VehicleOrder.Gloss),
             sheet.Layer("trim", VehicleOrder.Trim),
             VehicleLamps.Build(sheet),
+            VehicleMods.Build(sheet),
             VehicleOptions.XenonRule(sheet),
             new SceneObject("anchors").WithChildren(Anchors.Select(id => Anchor(sheet, id))),
             VehicleEffects.Backfire(sheet));

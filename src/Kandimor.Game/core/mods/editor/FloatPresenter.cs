@@ -1,0 +1,43 @@
+using Vorlanix.UI.Presenter;
+
+namespace Vorlanix.Mods.UI;
+
+/// <summary>Edits a number mod with a slider.</summary>
+public sealed class FloatPresenter : Component, IPresenter
+{
+    internal Label _label = null!;
+    internal Slider _slider = null!;
+
+    private IFloatMod? _mod;
+
+    public void BeginPresentation() => Object.Active = false;
+
+    public void PresentObject(object obj)
+    {
+        if (obj is not IFloatMod mod)
+            return;
+
+        Object.Active = true;
+        _mod = mod;
+        (_slider.Min, _slider.Max) = (mod.Min, mod.Max);
+        _slider.Value = mod.Value;
+        UpdateLabel(mod);
+    }
+
+    public void EndPresentation()
+    {
+    }
+
+    protected override void OnStart() => _slider.Changed.AddListener(OnSlide);
+
+    private void OnSlide(float value)
+    {
+        if (_mod is null)
+            return;
+
+        _mod.Value = value;
+        UpdateLabel(_mod);
+    }
+
+    private void UpdateLabel(IFloatMod mod) => _label.Text = mod.Porcentage ? $"{mod.Value:P0}" : $"{mod.Value:0.0}";
+}
