@@ -45,7 +45,8 @@ internal static class Inspector
     }
 
     private static MemberInfo? FindMember(Type type, string name) =>
-        Lineage(type).SelectMany(level => level.GetMember(name, MemberTypes.Field | MemberTypes.Property, AnyMember)).FirstOrDefault();
+        Lineage(type).SelectMany(level => level.GetMember(name, MemberTypes.Field | MemberTypes.Property, AnyMember))
+            .FirstOrDefault(member => member is not PropertyInfo { CanRead: false });
 
     private static IEnumerable<Type> Lineage(Type? type) => type is null ? [] : Lineage(type.BaseType).Prepend(type);
 

@@ -19,6 +19,7 @@ public static class SceneIndex
     public const int Traffic = 14;
 
     public const int Tuning = 15;
+    public const int Avatar = 16;
     public const int Connect = 20;
     public const int Lobby = 21;
     public const int Parking = 22;

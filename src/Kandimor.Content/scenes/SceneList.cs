@@ -22,5 +22,6 @@ internal static class SceneList
         new(SceneIndex.Connect, "Connect", ConnectScene.Build),
         new(SceneIndex.Lobby, "Lobby", LobbyScene.Build),
         new(SceneIndex.Parking, "Parking", ParkingScene.Build),
+        new(SceneIndex.Avatar, "Avatar", AvatarScene.Build),
     ];
 }

@@ -14,6 +14,7 @@ public sealed class SoakJourneys(ITestOutputHelper output)
     [
         ("Garage", []),
         ("VehicleShop", ["Shop"]),
+        ("Avatar", ["Avatar"]),
         ("Workshop", ["Workshop"]),
         ("Tuning", ["Tuning"]),
         ("Freeway", ["Drive", "Freeway"]),

@@ -12,7 +12,7 @@ namespace Kandimor.Content.Scenes;
 internal static class HatsTab
 {
     private const float CardWidth = 112;
-    private const float PictureSize = 64;
+    private const float PictureSize = 92;
 
     /// <summary>Above the avatar's sorting group.</summary>
     private const int HatOrder = 10;
@@ -35,10 +35,10 @@ internal static class HatsTab
             _BackButton = back,
         };
 
-        var wheel = ColorWheel.Build(out var picker, size: 180);
+        var wheel = ColorWheel.Build(out var picker, size: 170);
         picker._defaultColor = color._default;
         picker._onValueChanged.Wire(color, static (held, picked) => held.Value = picked.ToBytes());
-        return Ui.Column(Shelf(presenter._itemPresenter), Ui.Filler(), wheel, Ui.Filler(), Checkout(presenter))
+        return Ui.Column(Shelf(presenter._itemPresenter), wheel, Ui.Filler(), Checkout(presenter))
             .Named("Hats").Spaced(Theme.WideGap).With(manager, controller, presenter, presenter._itemPresenter);
     }
 
@@ -66,12 +66,11 @@ internal static class HatsTab
 
     private static SceneObject Shelf(ItemPrefabPresenter shelf)
     {
-        var cards = Ui.Carousel(CardWidth, Hats.Select(Card)).Tall(132).Out(out shelf._scrollSlider);
-        return Ui.Row(
+        var cards = Ui.Carousel(CardWidth, Hats.Select(Card)).Tall(140).Out(out shelf._scrollSlider);
+        var arrows = Ui.Row(
             Ui.IconButton(Icons.Left, "previous_choice").OnClick(shelf._scrollSlider, static list => list.Previous()),
-            cards.FillWidth(),
-            Ui.IconButton(Icons.Right, "next_choice").OnClick(shelf._scrollSlider, static list => list.Next()))
-            .As(out shelf._root);
+            Ui.IconButton(Icons.Right, "next_choice").OnClick(shelf._scrollSlider, static list => list.Next()));
+        return Ui.Column(cards, arrows.Aligned(Alignment.Center).Spaced(Theme.Padding)).As(out shelf._root);
     }
 
     /// <summary>The presenter numbers the cards; a picture says more, so the number stays hidden.</summary>

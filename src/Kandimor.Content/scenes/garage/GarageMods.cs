@@ -10,7 +10,7 @@ internal static class GarageMods
 {
     private const float PanelWidth = 232;
 
-    private static readonly Vector2 CalloutArea = new(900, 600);
+    private static readonly Vector2 CalloutArea = new(840, 480);
 
     public static SceneObject Build()
     {
@@ -35,7 +35,7 @@ internal static class GarageMods
 
     private static SceneObject List(Presenter presenter)
     {
-        var rows = new ModPresenter.PrefabsCollection(Row(Icons.Layers), Row(Icons.Drop), Row(Icons.Sliders), Row(Icons.Wrench));
+        var rows = new ModPresenter.PrefabsCollection(Row(Icons.Layers), Row(Icons.Paint), Row(Icons.Tuning), Row(Icons.Wrench));
         var list = new ModPresenter { _presenter = presenter, _prefabs = rows };
         return Ui.Column(
             Ui.Literal("", TextStyle.Heading).With(new TagLabel()).Out(out list._path),

@@ -8,20 +8,22 @@ internal static class GarageRail
     /// <summary>How far its top is above the middle of the screen.</summary>
     private const float Rise = 192;
 
-    private static IEnumerable<SceneObject> Entries() =>
+    private static IEnumerable<SceneObject> Entries(SceneObject mods) =>
     [
         Entry("online", Icons.Globe).OpensWindow(ServerWindows.Online),
         Entry("workshop", Icons.Wrench).LoadsScene(SceneIndex.Workshop).NeedsVehicle(),
         Entry("tuning", Icons.Tuning).LoadsScene(SceneIndex.Tuning),
+        Entry("mods", Icons.Sparkle).Opens(mods).NeedsVehicle(),
         Entry("shop", Icons.Shop).LoadsScene(SceneIndex.VehicleShop),
+        Entry("avatar", Icons.Person).LoadsScene(SceneIndex.Avatar),
     ];
 
-    public static SceneObject Build(SceneObject driveFlyout, out SceneObject drive, out SceneObject places)
+    public static SceneObject Build(SceneObject driveFlyout, SceneObject mods, out SceneObject drive, out SceneObject places)
     {
         drive = Ui.Button("drive", Icons.Steering, ButtonStyle.Hero with { Height = 68, Gap = 10 })
             .Aligned(Alignment.Left).Padded(new Insets(18, 0, 28, 0)).Opens(driveFlyout)
             .WithChildren(Ui.Icon(Icons.Right, Theme.OnPrimary, size: 16).Pin(Alignment.Right, Theme.Gap));
-        places = Ui.Panel(Entries()).Named("Places").Spaced(Theme.Gap).Padded(Theme.Gap, Theme.WideGap);
+        places = Ui.Panel(Entries(mods)).Named("Places").Spaced(Theme.Gap).Padded(Theme.Gap, Theme.WideGap);
         return Hang(Ui.Column(drive, places).Named("Rail").Spaced(Theme.Padding).Wide(Width), Theme.Margin);
     }
 

@@ -65,13 +65,13 @@ internal static class GarageScene
     private static SceneObject[] Menu()
     {
         var menu = new UIMainMenu { _adsFree = Variables.AdsFree };
-        var flyout = DriveMenu.Flyout();
+        var (flyout, mods) = (DriveMenu.Flyout(), GarageMods.Build());
         var socialScreens = SocialMenu.Build(out var social);
         var screen = Ui.Screen("Garage",
             GarageTopBar.Player(out menu.adsFreeIcon),
             GarageTopBar.Account(social),
-            GarageRail.Build(flyout, out var drive, out var places)).With(menu);
+            GarageRail.Build(flyout, mods, out var drive, out var places)).With(menu);
         var tutorial = GarageTutorial.Build(drive, places).Out<TutorialController>(out menu.tutorialController);
-        return [screen, flyout, .. socialScreens, tutorial];
+        return [screen, flyout, mods, .. socialScreens, tutorial];
     }
 }

@@ -67,6 +67,7 @@ internal static class WorkshopScene
             _basePrefab = VehicleTemplates.Base,
             _purchasedVehicles = Variables.OwnedVehicles,
             _selectedVehicle = Variables.SelectedVehicle,
+            _keepsMods = false,
         };
         var manager = new WorkshopManager2
         {

@@ -18,7 +18,7 @@ public static class VehicleChassis
     /// <summary>The base that every car's graphic is built into. Both wheels are driven until a drivetrain is fitted.</summary>
     public static SceneObject Car() =>
         Chassis("car", new CarBehavior(), Presets.Car, Wheel(Front, PlainAxle), Wheel(Rear, PlainAxle with { X = -PlainAxle.X }))
-            .With(new SuspensionMod { _key = "suspension", _value = new SuspensionData(1, 1) })
+            .With(new SuspensionMod { _key = SuspensionMod.UsualKey, _value = new SuspensionData(1, 1) })
             .With(new GearboxMod { _key = "gearbox" });
 
     public static SceneObject Motorcycle(string id)

@@ -10,7 +10,7 @@ internal static class VehicleMods
 {
     private const string Group = "mods";
     private const int MostStars = 5;
-    private const float StarSize = 0.12f;
+    private const float StarSize = 0.15f;
     private const float StarsBelowDecal = 0.17f;
     private const float DarkestTint = 0.9f;
     private const float GlowHeight = 0.7f;
@@ -39,7 +39,7 @@ internal static class VehicleMods
 
         var mod = new ColorMod { _key = "underglow", _value = Color.White.WithAlpha(0) };
         mod._onValueChanged.Wire(renderer, Paint);
-        mods.With(mod, Callout(mod._key, place + new Vector2(0, 0.1f), degrees: -90)).WithChildren(glow);
+        mods.With(mod, Callout(mod._key, place + new Vector2(-0.4f, 0.1f), degrees: -140)).WithChildren(glow);
     }
 
     private static void AddWindowTint(SceneObject mods, SpriteSheet sheet)
@@ -52,9 +52,10 @@ internal static class VehicleMods
 
     private static void AddStars(SceneObject mods, SpriteSheet sheet)
     {
-        var (star, place) = (Art.Sprite("items/stickers#star"), sheet.Marker("door_decal").Position - new Vector2(0, StarsBelowDecal));
+        var (star, place) = (Icons.Star, sheet.Marker("door_decal").Position - new Vector2(0, StarsBelowDecal));
         var row = new SceneObject("stars").At(place).WithChildren(Enumerable.Range(0, MostStars).Select(i =>
-            Piece(star, VehicleOrder.Lamp).At((i - MostStars / 2) * StarSize, 0).Scaled(StarSize / star.Size.Y).Unmeasured()));
+            Piece(star, VehicleOrder.Lamp).At((i - MostStars / 2) * StarSize, 0)
+                .Scaled(StarSize / star.Size.Y).Tinted(Theme.Amber).Unmeasured()));
 
         var mod = new IntMod { _key = "victory_stars", _max = MostStars };
         mod._onValueChanged.Wire(row, static (stars, count) =>
@@ -62,7 +63,7 @@ internal static class VehicleMods
             for (var i = 0; i < stars.Children.Count; i++)
                 stars.Children[i].Active = i < count;
         });
-        mods.With(mod, Callout(mod._key, place, degrees: 55)).WithChildren(row);
+        mods.With(mod, Callout(mod._key, place + new Vector2(MostStars * StarSize * 0.6f, 0), degrees: -50)).WithChildren(row);
     }
 
     private static void Paint(SpriteRenderer renderer, Color color) => (renderer.Color, renderer.Enabled) = (color, color.A > 0);

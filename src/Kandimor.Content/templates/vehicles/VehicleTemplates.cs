@@ -4,6 +4,7 @@ using Vehicles;
 using Vorlanix.Customization.Legacy;
 using Vorlanix.Kandimor.Vehicles;
 using Vorlanix.Vehicles;
+using Vorlanix.Mods;
 
 namespace Kandimor.Content.Templates.Vehicles;
 
@@ -61,6 +62,6 @@ public static class VehicleTemplates
         // Collected now rather than at the start, which would undo the layer that a scene gives a vehicle it has just built.
         chassis.Add(new VehicleLayers { m_layer = GameLayers.Vehicle, FloorLayer = GameLayers.Floor }).Initialize();
         return chassis.With(manager, new LegacyCustomizationController())
-            .With(new SortGroup(), new VehicleBounds(), new VehicleBoundsSetup());
+            .With(new ModGroup(), new SortGroup(), new VehicleBounds(), new VehicleBoundsSetup());
     }
 }

@@ -2,6 +2,8 @@ using Game.Managers;
 using Game.UI;
 using Inventory;
 using Kandimor.Shared.Backend;
+using Vorlanix.Mods;
+using Vorlanix.Vehicles.Mods;
 
 namespace UI;
 
@@ -105,6 +107,9 @@ public sealed partial class UIVehicleCust
         WorkshopManager.Inventory = [.. confirmed];
         inventoryCopy = [.. confirmed];
         currentCustomizationData = record;
+
+        // A height set on the road would otherwise override the one just bought.
+        ModSave.Forget(WorkshopManager.InstanceId ?? "", SuspensionMod.UsualKey);
         Refit();
         globalInventory.ApplyChanges();
         InternalSelectCategory(currentCategory, reload: true);

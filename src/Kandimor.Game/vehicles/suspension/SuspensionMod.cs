@@ -6,6 +6,8 @@ namespace Vorlanix.Vehicles.Mods;
 /// <summary>Saves and restores a vehicle's ride heights.</summary>
 public sealed class SuspensionMod : GenericMod<SuspensionData>
 {
+    public const string UsualKey = "suspension";
+
     private WheelsBehavior? _wheelsBehavior;
 
     public override SuspensionData Value
