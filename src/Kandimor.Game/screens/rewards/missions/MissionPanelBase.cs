@@ -17,8 +17,6 @@ public abstract class MissionPanelBase : UIPanelBase
     /// <summary>Its "rewards" and its highlights share one anchor, and the highlights have their pivot on the left.</summary>
     internal SceneObject rowTemplate = null!;
 
-    private Button? _collectButton;
-
     protected abstract IReadOnlyList<(string Id, MissionProgress Mission)> ShownMissions { get; }
 
     public override void ResetUI()
@@ -32,12 +30,12 @@ public abstract class MissionPanelBase : UIPanelBase
         UpdateUI();
     }
 
+    /// <summary>Every button is restored, since several may have been clicked before the first answer.</summary>
     public void RewardCollectError()
     {
-        if (_collectButton is not null)
-            SetButton(_collectButton, "collect", isInteractable: true);
         blockClosing = false;
         Toaster.Show("request_error");
+        UpdateUI();
     }
 
     protected abstract void RequestMissions();
@@ -97,7 +95,8 @@ public abstract class MissionPanelBase : UIPanelBase
     private void UpdateUI()
     {
         var missions = ShownMissions;
-        Rows.Fill(content, rowTemplate, missions.Count, (row, i) => DrawRow(row, missions[i].Id, missions[i].Mission));
+        if (this.IsAlive())
+            Rows.Fill(content, rowTemplate, missions.Count, (row, i) => DrawRow(row, missions[i].Id, missions[i].Mission));
     }
 
     private void DrawRow(SceneObject row, string id, MissionProgress mission)
@@ -117,7 +116,7 @@ public abstract class MissionPanelBase : UIPanelBase
         button.Clicked.AddListener(() =>
         {
             SetButton(button, "loading...", isInteractable: false);
-            (blockClosing, _collectButton) = (true, button);
+            blockClosing = true;
             Collect(id);
         });
     }

@@ -35,8 +35,7 @@ public sealed class UIMissions : MissionPanelBase
         reward =>
         {
             Category[missionId].collected = Category[missionId].completed;
-            if (this.IsAlive())
-                RewardCollected(reward);
+            RewardCollected(reward);
         },
         _ => RewardCollectError());
 }
