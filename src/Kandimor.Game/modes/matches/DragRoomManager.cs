@@ -1,3 +1,4 @@
+using Game.Managers;
 using Game.Scenes;
 using Kandimor.NetworkV2.Common;
 using Vorlanix.Utilities;
@@ -7,6 +8,7 @@ namespace Kandimor.NetworkV2.Client;
 /// <summary>The online drag room: it follows every race on the strip, and runs the local player's when its turn comes.</summary>
 public sealed partial class DragRoomManager : Component
 {
+    private const float SecondsBetweenProgressUpdates = 0.25f;
 
     internal ParkingManagerProvider _parkingManagerProvider = null!;
     internal SceneField _assetsScene = new();
@@ -19,8 +21,11 @@ public sealed partial class DragRoomManager : Component
 
     internal WiredEvent<string> _onRoomNameUpdated = new();
 
+    private DragRaceManager _race = null!;
     private Tracks _track;
     private string _roomName = "";
+    private byte playerIndexInMatch;
+    private float lastProgressUpdateOpTime;
 
     /// <summary>Carries the racer's index and a progress from 0 to 1.</summary>
     public event Action<int, float>? OnPlayerProgressUpdatedEvent;
@@ -71,15 +76,25 @@ public sealed partial class DragRoomManager : Component
     {
         SceneDirector.Load(_assetsScene.BuildIndex, LoadMode.Additive).Completed +=
             () => sceneInfo = SceneDirector.Find<ScenePrefabInfo>();
-        SceneDirector.Load(_raceScene.BuildIndex, LoadMode.Additive);
+        SceneDirector.Load(_raceScene.BuildIndex, LoadMode.Additive).Completed += AdoptRaceScene;
         SetActive(objects2EnableOnRace, false);
         if (NetworkManager.Singleton is not { } network || MatchesManager.Singleton is not { } queue)
             return;
 
         network.OnOperationResponseEvent += OnOperationResponse;
         network.OnEventEvent += OnEvent;
+        queue.OnMyMatchStarted += () => StartRoutine(RunMatch(network, queue));
         queue.OnMatchFinished += () => MatchResults = new MatchResult?[DragRaceRules.Racers];
         opRequestDragRaceSettings();
+    }
+
+    protected override void OnFrame()
+    {
+        if (!IsRacing || Clock.Now - lastProgressUpdateOpTime <= SecondsBetweenProgressUpdates)
+            return;
+
+        lastProgressUpdateOpTime = Clock.Now;
+        opUpdateRaceProgress(playerIndexInMatch, _race.playerProgress);
     }
 
     protected override void OnDestroy()
@@ -121,6 +136,8 @@ public sealed partial class DragRoomManager : Component
 
         PlayersProgress ??= new float[DragRaceRules.Racers];
         PlayersProgress[index] = progress;
+        if (IsRacing && index != playerIndexInMatch)
+            _race.opponentProgress = progress;
         OnPlayerProgressUpdatedEvent?.Invoke(index, progress);
     }
 

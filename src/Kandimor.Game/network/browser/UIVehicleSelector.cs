@@ -96,7 +96,7 @@ public sealed class UIVehicleSelector : Component
         _preview.Object.Active = SelectedVehicle is not null;
         if (SelectedVehicle is not null)
         {
-            _preview.Sprite = SelectedVehicle.Settings.Icon;
+            _preview.Sprite = SelectedVehicle.Preview is { } photograph ? new Sprite(photograph) : SelectedVehicle.Settings.Icon;
             _preview.UseNativeSize();
         }
 

@@ -19,7 +19,7 @@ internal static class VehiclePicker
         };
         var preview = Ui.Area("Preview",
             Ui.Icon(previous is null ? Icons.Car : Icons.Trailer, Theme.Divider, size: 56).Out(out picker._defaultPreview),
-            Ui.Image(null, 0, 0).Scaled(0.6f).Out(out picker._preview));
+            Ui.Image(null, 0, 0).Scaled(0.68f).Out(out picker._preview));
         return Ui.Column(
                 Ui.Text($"vehicle_slot_{slot}", TextStyle.Capitals),
                 preview.Tall(PreviewHeight),

@@ -1,0 +1,119 @@
+using Game.Managers;
+using Game.Settings;
+using Game.UI;
+
+namespace UI;
+
+/// <summary>The screen after an online race: it prints a ticket for each racer, and then gives the verdict.</summary>
+public sealed class DragRaceResults2 : Component
+{
+    private const float PlayerTicketDelay = 0.66f;
+    private const float OpponentTicketDelay = 1.3f;
+    private const float VerdictDelay = 1;
+
+    internal Results playerResults = new();
+    internal Results opponentResults = new();
+
+    /// <summary>The two texts of the one layout that both tickets are photographed from.</summary>
+    internal Label dateText = null!, bodyText = null!;
+
+    internal SceneCamera ticketCamera = null!;
+
+    /// <summary>In pixels at the canvas's reference size; it grows with the window, as the texture is not filtered.</summary>
+    internal Vector2 textureResolution;
+
+    internal Arc _timeout = null!;
+    internal SceneObject resultRoot = null!;
+    internal Label winnerText = null!;
+    internal Label loserText = null!;
+    internal SceneObject particlesRoot = null!;
+
+    private bool playerFinished;
+    private bool opponentFinished;
+    private float startTime;
+
+    private static DragRaceManager Race => DragRaceManager.instance;
+
+    public void Continue()
+    {
+        Race.Continue();
+        Object.Active = false;
+    }
+
+    public void EnableWinnerResult() => resultRoot.Active = true;
+
+    protected override void OnStart()
+    {
+        Translator.TranslateObject(Object);
+        playerResults.root.Active = opponentResults.root.Active = resultRoot.Active = false;
+        startTime = Clock.Now;
+    }
+
+    protected override void OnFrame()
+    {
+        var race = Race;
+        if (!playerFinished && race.playerFinished && Clock.Now - startTime > PlayerTicketDelay)
+        {
+            playerFinished = true;
+            Print(playerResults, race.playerName, race.playerTime, race.playerReactionTime, race.playerTopSpeed, race.player0To100);
+        }
+        else if (!opponentFinished && race.opponentFinished && Clock.Now - startTime > OpponentTicketDelay)
+        {
+            opponentFinished = true;
+            Print(
+                opponentResults, race.opponentName, race.opponentTime, race.opponentReactionTime, race.opponentTopSpeed, race.opponent0To100);
+        }
+        else
+        {
+            _timeout.Fill = Maths.Clamp01((Clock.Now - race.finishTime) / race.resultsTimeLimit);
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        playerResults.ticketRenderer.Texture?.Release();
+        opponentResults.ticketRenderer.Texture?.Release();
+    }
+
+    private void Print(Results ticket, string name, float time, float reaction, float topSpeed, float to100)
+    {
+        if (playerFinished && opponentFinished)
+            PrepareVerdict();
+
+        var falseStart = Language.GetString(reaction < 0 ? "yes" : "no").ToUpperInvariant();
+        dateText.Text = $"{Race.roomName}\n{DateTime.Today:d}";
+        bodyText.Text = $"{name}\n{Race.raceLength}m\n\n{time:#0.000}\n{reaction:#0.000}\n{topSpeed:##0}\n{to100:#0.000}\n{falseStart}";
+        ticket.root.Active = true;
+        ticket.animator.Play("Entry");
+
+        var size = textureResolution * (UiCanvas.RootOf(ticket.root)?.ScaleFactor ?? 1);
+        ticket.ticketRenderer.Texture?.Release();
+        ticket.ticketRenderer.Texture = ticketCamera.Target = new RenderTexture((int)size.X, (int)size.Y) { Filter = TextureFilter.Nearest };
+        StartRoutine(Photograph());
+    }
+
+    private IEnumerator<Wait> Photograph()
+    {
+        yield return Wait.FrameEnd;
+        ticketCamera.Enabled = true;
+        ticketCamera.Render();
+        ticketCamera.Enabled = false;
+    }
+
+    private void PrepareVerdict()
+    {
+        var hasWon = Race.winner == DragRaceManager.Players.Player;
+        winnerText.Object.Active = particlesRoot.Active = hasWon;
+        loserText.Object.Active = !hasWon;
+        loserText.Text = Language.GetString(Race.winner == DragRaceManager.Players.Both ? "draw" : "loser");
+        CallAfter(VerdictDelay, EnableWinnerResult);
+    }
+
+    /// <summary>One racer's ticket.</summary>
+    internal sealed class Results
+    {
+        internal SceneObject root = null!;
+        internal MotionPlayer animator = null!;
+        internal RawPicture ticketRenderer = null!;
+    }
+}

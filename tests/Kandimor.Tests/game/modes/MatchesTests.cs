@@ -1,0 +1,82 @@
+using Game.Managers;
+using Kandimor.NetworkV2.Client;
+using Kandimor.NetworkV2.Common;
+using static Kandimor.NetworkV2.Common.ParameterCodes;
+
+namespace Kandimor.Tests;
+
+/// <summary>The client's side of the queue, which hears from the test what a server would send.</summary>
+public sealed class MatchesTests : OnlineTest
+{
+    private const int EmptyScene = 90;
+
+    private readonly NetworkManager _network = GoOnline();
+    private readonly MatchesManager _queue = Spawn(new MatchesManager());
+
+    [Fact]
+    public void A_new_head_ends_the_old_match_and_starts_mine_even_right_after_my_last()
+    {
+        List<string> heard = [];
+        _queue.OnMatchFinished += () => heard.Add("finished");
+        _queue.OnMyMatchStarted += () => heard.Add("mine");
+        AwaitFirstList();
+        var me = BackendManager.PlayerId;
+        (string[][] Pairs, string[] Expected)[] lists =
+        [
+            ([["a", "b"], [me, "c"]], []),
+            ([[me, "c"]], ["finished", "mine"]),
+            ([["c", me]], []),
+            ([[me, "d"]], ["finished", "mine"]),
+            ([], ["finished"]),
+        ];
+
+        foreach (var (pairs, expected) in lists)
+        {
+            heard.Clear();
+            List(pairs);
+            Assert.Equal(expected, heard);
+        }
+    }
+
+    [Theory]
+    [InlineData(12f, 13f, "chase", "")]
+    [InlineData(13f, 12f, "", "chase")]
+    [InlineData(12f, 12f, "chase", "chase")]
+    [InlineData(0f, 12f, "missed", "chase")]
+    [InlineData(0f, 0f, "chase missed", "chase missed")]
+    public void The_lights_chase_in_the_lane_of_whoever_was_not_beaten(float first, float second, string right, string left)
+    {
+        SceneDirector.Register(new SceneDefinition(EmptyScene, "Race", () => []));
+        var room = Spawn(new DragRoomManager { _assetsScene = EmptyScene, _raceScene = EmptyScene });
+        var lights = new DragRoomSemaphore { leftLights = Lane(), rightLights = Lane() };
+        new SceneObject().With(lights, new DragRoomNetworkSemaphore()).Spawn();
+        AwaitFirstList();
+        List(["a", "b"]);
+
+        Hear(EventCodes.UpdateRaceProgress, new() { [PlayerIndex] = (byte)2, [RaceProgress] = 1f });
+        Hear(EventCodes.PlayerMatchResult, new() { [PlayerId] = "a", [PlayerTime] = first });
+        Hear(EventCodes.PlayerMatchResult, new() { [PlayerId] = "b", [PlayerTime] = second });
+
+        Assert.Equal((right, left), (Shown(lights.rightLights), Shown(lights.leftLights)));
+        Assert.Null(room.PlayersProgress);
+    }
+
+    private static DragRoomSemaphore.Lights Lane() => new() { countdownLights = [new(), new(), new()], goLight = new(), missedLight = new() };
+
+    private static string Shown(DragRoomSemaphore.Lights lane) =>
+        $"{(lane.countdownLights[0].Active ? "chase" : "")} {(lane.missedLight.Active ? "missed" : "")}".Trim();
+
+    private void AwaitFirstList()
+    {
+        var hasCome = false;
+        _queue.OnMatchesModified += _ => hasCome = true;
+        RunUntil(() => hasCome);
+    }
+
+    private void Hear(EventCodes code, ParameterMap parameters) => _network.OnEvent(new RoomEvent(code, parameters));
+
+    private void List(params string[][] pairs) => Hear(EventCodes.MatchesModified, new()
+    {
+        [Matches] = Array.ConvertAll(pairs, pair => new ParameterMap { [PlayerId] = pair, [MatchStatus] = new byte[2] }),
+    });
+}

@@ -1,0 +1,116 @@
+using Game.NetworkV2.UI;
+using Game.Others;
+using Game.UI;
+using Kandimor.Content.Scenes;
+using Kandimor.NetworkV2.Client;
+using Kandimor.NetworkV2.Client.UI;
+using Kandimor.NetworkV2.Common;
+using UI;
+
+namespace Kandimor.Tests;
+
+/// <summary>The chat, the bubbles and the menu of a room, as the game builds them.</summary>
+public sealed class ChatTests : OnlineTest
+{
+    private readonly NetworkManager _network = GoOnline();
+    private readonly SceneObject _social = RoomSocial.Build().Spawn();
+
+    public ChatTests() => RunFrames(2);
+
+    private UINetChats Chats => _social.FindBelow<UINetChats>()!;
+
+    [Fact]
+    public void A_tab_keeps_the_newest_lines_and_cuts_only_a_players_to_three()
+    {
+        Chats.OpenTab(UINetChats.LocalTab);
+        for (var number = 1; number <= 19; number++)
+            Hear($"line {number}");
+        Hear("1\n2\n3\n4\n5");
+        Hear("1\n2\n3\n4\n5", level: ModerationLevels.Moderator);
+
+        var rows = Chats.localChatHistory.content.FindAllBelow<Label>();
+        Assert.EndsWith("Ann: line 2", rows[0].PlainText);
+        Assert.Equal([1, 3, 5], rows[17..].Select(row => (row.Rect.Size.Y - 4) / row.FontSize));
+    }
+
+    [Fact]
+    public void Without_an_avatar_a_line_goes_to_the_room_with_the_copied_id_filled_in()
+    {
+        var listener = Others.Join();
+        Chats.SendNetworkMessage("<id>");
+        _network.copiedPlayerId = "ABC";
+        Chats.SendNetworkMessage("it was <id>");
+
+        var line = listener.Event(EventCodes.ChatMessage);
+        Assert.Equal(("it was ABC", (byte)ChatMsgTypes.Global), (line[ParameterCodes.ChatMessage], line[ParameterCodes.MsgType]));
+    }
+
+    [Theory]
+    [InlineData("x", 0, "0")]
+    [InlineData("axbaxc", 4, "10210")]
+    [InlineData("abbbbbbbbbbbbbbbbbbbx", 20, "11111111111111111110")]
+    public void A_report_numbers_the_speakers_of_the_lines_that_lead_up_to_it(string speakers, int index, string ids)
+    {
+        var lines = speakers.Select(speaker => new ChatMessage("", "", $"{speaker}", "", ModerationLevels.None)).ToList();
+        Assert.Equal(ids, string.Concat(UINetChats.ReportOf(lines, index).Select(report => report.id)));
+    }
+
+    [Fact]
+    public void Lines_stack_in_a_bubble_near_their_place_and_expire_one_by_one()
+    {
+        var bubbles = _social.FindBelow<UINetworkNickNames>()!.instances;
+        Hear("one");
+        RunSeconds(6);
+        Hear("two", x: 1);
+        Hear("far", x: 3);
+        Assert.Equal(["Ann\none\ntwo", "Ann\nfar"], bubbles.Select(bubble => bubble.text.Text));
+
+        RunSeconds(5);
+        Assert.Equal("Ann\ntwo", bubbles[0].text.Text);
+        RunSeconds(6);
+        Assert.Empty(bubbles);
+    }
+
+    [Theory]
+    [InlineData(ModerationLevels.None, true)]
+    [InlineData(ModerationLevels.Moderator, false)]
+    [InlineData(ModerationLevels.Administrator, false)]
+    public void Only_ordinary_players_can_be_ignored(ModerationLevels level, bool isIgnored)
+    {
+        MultiplayerActionInstancer.ShowActions(Vector2.Zero, "ann", "Ann", level);
+        SceneDirector.Find<UIMultiplayerActionDialog>()!.IgnoreUngnorePlayer();
+
+        Assert.Equal(isIgnored, _network.ignoredPlayers.ContainsKey("ann"));
+        Assert.Equal(isIgnored ? 0 : 1, UINotificationManager.notificationsQueue.Count);
+    }
+
+    [Fact]
+    public void Quick_messages_take_over_an_older_record_and_store_what_is_added()
+    {
+        MyPlayerPrefs.SetString("english", """["old","older"]""", cloudSync: false);
+        var quick = _social.FindBelow<UINetFastMessages>(includeInactive: true)!;
+        quick.Object.Active = true;
+        RunFrames(2);
+
+        quick.RemoveMessage(1);
+        foreach (var typed in (string[])["k;;", "o;k"])
+        {
+            quick.inputField.Text = typed;
+            quick.AddMessage();
+        }
+
+        Assert.Equal(["old", "ok"], MyPlayerPrefs.GetObject<string[]>("net_fast_messages_en")!);
+        Assert.False(MyPlayerPrefs.HasKey("english"));
+    }
+
+    private void Hear(string text, float x = 0, ModerationLevels level = ModerationLevels.None) =>
+        _network.OnEvent(new RoomEvent(EventCodes.ChatMessage, new()
+        {
+            [ParameterCodes.MsgType] = (byte)ChatMsgTypes.Local,
+            [ParameterCodes.ChatMessage] = text,
+            [ParameterCodes.PlayerId] = "ann",
+            [ParameterCodes.Nickname] = new[] { "", "", "Ann" },
+            [ParameterCodes.ModerationLevel] = (byte)level,
+            [ParameterCodes.Position] = new Vector3(x, 0, 0),
+        }));
+}

@@ -1,0 +1,132 @@
+using Kandimor.NetworkV2.Common;
+using Kandimor.Shared.Backend;
+using static Kandimor.NetworkV2.Common.DragRaceMatchStatus;
+using static Kandimor.NetworkV2.Common.ParameterCodes;
+
+namespace Kandimor.Tests;
+
+public sealed class MatchQueueTests : RoomTest
+{
+    private readonly RoomClient _ann, _bob, _cat;
+
+    public MatchQueueTests() => (_ann, _bob, _cat) = (Parked(), Parked(), Parked());
+
+    [Fact]
+    public void Only_its_target_accepts_a_challenge_once_and_only_parked_players_without_a_match_race()
+    {
+        var walker = Players.Join(RoomTypes.DragRace).Arrive();
+        var (toBob, toCat) = (Challenge(_ann, _bob), Challenge(_ann, _cat));
+        Assert.NotEqual(ReturnCode.Ok, _cat.Ask(OperationCodes.AcceptPlayerChallenge, toBob).Result);
+        _bob.Send(OperationCodes.AcceptPlayerChallenge, toBob);
+
+        (RoomClient Sender, OperationCodes Code, ParameterMap Parameters)[] refused =
+        [
+            (_bob, OperationCodes.AcceptPlayerChallenge, toBob),
+            (_cat, OperationCodes.AcceptPlayerChallenge, toCat),
+            (_cat, OperationCodes.ChallengePlayer, new() { [PlayerId] = _cat.Id }),
+            (_cat, OperationCodes.ChallengePlayer, new() { [PlayerId] = walker.Id }),
+            (_cat, OperationCodes.ChallengePlayer, new() { [PlayerId] = _bob.Id }),
+            (_cat, OperationCodes.UpdateMatchStatus, new() { [MatchStatus] = (byte)Positioned }),
+            (_ann, OperationCodes.UpdateMatchStatus, new() { [MatchStatus] = (byte)Continued }),
+            (_ann, OperationCodes.MatchPlayerFinished, Run(10)),
+        ];
+        Assert.All(refused, attempt => Assert.NotEqual(ReturnCode.Ok, attempt.Sender.Ask(attempt.Code, attempt.Parameters).Result));
+        Assert.Equal(["Loading Loading"], Heard(walker));
+    }
+
+    [Fact]
+    public void A_leaver_gets_no_time_at_once_and_no_list_restarts_the_lights()
+    {
+        var dan = Parked();
+        Stage(_ann, _bob);
+        Assert.Equal("Positioned Positioned", Heard(_cat)[^1]);
+
+        Agree(_cat, dan);
+        _bob.Enter(RoomTypes.Lobby);
+        _ann.Send(OperationCodes.UpdateRaceProgress, new() { [PlayerIndex] = (byte)1, [RaceProgress] = 0.5f });
+        Assert.Equal((byte)0, _cat.Event(EventCodes.UpdateRaceProgress)[PlayerIndex]);
+        Assert.Equal(["0 s"], Heard(_cat));
+
+        var latecomer = Players.Join(RoomTypes.DragRace);
+        latecomer.Ask(OperationCodes.RequestMatches);
+        Assert.Equal(_bob.Id, latecomer.Event(EventCodes.PlayerMatchResult)[PlayerId]);
+
+        _ann.Send(OperationCodes.MatchPlayerFinished, Run(12));
+        _ann.Ask(OperationCodes.MatchPlayerFinished, Run(11));
+        Report(_ann, Continued);
+        Assert.Equal(["12 s", "Finished Disconnected, Loading Loading", "Loading Loading"], Heard(_cat));
+    }
+
+    [Fact]
+    public void The_leaderboard_keeps_each_players_best_believable_time()
+    {
+        (float Time, float Reaction)[] annsRuns = [(14.5f, 0.2f), (13.25f, 0.2f), (14, 0.2f), (5, 0.2f), (13, -0.1f), (0, 0)];
+        foreach (var (time, reaction) in annsRuns)
+        {
+            Stage(_ann, _bob);
+            Server.Pass(DragRaceRules.CountdownSeconds + 13);
+            _ann.Send(OperationCodes.MatchPlayerFinished, Run(time, reaction));
+            _bob.Send(OperationCodes.MatchPlayerFinished, Run(20));
+            Report(_ann, Continued);
+            Report(_bob, Continued);
+            Assert.Contains($"{time} s", Heard(_cat));
+        }
+
+        var standings = _cat.Account.Send(new ReadLeaderboard("402_BestTime", 0, 10)).Answer!;
+        Assert.Equal([(0, _ann.Id, -13_250), (1, _bob.Id, -20_000)], standings.Select(row => (row.Position, row.PlayerId, row.Value)));
+    }
+
+    [Fact]
+    public void A_racer_who_stalls_is_sent_to_the_lobby_and_the_other_may_start()
+    {
+        Agree(_ann, _bob);
+        Report(_ann, Positioned);
+        Heard(_cat);
+        Server.Pass(46);
+
+        Assert.Equal((byte)RoomTypes.Lobby, _bob.Reply(OperationCodes.EnterRoom).Parameters[RoomType]);
+        Assert.Equal(["0 s", "Positioned Disconnected"], Heard(_cat));
+    }
+
+    private static ParameterMap Run(float time, float reaction = 0.2f) =>
+        new() { [PlayerTime] = time, [ReactionTime] = reaction, [to100Time] = 6f, [TopSpeed] = 150 };
+
+    private static ParameterMap Challenge(RoomClient from, RoomClient to)
+    {
+        from.Send(OperationCodes.ChallengePlayer, new() { [PlayerId] = to.Id });
+        return new() { [ChallengeId] = to.Event(EventCodes.ChallengePlayer)[ChallengeId] };
+    }
+
+    private static void Agree(RoomClient from, RoomClient to)
+    {
+        to.Send(OperationCodes.AcceptPlayerChallenge, Challenge(from, to));
+        to.Events();
+    }
+
+    private static void Report(RoomClient racer, DragRaceMatchStatus status)
+    {
+        racer.Send(OperationCodes.UpdateMatchStatus, new() { [MatchStatus] = (byte)status });
+        racer.Events();
+    }
+
+    private static void Stage(RoomClient from, RoomClient to)
+    {
+        Agree(from, to);
+        Report(from, Positioned);
+        Report(to, Positioned);
+    }
+
+    /// <summary>The lists and the results that a client has been sent since it was last asked.</summary>
+    private static List<string> Heard(RoomClient client) => client.Events(EventCodes.MatchesModified, EventCodes.PlayerMatchResult)
+        .ConvertAll(news => news.Parameters.Get<ParameterMap[]>(Matches) is { } matches
+            ? string.Join(", ", matches.Select(match => string.Join(' ', match.Get<DragRaceMatchStatus[]>(MatchStatus)!)))
+            : $"{news.Parameters[PlayerTime]} s");
+
+    private RoomClient Parked()
+    {
+        var client = Players.Join(RoomTypes.DragRace).Arrive();
+        client.AddVehicle(client.Account.Vehicle);
+        client.Ask(OperationCodes.RequestParkingSlot, new() { [Position] = Vector3.Zero });
+        return client;
+    }
+}
