@@ -34,7 +34,6 @@ public sealed partial class DragRoomManager
                 parking.Locked = false;
             else
                 main.SetParent(null);
-            Vehicle.Ignition();
         }
 
         /// <summary>The driver ends up in the first vehicle, whichever raced.</summary>

@@ -49,6 +49,10 @@ public sealed class CarPassangerManager : PassangerManager, IDataConsumer
 
     public override bool RemoveCharacter(CharBehaviour character, bool force, int seatIndex)
     {
+        // A race switches the seats off to keep the driver in.
+        if (!force && !Enabled)
+            return false;
+
         var door = TriggerOf(_seats[seatIndex]).Position;
         if ((force ? door - Object.Up * ForcedDrop : FindSafeLanding(door, character, seatIndex)) is not { } landing)
             return false;

@@ -1,4 +1,6 @@
 using Game.Managers;
+using Kandimor.Content;
+using Kandimor.Content.Scenes;
 using Kandimor.NetworkV2.Client;
 using Kandimor.NetworkV2.Common;
 using static Kandimor.NetworkV2.Common.ParameterCodes;
@@ -8,8 +10,6 @@ namespace Kandimor.Tests;
 /// <summary>The client's side of the queue, which hears from the test what a server would send.</summary>
 public sealed class MatchesTests : OnlineTest
 {
-    private const int EmptyScene = 90;
-
     private readonly NetworkManager _network = GoOnline();
     private readonly MatchesManager _queue = Spawn(new MatchesManager());
 
@@ -46,8 +46,8 @@ public sealed class MatchesTests : OnlineTest
     [InlineData(0f, 0f, "chase missed", "chase missed")]
     public void The_lights_chase_in_the_lane_of_whoever_was_not_beaten(float first, float second, string right, string left)
     {
-        SceneDirector.Register(new SceneDefinition(EmptyScene, "Race", () => []));
-        var room = Spawn(new DragRoomManager { _assetsScene = EmptyScene, _raceScene = EmptyScene });
+        SceneDirector.Register(new SceneDefinition(SceneIndex.DragRoomRace, "Race", () => [DragSession.Build(out _, out _)]));
+        var room = Spawn(new DragRoomManager { _assetsScene = SceneIndex.Dragway, _raceScene = SceneIndex.DragRoomRace });
         var lights = new DragRoomSemaphore { leftLights = Lane(), rightLights = Lane() };
         new SceneObject().With(lights, new DragRoomNetworkSemaphore()).Spawn();
         AwaitFirstList();

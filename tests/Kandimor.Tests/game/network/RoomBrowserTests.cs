@@ -28,7 +28,7 @@ public sealed class RoomBrowserTests : OnlineTest
     public void Each_slot_offers_what_the_one_before_can_carry_and_a_rooms_limits_end_with_it()
     {
         var starter = Variables.OwnedVehicles[0];
-        Variables.OwnedVehicles.Add(new VehicleData("T", Settings.GetVehicleByID("truck")!, "Truck", "", []));
+        Variables.OwnedVehicles.Add(new VehicleData("T", "Truck", isDrivable: true, Settings.GetVehicleByID("truck")!, "", []));
         _browser.EnterRoom("Limited", RoomAuthMethods.None, ["coupe"]);
         Assert.Equal(["None"], Pickers[0]._dropdown.Options);
 

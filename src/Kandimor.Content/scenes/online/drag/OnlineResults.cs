@@ -36,7 +36,7 @@ internal static class OnlineResults
 
     private static SceneObject Slot(DragRaceResults2.Results ticket)
     {
-        ticket.ticketRenderer = new RawPicture { BlocksPointer = false };
+        ticket.ticketRenderer = new RawPicture { Material = new Material(Ticket.Material), BlocksPointer = false };
         ticket.animator = new MotionPlayer { Graph = new MotionGraph(new MotionState(Slides.Upright("Entry", Ticket.Size.Y, 0))) };
         ticket.root = Ui.Area("Paper").Stretch().With(ticket.ticketRenderer, ticket.animator).Inactive();
         return Ui.Area("Ticket", ticket.root).Sized(Ticket.Size.X, Ticket.Size.Y).With(new UiClip());
@@ -59,7 +59,7 @@ internal static class OnlineResults
                     Lines(Captions, type with { Weight = FontWeight.Medium, Color = Ticket.Print.WithAlpha(0.65f) }, Alignment.TopLeft),
                     Lines("", type, Alignment.TopRight).Out(out results.bodyText)).FillHeight())
             .Named("Slip").Spaced(Theme.WideGap).Padded(Theme.Margin).Sized(Ticket.Size.X, Ticket.Size.Y).Scaled(1 / Ticket.Size.Y)
-            .With(new Box { Color = Ticket.Paper, Radius = 4 }, new UiCanvas { Mode = CanvasMode.World });
+            .With(new Box { Color = Ticket.Paper }, new UiCanvas { Mode = CanvasMode.World });
         var camera = Ticket.Camera(0, out results.ticketCamera);
         results.ticketCamera.Enabled = false;
         return new SceneObject("Ticket booth").At(0, BoothDepth).WithChildren(slip, camera);

@@ -87,8 +87,10 @@ public sealed class DragRaceResults2 : Component
         ticket.animator.Play("Entry");
 
         var size = textureResolution * (UiCanvas.RootOf(ticket.root)?.ScaleFactor ?? 1);
+        ticketCamera.Target = new RenderTexture((int)size.X, (int)size.Y) { Filter = TextureFilter.Nearest };
         ticket.ticketRenderer.Texture?.Release();
-        ticket.ticketRenderer.Texture = ticketCamera.Target = new RenderTexture((int)size.X, (int)size.Y) { Filter = TextureFilter.Nearest };
+        ticket.ticketRenderer.Texture = ticketCamera.Target;
+        ticket.ticketRenderer.Material?.Properties["_BaseMap"] = ticketCamera.Target;
         StartRoutine(Photograph());
     }
 
