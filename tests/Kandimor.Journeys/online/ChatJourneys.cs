@@ -1,0 +1,61 @@
+namespace Kandimor.Journeys;
+
+/// <summary>Two games that talk, and meet behind a password.</summary>
+public class ChatJourneys
+{
+    private const string Labels = "UINetworkNickNames.instances";
+
+    [Fact]
+    public void A_line_arrives_censored_in_a_bubble_and_an_ignored_player_stays_ignored_after_a_restart()
+    {
+        using var server = new SharedServer().Start();
+        using var talker = server.Join("--seed", "1");
+        using var listener = server.Join("--seed", "2");
+        Parallel.ForEach([talker, listener], player => player.Play().GoOnline());
+        var name = talker.Get("BackendManager.DisplayName");
+
+        listener.Expect(name);
+        Say(talker, "What a shit day");
+        talker.Click("Quick messages").Shot("chat-quick-messages").Click("Nice ride!");
+        var bubble = listener.Until<int>($"{Labels}.Count", count => count == 3);
+        listener.Until<int>("UINetChats._localMessages.Count", count => count == 2);
+        Assert.Matches("^What a [^a-z]+ day$", listener.Get("UINetChats._localMessages.0.message"));
+        Assert.True(listener.Sees("Nice ride!"));
+
+        listener.Shot("chat-bubble").Click("Nearby chat").Do("click Content/Line").Shot("chat-actions").Click("Ignore");
+        listener.Expect("Stop ignoring").Restart().Play().GoOnline().Expect(name);
+        Say(talker, "Can you hear me?");
+        talker.Until<int>("UINetChats._localMessages.Count", count => count == 3);
+        Say(listener, "So quiet");
+        listener.Until<int>("UINetChats._localMessages.Count", count => count > 0);
+        Assert.Equal("So quiet", listener.Get("UINetChats._localMessages.0.message"));
+
+        listener.Click("Nearby chat").Click("Ignored players").Shot("chat-ignored").Click("Stop ignoring");
+        listener.Expect("You are not ignoring anyone.");
+    }
+
+    [Fact]
+    public void A_wrong_password_leaves_the_browser_usable_and_the_right_one_opens_the_room()
+    {
+        using var server = new SharedServer().Start();
+        using var host = server.Join();
+        using var guest = server.Join();
+        Parallel.ForEach([host, guest], player => player.Play().GoOnline());
+
+        host.OpenDragRooms().Click("Create room").Do("""
+            click room_name/Input
+            type Night run
+            click room_access/Input
+            click Content/Password
+            click room_password/Input
+            type open sesame
+            """).Shot("room-creation").Click("Next").Click("Join").Arrive("Dragway").Expect("Night run");
+
+        guest.OpenDragRooms().Expect("Night run").Shot("room-list").EnterRoom(1);
+        guest.Do("click Vehicles/Row/room_password\ntype guess\nkey enter").Expect("Wrong password.").Shot("room-wrong-password");
+        guest.Do("click Vehicles/Row/room_password").Do(string.Concat(Enumerable.Repeat("key backspace\n", 5)));
+        guest.Do("type open sesame").Click("Join").Arrive("Dragway").Expect("Night run").Sighting("hatchback");
+    }
+
+    private static void Say(Player player, string line) => player.Click("Say something…").Do($"type {line}\nkey enter");
+}
