@@ -24,6 +24,9 @@ public static class SceneIndex
     public const int Lobby = 21;
     public const int Parking = 22;
 
+    /// <summary>The two scenes that an online drag room loads beside the Dragway.</summary>
+    public const int DragRoomTrack = 23, DragRoomRace = 24;
+
     /// <summary>The scene that the lab's loaders add and drop.</summary>
     public const int LabAnnex = 99;
 

@@ -20,6 +20,8 @@ internal static class SceneList
         new(SceneIndex.VehicleShop, "VehicleShop", VehicleShopScene.Build),
         new(SceneIndex.Workshop, "Workshop", WorkshopScene.Build),
         new(SceneIndex.Connect, "Connect", ConnectScene.Build),
+        new(SceneIndex.DragRoomTrack, "DragRoomTrack", DragRoom.TrackScene),
+        new(SceneIndex.DragRoomRace, "DragRoomRace", DragRoom.RaceScene),
         new(SceneIndex.Lobby, "Lobby", LobbyScene.Build),
         new(SceneIndex.Parking, "Parking", ParkingScene.Build),
         new(SceneIndex.Avatar, "Avatar", AvatarScene.Build),

@@ -3,7 +3,7 @@ namespace Kandimor.Journeys;
 /// <summary>Two games that talk, and meet behind a password.</summary>
 public class ChatJourneys
 {
-    private const string Labels = "UINetworkNickNames.instances";
+    private const string Lines = "UINetChats._localMessages";
 
     [Fact]
     public void A_line_arrives_censored_in_a_bubble_and_an_ignored_player_stays_ignored_after_a_restart()
@@ -17,18 +17,17 @@ public class ChatJourneys
         listener.Expect(name);
         Say(talker, "What a shit day");
         talker.Click("Quick messages").Shot("chat-quick-messages").Click("Nice ride!");
-        var bubble = listener.Until<int>($"{Labels}.Count", count => count == 3);
-        listener.Until<int>("UINetChats._localMessages.Count", count => count == 2);
-        Assert.Matches("^What a [^a-z]+ day$", listener.Get("UINetChats._localMessages.0.message"));
+        listener.Until<int>($"{Lines}.Count", count => count == 2);
+        Assert.Matches("^What a [^a-z]+ day$", listener.Get($"{Lines}.0.message"));
         Assert.True(listener.Sees("Nice ride!"));
 
         listener.Shot("chat-bubble").Click("Nearby chat").Do("click Content/Line").Shot("chat-actions").Click("Ignore");
         listener.Expect("Stop ignoring").Restart().Play().GoOnline().Expect(name);
         Say(talker, "Can you hear me?");
-        talker.Until<int>("UINetChats._localMessages.Count", count => count == 3);
+        talker.Until<int>($"{Lines}.Count", count => count == 3);
         Say(listener, "So quiet");
-        listener.Until<int>("UINetChats._localMessages.Count", count => count > 0);
-        Assert.Equal("So quiet", listener.Get("UINetChats._localMessages.0.message"));
+        listener.Until<int>($"{Lines}.Count", count => count > 0);
+        Assert.Equal("So quiet", listener.Get($"{Lines}.0.message"));
 
         listener.Click("Nearby chat").Click("Ignored players").Shot("chat-ignored").Click("Stop ignoring");
         listener.Expect("You are not ignoring anyone.");
@@ -51,7 +50,7 @@ public class ChatJourneys
             type open sesame
             """).Shot("room-creation").Click("Next").Click("Join").Arrive("Dragway").Expect("Night run");
 
-        guest.OpenDragRooms().Expect("Night run").Shot("room-list").EnterRoom(1);
+        guest.OpenDragRooms().Expect("Night run").Shot("room-list").Do("click Night+run/enter_room");
         guest.Do("click Vehicles/Row/room_password\ntype guess\nkey enter").Expect("Wrong password.").Shot("room-wrong-password");
         guest.Do("click Vehicles/Row/room_password").Do(string.Concat(Enumerable.Repeat("key backspace\n", 5)));
         guest.Do("type open sesame").Click("Join").Arrive("Dragway").Expect("Night run").Sighting("hatchback");

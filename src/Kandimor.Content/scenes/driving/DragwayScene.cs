@@ -1,6 +1,7 @@
 using Game.Cameras;
 using Game.Scenes;
 using Kandimor.Content.Scenery;
+using Kandimor.NetworkV2.Client;
 using Kandimor.Shared.Layouts;
 
 namespace Kandimor.Content.Scenes;
@@ -10,8 +11,11 @@ internal static class DragwayScene
 {
     private const float BayDepth = 2.8f;
 
+    /// <summary>Far enough to see who is parked on either side.</summary>
+    private const float CameraDistance = 17.5f;
+
     /// <summary>How far before the start line a racer is set down.</summary>
-    private const float StagingDistance = 8;
+    private const float StagingDistance = 5.5f;
 
     private static readonly RoomLayout Layout = RoomLayouts.Dragway;
 
@@ -19,20 +23,23 @@ internal static class DragwayScene
     {
         var setup = new DragwayPlayerSetup();
         var follow = new CameraFollow { lerp = 0.15f };
+        var camera = SideCamera.Following(follow, CameraDistance).At(Descriptor().cameraPosition);
+        var spawn = DriverSpawn.Build(setup, Layout, ParkingManager.ParkingTypes.ParkingLot, follow);
+        SceneObject[] view = [camera, DuskSky.Build(follow.Camera)];
+        var controls = new SceneObject("Controls").WithChildren(DriverSpawn.Interface(setup, HudExtras.Leave));
         return
         [
-            SideCamera.Following(follow).At(Descriptor().cameraPosition).Out(out SceneCamera camera),
-            DuskSky.Build(camera),
+            .. view,
             DragStrip.Build(Layout.MinX - Ground.Overrun, Layout.MaxX + Ground.Overrun),
-            DragStrip.StartTree(),
-            DragStrip.Finish(DragStrip.QuarterMile),
+            DragStrip.StartTree().With(new NetworkDisabled()),
+            DragStrip.Finish(DragStrip.QuarterMile).With(new NetworkDisabled()),
             Ground.Build(Layout.MinX, Layout.MaxX, DragStrip.Depths),
             ParkingBays.Build(Layout, BayDepth),
             new SceneObject("Layout").With(Descriptor()),
             DriverSpawn.WaitingLine(Layout.WaitingLine!, out setup._waitingLineProvider),
-            DriverSpawn.Build(setup, Layout, ParkingManager.ParkingTypes.ParkingLot, follow),
-            .. DriverSpawn.Interface(setup, HudExtras.Leave),
-            RoomSocial.Build(),
+            spawn,
+            controls,
+            DragRoom.Build(setup._parkingManagerProvider, [.. view, controls]),
         ];
     }
 
@@ -44,6 +51,10 @@ internal static class DragwayScene
         opponentTrack = Lane(DragStrip.LaneOffset),
     };
 
-    private static ScenePrefabInfo.TrackInfo Lane(float depth) =>
-        new() { enabled = true, position = new Vector3(-StagingDistance, 0, depth), takeOffOffset = StagingDistance };
+    private static ScenePrefabInfo.TrackInfo Lane(float depth) => new()
+    {
+        enabled = true,
+        position = new Vector3(RaceTrack.TakeOffX - StagingDistance, 0, depth),
+        takeOffOffset = StagingDistance,
+    };
 }

@@ -13,6 +13,7 @@ internal static class DriveMenu
         Entry("quick_race", Icons.Finish).LoadsQuickRace().NeedsDrivableVehicle(),
         Entry("dyno", Icons.Chart).LoadsScene(SceneIndex.Dynamometer).NeedsMotorVehicle(),
         Entry("traffic", Icons.Cone).LoadsScene(SceneIndex.Traffic),
+        Entry("leaderboard", Icons.Trophy).OpensWindow(LeaderboardWindow.Template).ClosesDialog(),
     ];
 
     public static SceneObject Flyout()

@@ -29,12 +29,14 @@ internal static class RaceTrack
             .WithChildren([Row("prestage", "stage"), Row("stage", "stage"), .. lights]);
     }
 
-    private static SceneObject Row(string row, string lamp)
+    /// <summary>A lit lamp, as a child for the tree, at one of its markers.</summary>
+    public static SceneObject Lamp(string marker, string lamp)
     {
         var sheet = Art.Sheet(TreeSheet);
-        SceneObject Lamp(string side) => new SceneObject(side).At(sheet.Marker($"{row}_{side}").Position - sheet["tree"].Position)
+        return new SceneObject(marker).At(sheet.Marker(marker).Position - sheet["tree"].Position)
             .With(new SpriteRenderer { Sprite = sheet[$"lamp_{lamp}"], SortingOrder = 1 });
-
-        return new SceneObject(row).WithChildren(Lamp("left"), Lamp("right"));
     }
+
+    private static SceneObject Row(string row, string lamp) =>
+        new SceneObject(row).WithChildren(Lamp($"{row}_left", lamp), Lamp($"{row}_right", lamp));
 }

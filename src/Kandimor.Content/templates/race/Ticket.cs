@@ -102,7 +102,7 @@ internal static class Ticket
 
     private static SceneObject Rule() => Ui.Fill(Print.WithAlpha(0.7f)).Tall(2);
 
-    private static SceneObject Camera(float x, out SceneCamera camera) => new SceneObject("Camera").At(x, 0, -1).With(
+    public static SceneObject Camera(float x, out SceneCamera camera) => new SceneObject("Camera").At(x, 0, -1).With(
         camera = new SceneCamera { IsOrthographic = true, OrthographicSize = 0.5f, Far = 2, Background = Color.Clear })
         .Set<SceneCamera>(static filming => filming.CanBeMain = false);
 }

@@ -138,7 +138,7 @@ public sealed partial class UIRoomList : UIPanelBase
 
     private void FillRow(UIRoomEntry row, RoomInfo room)
     {
-        row.RoomName = room.roomName;
+        row.Object.Name = row.RoomName = room.roomName;
         row.Locked = room.authMethod == RoomAuthMethods.Password;
         row.TeamOnly = room.authMethod == RoomAuthMethods.TeamOnly;
         row.Status = statusText[(int)room.status];

@@ -43,8 +43,9 @@ public sealed partial class UINetChats : Component
 
         chatsRoot.Position = chatsRoot.Position with { Y = chatsShownPosition };
         tab.root.MakeLastSibling();
-        tab.content.Active = background.Active = true;
+        tab.IsOpen = background.Active = true;
         tab.newMsgWarning.Active = false;
+        UiLayout.Rebuild(tab.root.Rect);
         RebuildRows(tab);
         tab.scrollView.Get<ScrollViewSnap>().Snap();
         ColorTabs();
@@ -52,7 +53,7 @@ public sealed partial class UINetChats : Component
 
     public void CloseAllTabs()
     {
-        localChatHistory.content.Active = globalChatHistory.content.Active = background.Active = false;
+        localChatHistory.IsOpen = globalChatHistory.IsOpen = background.Active = false;
         chatsRoot.Position = chatsRoot.Position with { Y = chatsHiddenPosition };
         ColorTabs();
     }
@@ -129,6 +130,10 @@ public sealed partial class UINetChats : Component
         internal SceneObject newMsgWarning = null!;
         internal ScrollView scrollView = null!;
 
-        internal bool IsOpen => content.Active;
+        internal bool IsOpen
+        {
+            get => content.Active;
+            set => root.Active = content.Active = value;
+        }
     }
 }

@@ -14,6 +14,9 @@ internal static class DragRoom
     /// <summary>What the top of the screen has left between the buttons and the chat.</summary>
     private const float BannerWidth = 380;
 
+    /// <summary>Draws the camera back, so that a racer in the far lane sees the near one above the dashboard.</summary>
+    private const float TwoLaneZoom = 1.2f;
+
     /// <param name="parking">The scene's parking service.</param>
     /// <param name="paddock">The view and the controls that make way while the player races.</param>
     public static SceneObject Build(ParkingManagerProvider parking, params SceneObject[] paddock)
@@ -46,6 +49,7 @@ internal static class DragRoom
     {
         var session = DragSession.Build(out var race, out var hud);
         hud.resultsPrefab = OnlineResults.Template;
+        race.mainCamera.offset.Z *= TwoLaneZoom;
         hud.pauseSettings.pauseButton.Active = false;
         session.FindBelow<DragRaceProgressBars>(includeInactive: true)!.Object.Wide(BannerWidth);
 
@@ -75,7 +79,7 @@ internal static class DragRoom
         return Ui.Row(
                 Ui.Column(
                     Ui.Literal("", TextStyle.Button).Verbatim().Out(out info._roomNameText),
-                    Ui.Literal("", TextStyle.Caption).Out(out general.inLineText)).Spaced(0).FillWidth(),
+                    Ui.Literal().Out(out general.inLineText)).Spaced(0).FillWidth(),
                 Ui.Icon(Icons.Finish, Theme.Amber),
                 Ui.Literal("", TextStyle.Amount).Out(out info._trackText))
             .Named("Banner").Padded(Theme.Padding, 0).OnPanel().Sized(BannerWidth, 52).Pin(Alignment.Top, 0, Theme.WideGap).With(info);
