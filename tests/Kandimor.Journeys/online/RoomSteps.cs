@@ -18,6 +18,13 @@ internal static class RoomSteps
             return player;
         }
 
+        /// <summary>Walks up to the Dragway's door in the lobby, and opens its list of rooms.</summary>
+        public Player OpenDragRooms()
+        {
+            player.Do("key d down").Until<float>("NetworkManager.myCharacter.Position.X", x => x > 0);
+            return player.Do("key d up").Click("Dragway").Expect("All vehicles");
+        }
+
         /// <summary>From the page of <see cref="ShortCut"/> to the wheel, in the standing room of a place.</summary>
         public Player JoinAtOnce(string place)
         {
