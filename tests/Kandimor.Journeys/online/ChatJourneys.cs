@@ -4,6 +4,7 @@ namespace Kandimor.Journeys;
 public class ChatJourneys
 {
     private const string Lines = "UINetChats._localMessages";
+    private const string OwnX = "NetworkManager.myCharacter.Position.X";
 
     [Fact]
     public void A_line_arrives_censored_in_a_bubble_and_an_ignored_player_stays_ignored_after_a_restart()
@@ -14,15 +15,17 @@ public class ChatJourneys
         Parallel.ForEach([talker, listener], player => player.Play().GoOnline());
         var name = talker.Get("BackendManager.DisplayName");
 
-        listener.Expect(name);
+        var talkerX = talker.Get<float>(OwnX);
+        listener.Do("key a down").Until<float>(OwnX, x => x < talkerX + 2.5f);
+        listener.Do("key a up").Expect(name);
         Say(talker, "What a shit day");
         talker.Click("Quick messages").Shot("chat-quick-messages").Click("Nice ride!");
         listener.Until<int>($"{Lines}.Count", count => count == 2);
         Assert.Matches("^What a [^a-z]+ day$", listener.Get($"{Lines}.0.message"));
-        Assert.True(listener.Sees("Nice ride!"));
+        Assert.Contains("Nice ride!", string.Concat(listener.Ask("ui")));
 
         listener.Shot("chat-bubble").Click("Nearby chat").Do("click Content/Line").Shot("chat-actions").Click("Ignore");
-        listener.Expect("Stop ignoring").Restart().Play().GoOnline().Expect(name);
+        listener.Expect("Stop ignoring").Restart().Play().GoOnline();
         Say(talker, "Can you hear me?");
         talker.Until<int>($"{Lines}.Count", count => count == 3);
         Say(listener, "So quiet");

@@ -42,7 +42,8 @@ public class DragMatchJourneys
         Parallel.ForEach(players, player => player.Play().GoOnline());
         players[0].OpenDragRooms().Click("Create room").Do("click room_name/Input\ntype Sprint").Click("Next").Click("Join")
             .Arrive("Dragway");
-        Parallel.ForEach(players[1..], player => player.OpenDragRooms().Do("click Sprint/enter_room").Click("Join").Arrive("Dragway"));
+        Parallel.ForEach(players[1..], player =>
+            player.OpenDragRooms().Do("click Sprint/enter_room").Click("Join").Arrive("Dragway"));
         Parallel.ForEach(players, player =>
         {
             player.Until<uint>("NetworkParkingManager.CurrentParkingId", id => id != 0);

@@ -37,7 +37,8 @@ internal static class RoomSteps
         {
             string? path = null;
             player.Until<int>($"{Items}.Count", count => (path = Enumerable.Range(0, count).Select(index => $"{Items}.{index}")
-                .FirstOrDefault(item => player.Get($"{item}.itemId") == itemId && !player.Get<bool>($"{item}.isMine"))) is not null);
+                .FirstOrDefault(item =>
+                    player.Get($"{item}.itemId") == itemId && !player.Get<bool>($"{item}.isMine"))) is not null);
             return path!;
         }
     }

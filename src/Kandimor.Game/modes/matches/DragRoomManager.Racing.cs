@@ -20,8 +20,10 @@ public sealed partial class DragRoomManager
     private static void StandOnFloor(LandVehicleBehavior vehicle)
     {
         vehicle.Object.Rotation = Quaternion.Identity;
-        var bottom = new Vector2(vehicle.Object.Position.X, vehicle.Wheels.Wheels.Min(wheel => wheel.Wheel.Position.Y - wheel.Radius));
-        if (PhysicsQuery.FirstOnRay(bottom, -Vector2.UnitY, FloorSearchDepth, Layers.Mask(GameSettings.defaultFloorLayer)) is { } hit)
+        var bottom =
+            new Vector2(vehicle.Object.Position.X, vehicle.Wheels.Wheels.Min(wheel => wheel.Wheel.Position.Y - wheel.Radius));
+        if (PhysicsQuery.FirstOnRay(
+            bottom, -Vector2.UnitY, FloorSearchDepth, Layers.Mask(GameSettings.defaultFloorLayer)) is { } hit)
             vehicle.Object.Position += Vector3.UnitY * (hit.Point.Y - bottom.Y);
     }
 
@@ -104,7 +106,8 @@ public sealed partial class DragRoomManager
     private void SendResult()
     {
         Log.Info("Player finished");
-        opMatchPlayerFinished(_race.playerTime, _race.playerReactionTime, _race.player0To100, Maths.FloorToInt(_race.playerTopSpeed));
+        opMatchPlayerFinished(
+            _race.playerTime, _race.playerReactionTime, _race.player0To100, Maths.FloorToInt(_race.playerTopSpeed));
     }
 
     private void EndRace(LandVehicleBehavior vehicle)

@@ -59,7 +59,8 @@ public sealed partial class DragRoomManager : Component
     public void opRequestDragRaceSettings() => NetworkManager.Singleton?.SendOperation(OperationCodes.RequestDragRaceSettings);
 
     public void opUpdateRaceProgress(byte index, float progress) => NetworkManager.Singleton?.SendOperation(
-        OperationCodes.UpdateRaceProgress, new() { [ParameterCodes.PlayerIndex] = index, [ParameterCodes.RaceProgress] = progress });
+        OperationCodes.UpdateRaceProgress,
+        new() { [ParameterCodes.PlayerIndex] = index, [ParameterCodes.RaceProgress] = progress });
 
     public void opMatchPlayerFinished(float time, float reactionTime, float _0To100Time, int topSpeed) =>
         NetworkManager.Singleton?.SendOperation(OperationCodes.MatchPlayerFinished, new()

@@ -56,5 +56,6 @@ public sealed class UIRoomEntry : Component
     }
 
     private void AddIcon(string id, Sprite? icon) =>
-        new SceneObject(id).With(new UiRect { Size = IconSize }, new Picture { Sprite = icon, KeepAspect = true }).Spawn(_vehicles);
+        new SceneObject(id).With(new UiRect { Size = IconSize }, new Picture { Sprite = icon, KeepAspect = true })
+            .Spawn(_vehicles);
 }

@@ -7,7 +7,9 @@ using VehicleKinds = Vorlanix.Kandimor.Vehicles.VehicleSettings.VehicleTypes;
 
 namespace UI;
 
-/// <summary>The room browser: lists the rooms behind an entrance, and takes the player and up to three vehicles into one.</summary>
+/// <summary>
+/// The room browser: lists the rooms behind an entrance, and takes the player and up to three vehicles into one.
+/// </summary>
 public sealed partial class UIRoomList : UIPanelBase
 {
     internal Label panelTitle = null!;
@@ -85,7 +87,8 @@ public sealed partial class UIRoomList : UIPanelBase
     internal static void ApplySelectedVehicles(RoomUI ui)
     {
         var vehicles = Array.ConvertAll(ui.Pickers, picker => picker.SelectedVehicle);
-        var main = Array.FindLastIndex(vehicles, vehicle => vehicle?.Settings.VehicleType is VehicleKinds.Car or VehicleKinds.Moto);
+        var main =
+            Array.FindLastIndex(vehicles, vehicle => vehicle?.Settings.VehicleType is VehicleKinds.Car or VehicleKinds.Moto);
         Singleton?.selectedVehicles = Array.ConvertAll(vehicles, vehicle => vehicle?.InstanceId);
         Singleton?.mainVehicleIndex = Math.Max(0, main);
     }

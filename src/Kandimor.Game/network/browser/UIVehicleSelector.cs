@@ -22,6 +22,7 @@ public sealed class UIVehicleSelector : Component
     /// <summary>What a first slot offers.</summary>
     internal FlaggedVehicleTypes _allowedTypes;
 
+    private readonly Dictionary<VehicleData, Sprite> _photographs = [];
     private List<VehicleData> _availableVehicles = [];
 
     [Flags]
@@ -96,7 +97,7 @@ public sealed class UIVehicleSelector : Component
         _preview.Object.Active = SelectedVehicle is not null;
         if (SelectedVehicle is not null)
         {
-            _preview.Sprite = SelectedVehicle.Preview is { } photograph ? new Sprite(photograph) : SelectedVehicle.Settings.Icon;
+            _preview.Sprite = PictureOf(SelectedVehicle);
             _preview.UseNativeSize();
         }
 
@@ -111,6 +112,20 @@ public sealed class UIVehicleSelector : Component
 
     protected override void OnEnable() => UpdateOptions();
 
+    protected override void OnDestroy()
+    {
+        foreach (var photograph in _photographs.Values)
+            photograph.Texture.Release();
+    }
+
+    /// <summary>The vehicle as its owner has painted it, or else the catalogue's bare body.</summary>
+    private Sprite? PictureOf(VehicleData vehicle)
+    {
+        if (!_photographs.ContainsKey(vehicle) && vehicle.PreviewGenerator is { } studio)
+            _photographs[vehicle] = new Sprite(studio.GeneratePreview(vehicle));
+        return _photographs.GetValueOrDefault(vehicle) ?? vehicle.Settings.Icon;
+    }
+
     private bool CanOffer(VehicleData vehicle)
     {
         var allowed = _previousSelector is null
@@ -122,7 +137,9 @@ public sealed class UIVehicleSelector : Component
             && _previousSelector?.UsedVehicles.Contains(vehicle) != true;
     }
 
-    /// <summary>The remembered vehicle. The first time that the slot has any to offer, it takes and remembers the first.</summary>
+    /// <summary>
+    /// The remembered vehicle. The first time that the slot has any to offer, it takes and remembers the first.
+    /// </summary>
     private VehicleData? Recall()
     {
         var saved = Stores.Plain.Get(_saveKey);

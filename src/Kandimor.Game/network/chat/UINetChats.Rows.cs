@@ -41,7 +41,9 @@ public sealed partial class UINetChats
             screenPos, line.playerId, line.nickname, line.modLevel, Send, Language.GetString("report_message"));
 
         void Send() => BackendManager.ReportPlayer(
-            line.playerId, report, null, null, null, () => Toaster.Show("message_reported"), _ => Toaster.Show("report_send_error"));
+            line.playerId, report, vehicleId: null, inventory: null, customization: null,
+            () => Toaster.Show("message_reported"),
+            _ => Toaster.Show("report_send_error"));
     }
 
     /// <summary>A row hears only clicks, so a drag that begins on it scrolls the list.</summary>

@@ -101,7 +101,8 @@ public sealed partial class UINetChats : Component
     }
 
     private void Receive(
-        ChatMsgTypes type, string text, string nickname, string playerId, ModerationLevels level, Vector3? position, float? sorting)
+        ChatMsgTypes type, string text, string nickname, string playerId, ModerationLevels level, Vector3? position,
+        float? sorting)
     {
         if (type == ChatMsgTypes.Log)
             UINotificationManager.LegacyShowNotification(text);
@@ -110,7 +111,8 @@ public sealed partial class UINetChats : Component
 
         var tab = type == ChatMsgTypes.Local ? localChatHistory : globalChatHistory;
         var messages = MessagesOf(tab);
-        messages.Add(new ChatMessage(nickname, text, playerId, DateTime.Now.ToString("HH:mm", CultureInfo.InvariantCulture), level));
+        messages.Add(
+            new ChatMessage(nickname, text, playerId, DateTime.Now.ToString("HH:mm", CultureInfo.InvariantCulture), level));
         if (messages.Count > maxMessages)
             messages.RemoveAt(0);
 

@@ -56,7 +56,8 @@ public sealed class UINetworkNickNames : Component
         var (root, point) = (label.root.Object, camera.WorldToViewport(label.GetTargetPosition()));
         root.Active = point.Z > 0;
         if (root.Active)
-            root.Position = new Vector3(point.X * Screen.Width, point.Y * Screen.Height + label.textSize.Y / 2 * root.WorldScale.Y, 0);
+            root.Position =
+                new Vector3(point.X * Screen.Width, point.Y * Screen.Height + label.textSize.Y / 2 * root.WorldScale.Y, 0);
         else
             root.MakeFirstSibling();
     }
@@ -79,7 +80,8 @@ public sealed class UINetworkNickNames : Component
     }
 
     private void AddLine(
-        ChatMsgTypes type, string text, string nickname, string playerId, ModerationLevels level, Vector3? position, float? sorting)
+        ChatMsgTypes type, string text, string nickname, string playerId, ModerationLevels level, Vector3? position,
+        float? sorting)
     {
         if (type != ChatMsgTypes.Local || position is not { } place)
             return;

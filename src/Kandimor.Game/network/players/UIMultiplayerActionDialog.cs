@@ -21,11 +21,15 @@ public sealed class UIMultiplayerActionDialog : UIPanelBase
     private ModerationLevels moderationLevel;
     private Action? reportAction;
 
-    /// <summary>Opens beside a point, towards the middle of the screen. Without a report action there is no such button.</summary>
+    /// <summary>
+    /// Opens beside a point, towards the middle of the screen. Without a report action there is no such button.
+    /// </summary>
     public void ShowActions(
-        Vector2 screenPos, string playerId, string? playerName, ModerationLevels modLevel, Action? reportAction, string? reportText)
+        Vector2 screenPos, string playerId, string? playerName, ModerationLevels modLevel, Action? reportAction,
+        string? reportText)
     {
-        (this.playerId, playerNickname, moderationLevel, this.reportAction) = (playerId, playerName ?? "", modLevel, reportAction);
+        (this.playerId, playerNickname, moderationLevel, this.reportAction) =
+            (playerId, playerName ?? "", modLevel, reportAction);
         titleText.Text = playerNickname.Length > 0 ? playerNickname : Language.GetString("actions");
         this.reportText.Text = reportText ?? "";
         reportButton.Object.Active = reportAction is not null;
@@ -63,7 +67,8 @@ public sealed class UIMultiplayerActionDialog : UIPanelBase
     protected override void OnFrame()
     {
         if (DragRoomManager.Singleton is not null)
-            challengeButton.Interactable = _challenges.CanChallenge(playerId) && MatchesManager.Singleton?.PlaceOf(BackendManager.PlayerId) == 0;
+            challengeButton.Interactable = _challenges.CanChallenge(playerId)
+                && MatchesManager.Singleton?.PlaceOf(BackendManager.PlayerId) == 0;
     }
 
     private void PlaceBeside(Vector2 screenPos)

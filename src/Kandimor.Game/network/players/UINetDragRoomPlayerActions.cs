@@ -42,7 +42,8 @@ public sealed class UINetDragRoomPlayerActions : Component
     /// <summary>Shows the menu for the owner of an item, unless that is the local player.</summary>
     public void Open(NetworkItem item)
     {
-        (playerId, playerBackendId, playerNickname, moderationLevel) = (item.owner, item.owner, item.nickname, item.moderationLevel);
+        (playerId, playerBackendId, playerNickname, moderationLevel) =
+            (item.owner, item.owner, item.nickname, item.moderationLevel);
         currentRoomActions = RoomsAction.DragRoom;
         Object.Active = !item.isMine;
     }

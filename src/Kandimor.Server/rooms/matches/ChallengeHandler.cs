@@ -51,7 +51,8 @@ internal sealed class ChallengeHandler : IRoomHandler
         var target = request.Room.Members.Find(member => member != sender && member.Identity.PlayerId == targetId);
         Denial.UnlessValid(target is not null, ParameterCodes.PlayerId);
         DemandFreeToRace(queue, sender, target);
-        Denial.Unless(_challenges.TryTake(sender.Identity.PlayerId, request.Now), ReturnCode.InvalidOperation, "Too many challenges.");
+        Denial.Unless(
+            _challenges.TryTake(sender.Identity.PlayerId, request.Now), ReturnCode.InvalidOperation, "Too many challenges.");
 
         queue.Challenges.Add(new Challenge(++_lastId, sender, target, request.Now + Lifetime));
         target.Tell(EventCodes.ChallengePlayer, new()

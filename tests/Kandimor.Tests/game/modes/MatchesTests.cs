@@ -10,8 +10,10 @@ namespace Kandimor.Tests;
 /// <summary>The client's side of the queue, which hears from the test what a server would send.</summary>
 public sealed class MatchesTests : OnlineTest
 {
-    private readonly NetworkManager _network = GoOnline();
-    private readonly MatchesManager _queue = Spawn(new MatchesManager());
+    private readonly NetworkManager _network;
+    private readonly MatchesManager _queue;
+
+    public MatchesTests() => (_network, _queue) = (GoOnline(), Spawn(new MatchesManager()));
 
     [Fact]
     public void A_new_head_ends_the_old_match_and_starts_mine_even_right_after_my_last()
@@ -61,7 +63,8 @@ public sealed class MatchesTests : OnlineTest
         Assert.Null(room.PlayersProgress);
     }
 
-    private static DragRoomSemaphore.Lights Lane() => new() { countdownLights = [new(), new(), new()], goLight = new(), missedLight = new() };
+    private static DragRoomSemaphore.Lights Lane() =>
+        new() { countdownLights = [new(), new(), new()], goLight = new(), missedLight = new() };
 
     private static string Shown(DragRoomSemaphore.Lights lane) =>
         $"{(lane.countdownLights[0].Active ? "chase" : "")} {(lane.missedLight.Active ? "missed" : "")}".Trim();

@@ -12,10 +12,14 @@ namespace Kandimor.Tests;
 /// <summary>The chat, the bubbles and the menu of a room, as the game builds them.</summary>
 public sealed class ChatTests : OnlineTest
 {
-    private readonly NetworkManager _network = GoOnline();
-    private readonly SceneObject _social = RoomSocial.Build().Spawn();
+    private readonly NetworkManager _network;
+    private readonly SceneObject _social;
 
-    public ChatTests() => RunFrames(2);
+    public ChatTests()
+    {
+        (_network, _social) = (GoOnline(), RoomSocial.Build().Spawn());
+        RunFrames(2);
+    }
 
     private UINetChats Chats => _social.FindBelow<UINetChats>()!;
 

@@ -12,11 +12,12 @@ namespace Kandimor.Tests;
 
 public sealed class RoomBrowserTests : OnlineTest
 {
-    private readonly NetworkManager _network = GoOnline();
+    private readonly NetworkManager _network;
     private readonly UIRoomList _browser;
 
     public RoomBrowserTests()
     {
+        _network = GoOnline();
         new UIRoomEntrance { roomType = RoomTypes.DragRace }.EnterRoom();
         _browser = RoomBrowser.Template.Instantiate().FindBelow<UIRoomList>()!;
         RunFrames(2);
@@ -61,7 +62,8 @@ public sealed class RoomBrowserTests : OnlineTest
 
         _browser.ConfirmEnterRoom();
         AwaitScene(SceneIndex.Dragway);
-        var listing = Others.Join().Ask(OperationCodes.GetRoomsList, new() { [ParameterCodes.RoomType] = (byte)RoomTypes.DragRace });
+        var listing = Others.Join()
+            .Ask(OperationCodes.GetRoomsList, new() { [ParameterCodes.RoomType] = (byte)RoomTypes.DragRace });
         var room = new NetworkManager.DragRoomInfo(listing.Parameters.Get<object?[][]>(ParameterCodes.RoomsInfo)![^1]);
         Assert.Equal(("Night run", RoomAuthMethods.Password, Tracks._804), (room.roomName, room.authMethod, room.track));
         Assert.Equal(["hatchback", null, null], room.allowedVehicles!);

@@ -30,7 +30,8 @@ public sealed class MatchQueueTests : RoomTest
             (_ann, OperationCodes.UpdateMatchStatus, new() { [MatchStatus] = (byte)Continued }),
             (_ann, OperationCodes.MatchPlayerFinished, Run(10)),
         ];
-        Assert.All(refused, attempt => Assert.NotEqual(ReturnCode.Ok, attempt.Sender.Ask(attempt.Code, attempt.Parameters).Result));
+        Assert.All(refused, attempt =>
+            Assert.NotEqual(ReturnCode.Ok, attempt.Sender.Ask(attempt.Code, attempt.Parameters).Result));
         Assert.Equal(["Loading Loading"], Heard(walker));
     }
 
@@ -73,7 +74,8 @@ public sealed class MatchQueueTests : RoomTest
         }
 
         var standings = _cat.Account.Send(new ReadLeaderboard("402_BestTime", 0, 10)).Answer!;
-        Assert.Equal([(0, _ann.Id, -13_250), (1, _bob.Id, -20_000)], standings.Select(row => (row.Position, row.PlayerId, row.Value)));
+        Assert.Equal(
+            [(0, _ann.Id, -13_250), (1, _bob.Id, -20_000)], standings.Select(row => (row.Position, row.PlayerId, row.Value)));
     }
 
     [Fact]
@@ -117,7 +119,8 @@ public sealed class MatchQueueTests : RoomTest
     }
 
     /// <summary>The lists and the results that a client has been sent since it was last asked.</summary>
-    private static List<string> Heard(RoomClient client) => client.Events(EventCodes.MatchesModified, EventCodes.PlayerMatchResult)
+    private static List<string> Heard(RoomClient client) =>
+        client.Events(EventCodes.MatchesModified, EventCodes.PlayerMatchResult)
         .ConvertAll(news => news.Parameters.Get<ParameterMap[]>(Matches) is { } matches
             ? string.Join(", ", matches.Select(match => string.Join(' ', match.Get<DragRaceMatchStatus[]>(MatchStatus)!)))
             : $"{news.Parameters[PlayerTime]} s");

@@ -33,7 +33,8 @@ internal static class RoomBrowser
         RoomRow.Build().Inactive().As(out list.mainUI.roomPrefab),
         Ui.Divider(),
         Ui.Row(
-            Ui.Toggle("choose_vehicles_first", isOn: true).Wide(290).OnToggle(list, static (l, isOn) => l.showVehSelection = isOn),
+            Ui.Toggle("choose_vehicles_first", isOn: true).Wide(290)
+                .OnToggle(list, static (l, isOn) => l.showVehSelection = isOn),
             Ui.Spacer(),
             Ui.Button("create_room", Icons.Plus).OnClick(list, static l => l.CreateRoom()).As(out list.createButton)));
 

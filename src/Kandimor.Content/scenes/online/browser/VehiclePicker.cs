@@ -24,6 +24,7 @@ internal static class VehiclePicker
                 Ui.Text($"vehicle_slot_{slot}", TextStyle.Capitals),
                 preview.Tall(PreviewHeight),
                 Ui.LiteralDropdown().Out(out picker._dropdown))
-            .Named($"Slot {slot}").Padded(Theme.WideGap).With(new Box { Color = Theme.Ink, Radius = Theme.ControlRadius }, picker);
+            .Named($"Slot {slot}").Padded(Theme.WideGap)
+            .With(new Box { Color = Theme.Ink, Radius = Theme.ControlRadius }, picker);
     }
 }

@@ -25,6 +25,7 @@ internal static class ChallengeCard
                 Ui.EvenRow(
                     Ui.Button("challenge_dismiss").OnClick(general, static g => g.CloseChallengeNotification()),
                     Ui.Button("challenge_accept", ButtonStyle.Primary).OnClick(general, static g => g.AcceptChallenge())))
-            .Named("Challenge card").Wide(Width).Pin(Alignment.TopRight, Theme.Margin, 216).With(new MotionPlayer { Graph = motion });
+            .Named("Challenge card").Wide(Width).Pin(Alignment.TopRight, Theme.Margin, 216)
+            .With(new MotionPlayer { Graph = motion });
     }
 }

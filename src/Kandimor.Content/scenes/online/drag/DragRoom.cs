@@ -82,6 +82,7 @@ internal static class DragRoom
                     Ui.Literal().Out(out general.inLineText)).Spaced(0).FillWidth(),
                 Ui.Icon(Icons.Finish, Theme.Amber),
                 Ui.Literal("", TextStyle.Amount).Out(out info._trackText))
-            .Named("Banner").Padded(Theme.Padding, 0).OnPanel().Sized(BannerWidth, 52).Pin(Alignment.Top, 0, Theme.WideGap).With(info);
+            .Named("Banner").Padded(Theme.Padding, 0).OnPanel().Sized(BannerWidth, 52).Pin(Alignment.Top, 0, Theme.WideGap)
+            .With(info);
     }
 }

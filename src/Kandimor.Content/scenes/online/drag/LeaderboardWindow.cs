@@ -41,9 +41,11 @@ internal static class LeaderboardWindow
             .Wire(empty, static (note, entries) => note.Active = entries.Count == 0);
 
         return Ui.Column(
-                Ui.Row(Ui.Text("leaderboard_best", TextStyle.Capitals).FillWidth(), Ui.Literal("", TextStyle.Capitals).Out(out list._track))
-                    .Padded(Theme.WideGap, 0),
-                Ui.Area("List", Ui.Column().Spaced(RowGap).Stretch().As(out list._content), empty).Tall(Rows * (RowHeight + RowGap)),
+                Ui.Row(
+                    Ui.Text("leaderboard_best", TextStyle.Capitals).FillWidth(),
+                    Ui.Literal("", TextStyle.Capitals).Out(out list._track)).Padded(Theme.WideGap, 0),
+                Ui.Area("List", Ui.Column().Spaced(RowGap).Stretch().As(out list._content), empty)
+                    .Tall(Rows * (RowHeight + RowGap)),
                 Row(out list._entryPrefab).Inactive())
             .Named($"Track {length}").With(request, list);
     }

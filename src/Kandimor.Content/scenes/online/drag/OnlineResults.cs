@@ -25,7 +25,8 @@ internal static class OnlineResults
                 Ui.Area("Verdict place", Verdict(results)).Sized(700, 64),
                 Ui.Row(Slot(results.playerResults), Slot(results.opponentResults)).Spaced(32),
                 Continue(results)).Spaced(24).Pin(Alignment.Center));
-        return new SceneObject("Results").With(results).WithChildren(screen.OnTop(Theme.DialogOrder).With(new Modal()), Booth(results));
+        return new SceneObject("Results").With(results)
+            .WithChildren(screen.OnTop(Theme.DialogOrder).With(new Modal()), Booth(results));
     });
 
     private static SceneObject Verdict(DragRaceResults2 results) => results.resultRoot = Ui.Area("Verdict",
@@ -37,13 +38,15 @@ internal static class OnlineResults
     private static SceneObject Slot(DragRaceResults2.Results ticket)
     {
         ticket.ticketRenderer = new RawPicture { Material = new Material(Ticket.Material), BlocksPointer = false };
-        ticket.animator = new MotionPlayer { Graph = new MotionGraph(new MotionState(Slides.Upright("Entry", Ticket.Size.Y, 0))) };
+        ticket.animator =
+            new MotionPlayer { Graph = new MotionGraph(new MotionState(Slides.Upright("Entry", Ticket.Size.Y, 0))) };
         ticket.root = Ui.Area("Paper").Stretch().With(ticket.ticketRenderer, ticket.animator).Inactive();
         return Ui.Area("Ticket", ticket.root).Sized(Ticket.Size.X, Ticket.Size.Y).With(new UiClip());
     }
 
     private static SceneObject Continue(DragRaceResults2 results) => Ui.Row(
-            Ui.Area("Timeout", Ui.Ring(40, 5, Theme.Divider), Ui.Ring(40, 5, Theme.Amber, fill: 0).Out(out results._timeout)).Sized(40, 40),
+            Ui.Area("Timeout", Ui.Ring(40, 5, Theme.Divider), Ui.Ring(40, 5, Theme.Amber, fill: 0).Out(out results._timeout))
+                .Sized(40, 40),
             Ui.Button("race_continue", ButtonStyle.Primary).Wide(240).GoesBack().With(new OfferFocus { _delay = 1 })
                 .OnClick(results, static r => r.Continue()))
         .Spaced(Theme.Padding);
@@ -56,9 +59,11 @@ internal static class OnlineResults
                 Ui.Literal("", type).Verbatim().Aligned(Alignment.Center).Tall(42).Out(out results.dateText),
                 Ui.Fill(Ticket.Print).Tall(2),
                 Ui.Area("Body",
-                    Lines(Captions, type with { Weight = FontWeight.Medium, Color = Ticket.Print.WithAlpha(0.65f) }, Alignment.TopLeft),
+                    Lines(Captions, type with { Weight = FontWeight.Medium, Color = Ticket.Print.WithAlpha(0.65f) },
+                        Alignment.TopLeft),
                     Lines("", type, Alignment.TopRight).Out(out results.bodyText)).FillHeight())
-            .Named("Slip").Spaced(Theme.WideGap).Padded(Theme.Margin).Sized(Ticket.Size.X, Ticket.Size.Y).Scaled(1 / Ticket.Size.Y)
+            .Named("Slip").Spaced(Theme.WideGap).Padded(Theme.Margin).Sized(Ticket.Size.X, Ticket.Size.Y)
+            .Scaled(1 / Ticket.Size.Y)
             .With(new Box { Color = Ticket.Paper }, new UiCanvas { Mode = CanvasMode.World });
         var camera = Ticket.Camera(0, out results.ticketCamera);
         results.ticketCamera.Enabled = false;
@@ -80,7 +85,7 @@ internal static class OnlineResults
             new(piece.Name, MotionChannel.Y, Curve.Linear((0, random.Range(280f, 900f)), (1, random.Range(-1400f, -900f)))),
             new(piece.Name, MotionChannel.Roll, Curve.Linear((0, 0), (1, random.Range(-1500f, 1500f)))),
         ]);
-        return Ui.Area("Confetti", pieces)
-            .With(new MotionPlayer { Graph = new MotionGraph(new MotionState(new MotionClip("Fall", 4, tracks) { Loops = false })) });
+        var fall = new MotionClip("Fall", seconds: 4, tracks) { Loops = false };
+        return Ui.Area("Confetti", pieces).With(new MotionPlayer { Graph = new MotionGraph(new MotionState(fall)) });
     }
 }

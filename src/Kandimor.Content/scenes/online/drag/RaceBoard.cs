@@ -37,10 +37,13 @@ internal static class RaceBoard
                 Figure("board_speed", out results.topSpeed)),
             Ui.Literal().Aligned(Alignment.Center).Out(out results.falseStart)).Spaced(2);
         return Ui.Column(
-                Ui.Row(Ui.Icon(Icons.Steering, Theme.Amber, 18), Ui.Literal("", TextStyle.Button).FillWidth().Out(out side.nickname)),
+                Ui.Row(
+                    Ui.Icon(Icons.Steering, Theme.Amber, size: 18),
+                    Ui.Literal("", TextStyle.Button).FillWidth().Out(out side.nickname)),
                 Ui.Fill(Theme.Ink, radius: 5).Named("Progress").Tall(10).WithChildren(fill).As(out side.progress.root),
                 figures.Named("Results").Inactive().As(out results.root))
-            .Named($"Racer {index}").Spaced(10).Padded(new Insets(Padding, Theme.WideGap, Padding, Theme.Padding)).Wide(PanelWidth)
+            .Named($"Racer {index}").Spaced(10).Padded(new Insets(Padding, Theme.WideGap, Padding, Theme.Padding))
+            .Wide(PanelWidth)
             .With(side.background = new Picture { Mode = PictureMode.Sliced, BlocksPointer = false })
             .With(new DragRoomResultsPane { timeText = results.time, speedText = results.topSpeed, playerIndex = index });
     }

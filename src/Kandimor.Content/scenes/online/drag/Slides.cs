@@ -5,8 +5,10 @@ internal static class Slides
 {
     private const float Seconds = 0.5f;
 
-    private static readonly MotionChannel X = new(piece => piece.Rect.Nudge.X, (piece, x) => piece.Rect.Nudge = new Vector2(x, 0));
-    private static readonly MotionChannel Y = new(piece => piece.Rect.Nudge.Y, (piece, y) => piece.Rect.Nudge = new Vector2(0, y));
+    private static readonly MotionChannel X =
+        new(piece => piece.Rect.Nudge.X, (piece, x) => piece.Rect.Nudge = new Vector2(x, 0));
+    private static readonly MotionChannel Y =
+        new(piece => piece.Rect.Nudge.Y, (piece, y) => piece.Rect.Nudge = new Vector2(0, y));
 
     public static MotionClip Sideways(string name, float from, float to) => Clip(name, X, from, to);
 

@@ -4,7 +4,9 @@ using Kandimor.NetworkV2.Client;
 
 namespace Kandimor.Content.Scenes;
 
-/// <summary>The drag room's start lights: on the tree between the lanes, and on the screen for those who are far from it.</summary>
+/// <summary>
+/// The drag room's start lights: on the tree between the lanes, and on the screen for those who are far from it.
+/// </summary>
 internal static class StartLights
 {
     private const float BulbSize = 26;
@@ -16,7 +18,9 @@ internal static class StartLights
             .WithChildren([.. lights.leftLights.All, .. lights.rightLights.All]);
     }
 
-    /// <summary>Each racer's lamps run from the middle towards that racer's panel. They sound only while they are shown.</summary>
+    /// <summary>
+    /// Each racer's lamps run from the middle towards that racer's panel. They sound only while they are shown.
+    /// </summary>
     /// <param name="starter">Works them, and must stay active.</param>
     public static SceneObject OnScreen(out SceneObject starter)
     {
@@ -27,7 +31,8 @@ internal static class StartLights
         starter = new SceneObject("Starter").With(lights, new DragRoomNetworkSemaphore());
 
         var divider = Ui.Fill(Theme.Divider).Sized(2, BulbSize);
-        return Ui.Row([.. Enumerable.Reverse(Bulbs(lights.leftLights)), divider, .. Bulbs(lights.rightLights)]).Named("Start lights")
+        return Ui.Row([.. Enumerable.Reverse(Bulbs(lights.leftLights)), divider, .. Bulbs(lights.rightLights)])
+            .Named("Start lights")
             .Padded(Theme.WideGap).OnPanel(BulbSize).Pin(Alignment.Top, 0, RaceBoard.Top + Theme.Padding).With(tick, go);
     }
 

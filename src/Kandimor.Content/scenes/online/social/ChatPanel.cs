@@ -33,7 +33,8 @@ internal static class ChatPanel
         };
         var quick = QuickMessages.Build(chats, out var quickBackdrop);
         var ignored = IgnoreList.Dialog();
-        var pages = Ui.Area("Pages", Page(chats.localChatHistory, ignored), Page(chats.globalChatHistory, ignored, "chat_global"));
+        var pages =
+            Ui.Area("Pages", Page(chats.localChatHistory, ignored), Page(chats.globalChatHistory, ignored, "chat_global"));
         var root = Ui.Column(pages.Tall(PageHeight), Bar(chats, quick)).Named("Chat").Wide(Width)
             .Pin(Alignment.TopRight, Theme.Margin, -chats.chatsHiddenPosition).Out(out chats.chatsRoot);
         var backdrop = Ui.Backdrop(opacity: 0).GoesBack().OnClick(chats, static c => c.CloseAllTabs()).As(out chats.background);

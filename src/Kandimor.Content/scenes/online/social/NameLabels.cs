@@ -25,7 +25,8 @@ internal static class NameLabels
 
     private static SceneObject Plated(string name, Color edge)
     {
-        var plate = new Box { Color = Plate, Radius = Theme.ControlRadius, EdgeWidth = 1, EdgeColor = edge, BlocksPointer = false };
+        var plate =
+            new Box { Color = Plate, Radius = Theme.ControlRadius, EdgeWidth = 1, EdgeColor = edge, BlocksPointer = false };
         var point = Ui.Icon(Icons.Down, edge, size: 14).Pin(Alignment.Bottom, 0, -10);
         return Ui.Area(name, point, Text("text_background").Colored(Color.Clear), Text("text")).With(plate);
     }

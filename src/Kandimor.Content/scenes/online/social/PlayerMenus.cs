@@ -32,7 +32,9 @@ internal static class PlayerMenus
         return screen.OnTop(Theme.DialogOrder);
     });
 
-    /// <summary>Makes a click on another player's item open the menu. A vehicle's has a report entry, which sends nothing.</summary>
+    /// <summary>
+    /// Makes a click on another player's item open the menu. A vehicle's has a report entry, which sends nothing.
+    /// </summary>
     public static T OpensActions<T>(this T item)
         where T : NetworkItem
     {
@@ -61,10 +63,13 @@ internal static class PlayerMenus
                 Ui.Button("copy_player_id", Icons.Copy, ButtonStyle.Small).OnClick(menu, static m => m.CopyPlayerId()))
                 .As(out menu.adminPanel.root),
             Ui.Setting("favourite_track", tracks.Wide(140)),
-            Ui.Button("block_player", ButtonStyle.Danger).Out(out menu.blockPlayerButton).OnClick(menu, static m => m.BlockPlayer()),
+            Ui.Button("block_player", ButtonStyle.Danger).Out(out menu.blockPlayerButton)
+                .OnClick(menu, static m => m.BlockPlayer()),
             Ui.EvenRow(
-                Ui.LiteralButton("", Icons.Mute).Out(out menu.ignoreButtonText).OnClick(menu, static m => m.IgnoreUngnorePlayer()),
-                Ui.Button("challenge", Icons.Finish, ButtonStyle.Primary).Out(out menu.challengeButton).As(out menu.dragRoomButton)
+                Ui.LiteralButton("", Icons.Mute).Out(out menu.ignoreButtonText)
+                    .OnClick(menu, static m => m.IgnoreUngnorePlayer()),
+                Ui.Button("challenge", Icons.Finish, ButtonStyle.Primary).Out(out menu.challengeButton)
+                    .As(out menu.dragRoomButton)
                     .OnClick(menu, static m => m.ChallengePlayer()))).With(menu).Inactive();
     }
 }

@@ -27,7 +27,8 @@ internal static class QuickMessages
                 Ui.Area("List", Ui.Scroll(Ui.Column().Spaced(4).As(out list.content)).Stretch()).Tall(248),
                 Row().Inactive().As(out list.messagePrefab),
                 Ui.Row(Ui.Field("quick_new", limit: LongestLine).FillWidth().Out(out list.inputField).Presses(add), add))
-            .Named("Quick messages").Wide(ChatPanel.Width).Pin(Alignment.TopRight, Theme.Margin, Theme.HeaderHeight - Theme.WideGap)
+            .Named("Quick messages").Wide(ChatPanel.Width)
+            .Pin(Alignment.TopRight, Theme.Margin, Theme.HeaderHeight - Theme.WideGap)
             .With(list, new Modal()).Inactive();
     }
 

@@ -55,13 +55,14 @@ public sealed class DragRaceResults2 : Component
         if (!playerFinished && race.playerFinished && Clock.Now - startTime > PlayerTicketDelay)
         {
             playerFinished = true;
-            Print(playerResults, race.playerName, race.playerTime, race.playerReactionTime, race.playerTopSpeed, race.player0To100);
+            Print(playerResults, race.playerName,
+                race.playerTime, race.playerReactionTime, race.playerTopSpeed, race.player0To100);
         }
         else if (!opponentFinished && race.opponentFinished && Clock.Now - startTime > OpponentTicketDelay)
         {
             opponentFinished = true;
-            Print(
-                opponentResults, race.opponentName, race.opponentTime, race.opponentReactionTime, race.opponentTopSpeed, race.opponent0To100);
+            Print(opponentResults, race.opponentName,
+                race.opponentTime, race.opponentReactionTime, race.opponentTopSpeed, race.opponent0To100);
         }
         else
         {
@@ -82,7 +83,8 @@ public sealed class DragRaceResults2 : Component
 
         var falseStart = Language.GetString(reaction < 0 ? "yes" : "no").ToUpperInvariant();
         dateText.Text = $"{Race.roomName}\n{DateTime.Today:d}";
-        bodyText.Text = $"{name}\n{Race.raceLength}m\n\n{time:#0.000}\n{reaction:#0.000}\n{topSpeed:##0}\n{to100:#0.000}\n{falseStart}";
+        bodyText.Text = $"{name}\n{Race.raceLength}m\n\n"
+            + $"{time:#0.000}\n{reaction:#0.000}\n{topSpeed:##0}\n{to100:#0.000}\n{falseStart}";
         ticket.root.Active = true;
         ticket.animator.Play("Entry");
 

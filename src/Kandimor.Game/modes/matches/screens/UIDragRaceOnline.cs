@@ -63,7 +63,8 @@ public sealed class UIDragRaceOnline : Component
 
     private void ShowResults()
     {
-        if (MatchesManager.Singleton?.Head is not { } match || DragRoomManager.Singleton?.MatchResults is not [{ } right, { } left])
+        if (MatchesManager.Singleton?.Head is not { } match
+            || DragRoomManager.Singleton?.MatchResults is not [{ } right, { } left])
             return;
 
         CancelDelayedCalls();

@@ -37,7 +37,8 @@ public sealed class UINetDragRoomGeneralControler : Component
 
     protected override void OnStart()
     {
-        MatchesManager.Singleton?.OnPlayerChallenged += (id, playerId, nickname) => challenges.Enqueue(new(id, playerId, nickname));
+        MatchesManager.Singleton?.OnPlayerChallenged += (id, playerId, nickname) =>
+            challenges.Enqueue(new(id, playerId, nickname));
         MatchesManager.Singleton?.OnMatchesModified += _ => ShowPlaceInLine();
         challengeNotification.root.Active = false;
     }
