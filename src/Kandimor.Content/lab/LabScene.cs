@@ -23,14 +23,15 @@ public static class LabScene
         Ui.Screen("Lab",
             Ui.Fill(Theme.Ink).Stretch(),
             Ui.Literal("Kandimor lab", TextStyle.Title).Pin(Alignment.TopLeft, Theme.Margin, Theme.Margin),
-            Ui.Panel(Ui.Scroll(Ui.Column([.. LabPages.All.GroupBy(page => page.Group).Select(Shelf)]))).Stretch(Theme.BelowHeader));
+            Ui.Panel(Ui.Scroll(Ui.Column(LabPages.All.GroupBy(page => page.Group).Select(Group)))).Stretch(Theme.BelowHeader));
 
-    private static SceneObject Shelf(IGrouping<string, LabPage> pages) =>
-        Ui.Column(
-            Ui.Literal(pages.Key.ToUpperInvariant(), TextStyle.Capitals),
-            Ui.Grid(186, 44).WithChildren(pages.Select(PageButton)));
+    private static SceneObject Group(IGrouping<string, LabPage> pages) =>
+        Ui.Row(
+            Ui.Literal(pages.Key.ToUpperInvariant(), TextStyle.Capitals).Wide(104),
+            Ui.Grid(144, 36).WithChildren(pages.Select(PageButton)).FillWidth());
 
-    private static SceneObject PageButton(LabPage page) => Ui.LiteralButton(page.Name).OnClick(page.Name, Open);
+    private static SceneObject PageButton(LabPage page) =>
+        Ui.LiteralButton(page.Name, style: ButtonStyle.Small).OnClick(page.Name, Open);
 
     private static SceneObject WayBack(LabPage page) =>
         Ui.Screen("Lab header", Ui.Header(Ui.BackButton().OnClick(Name, Open), Ui.Literal(page.Name, TextStyle.Title)))

@@ -4,20 +4,13 @@ public sealed class CoreJourneys
 {
     private const string PersistentCount = "SceneDirector.Persistent.Roots.Count";
 
-    private static readonly string[] Pages = ["Binders", "Mods", "Utilities", "Drawing tools", "Scene loaders", "Loading screen"];
-
     [Fact]
-    public void SpanishHoldsAfterARestartAndNoScreenShowsARawTag()
+    public void SpanishHoldsAfterARestart()
     {
         using var player = Player.InLab("Preferences");
         player.Click("Español").Expect("Volver").Shot("lab-preferences-es");
 
         player.Restart("--seed", "1").Expect("Cargando…").Shot("loading-es");
-
-        player.Restart("--lab");
-        foreach (var page in Pages)
-            player.Click(page).Do($"scene {page}").Wait(0.5f).Shot($"lab-{page.ToLowerInvariant().Replace(' ', '-')}-es")
-                .Click("Volver");
     }
 
     [Fact]

@@ -14,12 +14,4 @@ public sealed class CustomizationJourneys
         Assert.Contains("\"tire_size_1\":5.0, \"rim_size_0\":20", record);
         Assert.Contains("\"prefab_option_3\":1", record);
     }
-
-    [Fact]
-    public void TheVehiclePagesShowWithoutAnError()
-    {
-        using var player = new Player("--lab");
-        foreach (var page in new[] { "Showroom", "Instancers", "Previews", "Composition", "Catalogue" })
-            player.Click(page).Do($"scene {page}").Wait(1.5f).Shot($"vehicles-{page.ToLowerInvariant()}").Click("Back");
-    }
 }

@@ -4,6 +4,7 @@ using Game.Settings;
 using Kandimor.Content.Templates.Avatars;
 using Vorlanix.Kandimor.Characters;
 using static Kandimor.Content.Templates.Vehicles.VehicleSprites;
+using static Kandimor.Content.Lab.LabKit;
 
 namespace Kandimor.Content.Lab;
 
@@ -35,7 +36,7 @@ internal static class ArmaturesPage
                 Room.Caption(nameof(SortingLayerFix), OrderX, Floor),
                 Room.Caption("Walk with A and D", WalkerX, Floor),
                 Room.Caption(nameof(TriggerEnterEvent), TriggerX, Floor),
-                Ui.Row(LabControls.Button("Fix the armature", fix.Fix), LabControls.Button("Listen from here", ears.Instantiate))
+                Ui.Row(Button("Fix the armature", fix.Fix), Button("Listen from here", ears.Instantiate))
                     .Pin(Alignment.Bottom, 0, Theme.Margin)),
         ];
     }

@@ -2,6 +2,7 @@ using Game.Settings;
 using Game.Utils;
 using Kandimor.Content.Templates.Avatars;
 using Vorlanix.Kandimor.Characters;
+using static Kandimor.Content.Lab.LabKit;
 
 namespace Kandimor.Content.Lab;
 
@@ -54,11 +55,11 @@ internal sealed class AvatarsPage : Component
     private SceneObject Controls() => Ui.Panel(
         Ui.Row(
         [
-            .. AvatarEmotes.Names.Select((name, i) => LabControls.Button(name, () => PlayEmote(i))),
-            LabControls.Button("New colours", Repaint),
-            LabControls.Button("Next helmet", NextHelmet),
+            .. AvatarEmotes.Names.Select((name, i) => Button(name, () => PlayEmote(i))),
+            Button("New colours", Repaint),
+            Button("Next helmet", NextHelmet),
         ]),
-        LabControls.Slider("Speed", 0, TopSpeed, 0, speed => _speed = speed));
+        Slider("Speed", 0, TopSpeed, 0, speed => _speed = speed));
 
     /// <summary>A routine, because it must speak after the avatars' own frame callbacks.</summary>
     private IEnumerator<Wait> KeepPace()

@@ -4,6 +4,7 @@ using Kandimor.Content.Templates.Avatars;
 using Kandimor.Content.Templates.Vehicles;
 using Vorlanix.Kandimor.Characters;
 using Vorlanix.Kandimor.Vehicles;
+using static Kandimor.Content.Lab.LabKit;
 
 namespace Kandimor.Content.Lab;
 
@@ -33,10 +34,10 @@ internal sealed class OlderSeatingPage : Component
             dancer,
             Ui.Screen("Controls",
                 Room.Caption("", CarX, Floor)
-                    .With(new EveryFrame { _call = caption => caption.Get<Label>().Text = page.CarSeating }),
+                    .Running(caption => caption.Get<Label>().Text = page.CarSeating),
                 Room.Caption("A rider on joints", MotorcycleX, Floor),
                 Room.Caption("Dances after ten seconds", DancerX, Floor),
-                Ui.Row(LabControls.Button("Convert the car", page.Convert), LabControls.Button("Hop", page.HopMotorcycle))
+                Ui.Row(Button("Convert the car", page.Convert), Button("Hop", page.HopMotorcycle))
                     .Pin(Alignment.Bottom, 0, Theme.Margin)),
         ];
     }

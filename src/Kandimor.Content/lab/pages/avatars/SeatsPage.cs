@@ -8,7 +8,7 @@ namespace Kandimor.Content.Lab;
 /// <summary>The showroom with a driver in every vehicle, for checking the seat markers of the art.</summary>
 internal sealed class SeatsPage : Component
 {
-    public static IEnumerable<SceneObject> Build() => [.. VehiclesPage.Build(), new SceneObject("Drivers").With(new SeatsPage())];
+    public static IEnumerable<SceneObject> Build() => [.. ShowroomPage.Build(), new SceneObject("Drivers").With(new SeatsPage())];
 
     /// <summary>A display avatar in the default colours, at the world's origin.</summary>
     public static CharBehaviour Extra(int number)

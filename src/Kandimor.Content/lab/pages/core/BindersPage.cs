@@ -1,6 +1,6 @@
 using Vorlanix.Binders;
 using Vorlanix.Utilities;
-using static Kandimor.Content.Lab.PagePieces;
+using static Kandimor.Content.Lab.LabKit;
 
 namespace Kandimor.Content.Lab;
 
@@ -19,7 +19,7 @@ internal sealed class BindersPage
     public static IEnumerable<SceneObject> Build()
     {
         var page = new BindersPage();
-        return [Page("Binders", page.Controls(), page.Values(), page.Events())];
+        return [ColumnsPage("Binders", page.Controls(), page.Values(), page.Events())];
     }
 
     private SceneObject Controls() => Section("lab_binders_controls",

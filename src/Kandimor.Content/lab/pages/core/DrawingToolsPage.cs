@@ -1,7 +1,7 @@
 using Game.Others;
 using Game.Tests;
 using Vorlanix.Vehicles;
-using static Kandimor.Content.Lab.PagePieces;
+using static Kandimor.Content.Lab.LabKit;
 using static Kandimor.Content.Lab.Showcase;
 
 namespace Kandimor.Content.Lab;

@@ -1,5 +1,5 @@
 using Vorlanix.Mods;
-using static Kandimor.Content.Lab.PagePieces;
+using static Kandimor.Content.Lab.LabKit;
 
 namespace Kandimor.Content.Lab;
 

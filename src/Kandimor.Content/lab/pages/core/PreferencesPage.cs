@@ -1,7 +1,7 @@
 using Game.Others;
 using Game.Settings;
 using Vorlanix.Preferences;
-using static Kandimor.Content.Lab.PagePieces;
+using static Kandimor.Content.Lab.LabKit;
 
 namespace Kandimor.Content.Lab;
 
@@ -14,7 +14,7 @@ internal static class PreferencesPage
     private static readonly string[] LanguageNames = ["English", "Português", "Español"];
 
     public static IEnumerable<SceneObject> Build() =>
-        [Page("Preferences", Ui.Column(Languages(), Accounts().FillHeight()).Spaced(Theme.Padding), Watched(), SavedByHand())];
+        [ColumnsPage("Preferences", Ui.Column(Languages(), Accounts().FillHeight()).Spaced(Theme.Padding), Watched(), SavedByHand())];
 
     private static SceneObject Languages()
     {

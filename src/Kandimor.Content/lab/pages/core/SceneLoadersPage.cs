@@ -1,6 +1,6 @@
 using Kandimor.Content.Scenes;
 using Vorlanix.Utilities;
-using static Kandimor.Content.Lab.PagePieces;
+using static Kandimor.Content.Lab.LabKit;
 
 namespace Kandimor.Content.Lab;
 
@@ -25,7 +25,7 @@ internal static class SceneLoadersPage
             Line(nameof(SceneDirector.Active), Readout(() => $"{SceneDirector.Active}")),
             Line(nameof(SceneDirector.Persistent), Readout(() => string.Join(", ", SceneDirector.Persistent.Roots))),
             Line(nameof(SceneLoader.Progress), Readout(() => $"{SceneLoader.Progress:P0}")));
-        return [Page(Name, loaders, state)];
+        return [ColumnsPage(Name, loaders, state)];
     }
 
     private static SceneObject Compound(string tag, params SceneField[] scenes)

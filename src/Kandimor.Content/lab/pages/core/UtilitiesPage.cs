@@ -2,7 +2,7 @@ using Game.Others;
 using Game.Tests;
 using Vorlanix.Utilities;
 using Vorlanix.Utils;
-using static Kandimor.Content.Lab.PagePieces;
+using static Kandimor.Content.Lab.LabKit;
 using static Kandimor.Content.Lab.Showcase;
 
 namespace Kandimor.Content.Lab;
@@ -175,19 +175,6 @@ internal static class UtilitiesPage
         .With(new LevelSettings(), new VSTest()).Named($"{nameof(SceneTv)}, {nameof(FloorLight)}");
 
     private static Vector2 Scattered() => new(Rng.Shared.Range(-0.65f, 0.65f), Rng.Shared.Range(-0.25f, 0.55f));
-
-    private static SceneObject Every(this SceneObject piece, float seconds, Action<SceneObject> call)
-    {
-        var due = 0f;
-        return piece.Running(self =>
-        {
-            if (Clock.Now < due)
-                return;
-
-            due = Clock.Now + seconds;
-            call(self);
-        });
-    }
 
     /// <summary>Notes its turn in the chain, whose root starts the list afresh.</summary>
     private sealed class ChainLink(string name, List<string> turns) : OrderedComponent

@@ -3,6 +3,7 @@ using Managers;
 using Vorlanix.Categories.UI;
 using Vorlanix.UI.InputSystem;
 using Vorlanix.Vehicles;
+using static Kandimor.Content.Lab.LabKit;
 
 namespace Kandimor.Content.Lab;
 
@@ -71,11 +72,8 @@ internal static class LampsPage
     });
 
     private static SceneObject Shining(this SceneObject lens) =>
-        lens.With(new EveryFrame
-        {
-            _call = static self =>
-                self.Get<SpriteRenderer>().Color = Color.Lerp(Color.Black, Color.White, self.Get<LightSource>().Intensity),
-        });
+        lens.Running(static self =>
+            self.Get<SpriteRenderer>().Color = Color.Lerp(Color.Black, Color.White, self.Get<LightSource>().Intensity));
 
     private static SceneObject LightBar()
     {
@@ -115,10 +113,10 @@ internal static class LampsPage
         var presenter = new Presenter { _presenters = [view] };
         return Ui.Panel(
             Ui.Row(
-                LabControls.Button("Low beam", () => lights.LowBeam = !lights.LowBeam),
-                LabControls.Button("Hazard", () => lights.Hazard = !lights.Hazard),
-                LabControls.Button("Reflection", () => reflects.Value = !reflects.Value),
-                LabControls.Button("Previous selection", presenter.Previous)),
+                Button("Low beam", () => lights.LowBeam = !lights.LowBeam),
+                Button("Hazard", () => lights.Hazard = !lights.Hazard),
+                Button("Reflection", () => reflects.Value = !reflects.Value),
+                Button("Previous selection", presenter.Previous)),
             Ui.Literal("", TextStyle.Note).Tall(40).Wrapped().With(view))
             .With(presenter).Wide(640).Pin(Alignment.BottomLeft, Theme.Margin, Theme.Margin);
     }
@@ -128,7 +126,7 @@ internal static class LampsPage
         var knob = HudArt.Part("lane_knob");
         var pad = new DirectionalInput { icon = knob.Rect, iconDistance = 36 };
         return HudArt.Part("stick_base").WithChildren(knob).Set<Picture>(face => face.BlocksPointer = true)
-            .With(pad, new EveryFrame { _call = _ => Roll() })
+            .With(pad).Running(_ => Roll())
             .Placed(Alignment.BottomRight, -110, 90);
 
         void Roll() => tyre.Rotation *= Rotations.Roll(pad.DragVector.X * TyreDegreesPerSecond * Clock.Delta);

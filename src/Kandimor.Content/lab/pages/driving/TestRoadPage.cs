@@ -1,6 +1,7 @@
 using Game.Vehicles;
 using Kandimor.Content.Scenery;
 using Kandimor.Shared.Catalogue;
+using static Kandimor.Content.Lab.LabKit;
 
 namespace Kandimor.Content.Lab;
 
@@ -35,15 +36,15 @@ internal static class TestRoadPage
         var stripper = new DestroyPlayerOnly();
         return Ui.Row(
             Ui.LiteralDropdown(VehicleIds).Named("Vehicle").Wide(150).OnChoose(road, static (r, i) => r.Drive(VehicleIds[i])),
-            LabControls.Button("Load", road.ToggleLoad),
-            LabControls.Button("Overturn", road.Overturn),
-            LabControls.Button("Cut controls", () => stripper.DestroyComponents(road.Vehicle.Object))).With(stripper);
+            Button("Load", road.ToggleLoad),
+            Button("Overturn", road.Overturn),
+            Button("Cut controls", () => stripper.DestroyComponents(road.Vehicle.Object))).With(stripper);
     }
 
     private static SceneObject Figures(TestRoad road) =>
         Ui.Panel(
-            Readout.Row("Boost", () => $"{Variables.BoostPressure.Value:0.00} bar"),
-            Readout.Row("Exhaust pops", () => $"{road.Pops}"),
+            Readout("Boost", () => $"{Variables.BoostPressure.Value:0.00} bar"),
+            Readout("Exhaust pops", () => $"{road.Pops}"),
             Ui.Literal(Keys, TextStyle.Caption).Wrapped())
             .Spaced(4).Wide(360).Pin(Alignment.Top, 0, Theme.HeaderHeight);
 }

@@ -1,5 +1,6 @@
 using Kandimor.Content.Templates.Modular;
 using Vorlanix.Vehicles;
+using static Kandimor.Content.Lab.LabKit;
 
 namespace Kandimor.Content.Lab;
 
@@ -20,14 +21,14 @@ internal static class GearsPage
         [
             new SceneObject("Camera").At(0, -0.1f, -8).With(new SceneCamera { FieldOfView = 32, Background = Theme.Ink }),
             new SceneObject("Gearbox").Rotated(0, 18, 0)
-                .With(new GearboxGenerator(), new WorldBench.Starter { _start = pair.Generate })
+                .With(new GearboxGenerator(), new Starter { _start = pair.Generate })
                 .WithChildren(new SceneObject("Pair").With(pair, new Turning()).WithChildren(left.Object, right.Object)),
-            WorldBench.Controls(
-                WorldBench.Slider("Ratio", 0.7f, 3, pair._ratio, ratio => Regenerate(() => pair._ratio = ratio)),
-                WorldBench.Slider("Twist", 0, 30, 0, twist => Regenerate(() => (left._twist, right._twist) = (twist, -twist))),
-                Readout.Row("Teeth", () => $"{left.TeethCount} : {right.TeethCount}").Wide(110),
-                LabControls.Button("Generate", () => Regenerate(static () => { })),
-                LabControls.Button("Reset", pair.ResetMesh)),
+            Toolbar(
+                ToolbarSlider("Ratio", 0.7f, 3, pair._ratio, ratio => Regenerate(() => pair._ratio = ratio)),
+                ToolbarSlider("Twist", 0, 30, 0, twist => Regenerate(() => (left._twist, right._twist) = (twist, -twist))),
+                Readout("Teeth", () => $"{left.TeethCount} : {right.TeethCount}").Wide(110),
+                Button("Generate", () => Regenerate(static () => { })),
+                Button("Reset", pair.ResetMesh)),
         ];
 
         void Regenerate(Action change)

@@ -1,6 +1,7 @@
 using Vorlanix.Kandimor.Vehicles.Skills.UI;
 using Vorlanix.UI;
 using Vorlanix.Vehicles;
+using static Kandimor.Content.Lab.LabKit;
 
 namespace Kandimor.Content.Lab;
 
@@ -25,9 +26,9 @@ internal static class LoopPage
             new SceneObject("Loop").With(new TeleportManager { _length = Length, _margin = 1 }),
             runner,
             Block("Post", Theme.Cyan).At(0, 0.5f, 1.5f).Scaled(0.2f, 1).With(new MinimapMember { Collection = members }),
-            WorldBench.Controls(
+            Toolbar(
                 Ui.Area("Minimap").Sized(260, 80).OnCard().With(map, new UIOpenWorldMinimap()),
-                Readout.Row("Points / laps", () => $"{results.Points} / {results.Multiplier}").Wide(240).With(results)),
+                Readout("Points / laps", () => $"{results.Points} / {results.Multiplier}").Wide(240).With(results)),
         ];
     }
 

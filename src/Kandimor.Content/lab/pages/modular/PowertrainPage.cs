@@ -1,5 +1,6 @@
 using Kandimor.Content.Templates.Modular;
 using Vorlanix.Vehicles;
+using static Kandimor.Content.Lab.LabKit;
 
 namespace Kandimor.Content.Lab;
 
@@ -52,27 +53,27 @@ internal static class PowertrainPage
         var (ecu, tcu) = (car.Get<ECU>(), car.Get<TCU>());
         return Ui.Panel(
             Ui.Literal("W throttle, S brake and reverse", TextStyle.Caption),
-            Readout.Row("Selector", () => $"{tcu.StateName}, gear {tcu.CurrentGear}"),
-            Readout.Row("Speed", () => $"{ecu.Speed:0} km/h, {ecu.Rpm:0} rpm"),
-            Readout.Row("Engine", () => $"{ecu.Engine.Name}, {ecu.MaxTorque:0} N m"),
-            Readout.Row("Power at the rev cut", () => $"{ecu.Engine.PowerCurve.Evaluate(1):0} kW"),
-            Readout.Row("Rear slip", () => $"{car.Child("rear_wheel")!.Get<IWheel>().FowardSlip:0} °/s"))
+            Readout("Selector", () => $"{tcu.StateName}, gear {tcu.CurrentGear}"),
+            Readout("Speed", () => $"{ecu.Speed:0} km/h, {ecu.Rpm:0} rpm"),
+            Readout("Engine", () => $"{ecu.Engine.Name}, {ecu.MaxTorque:0} N m"),
+            Readout("Power at the rev cut", () => $"{ecu.Engine.PowerCurve.Evaluate(1):0} kW"),
+            Readout("Rear slip", () => $"{car.Child("rear_wheel")!.Get<IWheel>().FowardSlip:0} °/s"))
             .Spaced(6).Wide(320);
     }
 
     private static SceneObject Controls(SceneObject car)
     {
         var (bay, wheels) = (car.FindBelow<EnginePlaceholder>()!, car.FindAllBelow<Wheel2DController>());
-        return WorldBench.Controls(
+        return Toolbar(
             Ui.LiteralDropdown([.. Engines.Select(engine => Describe(engine.Block))])
                 .Named("Engine").Wide(150).OnChoose(bay, static (placeholder, i) => placeholder.Engine = Engines[i].Engine),
             Ui.LiteralDropdown(TyreSizes).Named("Tyres").Wide(150)
                 .OnChoose(car, static (tuned, i) => FitTyres(tuned, TyreSizes[i])),
-            WorldBench.Slider("Lowered", 0, 1, 0, value => wheels.ForEach(wheel => wheel.SetLowered(value))),
-            WorldBench.Switch("Anti-lock", car.Get<ABS>()),
-            WorldBench.Switch("Traction", car.Get<TCS>()),
-            LabControls.Button("Sport", car.Get<TCU>().Sport),
-            LabControls.Button("Park", car.Get<TCU>().Park));
+            ToolbarSlider("Lowered", 0, 1, 0, value => wheels.ForEach(wheel => wheel.SetLowered(value))),
+            ComponentSwitch("Anti-lock", car.Get<ABS>()),
+            ComponentSwitch("Traction", car.Get<TCS>()),
+            Button("Sport", car.Get<TCU>().Sport),
+            Button("Park", car.Get<TCU>().Park));
     }
 
     private static string Describe(EngineSpecs block) => $"{block.Cylinders} cyl., {block.Volume * 1000:0.0} l";

@@ -1,5 +1,6 @@
 using Game.Vehicles;
 using Kandimor.Content.Sounds;
+using static Kandimor.Content.Lab.LabKit;
 
 namespace Kandimor.Content.Lab;
 
@@ -8,8 +9,7 @@ internal static class EngineBenchPage
 {
     public static IEnumerable<SceneObject> Build() =>
     [
-        Ui.Screen("Engine bench",
-            Ui.Fill(Theme.Ink).Stretch(),
+        Page("Engine bench",
             Ui.EvenRow(Engine(), ThrottlePlate(), Gas()).Spaced(Theme.Padding).Aligned(Alignment.Top).Stretch(Theme.BelowHeader)),
     ];
 
@@ -30,13 +30,13 @@ internal static class EngineBenchPage
             },
         };
         return Bench("ENGINE", engine,
-            LabControls.Slider("Throttle", 0, 1, 0, value => engine.TpsRatio = value),
-            LabControls.Slider("Litres", 1, 6, engine.displacement, value => engine.displacement = value),
-            LabControls.Button("Start", engine.StartUp),
-            Readout.Row("Speed", () => $"{engine.Rpm:0} rpm"),
-            Readout.Row("Torque", () => $"{engine.Torque:0} N m"),
-            Readout.Row("Power", () => $"{engine.Power / 1000:0.0} kW"),
-            Readout.Row("Flow by rule of thumb", () => $"{RuleOfThumb(engine):0.0}"))
+            Slider("Throttle", 0, 1, 0, value => engine.TpsRatio = value),
+            Slider("Litres", 1, 6, engine.displacement, value => engine.displacement = value),
+            Button("Start", engine.StartUp),
+            Readout("Speed", () => $"{engine.Rpm:0} rpm"),
+            Readout("Torque", () => $"{engine.Torque:0} N m"),
+            Readout("Power", () => $"{engine.Power / 1000:0.0} kW"),
+            Readout("Flow by rule of thumb", () => $"{RuleOfThumb(engine):0.0}"))
             .With(new MiddlewarePrototypeEngine { _bank = SoundBanks.Car });
     }
 
@@ -52,11 +52,11 @@ internal static class EngineBenchPage
             volume2 = new() { mass = 0.6f, temperature = 20, volume = 1 },
         };
         return Bench("THROTTLE PLATE", plate,
-            LabControls.Slider("Opening", 0, 90, plate.throttlePlate.angle, value => plate.throttlePlate.angle = value),
-            LabControls.Slider("Bar behind", 0.1f, 1, 0.5f, SetPressureBehind),
-            Readout.Row("Before the plate", () => $"{plate.volume1.Pressure() / Air.PascalsPerBar:0.00} bar"),
-            Readout.Row("Behind it", () => $"{plate.volume2.Pressure() / Air.PascalsPerBar:0.00} bar"),
-            Readout.Row("Flow", () => $"{plate.MassFlowRate():0.000} kg/s"));
+            Slider("Opening", 0, 90, plate.throttlePlate.angle, value => plate.throttlePlate.angle = value),
+            Slider("Bar behind", 0.1f, 1, 0.5f, SetPressureBehind),
+            Readout("Before the plate", () => $"{plate.volume1.Pressure() / Air.PascalsPerBar:0.00} bar"),
+            Readout("Behind it", () => $"{plate.volume2.Pressure() / Air.PascalsPerBar:0.00} bar"),
+            Readout("Flow", () => $"{plate.MassFlowRate():0.000} kg/s"));
 
         void SetPressureBehind(float bar) => plate.volume2.mass = plate.volume2.DesiredMass(bar * Air.PascalsPerBar);
     }
@@ -65,11 +65,11 @@ internal static class EngineBenchPage
     {
         var gas = new KineticTheoryOfGases { kineticEnergy = 6000 };
         return Bench("IDEAL GAS", gas,
-            LabControls.Slider("Energy", 1000, 20_000, gas.kineticEnergy, value => gas.kineticEnergy = value),
-            LabControls.Slider("Volume", 0.2f, 2, gas.volume, value => gas.volume = value),
-            Readout.Row("Pressure", () => $"{gas.pressure / Air.PascalsPerBar:0.00} bar"),
-            Readout.Row("Temperature", () => $"{gas.temperature:0} K"),
-            Readout.Row("Shared by the whole vessel", () => $"{Vessel(gas).Temperature:0.0} K, {Vessel(gas).Pressure:0} Pa"));
+            Slider("Energy", 1000, 20_000, gas.kineticEnergy, value => gas.kineticEnergy = value),
+            Slider("Volume", 0.2f, 2, gas.volume, value => gas.volume = value),
+            Readout("Pressure", () => $"{gas.pressure / Air.PascalsPerBar:0.00} bar"),
+            Readout("Temperature", () => $"{gas.temperature:0} K"),
+            Readout("Shared by the whole vessel", () => $"{Vessel(gas).Temperature:0.0} K, {Vessel(gas).Pressure:0} Pa"));
     }
 
     private static KineticTheoryOfGases.Vessel Vessel(KineticTheoryOfGases gas) =>

@@ -1,4 +1,5 @@
 using Game.Vehicles;
+using static Kandimor.Content.Lab.LabKit;
 
 namespace Kandimor.Content.Lab;
 
@@ -27,20 +28,20 @@ internal static class HaulagePage
 
     private static SceneObject Choices(HaulageBench bench) => Ui.EvenRow(
     [
-        .. Rigs.Select(rig => LabControls.Button(rig.Text, () => bench.Show(rig.Vehicle, rig.Load))),
-        LabControls.Button("Load or unload", bench.ToggleLoad),
-        LabControls.Button("Outlines", () => bench._ground.Get<DebugOverlay>().Enabled ^= true),
+        .. Rigs.Select(rig => Button(rig.Text, () => bench.Show(rig.Vehicle, rig.Load))),
+        Button("Load or unload", bench.ToggleLoad),
+        Button("Outlines", () => bench._ground.Get<DebugOverlay>().Enabled ^= true),
     ]);
 
     private static SceneObject Controls(HaulageBench bench) => Ui.EvenRow(
         Ui.Column(
-            LabControls.Slider("Brake, gas", -1, 1, 0, value => bench.Pedal = value),
-            LabControls.Slider("Steering", -1, 1, 0, value => bench.Steering = value)),
+            Slider("Brake, gas", -1, 1, 0, value => bench.Pedal = value),
+            Slider("Steering", -1, 1, 0, value => bench.Steering = value)),
         Ui.Column(
-            LabControls.Slider("Front height", 0, 1, 1, value => Variables.FrontHeight.Value = value),
-            LabControls.Slider("Rear height", 0, 1, 1, value => Variables.RearHeight.Value = value)),
+            Slider("Front height", 0, 1, 1, value => Variables.FrontHeight.Value = value),
+            Slider("Rear height", 0, 1, 1, value => Variables.RearHeight.Value = value)),
         Ui.Column(
-            Readout.Row("Speed", () => $"{bench.Car.AbsSpeed:0} km/h"),
-            Readout.Row("Engine", () => $"{bench.Car.EngineRpm:0} rpm in {bench.Car.GetGearString()}"),
-            Readout.Row("Mass", () => $"{bench.Car.Rigidbody!.Mass:0} kg"))).Spaced(2 * Theme.Margin);
+            Readout("Speed", () => $"{bench.Car.AbsSpeed:0} km/h"),
+            Readout("Engine", () => $"{bench.Car.EngineRpm:0} rpm in {bench.Car.GetGearString()}"),
+            Readout("Mass", () => $"{bench.Car.Rigidbody!.Mass:0} kg"))).Spaced(2 * Theme.Margin);
 }

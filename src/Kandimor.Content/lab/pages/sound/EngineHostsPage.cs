@@ -1,6 +1,6 @@
 using Game.Vehicles;
 using Kandimor.Content.Sounds;
-using static Kandimor.Content.Lab.LabControls;
+using static Kandimor.Content.Lab.LabKit;
 
 namespace Kandimor.Content.Lab;
 
@@ -28,7 +28,7 @@ internal sealed class EngineHostsPage
             Button("Stop", () => _stand.Play(null))),
         Ui.EvenRow(
             Slider("Rpm", _four.minRpm, _four.maxRpm, _rpm, value => _rpm = value),
-            Readout.Row("Playing", () => $"{_stand.Playing} at {_rpm:0} rpm")).Spaced(2 * Theme.Margin))
+            Readout("Playing", () => $"{_stand.Playing} at {_rpm:0} rpm")).Spaced(2 * Theme.Margin))
         .DockBottom(124, Theme.BelowHeader);
 
     private void PlayBehaviour(Component host)

@@ -1,5 +1,5 @@
 using Kandimor.Content.Sounds;
-using static Kandimor.Content.Lab.LabControls;
+using static Kandimor.Content.Lab.LabKit;
 
 namespace Kandimor.Content.Lab;
 
@@ -59,7 +59,7 @@ internal sealed class GrainPrototypesPage
             Button("Stop", () => _stand.Play(null))),
         Ui.EvenRow(
             Slider("Scheduled revs", 0, 1, _revs, value => _revs = value),
-            Readout.Row("Playing", () => _stand.Playing)).Spaced(2 * Theme.Margin))
+            Readout("Playing", () => _stand.Playing)).Spaced(2 * Theme.Margin))
         .DockBottom(124, Theme.BelowHeader);
 
     private void PlayScheduled()

@@ -1,5 +1,5 @@
 using Kandimor.Content.Sounds;
-using static Kandimor.Content.Lab.LabControls;
+using static Kandimor.Content.Lab.LabKit;
 
 namespace Kandimor.Content.Lab;
 
@@ -25,9 +25,9 @@ internal static class SoundEffectsPage
         EventEmitter[] emitters = [.. Events.Select(path => new EventEmitter { Event = path })];
         var panel = Ui.Panel(
             Ui.Literal("EVENTS", TextStyle.Capitals),
-            Shelf(emitters.Select(EventButton)),
+            ButtonGrid(emitters.Select(EventButton)),
             Ui.Literal("CLIPS", TextStyle.Capitals),
-            Shelf(Clips.Select(clip => Button(clip.AssetName, () => source.PlayOnce(clip)))),
+            ButtonGrid(Clips.Select(clip => Button(clip.AssetName, () => source.PlayOnce(clip)))),
             Ui.EvenRow(
                 Button("Crackle on or off", () => crackle.pop ^= true),
                 Slider("Volume", 0, 1, Variables.EffectsVolume.Value, value => Variables.EffectsVolume.Value = value))
@@ -36,11 +36,11 @@ internal static class SoundEffectsPage
         return
         [
             new SceneObject("Speaker").With(source, crackle).With(emitters),
-            Ui.Screen("Sound effects", Ui.Fill(Theme.Ink).Stretch(), panel.Stretch(Theme.BelowHeader)),
+            Page("Sound effects", panel.Stretch(Theme.BelowHeader)),
         ];
     }
 
-    private static SceneObject Shelf(IEnumerable<SceneObject> buttons) => Ui.Grid(188, 44).WithChildren(buttons);
+    private static SceneObject ButtonGrid(IEnumerable<SceneObject> buttons) => Ui.Grid(188, 44).WithChildren(buttons);
 
     private static SceneObject EventButton(EventEmitter emitter) => Button(emitter.Event.Path!.Split('/')[^1], emitter.Play);
 }

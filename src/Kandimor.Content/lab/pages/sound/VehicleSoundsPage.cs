@@ -1,5 +1,5 @@
 using Game.Others;
-using static Kandimor.Content.Lab.LabControls;
+using static Kandimor.Content.Lab.LabKit;
 
 namespace Kandimor.Content.Lab;
 
@@ -48,7 +48,7 @@ internal static class VehicleSoundsPage
     private static SceneObject Controls(VehicleSoundBench bench) => Ui.EvenRow(
         Slider("Throttle", 0, 1, 0, value => bench.Throttle = value),
         Slider("Ride height", 0, 1, 0, value => SetHeight(bench, value)),
-        Readout.Row("Engine", () => $"{bench.Vehicle.EngineRpm:0} rpm, {bench.Vehicle.CompressorsPressure:0.0} bar"))
+        Readout("Engine", () => $"{bench.Vehicle.EngineRpm:0} rpm, {bench.Vehicle.CompressorsPressure:0.0} bar"))
         .Spaced(2 * Theme.Margin);
 
     private static void SetHeight(VehicleSoundBench bench, float ratio)

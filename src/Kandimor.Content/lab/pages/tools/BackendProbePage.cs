@@ -1,6 +1,6 @@
 using Game.Managers;
 using Inventory;
-using static Kandimor.Content.Lab.PagePieces;
+using static Kandimor.Content.Lab.LabKit;
 
 namespace Kandimor.Content.Lab;
 
@@ -12,15 +12,12 @@ internal static class BackendProbePage
         var probe = new BackendHackTest { _catalogVersion = Item.CATALOG_VERSION };
         var requests = Ui.Panel(
             Ui.Literal("REQUESTS", TextStyle.Capitals),
-            LabControls.Button("Log in as a guest", static () => BackendObjects.Authenticator.LoginAsGuest()),
-            Readout.Row("Logged in", static () => BackendManager.LoggedIn ? "yes" : "no"),
+            Button("Log in as a guest", static () => BackendObjects.Authenticator.LoginAsGuest()),
+            Readout("Logged in", static () => BackendManager.LoggedIn ? "yes" : "no"),
             Ui.Divider(),
-            LabControls.Button("Buy ads-free at my own price", probe.PurchaseAdsFree),
-            LabControls.Button("Buy ads-free as a part", probe.PurchaseAdsFreeCS),
+            Button("Buy ads-free at my own price", probe.PurchaseAdsFree),
+            Button("Buy ads-free as a part", probe.PurchaseAdsFreeCS),
             Ui.Field("lab_name").OnSubmit(probe, static (p, name) => p.UpdateDisplayName(name)));
-        var answers = Ui.Panel(
-            Ui.Literal("LOG", TextStyle.Capitals),
-            Ui.Literal("", TextStyle.Note).Verbatim().Wrapped().Out(out Label lines));
-        return [Page("Backend probe", requests, answers).With(probe, new LogView { _label = lines })];
+        return [ColumnsPage("Backend probe", requests, LogPanel()).With(probe)];
     }
 }

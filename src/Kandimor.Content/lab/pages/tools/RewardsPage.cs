@@ -5,7 +5,7 @@ using Kandimor.Services.Ads;
 using Kandimor.Services.Store;
 using Vorlanix.Kandimor.Missions.Backend;
 using Vorlanix.Kandimor.Presents;
-using static Kandimor.Content.Lab.PagePieces;
+using static Kandimor.Content.Lab.LabKit;
 
 namespace Kandimor.Content.Lab;
 
@@ -14,34 +14,29 @@ internal static class RewardsPage
 {
     private const float ShortInterval = 1;
 
-    public static IEnumerable<SceneObject> Build() =>
-    [
-        Page("Rewards", Services(), Operations(), Ui.Panel(
-            Ui.Literal("LOG", TextStyle.Capitals),
-            Ui.Literal("", TextStyle.Caption).Verbatim().Wrapped().Out(out Label lines))).With(new LogView { _label = lines }),
-    ];
+    public static IEnumerable<SceneObject> Build() => [ColumnsPage("Rewards", Services(), Operations(), LogPanel())];
 
     private static SceneObject Services() => Ui.Panel(
         Ui.Literal("SIMULATED SERVICES", TextStyle.Capitals),
-        LabControls.Button("Log in as a guest", static () => BackendObjects.Authenticator.LoginAsGuest()),
+        Button("Log in as a guest", static () => BackendObjects.Authenticator.LoginAsGuest()),
         FaultChoice("Store fault", SimulatedStore.Fault, static fault => SimulatedStore.Fault = fault),
         Ui.Button("diamond_store").OpensWindow(StoreWindow.Template),
-        Readout.Row("Pending orders", static () => $"{PendingOrders.All.Length}"),
+        Readout("Pending orders", static () => $"{PendingOrders.All.Length}"),
         Ui.Divider(),
         FaultChoice("Ad fault", SimulatedAds.Fault, static fault => SimulatedAds.Fault = fault),
-        LabControls.Button("Load a video", static () => AdsManager.instance?.LoadRewardedAd()),
-        Readout.Row("Video", static () => $"{AdsManager.videoRewardStatus}"),
+        Button("Load a video", static () => AdsManager.instance?.LoadRewardedAd()),
+        Readout("Video", static () => $"{AdsManager.videoRewardStatus}"),
         VideoOffer.Build(),
-        LabControls.Button("Restart with an ad every second", RestartAds),
+        Button("Restart with an ad every second", RestartAds),
         Ui.LiteralButton("Show the interstitial").PlaysInterstitial());
 
     private static SceneObject Operations() => Ui.Panel(
         Ui.Literal("OPERATIONS", TextStyle.Capitals),
-        Readout.Row("Diamonds", static () => $"{Variables.Diamonds.Value:N0}"),
-        Readout.Row("Presents", static () => $"{Variables.DiamondPresents.Value}"),
-        Readout.Row("Level", static () => $"{GameManager.level:0.00}"),
-        LabControls.Button("Add level experience", static () => GameManager.AddLevelExperience(1)),
-        LabControls.Button("Open a present without its panel", OpenPresent),
+        Readout("Diamonds", static () => $"{Variables.Diamonds.Value:N0}"),
+        Readout("Presents", static () => $"{Variables.DiamondPresents.Value}"),
+        Readout("Level", static () => $"{GameManager.level:0.00}"),
+        Button("Add level experience", static () => GameManager.AddLevelExperience(1)),
+        Button("Open a present without its panel", OpenPresent),
         Ui.LiteralButton("The lobby's missions").OpensWindow(MissionWindows.Lobby),
         Ui.Divider(),
         NextMission(),
@@ -76,7 +71,7 @@ internal static class RewardsPage
 
         var request = new MissionsRequest { _missions = missions };
         request._requestSuccess.AddListener(() => shown.Value = missions[0]);
-        return LabControls.Button("Next shared mission", () =>
+        return Button("Next shared mission", () =>
         {
             if (shown.Value is { } mission)
                 shown.Value = next.Call(mission);
@@ -89,7 +84,7 @@ internal static class RewardsPage
     {
         var (bundles, shown) = (Variables.PresentBundles, new PresentBundleAtom("shown_bundle"));
         shown.Changed.Register(bundle => Log.Info($"Bundle: {bundle?.id} holds {bundle?.amount}"));
-        return LabControls.Button(
+        return Button(
             "Next shared bundle", () => shown.Value = bundles[(bundles.IndexOf(shown.Value!) + 1) % bundles.Count]);
     }
 }

@@ -1,6 +1,7 @@
 using Kandimor.Content.Templates.Avatars;
 using VorTilemap;
 using CharacterController = VorTilemap.CharacterController;
+using static Kandimor.Content.Lab.LabKit;
 
 namespace Kandimor.Content.Lab;
 
@@ -72,8 +73,8 @@ internal static class TileMapPage
         Ui.Screen("Tile map",
             Ui.Panel(
                 Ui.Literal("Walk with WASD or the arrows", TextStyle.Note),
-                Readout.Row("Tiles in this cell", () => $"{map.GetTiles(Int2.Round(new(walker.Position.X, walker.Position.Z))).Count}"),
-                Readout.Row("Faded crates", () => $"{map.FadedCount}"),
-                Readout.Row("Faded panels", () => $"{walls.FadedCount}"))
+                Readout("Tiles in this cell", () => $"{map.GetTiles(Int2.Round(new(walker.Position.X, walker.Position.Z))).Count}"),
+                Readout("Faded crates", () => $"{map.FadedCount}"),
+                Readout("Faded panels", () => $"{walls.FadedCount}"))
                 .Wide(260).Pin(Alignment.TopRight, Theme.Margin, Theme.Padding));
 }

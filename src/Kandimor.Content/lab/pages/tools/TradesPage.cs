@@ -1,7 +1,7 @@
 using Kandimor.Services.Push;
 using Vorlanix.Kandimor.Authentication;
 using Vorlanix.Kandimor.Groups;
-using static Kandimor.Content.Lab.PagePieces;
+using static Kandimor.Content.Lab.LabKit;
 
 namespace Kandimor.Content.Lab;
 
@@ -15,8 +15,8 @@ internal static class TradesPage
         var holder = Ui.Panel(Ui.Literal("Log in, then load the trades.", TextStyle.Note));
         var requests = Ui.Panel(
             Ui.Literal("ACCOUNT", TextStyle.Capitals),
-            LabControls.Button("Log in as a guest", static () => BackendObjects.Authenticator.LoginAsGuest()),
-            Readout.Row("Player", static () => Variables.PlayerId.Value),
+            Button("Log in as a guest", static () => BackendObjects.Authenticator.LoginAsGuest()),
+            Readout("Player", static () => Variables.PlayerId.Value),
             Ui.LiteralButton("Load trades").OnClick(holder, Reload),
             Ui.Divider(),
             Ui.Literal("FOUND A TEAM BY NAME", TextStyle.Capitals),
@@ -26,9 +26,7 @@ internal static class TradesPage
             Ui.Toggle("lab_on", SimulatedPush.Availability == PushAvailability.Available).OnToggle(
                 holder,
                 static (_, isOn) => SimulatedPush.Availability = isOn ? PushAvailability.Available : PushAvailability.Disabled));
-        var log = Ui.Panel(
-            Ui.Literal("LOG", TextStyle.Capitals), Ui.Literal("", TextStyle.Note).Verbatim().Wrapped().Out(out Label lines));
-        return [Page("Trades", requests, holder, log).With(new LogView { _label = lines })];
+        return [ColumnsPage("Trades", requests, holder, LogPanel())];
     }
 
     /// <summary>The manager loads only when it starts.</summary>

@@ -4,7 +4,7 @@ using Vorlanix.Categories.UI;
 using Vorlanix.Customization;
 using Vorlanix.Customization.UI;
 using Vorlanix.Vehicles;
-using static Kandimor.Content.Lab.PagePieces;
+using static Kandimor.Content.Lab.LabKit;
 
 namespace Kandimor.Content.Lab;
 
@@ -19,7 +19,7 @@ internal static class CategoriesPage
 
     private static readonly TagAsset Car = TuneTags.Named("Car"), Body = TuneTags.Named("Body"), Doors = TuneTags.Named("Doors");
 
-    public static IEnumerable<SceneObject> Build() => [Page("Categories", Paths(), Engine())];
+    public static IEnumerable<SceneObject> Build() => [ColumnsPage("Categories", Paths(), Engine())];
 
     private static SceneObject Paths()
     {

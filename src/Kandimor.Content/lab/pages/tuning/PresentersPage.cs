@@ -2,8 +2,8 @@ using Kandimor.Content.Templates.Modular;
 using Vorlanix.Customization;
 using Vorlanix.Customization.UI;
 using Vorlanix.UI;
-using static Kandimor.Content.Lab.PagePieces;
 using static Kandimor.Content.Templates.Vehicles.VehicleSprites;
+using static Kandimor.Content.Lab.LabKit;
 
 namespace Kandimor.Content.Lab;
 

@@ -4,7 +4,7 @@ using Vorlanix.UI;
 namespace Kandimor.Content.Lab;
 
 /// <summary>Routed callouts on the upper car and the simple kind on the lower one; each toasts its name.</summary>
-static class CalloutsPage
+internal static class CalloutsPage
 {
     private const float UpperFloor = 0.2f;
     private const float LowerFloor = -1.7f;

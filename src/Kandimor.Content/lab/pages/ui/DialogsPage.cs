@@ -1,7 +1,7 @@
 using Game.UI;
 using Kandimor.Content.Scenes;
 using UI;
-using static Kandimor.Content.Lab.Exhibits;
+using static Kandimor.Content.Lab.LabKit;
 
 namespace Kandimor.Content.Lab;
 
@@ -12,7 +12,7 @@ internal static class DialogsPage
 
     public static IEnumerable<SceneObject> Build() =>
     [
-        Page("Dialogs", Shelf(Toasts(), Questions(out var confirm, out var prompt)), Shelf(Colors(out var colors))),
+        RowsPage("Dialogs", Shelf(Toasts(), Questions(out var confirm, out var prompt)), Shelf(Colors(out var colors))),
         confirm,
         prompt,
         colors,

@@ -1,7 +1,7 @@
 using Game.UI;
 using Vorlanix.UI;
-using static Kandimor.Content.Lab.Exhibits;
 using PlayerStatus = MusicPlayerManager.PlayerStatus;
+using static Kandimor.Content.Lab.LabKit;
 
 namespace Kandimor.Content.Lab;
 
@@ -21,7 +21,7 @@ internal static class EffectsPage
 
     public static IEnumerable<SceneObject> Build() =>
     [
-        Page("Effects",
+        RowsPage("Effects",
             Shelf(Counter(), Shake(), Flashes(), Busy()),
             Shelf(Radio(), Outline(), Cutaway(out var studio), Switch())),
         studio,
@@ -56,7 +56,7 @@ internal static class EffectsPage
     {
         var shake = new ShakeEffect { Intensity = 0.3f };
         return Exhibit("ShakeEffect", 1,
-            Well(Ui.Image(Item("motor_v8"), 128, 128).With(shake)),
+            Well(Ui.Image(ItemIcon("motor_v8"), 128, 128).With(shake)),
             Ui.Slider(value: shake.Intensity).OnSlide(shake, static (s, intensity) => s.Intensity = intensity));
     }
 
@@ -114,7 +114,7 @@ internal static class EffectsPage
     {
         var plane = new ClippingMaskController { dir = new Vector3(0, 0, -60), value = 0.3f };
         var turbo = new SceneObject("Turbo").Scaled(4)
-            .With(new SpriteRenderer { Sprite = Item("turbo_large"), Material = Sliced }, plane);
+            .With(new SpriteRenderer { Sprite = ItemIcon("turbo_large"), Material = Sliced }, plane);
         studio = Film(new Vector2(160), out var picture, turbo);
         return Exhibit("ClippingMaskController", 1,
             Well(picture), Ui.Slider(-1.4f, 1.4f, plane.value).OnSlide(plane, static (p, distance) => p.value = distance));

@@ -1,6 +1,6 @@
 using Game.UI;
 using Vorlanix.UI;
-using static Kandimor.Content.Lab.Exhibits;
+using static Kandimor.Content.Lab.LabKit;
 
 namespace Kandimor.Content.Lab;
 
@@ -24,7 +24,7 @@ internal sealed class GaugesPage
     public static IEnumerable<SceneObject> Build()
     {
         var page = new GaugesPage();
-        var screen = Page("Gauges",
+        var screen = RowsPage("Gauges",
             Shelf(page.Tachometer(), page.Gearbox(), page.Dynamometer()),
             Shelf(page.Throttle(), page.Numbers(), page.Boost(), Volume()));
         page.Rev(StartRpm);

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 using UI;
 using Vorlanix.Binders;
 using Vorlanix.UI;
-using static Kandimor.Content.Lab.Exhibits;
+using static Kandimor.Content.Lab.LabKit;
 
 namespace Kandimor.Content.Lab;
 
@@ -13,8 +13,7 @@ internal static class PanelsPage
 
     public static IEnumerable<SceneObject> Build() =>
     [
-        Ui.Screen("Panels",
-            Ui.Fill(Theme.Ink).Stretch(),
+        Page("Panels",
             Ui.Row(
                 Ui.Column(Shelf(Sections(), Menus()), Shelf(Drawers(), Tiles())).Spaced(Theme.Padding).FillWidth().FillHeight(),
                 List().Wide(380)).Spaced(Theme.Padding).Stretch(Theme.BelowHeader)),
@@ -34,7 +33,7 @@ internal static class PanelsPage
 
     private static SceneObject Menus()
     {
-        SceneObject[] pages = [.. new[] { "motor_v8", "turbo_large", "wing_race" }.Select(id => Ui.Image(Item(id), 128, 128))];
+        SceneObject[] pages = [.. new[] { "motor_v8", "turbo_large", "wing_race" }.Select(id => Ui.Image(ItemIcon(id), 128, 128))];
         var menus = new MultipleMenus { _menus = pages, _defaultMenu = pages[0] };
         var tabs = new UITabsOptions();
         tabs.onSelectedChange.Wire(menus, static (shown, index) => shown.ShowMenu(shown._menus[index]));
@@ -48,7 +47,7 @@ internal static class PanelsPage
 
     private static SceneObject SlidingPanel(out SceneObject toggle)
     {
-        var card = Ui.Card(Ui.Image(Item("ecu"), 64, 64)).Pin(Alignment.TopLeft);
+        var card = Ui.Card(Ui.Image(ItemIcon("ecu"), 64, 64)).Pin(Alignment.TopLeft);
         var panel = new HiddenPanel { _hidden = new(-100, -Theme.Gap), _shown = new(Theme.Gap, -Theme.Gap), _visible = true };
         panel._rectTransform = panel._hideTransform = card.Rect;
         toggle = Ui.Button("lab_panels_slide", ButtonStyle.Small).OnClick(panel, static p => p.Toggle())
@@ -59,7 +58,7 @@ internal static class PanelsPage
     private static SceneObject Drawer()
     {
         var drawer = new HideableRectTransform { _side = Sides.Bottom, _size = 80, _anchors = new(0.2f, 0.8f) };
-        var content = Ui.Row(Ui.Image(Item("piston"), 64, 64), Ui.Image(Item("xenon"), 64, 64)).Aligned(Alignment.Center);
+        var content = Ui.Row(Ui.Image(ItemIcon("piston"), 64, 64), Ui.Image(ItemIcon("xenon"), 64, 64)).Aligned(Alignment.Center);
         var handle = Ui.IconButton(Icons.Down, "lab_panels_drawer", ButtonStyle.Small).OnClick(drawer, static d => d.ShowHide());
         (drawer.root, drawer.icon) = (content.OnCard().Stretch().Rect, handle.FindBelow<Picture>()!);
         return Ui.Area("Drawer", content, handle.Pin(Alignment.Top, 0, -40)).With(drawer);

@@ -1,7 +1,7 @@
 using Game.Settings;
 using Game.UI;
 using UI;
-using static Kandimor.Content.Lab.Exhibits;
+using static Kandimor.Content.Lab.LabKit;
 
 namespace Kandimor.Content.Lab;
 
@@ -14,11 +14,11 @@ internal static class ScrollingPage
     private static readonly string[] Emotes = ["lab_ui_wave", "lab_ui_dance", "lab_ui_cheer", "lab_ui_sit"];
 
     public static IEnumerable<SceneObject> Build() =>
-        [Page("Scrolling", Shelf(Carousel(), LapLog()), Shelf(FittedGrid(), ResizedGrid(), Fan()))];
+        [RowsPage("Scrolling", Shelf(Carousel(), LapLog()), Shelf(FittedGrid(), ResizedGrid(), Fan()))];
 
     private static SceneObject Carousel()
     {
-        var cards = Parts.Select(id => Ui.Stack(Ui.Image(Item(id), 88, 88)).Sized(120, 128).OnCard());
+        var cards = Parts.Select(id => Ui.Stack(Ui.Image(ItemIcon(id), 88, 88)).Sized(120, 128).OnCard());
         var carousel = Ui.Carousel(152, cards).FillHeight().Out(out ScrollRectSelector selector);
         selector.Select(3, lerp: false);
         var place = Ui.Literal(Place(selector.Selected), TextStyle.Heading).Aligned(Alignment.Center).Wide(96);
@@ -74,7 +74,7 @@ internal static class ScrollingPage
             Centred(grid), Ui.Slider(200, 360, Width).OnSlide(grid.Rect, static (rect, width) => rect.SetWidth(width)));
     }
 
-    private static SceneObject Tile(string id) => Ui.Stack(Ui.Image(Item(id), 56, 56)).OnCard();
+    private static SceneObject Tile(string id) => Ui.Stack(Ui.Image(ItemIcon(id), 56, 56)).OnCard();
 
     private static SceneObject Fan()
     {

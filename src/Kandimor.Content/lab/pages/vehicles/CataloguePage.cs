@@ -1,9 +1,10 @@
 using Inventory;
+using static Kandimor.Content.Lab.LabKit;
 
 namespace Kandimor.Content.Lab;
 
 /// <summary>Every item with its icon and price; a click shows its descriptions.</summary>
-static class CataloguePage
+internal static class CataloguePage
 {
     private const float DetailWidth = 300;
     private const float IconSize = 64;
@@ -15,8 +16,7 @@ static class CataloguePage
         var cards = items.Select(item => Card(item).OnClick(label, target => target.Text = Describe(item)));
         return
         [
-            Ui.Screen("Catalogue",
-                Ui.Fill(Theme.Ink).Stretch(),
+            Page("Catalogue",
                 Ui.Panel(Ui.Scroll(Ui.Grid(139, 144, cards)))
                     .Stretch(Theme.BelowHeader with { Right = DetailWidth + 2 * Theme.Margin }),
                 Ui.Panel(detail).DockRight(DetailWidth, Theme.BelowHeader)),

@@ -7,7 +7,7 @@ using static Kandimor.Content.Templates.Vehicles.VehicleSprites;
 namespace Kandimor.Content.Lab;
 
 /// <summary>The tools that compose sprites, a new vehicle's checklist, and rims that are unlocked one by one.</summary>
-static class CompositionPage
+internal static class CompositionPage
 {
     private const string Owner = "lab";
     private const float CaptionLine = -0.55f;

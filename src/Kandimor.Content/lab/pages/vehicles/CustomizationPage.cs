@@ -7,7 +7,7 @@ using Vorlanix.Vehicles.Instancer;
 namespace Kandimor.Content.Lab;
 
 /// <summary>A car built from a record with other colours, rims, a bumper, a wing, a sticker and a wrap.</summary>
-static class CustomizationPage
+internal static class CustomizationPage
 {
     private const string Car = "coupe";
     private const float Floor = -0.9f;

@@ -8,7 +8,7 @@ using Vorlanix.Vehicles.Instancer;
 namespace Kandimor.Content.Lab;
 
 /// <summary>Keeps one vehicle on the floor, swaps its items and settings, and shows the record that results.</summary>
-sealed class FittingBench : Component
+internal sealed class FittingBench : Component
 {
     private static readonly uint[] Paints = [0x1F4FD8, 0xFFD23F, 0xF5392C, 0x14171F, 0xF4F6FA, 0x19B889, 0xFF5CA8];
 

@@ -10,7 +10,7 @@ using Vorlanix.Vehicles.Instancer;
 namespace Kandimor.Content.Lab;
 
 /// <summary>A vehicle from each kind of instancer, and what the suitability checks say of the owned one.</summary>
-static class InstancersPage
+internal static class InstancersPage
 {
     private const float Upper = 1.4f;
     private const float Lower = -2.6f;

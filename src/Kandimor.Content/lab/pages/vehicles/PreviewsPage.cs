@@ -6,7 +6,7 @@ using Vorlanix.Kandimor.Vehicles;
 namespace Kandimor.Content.Lab;
 
 /// <summary>Previews of every vehicle from the queue, and of three owned cars from their generator.</summary>
-static class PreviewsPage
+internal static class PreviewsPage
 {
     private static readonly Vector2 Picture = new(273, 106);
 

@@ -8,7 +8,7 @@ namespace Kandimor.Content.Lab;
 
 /// <summary>The furniture of the pages that show vehicles: a flat view, floors, and captions that line up with them.</summary>
 /// <param name="Width">How many metres the view spans; its centre is the world's origin.</param>
-sealed record Showroom(float Width)
+internal sealed record Showroom(float Width)
 {
     private const float FloorThickness = 0.09f;
     private const float CaptionDrop = 22;

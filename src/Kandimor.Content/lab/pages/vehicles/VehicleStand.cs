@@ -4,7 +4,7 @@ using Vorlanix.Vehicles.Instancer;
 namespace Kandimor.Content.Lab;
 
 /// <summary>Has the instancer beside it build a vehicle when the page opens, and keeps that vehicle from rolling away.</summary>
-sealed class VehicleStand : Component
+internal sealed class VehicleStand : Component
 {
     protected override void OnStart() => Get<VehicleInstancer>().Instantiate(Object.FindOrAdd<Physics2DFreeze>().Freeze);
 }

@@ -1,4 +1,5 @@
 using Game.Scenes;
+using static Kandimor.Content.Lab.LabKit;
 
 namespace Kandimor.Content.Lab;
 
@@ -27,10 +28,10 @@ internal static class BakedLightPage
             new SceneObject("Camera").At(0, 0, -10).With(camera, overlay),
             new SceneObject("Lighting").With(new LightProbesManager(), new QualityManager(), new QualityLightManager())
                 .WithChildren(Lamp(-2.5f, Color.Rgb(0xFFB02E)), Lamp(2.5f, Color.Rgb(0x4ADCF2))),
-            new SceneObject("Walls").With(layers, new WorldBench.Starter { _start = () => Bake(probes, baked) })
+            new SceneObject("Walls").With(layers, new Starter { _start = () => Bake(probes, baked) })
                 .WithChildren(wall),
-            car.With(new WorldBench.Conveyor { _speed = 2, _from = -12, _to = 12 }),
-            WorldBench.Controls(WorldBench.Switch("Show the probes and layers", overlay)),
+            car.With(new Conveyor { _speed = 2, _from = -12, _to = 12 }),
+            Toolbar(ComponentSwitch("Show the probes and layers", overlay)),
         ];
     }
 

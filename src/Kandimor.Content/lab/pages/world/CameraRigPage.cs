@@ -2,6 +2,7 @@ using Game.Cameras;
 using Game.Scenes;
 using Kandimor.Content.Scenery;
 using Kandimor.Content.Templates.Avatars;
+using static Kandimor.Content.Lab.LabKit;
 
 namespace Kandimor.Content.Lab;
 
@@ -14,7 +15,7 @@ internal static class CameraRigPage
     {
         var (walker, car) = (new CameraPresenterTarget { _tag = new() }, new CameraPresenterTarget { _tag = new() });
         var setup = new LobbyPlayerSetup { _characterInstancer = AvatarInstancers.Player() };
-        var conveyor = new WorldBench.Conveyor { _speed = 10, _from = -40, _to = RoadEnd };
+        var conveyor = new Conveyor { _speed = 10, _from = -40, _to = RoadEnd };
         var (noise, spectrum) = (new CameraRigNoiseController(), new SharedList<float> { 0, 0 });
 
         var portrait = Portrait(setup, walker.Tag, out var portraitSetting);
@@ -34,12 +35,12 @@ internal static class CameraRigPage
             new SceneObject("Player setup").At(0, 0, -2).With(setup, setup._characterInstancer),
             new SceneObject("Walker mark").With(walker),
             DisplayCar.InWorld().Build(DisplayCar.Red, wheelSpin: 900).At(-20, 0.65f).With(new SortGroup(), conveyor, car),
-            WorldBench.Controls(
-                LabControls.Button("Avatar", () => presenter.PresentObject(walker)),
-                LabControls.Button("Car", () => presenter.PresentObject(car)),
-                WorldBench.Slider("Car speed", 0, 40, conveyor._speed, speed => conveyor._speed = speed),
-                WorldBench.Slider("Shake", 0, 1, 0, intensity => noise.Intensity = intensity),
-                WorldBench.Slider("Bass", 0, 0.5f, 0, bass => spectrum[1] = bass)),
+            Toolbar(
+                Button("Avatar", () => presenter.PresentObject(walker)),
+                Button("Car", () => presenter.PresentObject(car)),
+                ToolbarSlider("Car speed", 0, 40, conveyor._speed, speed => conveyor._speed = speed),
+                ToolbarSlider("Shake", 0, 1, 0, intensity => noise.Intensity = intensity),
+                ToolbarSlider("Bass", 0, 0.5f, 0, bass => spectrum[1] = bass)),
         ];
     }
 

@@ -1,6 +1,7 @@
 using Game.Cameras;
 using Kandimor.Content.Scenery;
 using Kandimor.Content.Scenes;
+using static Kandimor.Content.Lab.LabKit;
 
 namespace Kandimor.Content.Lab;
 
@@ -39,19 +40,19 @@ internal static class FollowCamerasPage
             DragStrip.Build(StripStart - Ground.Overrun, StripEnd + Ground.Overrun),
             Ground.Build(StripStart, StripEnd, DragStrip.Depths),
             new SceneObject("Layout").With(DragwayScene.Descriptor()),
-            WorldBench.Car(new Vector3(0, 0, -DragStrip.LaneOffset), car => race.SetTarget(viewport.Target = car)),
-            WorldBench.Controls(
+            DrivenCar(new Vector3(0, 0, -DragStrip.LaneOffset), car => race.SetTarget(viewport.Target = car)),
+            Toolbar(
                 OneOf(("Race", race), ("Viewport", viewport), ("Idle", idle)),
-                WorldBench.Switch("Adaptive", adaptive),
-                WorldBench.Switch("Layout", overlay),
-                LabControls.Button("Flat", () => camera.IsOrthographic = !camera.IsOrthographic),
-                LabControls.Button("Zoom", () => Zoom(race)),
-                WorldBench.Slider("Loudness", 0, 1, 0, loudness => beat._musicAmplitude.Value = loudness)),
+                ComponentSwitch("Adaptive", adaptive),
+                ComponentSwitch("Layout", overlay),
+                Button("Flat", () => camera.IsOrthographic = !camera.IsOrthographic),
+                Button("Zoom", () => Zoom(race)),
+                ToolbarSlider("Loudness", 0, 1, 0, loudness => beat._musicAmplitude.Value = loudness)),
         ];
     }
 
     private static SceneObject OneOf(params (string Name, Component Mover)[] choices) => Ui.Row(
-        choices.Select(choice => LabControls.Button(choice.Name, () =>
+        choices.Select(choice => Button(choice.Name, () =>
         {
             foreach (var (_, mover) in choices)
                 mover.Enabled = mover == choice.Mover;

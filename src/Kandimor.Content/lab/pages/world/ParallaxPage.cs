@@ -2,6 +2,7 @@ using Game.Cameras;
 using Game.Scene;
 using Game.Scenes;
 using Kandimor.Content.Scenery;
+using static Kandimor.Content.Lab.LabKit;
 
 namespace Kandimor.Content.Lab;
 
@@ -13,7 +14,7 @@ internal static class ParallaxPage
     public static IEnumerable<SceneObject> Build()
     {
         var camera = new SceneCamera { IsOrthographic = true, OrthographicSize = 9 };
-        var conveyor = new WorldBench.Conveyor { _speed = 8, _from = -1, _to = 600 };
+        var conveyor = new Conveyor { _speed = 8, _from = -1, _to = 600 };
         return
         [
             new SceneObject("Camera").At(0, 10.3f, -10).With(
@@ -23,9 +24,9 @@ internal static class ParallaxPage
             City(camera),
             new SceneObject("Road").With(new EnvironmentTile { _range = new Vector2(48, 0), _ignoreY = true }, out var tiles)
                 .WithChildren(Props.Flat(Sheets + "ground#road", SceneryOrder.Road).As(out tiles._prefab)),
-            WorldBench.Controls(
-                WorldBench.Slider("Speed", 0, 80, conveyor._speed, speed => conveyor._speed = speed),
-                LabControls.Button("Start over", () => camera.Object.Position = camera.Object.Position with { X = -1 })),
+            Toolbar(
+                ToolbarSlider("Speed", 0, 80, conveyor._speed, speed => conveyor._speed = speed),
+                Button("Start over", () => camera.Object.Position = camera.Object.Position with { X = -1 })),
         ];
     }
 

@@ -1,6 +1,7 @@
 using Game.Cameras;
 using Game.Scenes;
 using Kandimor.Content.Scenery;
+using static Kandimor.Content.Lab.LabKit;
 
 namespace Kandimor.Content.Lab;
 
@@ -30,12 +31,12 @@ internal static class SplinesPage
             SideCamera.Following(follow).With(overlay).Out(out SceneCamera camera),
             DuskSky.Build(camera),
             road,
-            WorldBench.Car(Vector3.UnitY * Summit, car => follow.TargetGO = car),
-            WorldBench.Controls(
+            DrivenCar(Vector3.UnitY * Summit, car => follow.TargetGO = car),
+            Toolbar(
                 Ui.Literal("R shifts up, W and S drive", TextStyle.Note),
-                LabControls.Button("New hills", () => Regenerate(hills, follow.TargetGO!)),
-                WorldBench.Switch("Show the workings", overlay),
-                LabControls.Button("Mark the wires", () => road.FindAll<CablesGenerator>().ForEach(one => one.ToggleGizmos()))),
+                Button("New hills", () => Regenerate(hills, follow.TargetGO!)),
+                ComponentSwitch("Show the workings", overlay),
+                Button("Mark the wires", () => road.FindAll<CablesGenerator>().ForEach(one => one.ToggleGizmos()))),
         ];
     }
 

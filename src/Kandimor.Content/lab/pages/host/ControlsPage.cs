@@ -1,4 +1,5 @@
 using Game.UI;
+using static Kandimor.Content.Lab.LabKit;
 
 namespace Kandimor.Content.Lab;
 
@@ -11,8 +12,7 @@ internal static class ControlsPage
         var dialog = SaleDialog().Inactive();
         var columns = Ui.EvenRow(Buttons(dialog).FillHeight(), Inputs().FillHeight(), Surfaces().FillHeight());
         var addDiamonds = Ui.IconButton(Icons.Plus, "lab_add", ButtonStyle.Accent).OnClick(diamonds, static d => d.Value += 500);
-        yield return Ui.Screen("Controls",
-            Ui.Fill(Theme.Ink).Stretch(),
+        yield return Page("Controls",
             Ui.Balance(diamonds, addDiamonds).Pin(Alignment.TopRight, Theme.Margin, Theme.Padding),
             columns.Spaced(Theme.Padding).Stretch(Theme.BelowHeader)).With(new Translator());
         yield return dialog;

@@ -1,6 +1,7 @@
 using Game.Settings;
 using Game.Vehicles;
 using Kandimor.Content.Templates.Vehicles;
+using static Kandimor.Content.Lab.LabKit;
 
 namespace Kandimor.Content.Lab;
 
@@ -22,10 +23,10 @@ internal static class CartPage
         Drive(FirstTorque);
 
         var panel = Ui.Panel(
-            Readout.Row("Speed", () => $"{body.Velocity.X * Units.KmhPerMetrePerSecond:0} km/h"),
-            Readout.Row("Wheels", () => $"{-axles[0].Spin / Units.DegreesPerSecondPerRpm:0} rpm"),
-            LabControls.Slider("Torque", -MostTorque, MostTorque, FirstTorque, Drive),
-            LabControls.Button("Toss", () => body.Velocity += new Vector2(0, 4)));
+            Readout("Speed", () => $"{body.Velocity.X * Units.KmhPerMetrePerSecond:0} km/h"),
+            Readout("Wheels", () => $"{-axles[0].Spin / Units.DegreesPerSecondPerRpm:0} rpm"),
+            Slider("Torque", -MostTorque, MostTorque, FirstTorque, Drive),
+            Button("Toss", () => body.Velocity += new Vector2(0, 4)));
         return
         [
             .. new ProvingGround { Followed = cart }.Build(bumpy: false),

@@ -1,6 +1,6 @@
 namespace Kandimor.Content.Lab;
 
-/// <summary>Lays exhibits of the world out on captioned tiles, for the <see cref="PagePieces.FlatCamera"/>.</summary>
+/// <summary>Lays exhibits of the world out on captioned tiles, for the <see cref="LabKit.FlatCamera"/>.</summary>
 internal static class Showcase
 {
     /// <summary>The height of the middle of what a tile has free, in world units from its centre.</summary>

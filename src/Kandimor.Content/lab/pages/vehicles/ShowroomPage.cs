@@ -3,7 +3,7 @@ using Game.Settings;
 namespace Kandimor.Content.Lab;
 
 /// <summary>Every vehicle of the catalogue as the shop sells it, standing on its springs.</summary>
-static class VehiclesPage
+internal static class ShowroomPage
 {
     private static readonly Showroom Room = new(Width: 22);
 

@@ -1,5 +1,5 @@
 using Game.UI;
-using static Kandimor.Content.Lab.Exhibits;
+using static Kandimor.Content.Lab.LabKit;
 
 namespace Kandimor.Content.Lab;
 
@@ -13,7 +13,7 @@ internal static class GraphicsPage
 
     public static IEnumerable<SceneObject> Build() =>
     [
-        Page("Graphics",
+        RowsPage("Graphics",
             Shelf(Type(), Fitting(), Pictures()),
             Shelf(Masks(), InTheWorld(out var studio))),
         studio,
@@ -42,7 +42,7 @@ internal static class GraphicsPage
     private static SceneObject Pictures()
     {
         var fills = Ui.Row(Enum.GetValues<FillDirection>().Select(FilledDisc));
-        var sliced = Ui.Stack(Ui.Image(Item("motor_six"), 64, 64)).Sized(220, 88)
+        var sliced = Ui.Stack(Ui.Image(ItemIcon("motor_six"), 64, 64)).Sized(220, 88)
             .With(new Picture { Sprite = Art.Sprite("interface/chrome#tile_selected"), Mode = PictureMode.Sliced });
         return Exhibit("Picture", 1,
             Centred(sliced, fills).Spaced(24),
