@@ -51,6 +51,7 @@ public static class GameSettings
             soundsFxGroup = Buses.SourceEffects,
             soundsFxEnemyGroup = Buses.OtherVehicles,
             soundsFx = SharedSounds(),
+            musics = [.. Songs.Clips],
             sounds = [Tagged(AirClips.PumpPuff), Tagged(AirClips.ReleasePuff)],
             characters = [.. CharacterCatalogue.All.Select(Character)],
             helmets = AvatarHelmets.Catalogue(),

@@ -1,4 +1,5 @@
 using Kandimor.Content.Scenes;
+using Kandimor.Content.Sounds;
 using Kandimor.Content.Templates.Avatars;
 using Kandimor.Content.Templates.Vehicles;
 using Kandimor.NetworkV2.Client;
@@ -23,5 +24,6 @@ internal static class NetworkItemTemplates
         return Item("Network vehicle", new NetworkVehicle { _vehicleInstancer = instancer }).With(instancer);
     });
 
-    private static SceneObject Item(string name, NetworkItem item) => new SceneObject(name).With(item.OpensActions(), new BetweenSteps());
+    private static SceneObject Item(string name, NetworkItem item) => new SceneObject(name)
+        .With(item.OpensActions(), new BetweenSteps(), new NetworkVoipReceiver { _event = MusicSounds.Stream });
 }

@@ -6,4 +6,7 @@ public static partial class Variables
     public static SharedVariable<SceneObject?> ShownVehicle { get; } = new("shown_vehicle");
 
     public static SharedVariable<int> VehicleSellPrice { get; } = new("vehicle_sell_price");
+
+    /// <summary>Whether the floors of the garage, the workshop and the shop mirror the vehicle.</summary>
+    public static SharedVariable<bool> Reflections { get; } = new("reflections", true);
 }

@@ -19,6 +19,7 @@ internal sealed class RoomService
         new InterestHandler(),
         new ParkingHandler(),
         new ChatHandler(),
+        new AudioRelayHandler(),
         new MinimapHandler(),
         new ChallengeHandler(),
         new RaceHandler(),

@@ -15,6 +15,9 @@ public static class RoomProtocol
     public const int LongestPassword = 32;
     public const int LongestChatLine = 200;
 
+    /// <summary>The bytes of one packet of streamed audio.</summary>
+    public const int LongestAudioPacket = 1028;
+
     /// <summary>The standing room of type <see cref="RoomTypes.OpenWorld"/>.</summary>
     public const string FreewayRoom = "Freeway";
 

@@ -22,7 +22,7 @@ public class GaugeJourneys
         using var player = Player.InLab("Effects");
 
         player.Click("Earn").Expect("12,950").Click("Spend").Expect("12,450");
-        player.Click("Headlights").Click("Play").Expect("NIGHT FREE").Click("Flash twice").Shot("lab-effects");
+        player.Click("Headlights").Click("Play").Expect("IUM LIGHTS").Click("Flash twice").Shot("lab-effects");
         player.Click("Pause").Expect("Paused");
     }
 

@@ -16,8 +16,9 @@ internal static class PersistentObjects
     public static SceneObject[] Build() =>
     [
         Languages(),
-        Sound(),
         Preferences(),
+        Sound(),
+        Persistent("Music").With(MusicObjects.Persistent()),
         Display(),
         BackendObjects.Build(),
         Persistent("Social").With(SocialObjects.Build()),
@@ -45,16 +46,32 @@ internal static class PersistentObjects
         new CustPlayerPrefs(),
         new DefaultPreferenceManager { _prefix = Variables.PreferencePrefix },
         new WatchedVariablesString { _loadOnStart = true, _variables = [Variables.Tune] },
-        new WatchedVariablesFloat { _loadOnStart = true, _variables = [Variables.EffectsVolume] },
+        new WatchedVariablesBool
+        {
+            _loadOnStart = true,
+            _variables = [Variables.ManualGearbox, Variables.Reflections, Variables.RadioOn, Variables.OwnMusicOnly],
+        },
+        new WatchedVariablesFloat
+        {
+            _loadOnStart = true,
+            _variables = [Variables.EffectsVolume, Variables.MusicVolume, Variables.OthersVolume],
+        },
         new WatchedVariablesInt
         {
             _loadOnStart = true,
-            _variables = [Variables.TargetFrameRate, Variables.SelectedVehicle, Variables.SelectedCharacter],
+            _variables =
+            [
+                Variables.TargetFrameRate, Variables.EffectsQuality, Variables.PlaylistIndex,
+                Variables.SelectedVehicle, Variables.SelectedCharacter,
+            ],
         });
 
     private static SceneObject Display() => Persistent("Display").With(
         new SetTargetFps { _targetFps = Variables.TargetFrameRate },
-        new TargetResolution { _desiredResolution = LargestResolution, _match = 1 });
+        new TargetResolution { _desiredResolution = LargestResolution, _match = 1 })
+        .Following(new IntBinder { _value = Variables.TargetFrameRate }, Variables.TargetFrameRate, ApplyFrameRate);
+
+    private static void ApplyFrameRate(SharedVariable<int> variable, int rate) => GameLoop.TargetFrameRate = rate;
 
     private static SceneObject Sound()
     {
@@ -64,7 +81,10 @@ internal static class PersistentObjects
         volume._onValueChanged
             .Wire(sources, static (s, value) => s.Volume = value)
             .Wire(events, static (e, value) => e.Volume = value);
-        return Persistent("Sound").With(new MuteGameAudio(), sources, events, volume);
+        var others = new MiddlewareVCAController { vcaName = Buses.OthersFader };
+        var othersVolume = new FloatBinder { _value = Variables.OthersVolume, _initializeOn = Callbacks.AfterStart };
+        othersVolume._onValueChanged.Wire(others, static (o, value) => o.Volume = value);
+        return Persistent("Sound").With(new MuteGameAudio(), sources, events, volume, others, othersVolume);
     }
 
     private static SceneObject Persistent(string name) =>

@@ -66,6 +66,7 @@ internal static class DriverSpawn
         yield return WalkingHud.Build(out var walking);
         setup._onCharacterInstantiated.Wire(walking, static (controller, avatar) => controller.Target = avatar);
         yield return RoomDoors.Back();
+        yield return RoomMusic.Build(setup);
     }
 
     private static NetworkVehicleInstancer Brought(int slot, NetworkVehicleInstancer? carrier) =>

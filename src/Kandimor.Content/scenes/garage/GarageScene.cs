@@ -43,7 +43,10 @@ internal static class GarageScene
         };
         home._onVehicleInstantiated.Wire(view, Announce);
         home._onEmptied.Wire(view, static empty => Announce(empty, null));
-        return new SceneObject("Stand").With(instancer, home).WithChildren(min, max);
+        var radio = GarageRadio.Radio();
+        home._onVehicleInstantiated.Wire(radio, static (fitted, vehicle) => fitted.FitTo(vehicle));
+        view.Object.Add(GarageRadio.Beat());
+        return new SceneObject("Stand").With(instancer, home, radio).WithChildren(min, max);
     }
 
     private static void Announce(StandView view, SceneObject? vehicle)
@@ -70,6 +73,7 @@ internal static class GarageScene
         var screen = Ui.Screen("Garage",
             GarageTopBar.Player(out menu.adsFreeIcon),
             GarageTopBar.Account(social),
+            GarageRadio.Player(),
             GarageRail.Build(flyout, mods, out var drive, out var places)).With(menu);
         var tutorial = GarageTutorial.Build(drive, places).Out<TutorialController>(out menu.tutorialController);
         return [screen, flyout, mods, .. socialScreens, tutorial];

@@ -15,6 +15,7 @@ internal static class GarageTopBar
         RewardButtons.DailyReward(),
         RewardButtons.Missions(MissionWindows.Garage),
         social,
+        Ui.IconButton(Icons.Settings, "settings").OpensWindow(new Template(SettingsWindow.Build)),
     ];
 
     public static SceneObject Account(SceneObject social) =>

@@ -1,5 +1,6 @@
 using Game.Settings;
 using Managers;
+using Vorlanix.Binders;
 
 namespace Kandimor.Content.Scenes;
 
@@ -36,6 +37,8 @@ internal static class Interior
             _reflection = mirrors ? Reflection(sheet.Sprites.Count, out mirror) : null,
         };
         var camera = new SceneObject("Camera").At(0, 0, -10).With(view._camera, view);
+        if (mirror is not null)
+            scenery.Following(new BoolBinder { _value = Variables.Reflections }, mirror, static (shown, on) => shown.Active = on);
         return new SceneObject("Interior").WithChildren(scenery, Floor(), mirror, camera);
     }
 

@@ -28,7 +28,8 @@ internal static class NetworkObjects
             _sceneLoader = new SingleSceneLoader { _fadeDuration = Variables.SceneFade },
         };
         manager._onDisconnected.Wire(Variables.WentOffline, static offline => offline.Raise());
-        return new SceneObject("Network Manager").With(manager, manager._sceneLoader, EndsWithTheLogin(manager))
+        return new SceneObject("Network Manager")
+            .With(manager, manager._sceneLoader, new NetworkVoipSender(), EndsWithTheLogin(manager))
             .With(ChatPanel.Histories());
     }
 

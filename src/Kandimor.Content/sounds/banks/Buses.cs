@@ -13,6 +13,9 @@ public static class Buses
     public const string EffectsFader = "vca:/Effects";
     public const string MusicFader = "vca:/Music";
 
+    /// <summary>Other players' vehicles and streams.</summary>
+    public const string OthersFader = "vca:/Others";
+
     /// <summary>The parameter of <see cref="Desk"/> that sets all the sources' effects.</summary>
     public const string EffectsVolume = "volume";
 
@@ -21,7 +24,9 @@ public static class Buses
 
     public static MixNode SourceEffects { get; } = new() { Output = Mixer.Sources };
 
-    public static MixNode OtherVehicles { get; } = new() { Gain = OtherVehiclesGain, Output = SourceEffects };
+    public static MixNode OtherPlayers { get; } = new() { Output = SourceEffects };
+
+    public static MixNode OtherVehicles { get; } = new() { Gain = OtherVehiclesGain, Output = OtherPlayers };
 
     public static MixDesk Desk { get; } = new MixDesk().Expose(EffectsVolume, SourceEffects);
 
@@ -30,7 +35,7 @@ public static class Buses
         SoundSource.DefaultBus = SourceEffects;
         var musicGroup = SoundEvents.AddBus(MusicGroup);
         SoundEvents.AddBus(Music, musicGroup);
-        SoundEvents.AddBus(Streams);
+        SoundEvents.AddFader(OthersFader, SoundEvents.AddBus(Streams), OtherPlayers);
         SoundEvents.AddFader(EffectsFader, SoundEvents.AddBus(Effects));
         SoundEvents.AddFader(MusicFader, musicGroup);
     }

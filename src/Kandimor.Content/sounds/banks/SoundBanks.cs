@@ -12,7 +12,9 @@ public static class SoundBanks
     public static void Register()
     {
         Buses.Register();
-        SoundEvents.Register(new SoundBank(Common, [.. CommonSounds.Events(), .. RaceSounds.Events(), .. EngineEvents.Events()]));
+        SoundEvent[] common =
+            [.. CommonSounds.Events(), .. RaceSounds.Events(), .. EngineEvents.Events(), .. MusicSounds.Events()];
+        SoundEvents.Register(new SoundBank(Common, common) { Table = Songs.Clips });
         SoundEvents.Register(VehicleBank.Build(Car, EngineFamilies.Four, RoadClips.CarHorn));
         SoundEvents.Register(VehicleBank.Build(Racer, EngineFamilies.RacingV8, RoadClips.CarHorn));
         SoundEvents.Register(VehicleBank.Build(Motorcycle, EngineFamilies.SportBike, RoadClips.MotorcycleHorn));

@@ -29,4 +29,11 @@ public static class Rows
             fill(row, i);
         }
     }
+
+    /// <summary>Gives a button of a reused row its action, in place of the one it had for an earlier item.</summary>
+    public static void Listen(SceneObject button, Action action)
+    {
+        button.Get<Button>().Clicked.RemoveAllListeners();
+        button.Get<Button>().Clicked.AddListener(action);
+    }
 }

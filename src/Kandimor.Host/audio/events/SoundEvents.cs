@@ -63,6 +63,10 @@ public static class SoundEvents
         return null;
     }
 
+    /// <summary>The clip of that name in the table of a loaded bank.</summary>
+    public static SoundClip? FindClip(string name) =>
+        Loaded.SelectMany(bank => bank.Table).FirstOrDefault(clip => clip.AssetName == name);
+
     /// <summary>The default key when the event is not loaded or has no such parameter.</summary>
     public static ParameterKey FindParameter(EventKey key, string name) => Find(key)?.FindParameter(name) ?? default;
 

@@ -5,16 +5,13 @@ namespace Kandimor.Content.Lab;
 /// <summary>Controls that show a shared variable and write it.</summary>
 internal static class BoundControls
 {
-    public static SceneObject Switch(SharedVariable<bool> variable) =>
-        Ui.Toggle("lab_on").Out(out Toggle toggle).OnToggle(variable, static (wired, on) => wired.Value = on)
-            .Following(new BoolBinder { _value = variable }, toggle, static (wired, on) => wired.SetSilently(on));
+    public static SceneObject Switch(SharedVariable<bool> variable) => Ui.Toggle("lab_on").BoundTo(variable);
 
     public static SceneObject Field(SharedVariable<string> variable) =>
         Ui.Field("lab_name", limit: 14).Out(out TextField field).OnType(variable, static (wired, text) => wired.Value = text)
             .Following(new StringBinder { _value = variable }, field, ShowUnlessTyped);
 
-    public static SceneObject Slider(SharedVariable<float> variable) =>
-        Ui.Slider().Out(out Slider slider).With(new UISliderBinder { _slider = slider, _floatVariable = variable });
+    public static SceneObject Slider(SharedVariable<float> variable) => Ui.Slider().BoundTo(variable);
 
     public static SceneObject Slider(SharedVariable<int> variable, int max) =>
         Ui.Slider().Out(out Slider slider).With(new UISliderBinder
@@ -25,16 +22,6 @@ internal static class BoundControls
             _remap = true,
             _limits = new Vector2(0, max),
         });
-
-    /// <summary>Adds a binder that pushes into the target from the moment it is enabled.</summary>
-    public static SceneObject Following<T, TTarget>(
-        this SceneObject piece, ValueBinder<T> binder, TTarget target, Action<TTarget, T> push)
-        where TTarget : class
-    {
-        binder._initializeOn = Callbacks.Enable;
-        binder._onValueChanged.Wire(target, push);
-        return piece.With(binder);
-    }
 
     private static void ShowUnlessTyped(TextField field, string text)
     {

@@ -95,12 +95,7 @@ internal static class EffectsPage
             Ui.Literal("", TextStyle.Title).Colored(color).Verbatim().Aligned(Alignment.Center).Sized(250, 40);
     }
 
-    private static void Tune(PlayerStatus status)
-    {
-        if (MusicPlayerManager.m_musics.Length == 0)
-            MusicPlayerManager.m_musics = [new(-1, "Neon on the night freeway", "")];
-        MusicPlayerManager.m_status = status;
-    }
+    private static void Tune(PlayerStatus status) => MusicPlayerManager.m_status = status;
 
     private static SceneObject Outline()
     {

@@ -64,6 +64,7 @@ internal static class LobbyScene
         yield return new SceneObject("Player setup").At(Entrance).With(setup, setup._characterInstancer)
             .WithChildren(follow.target);
         yield return WalkingHud.Build(out var walking);
+        yield return RoomMusic.Build(setup);
 
         walking._getInVehicleButton.Object.Active = false;
         setup._onCharacterInstantiated

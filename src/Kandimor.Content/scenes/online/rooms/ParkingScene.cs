@@ -24,7 +24,7 @@ internal static class ParkingScene
         var room = new ParkingRoomManager { cameraFollow = follow, sceneInfo = Descriptor() };
         return
         [
-            SideCamera.Following(follow).At(room.sceneInfo.cameraPosition),
+            SideCamera.Following(follow).With(RoomMusic.Beat()).At(room.sceneInfo.cameraPosition),
             Rooftop.Build(Layout.MinX - Ground.Overrun, Layout.MaxX + Ground.Overrun),
             Ground.Build(Layout.MinX, Layout.MaxX, Rooftop.Depths),
             ParkingBays.Build(Layout, BayDepth),

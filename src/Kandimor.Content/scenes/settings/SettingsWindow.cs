@@ -1,0 +1,104 @@
+using UI;
+using Vorlanix.Binders;
+using static Kandimor.Content.Scenes.MusicWidgets;
+
+namespace Kandimor.Content.Scenes;
+
+/// <summary>"Settings": four sections behind a column of tabs.</summary>
+internal static class SettingsWindow
+{
+    private const float Width = 820;
+    private const float ContentWidth = Width - 48;
+    private const float ContentHeight = 404;
+    private const float TabsWidth = 184;
+
+    private static readonly int[] FrameRates = [0, 30, 60, 120, 144];
+
+    public static SceneObject Build()
+    {
+        var panel = new UINewSettingsPanel
+        {
+            dynamicMenu = new UIDynamicSizeMenu(),
+            selectedColor = Theme.ButtonTop,
+            unselectedColor = Theme.Ink.WithAlpha(0.45f),
+        };
+        var tabs = Ui.Column(
+            Tab(panel, 0, panel.general, "settings_general", Icons.Settings),
+            Tab(panel, 1, panel.graphics, "settings_graphics", Icons.Display),
+            Tab(panel, 2, panel.sounds, "settings_sounds", Icons.Sound),
+            Tab(panel, 3, panel.credits, "settings_credits", Icons.Heart));
+        var pages = Ui.Area("Pages",
+            Page(panel.general, General(panel, out var dialogs)),
+            Page(panel.graphics, Graphics()),
+            Page(panel.sounds, Sounds(panel)),
+            Page(panel.credits, Credits()));
+        var main = Ui.Row(tabs.Wide(TabsWidth).FillHeight(), pages.FillWidth().FillHeight()).Spaced(24).Tall(ContentHeight);
+        return Ui.Window(panel, "settings", Width,
+            Ui.Sections(panel.dynamicMenu, padding: default,
+                Ui.Section("Main", ContentWidth, main).Out(out panel.mainUI),
+                Ui.Section("Loading", ContentWidth, Ui.Busy(Ui.Text("loading", TextStyle.Subtitle))).Out(out panel.loadingUI)))
+            .WithChildren(dialogs);
+    }
+
+    private static SceneObject Tab(
+        UINewSettingsPanel panel, int index, UINewSettingsPanel.Base section, string tag, Sprite icon) =>
+        Ui.Row(Ui.Icon(icon, Theme.Amber), Ui.Text(tag, TextStyle.Button)).Named(tag)
+            .Spaced(Theme.WideGap).Padded(Theme.Padding, 0).Tall(48)
+            .With(section.buttonBackground = new Box { Radius = Theme.ControlRadius }, new Game.UI.ClickSound())
+            .Outlined(new Button(), Skins.Menu, Theme.ControlRadius)
+            .OnClick(panel, settings => settings.SelectSubMenu(index));
+
+    private static SceneObject Page(UINewSettingsPanel.Base section, SceneObject[] content) =>
+        Ui.Column(content).Spaced(10).Stretch().Out(out section.root);
+
+    private static SceneObject[] General(UINewSettingsPanel panel, out SceneObject[] dialogs) =>
+    [
+        Ui.Setting("language", Ui.LiteralDropdown("English", "Português", "Español").Out(out panel.general.language)
+            .OnChoose(panel, static (settings, index) => settings.OnLanguageChanged(index))),
+        Ui.Setting("settings_transmission", Ui.Dropdown("gearbox_automatic", "gearbox_manual")
+            .BoundTo(Variables.ManualGearbox, new BoolBinder(), false, true)),
+        Ui.Filler(),
+        AccountCard.Build(out dialogs),
+    ];
+
+    private static SceneObject[] Graphics() =>
+    [
+        Ui.Setting("settings_effects", Ui.Dropdown("quality_low", "quality_medium", "quality_high")
+            .BoundTo(Variables.EffectsQuality, new IntBinder(), 0, 1, 2)),
+        Ui.Setting("settings_reflections", Ui.Dropdown("no", "yes")
+            .BoundTo(Variables.Reflections, new BoolBinder(), false, true)),
+        Ui.Setting("settings_frame_rate", Ui.Dropdown(FrameRates.Select(rate => $"frame_rate_{rate}"))
+            .BoundTo(Variables.TargetFrameRate, new IntBinder(), FrameRates)),
+        Ui.Paragraph("settings_graphics_about"),
+    ];
+
+    private static SceneObject[] Sounds(UINewSettingsPanel panel) =>
+    [
+        Ui.Setting("volume_music", Ui.Slider().BoundTo(Variables.MusicVolume)),
+        Ui.Setting("volume_effects", Ui.Slider().BoundTo(Variables.EffectsVolume)),
+        Ui.Setting("volume_others", Ui.Slider().BoundTo(Variables.OthersVolume)),
+        Ui.Divider(),
+        Ui.Text("radio_station", TextStyle.Capitals),
+        Ui.PagedList(panel.sounds.pagedContent = new UIPagedContent(), TrackRow(), Ui.Column().Spaced(6)),
+    ];
+
+    private static SceneObject TrackRow() =>
+        ListRow(
+            [RowIcon("internal_icon", Icons.Music, Theme.Amber)],
+            Ui.Button("track_ignore", Icons.Ban, ButtonStyle.Quiet).Named("ignore"),
+            Ui.Button("track_unignore", Icons.Undo, ButtonStyle.Quiet).Named("unignore"),
+            Ui.IconButton(Icons.Play, "track_play", ButtonStyle.Small).Named("play")
+                .OnClick(Variables.RadioOn, static on => on.Value = true))
+            .Tall(48).With(new Box { Radius = Theme.ControlRadius });
+
+    private static SceneObject[] Credits() =>
+    [
+        Ui.Stack(Ui.Image(Art.Sprite("scenery/logo#logo"), 400, 104)),
+        Ui.Paragraph("credits_makers", TextStyle.Subtitle with { Color = Theme.Text }).Aligned(Alignment.Center),
+        Ui.Paragraph("credits_sound").Aligned(Alignment.Center),
+        Ui.Filler(),
+        Ui.Paragraph("credits_libraries", TextStyle.Caption).Aligned(Alignment.Center),
+        Ui.Row(Ui.Text("version", TextStyle.Caption), Ui.Literal(Shared.GameVersion.Text, TextStyle.Caption))
+            .Spaced(4).Aligned(Alignment.Center),
+    ];
+}

@@ -1,0 +1,73 @@
+using Game.Vehicles;
+using Kandimor.Content.Sounds;
+
+namespace Kandimor.Tests;
+
+public class MusicTests : SceneTest
+{
+    [Theory]
+    [InlineData(6, 2, false, +1, 0)]
+    [InlineData(0, 2, false, -1, 6)]
+    [InlineData(6, 2, true, +1, 5)]
+    [InlineData(5, 2, true, -1, 6)]
+    [InlineData(1, 0, true, +1, 2)]
+    [InlineData(9, 1, false, 0, 0)]
+    [InlineData(-3, 1, false, 0, 0)]
+    public void The_playlist_steps_through_five_tracks_and_the_files(int from, int files, bool filesOnly, int step, int to)
+    {
+        var playlist = new MiddlewarePlaylistManager
+        {
+            _playlist = [.. Enumerable.Range(0, 5).Select(_ => new MiddlewarePlaylistManager.MusicEvent())],
+            _customPlaylist = new(),
+            _currentIndex = new("", from),
+            _isPlaying = new(),
+            _skipInternalMusics = new("", filesOnly),
+        };
+        for (var i = 0; i < files; i++)
+            playlist._customPlaylist.Add($"mix{i}.mp3");
+        Spawn(playlist);
+        RunFrames();
+
+        if (step != 0)
+            (step > 0 ? playlist.Next : (Action)playlist.Previous)();
+
+        Assert.Equal((to, step != 0), (playlist._currentIndex.Value, playlist._isPlaying.Value));
+    }
+
+    [Fact]
+    public void A_speaker_ignores_events_before_its_start()
+    {
+        Spawn(new MusicPlayerManager { _playing = new() });
+        var speaker = Spawn(new VehicleSpeaker { volume = 0.5f });
+
+        MusicPlayerManager.SetVolume(0.5f);
+        RunFrames();
+        MusicPlayerManager.SetVolume(0.4f);
+
+        Assert.Equal(0.2f, speaker.Get<SoundSource>().Volume);
+    }
+
+    [Fact]
+    public void A_tone_shows_in_its_own_bin_at_its_amplitude()
+    {
+        var (analyzer, bins) = (new SpectrumAnalyzer(WindowShape.Hann), new float[32]);
+        float[] leftOnly = [.. Enumerable.Range(0, 1500).SelectMany(i => new[] { 0.5f * float.SinPi(2f * 8 * i / 512), 0 })];
+
+        foreach (var block in leftOnly.Chunk(1470))
+            analyzer.Process(block);
+
+        analyzer.Read(channel: 0, bins);
+        Assert.Equal(0.5f, bins[8], 0.01f);
+        Assert.Equal(0, bins[12], 0.01f);
+        analyzer.Read(channel: 1, bins);
+        Assert.Equal(0, bins.Max());
+    }
+
+    [Fact]
+    public void Every_song_lasts_about_a_minute_stays_below_full_scale_and_ends_in_silence() => Assert.All(Songs.Clips, song =>
+    {
+        Assert.InRange(song.Seconds, 50, 80);
+        Assert.InRange(song.Samples.Max(MathF.Abs), 0.7f, 0.95f);
+        Assert.InRange(song.Samples[^200..].Max(MathF.Abs), 0, 0.002f);
+    });
+}

@@ -1,0 +1,29 @@
+using Kandimor.NetworkV2.Common;
+using static Kandimor.NetworkV2.Common.ParameterCodes;
+
+namespace Kandimor.Tests;
+
+public class AudioRelayTests : RoomTest
+{
+    [Fact]
+    public void Audio_goes_in_the_senders_name_to_the_others_within_sight_and_is_capped_in_size_and_rate()
+    {
+        const int Flood = 300;
+        var sender = Players.Join(RoomTypes.OpenWorld).Arrive();
+        var near = Players.Join(RoomTypes.OpenWorld).Arrive(30);
+        var far = Players.Join(RoomTypes.OpenWorld).Arrive(1000);
+
+        Assert.NotEqual(ReturnCode.Ok, sender.Ask(OperationCodes.Voip, Packet(RoomProtocol.LongestAudioPacket + 1)).Result);
+        sender.Send(OperationCodes.Voip, Packet(RoomProtocol.LongestAudioPacket));
+        var heard = near.Event(EventCodes.Voip);
+        for (var i = 0; i < Flood; i++)
+            sender.Send(OperationCodes.Voip, Packet(4));
+
+        Assert.Equal((sender.Id, 1028), (heard.Get<string>(PlayerId), heard.Get<byte[]>(Samples)!.Length));
+        Assert.Empty(sender.Events(EventCodes.Voip));
+        Assert.Empty(far.Events(EventCodes.Voip));
+        Assert.InRange(near.Events(EventCodes.Voip).Count, 0, Flood / 2);
+
+        ParameterMap Packet(int bytes) => new() { [Seq] = (short)1, [Samples] = new byte[bytes], [PlayerId] = far.Id };
+    }
+}
