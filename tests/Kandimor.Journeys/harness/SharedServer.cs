@@ -14,8 +14,10 @@ internal sealed class SharedServer : IDisposable
     private Process? _process;
     private LossyRelay? _relay;
 
+    public string Address => $"http://{IPAddress.Loopback}:{_port}";
+
     /// <summary>A new installation that uses this server.</summary>
-    public Player Join(params string[] options) => new(["--server", $"http://{IPAddress.Loopback}:{_port}", .. options]);
+    public Player Join(params string[] options) => new(["--server", Address, .. options]);
 
     /// <summary>Before the start: sends everybody's room traffic through a network that delays and loses it.</summary>
     public SharedServer BehindBadNetwork(TimeSpan delay, double loss)

@@ -60,7 +60,7 @@ public class MusicJourneys
         using var server = new SharedServer().BehindBadNetwork(TimeSpan.FromMilliseconds(30), loss: 0.1).Start();
         using var source = server.Join(RoomSteps.ShortCut);
         using var listener = server.Join("--page", "Sound effects");
-        listener.Do("drag Volume 0,360").Click("Back").Click("Room controls").JoinAtOnce("Freeway");
+        listener.Do("drag Volume 0,360").Restart(["--server", server.Address, .. RoomSteps.ShortCut]).JoinAtOnce("Freeway");
 
         source.JoinAtOnce("Freeway").Click("Playlist").TurnDown("volume_music").Click("Night Shift").Do("key Escape");
         ListenUntil(listener, level => level > Audible);
