@@ -1,8 +1,7 @@
 using Game.UI;
 using Game.Vehicles;
 using Kandimor.Content.Scenes;
-using static Kandimor.Content.Lab.Exhibits;
-using static Kandimor.Content.Lab.LabControls;
+using static Kandimor.Content.Lab.LabKit;
 
 namespace Kandimor.Content.Lab;
 

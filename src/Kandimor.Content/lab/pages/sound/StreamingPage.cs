@@ -1,8 +1,7 @@
 using Kandimor.Content.Scenes;
 using Kandimor.Content.Sounds;
 using Kandimor.NetworkV2.Client;
-using static Kandimor.Content.Lab.Exhibits;
-using static Kandimor.Content.Lab.LabControls;
+using static Kandimor.Content.Lab.LabKit;
 
 namespace Kandimor.Content.Lab;
 
