@@ -15,7 +15,7 @@ internal static class SpeakerPage
         return
         [
             new SceneObject("Radio").With(radio),
-            Page("Speaker",
+            RowsPage("Speaker",
                 Shelf(
                     Exhibit("MusicPlayer, TitleDisplay", 1,
                         Centred(
@@ -23,9 +23,9 @@ internal static class SpeakerPage
                             Ui.Knob(110).Out(out widget.volumeSlider).With(widget),
                             Transport(widget))),
                     Exhibit("MusicPlayerManager, VehicleSpeaker, UVMeter", 1,
-                        Readout.Row("Status", static () => $"{MusicPlayerManager.status}"),
-                        Readout.Row("Clock", static () => $"{MusicPlayerManager.currentTime:F1} s"),
-                        Readout.Row("Level", static () => $"{MusicPlayerManager.currentAmplitude:F2}"),
+                        Readout("Status", static () => $"{MusicPlayerManager.status}"),
+                        Readout("Clock", static () => $"{MusicPlayerManager.currentTime:F1} s"),
+                        Readout("Level", static () => $"{MusicPlayerManager.currentAmplitude:F2}"),
                         Slider("Door", 0, 1, 1, open => radio.FindBelow<VehicleSpeaker>()?.UpdateLowAndHighPass(open)),
                         Ui.EvenRow(
                             Button("Restart", MusicPlayerManager.Restart),

@@ -32,7 +32,7 @@ internal static class StreamingPage
         [
             MusicObjects.Playlist(out var playlist),
             new SceneObject("Stream").With(player, loop, drop, new WaveformDisplay()),
-            Page("Streaming",
+            RowsPage("Streaming",
                 Shelf(
                     Exhibit("MiddlewarePlaylistManager, SpeakerGraphic", 1,
                         Ui.Stack(RoomMusic.Player(playlist)),
@@ -42,10 +42,10 @@ internal static class StreamingPage
                             Ui.LiteralDropdown(Codecs.Select(codec => codec.Name))
                                 .OnChoose(loop, static (l, i) => l.Use(Codecs[i].Make())),
                             Button("Drop a packet", drop.Drop)),
-                        Readout.Row("Packets", () => $"{loop.Packets}"),
-                        Readout.Row("Payload", () => $"{loop.PacketBytes} bytes"),
-                        Readout.Row("Buffered", () => $"{player.BufferLength} samples"),
-                        Readout.Row("Arriving", () => $"{player.SamplesFrequency:F0} samples/s"))),
+                        Readout("Packets", () => $"{loop.Packets}"),
+                        Readout("Payload", () => $"{loop.PacketBytes} bytes"),
+                        Readout("Buffered", () => $"{player.BufferLength} samples"),
+                        Readout("Arriving", () => $"{player.SamplesFrequency:F0} samples/s"))),
                 Shelf(Exhibit("MiddlewareSpectrumMeter, MusicSpectrumDisplay", 1,
                     Well(MusicWidgets.Spectrum(Variables.MusicSpectrum, gap: 4).Stretch(Theme.WideGap))))),
         ];
