@@ -20,7 +20,7 @@ public static class LabPages
         new("Core", "Loading screen", () => [LoadingScene.Picture()]),
 
         new("Vehicles", "Catalogue", CataloguePage.Build),
-        new("Vehicles", "Showroom", VehiclesPage.Build),
+        new("Vehicles", "Showroom", ShowroomPage.Build),
         new("Vehicles", "Customization", CustomizationPage.Build),
         new("Vehicles", "Instancers", InstancersPage.Build),
         new("Vehicles", "Haulage", HaulagePage.Build),
