@@ -12,7 +12,10 @@ public static class LabScene
 
     /// <summary>The scenes that can be opened directly: the pages, and the places that need no account.</summary>
     public static IEnumerable<string> Entrances =>
-        [.. LabPages.All.Select(page => page.Name), "Freeway", "Dragway", "TestDrive", "QuickRaceEntry", "Dynamometer", "Traffic"];
+    [
+        .. LabPages.All.Select(page => page.Name),
+        "Freeway", "Dragway", "TestDrive", "QuickRaceEntry", "Dynamometer", "Traffic",
+    ];
 
     internal static IEnumerable<SceneDefinition> Definitions => LabPages.All
         .Select((page, i) => new SceneDefinition(SceneIndex.Lab + 1 + i, page.Name, () => [.. page.Build(), WayBack(page)]))

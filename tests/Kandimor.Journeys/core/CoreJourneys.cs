@@ -8,7 +8,7 @@ public sealed class CoreJourneys
     public void SpanishHoldsAfterARestart()
     {
         using var player = Player.InLab("Preferences");
-        player.Click("Español").Expect("Volver").Shot("lab-preferences-es");
+        player.Click("Español").Expect("Volver");
 
         player.Restart("--seed", "1").Expect("Cargando…").Shot("loading-es");
     }

@@ -61,7 +61,7 @@ public static class UiStyling
             return piece.With(face, new ClickSound(), new Button(), new SkinView { Skin = skin, Face = face });
         }
 
-        /// <summary>Makes a control of a piece whose face is coloured by code: the skin shows only in an outline over it.</summary>
+        /// <summary>Makes a control of a piece whose face is coloured by code: the skin is only an outline over it.</summary>
         public SceneObject Outlined(Selectable control, Skin skin, float radius, Graphic? icon = null)
         {
             var outline = new Box { Radius = radius, Hollow = true, BlocksPointer = false };

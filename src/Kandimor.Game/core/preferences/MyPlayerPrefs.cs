@@ -121,7 +121,7 @@ public sealed class MyPlayerPrefs : Component
         BackendManager.AddValueToCloudUpdate(key, null);
     }
 
-    /// <summary>Clears the encrypted store, except for the only keys to this installation's accounts and its paid orders.</summary>
+    /// <summary>Clears the encrypted store, except for this installation's account keys and paid orders.</summary>
     public static void DeleteAll() =>
         Stores.Encrypted.Clear(sparing: [GuestLogin.GuestIdKey, Keyring.StoreKey, PendingOrders.StoreKey]);
 

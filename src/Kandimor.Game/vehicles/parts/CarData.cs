@@ -1,10 +1,12 @@
 using Game.Others;
+
 namespace Game.Vehicles;
 
 /// <summary>What a graphic tells the base vehicle about its body and stock powertrain.</summary>
-public sealed class CarData : Component
+public sealed class CarData : Component, IDebugDrawing
 {
     private const float LitresPerCubicMetre = 1000;
+    private const float CenterOfMassMarkRadius = 0.1f;
 
     internal PolygonArea2D? _frontBayArea;
     internal PolygonArea2D? _rearBayArea;
@@ -43,6 +45,12 @@ public sealed class CarData : Component
     public bool ShowFrontBay() => AvailableBays.HasFlag(EngineBay.FrontOnly);
 
     public bool ShowRearBay() => AvailableBays.HasFlag(EngineBay.RearOnly);
+
+    void IDebugDrawing.DrawDebug(DebugLines lines)
+    {
+        lines.Color = Color.Red;
+        lines.Sphere(Object.PointToWorld(CenterOfMass.WithZ(0)), CenterOfMassMarkRadius);
+    }
 
     private static float Litres(PolygonArea2D? bay) => bay is null ? 0 : bay.VolumeLocal() * LitresPerCubicMetre;
 }

@@ -14,7 +14,10 @@ internal static class PreferencesPage
     private static readonly string[] LanguageNames = ["English", "Português", "Español"];
 
     public static IEnumerable<SceneObject> Build() =>
-        [ColumnsPage("Preferences", Ui.Column(Languages(), Accounts().FillHeight()).Spaced(Theme.Padding), Watched(), SavedByHand())];
+    [
+        ColumnsPage("Preferences",
+            Ui.Column(Languages(), Accounts().FillHeight()).Spaced(Theme.Padding), Watched(), SavedByHand()),
+    ];
 
     private static SceneObject Languages()
     {

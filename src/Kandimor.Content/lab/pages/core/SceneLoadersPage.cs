@@ -23,8 +23,9 @@ internal static class SceneLoadersPage
         var state = Section("lab_loaded_scenes",
             Line(nameof(SceneDirector.OpenScenes), Readout(() => string.Join(", ", SceneDirector.OpenScenes))),
             Line(nameof(SceneDirector.Active), Readout(() => $"{SceneDirector.Active}")),
-            Line(nameof(SceneDirector.Persistent), Readout(() => string.Join(", ", SceneDirector.Persistent.Roots))),
-            Line(nameof(SceneLoader.Progress), Readout(() => $"{SceneLoader.Progress:P0}")));
+            Line(nameof(SceneLoader.Progress), Readout(() => $"{SceneLoader.Progress:P0}")),
+            Line(nameof(SceneDirector.Persistent)),
+            Readout(() => string.Join(", ", SceneDirector.Persistent.Roots)).Wrapped());
         return [ColumnsPage(Name, loaders, state)];
     }
 

@@ -1,6 +1,7 @@
 using Game.Network;
 using Kandimor.NetworkV2.Client;
 using Kandimor.NetworkV2.Common;
+using static Kandimor.Content.Lab.LabKit;
 
 namespace Kandimor.Content.Lab;
 
@@ -19,7 +20,7 @@ internal static class RoomControlsPage
         return
         [
             new SceneObject("Pilot").With(pilot).WithChildren(pilot._controls, pilot._door),
-            Ui.Screen("Rooms", rooms.Wide(480).Pin(Alignment.Center)),
+            Page("Rooms", rooms.Wide(480).Pin(Alignment.Center)),
         ];
     }
 

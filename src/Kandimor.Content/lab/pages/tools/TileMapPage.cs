@@ -73,7 +73,8 @@ internal static class TileMapPage
         Ui.Screen("Tile map",
             Ui.Panel(
                 Ui.Literal("Walk with WASD or the arrows", TextStyle.Note),
-                Readout("Tiles in this cell", () => $"{map.GetTiles(Int2.Round(new(walker.Position.X, walker.Position.Z))).Count}"),
+                Readout("Tiles in this cell",
+                    () => $"{map.GetTiles(Int2.Round(new(walker.Position.X, walker.Position.Z))).Count}"),
                 Readout("Faded crates", () => $"{map.FadedCount}"),
                 Readout("Faded panels", () => $"{walls.FadedCount}"))
                 .Wide(260).Pin(Alignment.TopRight, Theme.Margin, Theme.Padding));

@@ -26,7 +26,8 @@ internal static class TileSet
 
     private static TileAsset Block(string art, string tag, bool walkable = false)
     {
-        var material = new Material(Shader.Unlit) { Texture = Art.Sprite($"scenery/tiles#{art}").Texture, Blend = BlendMode.Solid };
+        var texture = Art.Sprite($"scenery/tiles#{art}").Texture;
+        var material = new Material(Shader.Unlit) { Texture = texture, Blend = BlendMode.Solid };
         var block = new SceneObject(art).Tagged(tag).With(new MeshRenderer { Mesh = Cube, Material = material }, new SolidBox());
         return new TileAsset { walkable = walkable, tileTemplate = new Template(block) };
     }

@@ -61,7 +61,8 @@ internal static class PresentersPage
             new SizePreferenceConsumer { _key = Size, _limits = new Int2(0, 4), _maxSize = new Vector3(2) });
         var flare = Piece(Art.Sprite("effects/lights#flare"), AboveCar).At(DisplayCar.Sheet.Marker("headlight").Position)
             .With(new ColorConsumer { _key = Flare, Mode = ColorConsumer.Modes.Material, FieldName = "_TintColor" })
-            .Set<SpriteRenderer>(sprite => sprite.Material = new Material(Shaders.Flare) { Properties = { ["_Brightness"] = 1f } });
+            .Set<SpriteRenderer>(sprite =>
+                sprite.Material = new Material(Shaders.Flare) { Properties = { ["_Brightness"] = 1f } });
         var opacity = new SpriteAlphaPreference { _key = Glass, Renderer = glass, Alpha = glass.Color.A };
         var fade = new FloatPreference { _key = TuneTags.Named("fade"), _default = opacity.Alpha, _limits = Vector2.UnitY };
         fade._onValueChanged.Wire(opacity, static (wired, alpha) => wired.Value = alpha);

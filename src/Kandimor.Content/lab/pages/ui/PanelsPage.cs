@@ -33,7 +33,8 @@ internal static class PanelsPage
 
     private static SceneObject Menus()
     {
-        SceneObject[] pages = [.. new[] { "motor_v8", "turbo_large", "wing_race" }.Select(id => Ui.Image(ItemIcon(id), 128, 128))];
+        SceneObject[] pages =
+            [.. new[] { "motor_v8", "turbo_large", "wing_race" }.Select(id => Ui.Image(ItemIcon(id), 128, 128))];
         var menus = new MultipleMenus { _menus = pages, _defaultMenu = pages[0] };
         var tabs = new UITabsOptions();
         tabs.onSelectedChange.Wire(menus, static (shown, index) => shown.ShowMenu(shown._menus[index]));

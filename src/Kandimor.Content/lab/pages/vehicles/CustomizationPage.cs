@@ -3,6 +3,7 @@ using Kandimor.Content.Templates.Vehicles;
 using Kandimor.Shared.Catalogue;
 using Vorlanix.Kandimor.Vehicles;
 using Vorlanix.Vehicles.Instancer;
+using static Kandimor.Content.Lab.LabKit;
 
 namespace Kandimor.Content.Lab;
 
@@ -30,9 +31,10 @@ internal static class CustomizationPage
     public static IEnumerable<SceneObject> Build()
     {
         var bench = new FittingBench { _vehicleId = Car, _items = Items, _customization = Record, _floor = Floor };
+        var overlay = new DebugOverlay { Enabled = false };
         return
         [
-            Room.Camera(),
+            Room.Camera().With(overlay),
             Room.Shelf(Floor),
             new SceneObject("Bench")
                 .With(new RawVehicleInstancer { _basePrefab = VehicleTemplates.Base }, new Physics2DFreeze(), bench),
@@ -40,7 +42,8 @@ internal static class CustomizationPage
                 Ui.Panel(
                     Ui.Grid(165, 44, Buttons(bench)),
                     Ui.Literal("", TextStyle.Caption).Wrapped().Verbatim().Out(out bench._record))
-                    .DockBottom(184, Theme.BelowHeader)),
+                    .DockBottom(184, Theme.BelowHeader),
+                ComponentSwitch("Show the anchors", overlay).Pin(Alignment.TopRight, Theme.Margin, Theme.Padding)),
         ];
     }
 

@@ -1,4 +1,5 @@
 using Game.Settings;
+using Game.Vehicles;
 using Inventory;
 using Kandimor.Content.Catalogue;
 using Vehicles;
@@ -88,6 +89,7 @@ internal sealed class FittingBench : Component
         instancer.VehicleId = _vehicleId;
         instancer.Instantiate(vehicle => _manager = vehicle.Get<VehicleCustManagerOld>());
         Manager.LoadCustomization(items, customization);
+        Manager.FindBelow<ColorsData>()?._editing = true;
         Get<Physics2DFreeze>().Freeze(Manager.Object);
         ShowRecord();
     }
