@@ -15,6 +15,7 @@ public static class LabPages
         new("Core", "Binders", BindersPage.Build),
         new("Core", "Mods", ModsPage.Build),
         new("Core", "Utilities", UtilitiesPage.Build),
+        new("Core", "Routines", RoutinesPage.Build),
         new("Core", "Drawing tools", DrawingToolsPage.Build),
         new("Core", SceneLoadersPage.Name, SceneLoadersPage.Build),
         new("Core", "Loading screen", () => [LoadingScene.Picture()]),
@@ -77,6 +78,8 @@ public static class LabPages
         new("Sound", "Engine hosts", EngineHostsPage.Build),
         new("Sound", "Sound effects", SoundEffectsPage.Build),
         new("Sound", "Grain prototypes", GrainPrototypesPage.Build),
+        new("Sound", "Speaker", SpeakerPage.Build),
+        new("Sound", "Streaming", StreamingPage.Build),
 
         new("World", "Splines", SplinesPage.Build),
         new("World", "Parallax", ParallaxPage.Build),

@@ -1,5 +1,6 @@
 using Game.Others;
 using Game.Tests;
+using Game.Vehicles;
 using Vorlanix.Utilities;
 using Vorlanix.Utils;
 using static Kandimor.Content.Lab.LabKit;
@@ -172,7 +173,8 @@ internal static class UtilitiesPage
     private static SceneObject Scenery() => Exhibit<SceneTv>(
         Icon(Icons.Display, Theme.Text, 0.7f).At(-0.4f, 0).As(out var screen).With(new SceneTv { screenRenderTexture = screen }),
         Icon(Icons.Sun, Theme.Amber, 0.6f).At(0.4f, 0).With(new FloorLight()))
-        .With(new LevelSettings(), new VSTest()).Named($"{nameof(SceneTv)}, {nameof(FloorLight)}");
+        .With(new LevelSettings(), new TurboCharger(), new VSTest())
+        .Named($"{nameof(SceneTv)}, {nameof(FloorLight)}");
 
     private static Vector2 Scattered() => new(Rng.Shared.Range(-0.65f, 0.65f), Rng.Shared.Range(-0.25f, 0.55f));
 
