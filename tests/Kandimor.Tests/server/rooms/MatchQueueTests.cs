@@ -1,5 +1,6 @@
 using Kandimor.NetworkV2.Common;
 using Kandimor.Shared.Backend;
+using Vorlanix.Kandimor.Missions.Backend;
 using static Kandimor.NetworkV2.Common.DragRaceMatchStatus;
 using static Kandimor.NetworkV2.Common.ParameterCodes;
 
@@ -76,6 +77,28 @@ public sealed class MatchQueueTests : RoomTest
         var standings = _cat.Account.Send(new ReadLeaderboard("402_BestTime", 0, 10)).Answer!;
         Assert.Equal(
             [(0, _ann.Id, -13_250), (1, _bob.Id, -20_000)], standings.Select(row => (row.Position, row.PlayerId, row.Value)));
+    }
+
+    [Fact]
+    public void Missions_count_believable_runs_and_one_win_a_match()
+    {
+        foreach (var annsTime in (float[])[14, 5, 20])
+        {
+            Stage(_ann, _bob);
+            Server.Pass(DragRaceRules.CountdownSeconds + 13);
+            _ann.Send(OperationCodes.MatchPlayerFinished, Run(annsTime));
+            _bob.Send(OperationCodes.MatchPlayerFinished, Run(20));
+            Report(_ann, Continued);
+            Report(_bob, Continued);
+        }
+
+        Assert.Equal([(2, 1), (3, 1)], new[] { _ann, _bob }.Select(RacesAndWins));
+
+        static (int, int) RacesAndWins(RoomClient racer)
+        {
+            var missions = racer.Account.Run("GetPlayerMissions").ReadEnvelope<MissionsRequest.PlayerMissions>().result!;
+            return (missions.dailyMissions["daily_races"].status, missions.jobMissions["job_champion"].status);
+        }
     }
 
     [Fact]

@@ -24,7 +24,8 @@ internal static class OnlineResults
             Ui.Stack(
                 Ui.Area("Verdict place", Verdict(results)).Sized(700, 64),
                 Ui.Row(Slot(results.playerResults), Slot(results.opponentResults)).Spaced(32),
-                Continue(results)).Spaced(24).Pin(Alignment.Center));
+                Continue(results)).Spaced(24).Pin(Alignment.Center),
+            VideoOffer.AtBottom());
         return new SceneObject("Results").With(results)
             .WithChildren(screen.OnTop(Theme.DialogOrder).With(new Modal()), Booth(results));
     });
@@ -48,7 +49,7 @@ internal static class OnlineResults
             Ui.Area("Timeout", Ui.Ring(40, 5, Theme.Divider), Ui.Ring(40, 5, Theme.Amber, fill: 0).Out(out results._timeout))
                 .Sized(40, 40),
             Ui.Button("race_continue", ButtonStyle.Primary).Wide(240).GoesBack().With(new OfferFocus { _delay = 1 })
-                .OnClick(results, static r => r.Continue()))
+                .OnClick(results, static r => r.Continue()).PlaysInterstitial())
         .Spaced(Theme.Padding);
 
     private static SceneObject Booth(DragRaceResults2 results)
