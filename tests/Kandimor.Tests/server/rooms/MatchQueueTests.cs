@@ -65,12 +65,7 @@ public sealed class MatchQueueTests : RoomTest
         (float Time, float Reaction)[] annsRuns = [(14.5f, 0.2f), (13.25f, 0.2f), (14, 0.2f), (5, 0.2f), (13, -0.1f), (0, 0)];
         foreach (var (time, reaction) in annsRuns)
         {
-            Stage(_ann, _bob);
-            Server.Pass(DragRaceRules.CountdownSeconds + 13);
-            _ann.Send(OperationCodes.MatchPlayerFinished, Run(time, reaction));
-            _bob.Send(OperationCodes.MatchPlayerFinished, Run(20));
-            Report(_ann, Continued);
-            Report(_bob, Continued);
+            RaceBob(Run(time, reaction));
             Assert.Contains($"{time} s", Heard(_cat));
         }
 
@@ -83,14 +78,7 @@ public sealed class MatchQueueTests : RoomTest
     public void Missions_count_believable_runs_and_one_win_a_match()
     {
         foreach (var annsTime in (float[])[14, 5, 20])
-        {
-            Stage(_ann, _bob);
-            Server.Pass(DragRaceRules.CountdownSeconds + 13);
-            _ann.Send(OperationCodes.MatchPlayerFinished, Run(annsTime));
-            _bob.Send(OperationCodes.MatchPlayerFinished, Run(20));
-            Report(_ann, Continued);
-            Report(_bob, Continued);
-        }
+            RaceBob(Run(annsTime));
 
         Assert.Equal([(2, 1), (3, 1)], new[] { _ann, _bob }.Select(RacesAndWins));
 
@@ -147,6 +135,21 @@ public sealed class MatchQueueTests : RoomTest
         .ConvertAll(news => news.Parameters.Get<ParameterMap[]>(Matches) is { } matches
             ? string.Join(", ", matches.Select(match => string.Join(' ', match.Get<DragRaceMatchStatus[]>(MatchStatus)!)))
             : $"{news.Parameters[PlayerTime]} s");
+
+    /// <summary>A whole match, in which both report 13 s after the green and Bob's time is 20 s.</summary>
+    private void RaceBob(ParameterMap annsRun)
+    {
+        Stage(_ann, _bob);
+        Server.Pass(DragRaceRules.CountdownSeconds + 13);
+
+        // The server reads its clock once a turn, so a turn must go by.
+        _cat.Events();
+        _cat.Events();
+        _ann.Send(OperationCodes.MatchPlayerFinished, annsRun);
+        _bob.Send(OperationCodes.MatchPlayerFinished, Run(20));
+        Report(_ann, Continued);
+        Report(_bob, Continued);
+    }
 
     private RoomClient Parked()
     {
