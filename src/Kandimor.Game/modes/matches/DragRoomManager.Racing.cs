@@ -75,6 +75,7 @@ public sealed partial class DragRoomManager
         vehicle.PrimaryAction.AddListener(_race.Launch);
         SetRacing(true);
 
+        vehicle.ShiftByHand();
         _race.Initialize();
         vehicle.StopBodies();
         StandOnFloor(vehicle);
