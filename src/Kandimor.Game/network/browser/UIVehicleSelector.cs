@@ -15,6 +15,7 @@ public sealed class UIVehicleSelector : Component
 
     internal Picture _defaultPreview = null!;
     internal Picture _preview = null!;
+    internal Vector2 _largestPreview = new(330, 128);
     internal Dropdown _dropdown = null!;
     internal VehicleDataList _purchasedVehicles = null!;
     internal UIVehicleSelector? _previousSelector;
@@ -98,7 +99,7 @@ public sealed class UIVehicleSelector : Component
         if (SelectedVehicle is not null)
         {
             _preview.Sprite = PictureOf(SelectedVehicle);
-            _preview.UseNativeSize();
+            _preview.Rect.Size = Vector2.Min(_preview.NativeSize, _largestPreview);
         }
 
         OnVehicleSelected.Invoke(SelectedVehicle);
@@ -118,10 +119,10 @@ public sealed class UIVehicleSelector : Component
             photograph.Texture.Release();
     }
 
-    /// <summary>The vehicle as its owner has painted it, or else the catalogue's bare body.</summary>
+    /// <summary>A car as its owner has painted it. Other vehicles cannot be photographed, and show their bare body.</summary>
     private Sprite? PictureOf(VehicleData vehicle)
     {
-        if (!_photographs.ContainsKey(vehicle) && vehicle.PreviewGenerator is { } studio)
+        if (!_photographs.ContainsKey(vehicle) && vehicle is { Settings.Graphic: not null, PreviewGenerator: { } studio })
             _photographs[vehicle] = new Sprite(studio.GeneratePreview(vehicle));
         return _photographs.GetValueOrDefault(vehicle) ?? vehicle.Settings.Icon;
     }

@@ -29,7 +29,8 @@ public sealed class RoomBrowserTests : OnlineTest
     public void Each_slot_offers_what_the_one_before_can_carry_and_a_rooms_limits_end_with_it()
     {
         var starter = Variables.OwnedVehicles[0];
-        Variables.OwnedVehicles.Add(new VehicleData("T", "Truck", isDrivable: true, Settings.GetVehicleByID("truck")!, "", []));
+        Variables.OwnedVehicles.Add(new VehicleData(
+            "T", "Truck", isDrivable: true, Settings.GetVehicleByID("truck")!, "", [], null, starter.PreviewGenerator));
         _browser.EnterRoom("Limited", RoomAuthMethods.None, ["coupe"]);
         Assert.Equal(["None"], Pickers[0]._dropdown.Options);
 
@@ -39,6 +40,7 @@ public sealed class RoomBrowserTests : OnlineTest
         Assert.Equal(["None"], Pickers[1]._dropdown.Options);
 
         Pickers[0]._dropdown.Value = 2;
+        RunFrames(3);
         Assert.Equal(["None", starter.Name], Pickers[1]._dropdown.Options);
         _browser.ConfirmEnterRoom();
         Assert.Equal(["T", starter.InstanceId, null], _network.selectedVehicles);
