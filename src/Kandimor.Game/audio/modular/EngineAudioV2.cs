@@ -48,7 +48,7 @@ public sealed class EngineAudioV2 : Component
             EngineData = grains.GetData(),
             MinRpm = _engine.IdleRpm,
             MaxRpm = _engine.MaxRpm,
-            Cylinders = _engine.Datasheet.Cylinders,
+            Cylinders = _engine.Specifications.Cylinders,
         };
         new SceneObject(name).With(VehicleSources.Placed(clip: null), player).Spawn(Object);
         return player;

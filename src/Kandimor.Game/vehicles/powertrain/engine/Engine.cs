@@ -16,7 +16,7 @@ public sealed partial class Engine : PowertrainComponentV2
 
     public string Name { get; internal set; } = "";
 
-    public Specs Datasheet { get; internal set; } = new();
+    public Specs Specifications { get; internal set; } = new();
 
     public PowertrainComponentV2? Output { get; set; }
 
@@ -38,7 +38,7 @@ public sealed partial class Engine : PowertrainComponentV2
 
     public int IdleRpm => _idleActuator.IdleRpm;
 
-    public int MaxRpm => Datasheet._maxRpm;
+    public int MaxRpm => Specifications._maxRpm;
 
     public override void TorqueUpdate(float dt, float torque, float inertia)
     {
