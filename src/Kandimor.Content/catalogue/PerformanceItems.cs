@@ -7,7 +7,7 @@ using static Kandimor.Content.Catalogue.ItemAssets;
 namespace Kandimor.Content.Catalogue;
 
 /// <summary>The items that go into a car's engine bay or under it.</summary>
-static class PerformanceItems
+internal static class PerformanceItems
 {
     public static PerformanceItem Build(ItemListing listing)
     {

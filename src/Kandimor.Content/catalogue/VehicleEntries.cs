@@ -6,7 +6,7 @@ using static Vorlanix.Kandimor.Vehicles.VehicleSettings;
 namespace Kandimor.Content.Catalogue;
 
 /// <summary>Makes the client's entry of each vehicle in the shared catalogue.</summary>
-static class VehicleEntries
+internal static class VehicleEntries
 {
     public static void Register()
     {

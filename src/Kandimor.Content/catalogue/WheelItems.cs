@@ -4,7 +4,7 @@ using Kandimor.Content.Templates.Vehicles;
 namespace Kandimor.Content.Catalogue;
 
 /// <summary>The tyre and rim items.</summary>
-static class WheelItems
+internal static class WheelItems
 {
     private const float DrawnTireInches = 25;
 

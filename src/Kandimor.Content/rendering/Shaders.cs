@@ -19,6 +19,11 @@ public static class Shaders
         }
         """);
 
+    /// <summary>Rubber on a dark road, where a mark only as strong as its skid would not be seen at all.</summary>
+    public static Shader Rubber { get; } = new("Rubber", """
+        vec4 shade() { return texture(_MainTex, uv) * smoothstep(0.0, 0.5, sqrt(tint.a)); }
+        """);
+
     /// <summary>A lens flare in the colour of its light.</summary>
     public static Shader Flare { get; } = new("Flare", """
         uniform float _Brightness;

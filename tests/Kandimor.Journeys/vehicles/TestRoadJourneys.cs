@@ -21,7 +21,7 @@ public sealed class TestRoadJourneys
         using var player = Driving("coupe").Do("key w down").Wait(1).Do("key r");
 
         player.Until<int>("SkidParticle._particleSystem.Count", puffs => puffs > 10);
-        player.Until<int>("SkidMarksManager._mesh.Vertices.Count", vertices => vertices > 40);
+        player.Until<int>("SkidMarksManager._strips._mesh.Vertices.Count", vertices => vertices > 40);
         player.Shot("road-wheelspin");
     }
 

@@ -7,12 +7,19 @@ public static class BoltOnParts
 {
     private const float XenonGlowScale = 0.4f;
     private const float XenonGlowStrength = 0.8f;
+    private const float CoilInset = 0.5f;
+    private const float CoilSpacing = 0.4f;
 
     private static readonly Color Carbon = Color.Rgb(0x30343C);
 
     /// <summary>Holds one wheel of a load down, in the carrier's second colour.</summary>
     public static Template Strap { get; } =
-        new(() => new SceneObject("strap").WithChildren(StrapSide("left"), StrapSide("right")));
+        new(() => new SceneObject("strap").WithChildren(Webbing("left"), Webbing("right")));
+
+    /// <summary>Two rolled-up straps on the deck of an empty bed.</summary>
+    public static SceneObject LooseStraps(Rect bed) =>
+        new SceneObject("loose_straps").At(bed.XMax - CoilInset, bed.YMax)
+            .WithChildren(Webbing("coil").Unmeasured(), Webbing("coil").Unmeasured().At(-CoilSpacing, 0));
 
     /// <summary>A front bumper of the vehicle's own sheet.</summary>
     public static Template Bumper(SpriteSheet sheet, string id) => new(() => new SceneObject(id).WithChildren(
@@ -58,10 +65,10 @@ public static class BoltOnParts
             .WithChildren(finish(Piece(art["paint"], VehicleOrder.Panel)), Piece(art["trim"], VehicleOrder.Trim));
     });
 
-    private static SceneObject StrapSide(string side)
+    private static SceneObject Webbing(string id)
     {
         var art = Art.Sheet("parts/strap");
-        return Piece(art[side], VehicleOrder.Trim).Painted(PaintTags.Secondary)
-            .WithChildren(Piece(art[$"{side}_trim"], VehicleOrder.Lamp));
+        return Piece(art[id], VehicleOrder.Trim).Painted(PaintTags.Secondary)
+            .WithChildren(Piece(art[$"{id}_trim"], VehicleOrder.Lamp));
     }
 }

@@ -25,7 +25,7 @@ public sealed record ChassisData(string Id, float BodyWeight, Vector2 CenterOfMa
         new("sportbike", 400, new(0.03f, 0.12f), 1.1f) { Engine = new("motor_bike_four", "gearbox_bike", 155) },
         new("cruiser", 440, new(0, 0.05f), 1.1f) { Engine = new("motor_bike_twin", "gearbox_cruiser", 105) },
         new("truck", 3400, new(0.7f, -0.1f), 3.6f) { Engine = new("motor_diesel_70", "gearbox_heavy", 350), HasAntenna = true },
-        new("trailer", 500, new(0.25f, -0.05f), 2f),
+        new("trailer", 500, new(-0.15f, -0.05f), 2f),
     ];
 
     /// <summary>None for a trailer.</summary>

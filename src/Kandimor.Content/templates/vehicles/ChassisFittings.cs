@@ -16,6 +16,7 @@ internal static class ChassisFittings
     public static SceneObject? LoadPoint(LoadTypes carries, SpriteSheet sheet) =>
         LoadManager(carries, sheet) is { } manager
             ? new SceneObject("load_point").With(manager, new SortGroup { SortingLayer = SortLayers.Load, SortingOrder = 1 })
+                .WithChildren(manager.looseStraps)
             : null;
 
     public static SceneObject Antenna(SpriteSheet sheet) =>
@@ -44,6 +45,7 @@ internal static class ChassisFittings
         {
             loadType = VehicleLoadManager.LoadTypes.Car,
             limits = new Vector3(bed.X, bed.XMax, bed.YMax),
+            looseStraps = BoltOnParts.LooseStraps(bed),
             wheelStrapPrefab = BoltOnParts.Strap,
         },
         LoadTypes.Moto => new()

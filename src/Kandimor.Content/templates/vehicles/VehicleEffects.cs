@@ -11,6 +11,7 @@ public static class VehicleEffects
 
     private static readonly Color SmokeColor = Color.Rgb(0xDDD8E6);
 
+    /// <summary>It rises faster than it swells, and so leaves the marks below it in sight.</summary>
     public static Template TyreSmoke { get; } = new(() => new SceneObject("tyre_smoke").With(
         new ParticleEmitter
         {
@@ -18,22 +19,22 @@ public static class VehicleEffects
             Color = SmokeColor,
             SortingOrder = 1,
             MaxParticles = 60,
-            Direction = new Vector3(-0.6f, 0.8f, 0),
-            Spread = 25,
-            Speed = (0.8f, 2.2f),
+            Direction = new Vector3(-0.4f, 0.9f, 0),
+            Spread = 20,
+            Speed = (1.8f, 3),
             Drag = 1.5f,
             Acceleration = new Vector3(0, 0.7f, 0),
             Lifetime = (0.9f, 1.5f),
             Size = (1.8f, 2.6f),
             Angle = (0, 360),
             Spin = (-40, 40),
-            SizeOverLife = Curve.Eased((0, 0.25f), (0.35f, 0.7f), (1, 1)),
+            SizeOverLife = Curve.Eased((0, 0.18f), (0.4f, 0.7f), (1, 1)),
             ColorOverLife = new Gradient((0, Color.White.WithAlpha(0.42f)), (1, Color.White.WithAlpha(0))),
         },
         new SkidParticle { _level = Variables.EffectsQuality, _levels = [new(12, 0.5f), new(30, 2), new(60, 4)] }));
 
     public static Material SkidMarks() =>
-        new(Material.Default) { AssetName = "Skid marks", Texture = Art.Sprite("effects/skid_mark#strip").Texture };
+        new(Shaders.Rubber) { AssetName = "Skid marks", Texture = Art.Sprite("effects/skid_mark#strip").Texture };
 
     /// <summary>It lies flat, where a level camera cannot see it, and so carries a second copy that stays upright.</summary>
     public static SceneObject? Shadow(SpriteSheet sheet)

@@ -9,7 +9,7 @@ using VehicleTypes = Vorlanix.Kandimor.Vehicles.VehicleSettings.VehicleTypes;
 namespace Kandimor.Content.Templates.Vehicles;
 
 /// <summary>What can be changed on a vehicle: its colours, the items it accepts and where they go.</summary>
-static class VehicleOptions
+internal static class VehicleOptions
 {
     private const int StockPriority = 0;
     private const int AftermarketPriority = 1;

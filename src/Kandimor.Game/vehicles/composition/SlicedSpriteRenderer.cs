@@ -1,5 +1,5 @@
 /// <summary>Draws a sprite as a grid lying in its object's x-z plane, each column of which can be shifted and lifted.</summary>
-public sealed class SlicedSpriteRenderer : Component
+public sealed class SlicedSpriteRenderer : Component, IDebugDrawing
 {
     public Sprite? sprite;
     public Material? material;
@@ -28,6 +28,16 @@ public sealed class SlicedSpriteRenderer : Component
 
     /// <summary>Asks for a rebuild, which happens while the component is enabled.</summary>
     public void MarkDirty() => _dirty = true;
+
+    public void DrawDebug(DebugLines lines)
+    {
+        lines.Space = Object.ToWorld;
+        lines.Box(new Bounds(Vector3.Zero, new Vector3(width, 0, height)));
+        for (var column = 0; column < Columns && _mesh is { Vertices: [_, ..] vertices }; column++)
+            lines.Line(vertices[column], vertices[^(Columns - column)]);
+    }
+
+    protected override void OnValidate() => MarkDirty();
 
     protected override void OnEnable()
     {

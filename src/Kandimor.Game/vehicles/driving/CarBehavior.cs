@@ -18,8 +18,6 @@ public class CarBehavior : LandVehicleBehavior, IDataConsumer, IDebugDrawing
     private const float DownforceMinSpeed = 10f;
     private const float DownforceRatedSpeed = 200f;
 
-    private const float CenterOfMassMarkRadius = 0.1f;
-
     internal Reference<bool> _manualGearbox = new(false);
     internal WiredEvent<bool> _alertLightsChanged = new();
     internal WiredEvent<float> _brakingChanged = new();
@@ -114,11 +112,7 @@ public class CarBehavior : LandVehicleBehavior, IDataConsumer, IDebugDrawing
 
     public override CurveInfo GetTorqueCurve() => SampleTorque().WithKeys();
 
-    public void DrawDebug(DebugLines lines)
-    {
-        lines.Color = Color.Red;
-        lines.Sphere(Object.PointToWorld(centerOfMass.WithZ(0f)), CenterOfMassMarkRadius);
-    }
+    public void DrawDebug(DebugLines lines) => CarData.MarkCenterOfMass(lines, Object, centerOfMass);
 
     protected override void OnPhysicsStep()
     {

@@ -5,7 +5,6 @@ namespace Game.Vehicles;
 /// <summary>What a graphic tells the base vehicle about its body and stock powertrain.</summary>
 public sealed class CarData : Component, IDebugDrawing
 {
-    private const float LitresPerCubicMetre = 1000;
     private const float CenterOfMassMarkRadius = 0.1f;
 
     internal PolygonArea2D? _frontBayArea;
@@ -46,11 +45,13 @@ public sealed class CarData : Component, IDebugDrawing
 
     public bool ShowRearBay() => AvailableBays.HasFlag(EngineBay.RearOnly);
 
-    void IDebugDrawing.DrawDebug(DebugLines lines)
+    public void DrawDebug(DebugLines lines) => MarkCenterOfMass(lines, Object, CenterOfMass);
+
+    internal static void MarkCenterOfMass(DebugLines lines, SceneObject vehicle, Vector2 centerOfMass)
     {
         lines.Color = Color.Red;
-        lines.Sphere(Object.PointToWorld(CenterOfMass.WithZ(0)), CenterOfMassMarkRadius);
+        lines.Sphere(vehicle.PointToWorld(centerOfMass.WithZ(0)), CenterOfMassMarkRadius);
     }
 
-    private static float Litres(PolygonArea2D? bay) => bay is null ? 0 : bay.VolumeLocal() * LitresPerCubicMetre;
+    private static float Litres(PolygonArea2D? bay) => bay is null ? 0 : bay.VolumeLocal() * Units.LitresPerCubicMetre;
 }

@@ -3,19 +3,22 @@ namespace Game.Vehicles;
 /// <summary>A size as written on a tyre, such as 205/55R16: width in mm, wall in percent of it, rim in inches.</summary>
 public readonly record struct TyreSize(int Width, int Wall, int Rim)
 {
+    private const string FormatError =
+        "Incorrect format of size string. Expected format: {width}/{wall}R{rim}, example: 135/25R13";
+
     /// <summary>Metres.</summary>
     public float Radius => RimRadius(Rim) + Wall / 100f * Width / 1000f;
 
     /// <summary>Metres, from a diameter in inches.</summary>
     public static float RimRadius(int rimSize) => rimSize / Units.InchesPerMetre / 2f;
 
-    /// <summary>Logs an error and returns null unless the text has three parts.</summary>
-    public static TyreSize? Parse(string text)
+    /// <summary>Logs the error and returns null unless the text has three parts.</summary>
+    public static TyreSize? Parse(string text, string error = FormatError)
     {
         if (text.ToUpperInvariant().Split('/', 'R') is [var width, var wall, var rim])
             return new TyreSize(NumberOrZero(width), NumberOrZero(wall), NumberOrZero(rim));
 
-        Log.Error("Incorrect format of size string. Expected format: {width}/{wall}R{rim}, example: 135/25R13");
+        Log.Error(error);
         return null;
     }
 

@@ -12,6 +12,7 @@ public sealed class Wheel2DController : Component, IWheel, IDebugDrawing
     private const float SuspensionDamping = 0.2f;
     private const float IgnoredSlipShare = 0.01f;
     private const int DrawnSegments = 20;
+    private const string SizeFormatError = "Incorrect format of sizeString. Expected format: width/wallRrim";
 
     private static readonly Surface Rubber = new() { AssetName = "Rubber", Friction = 1, Bounce = 0.5f };
 
@@ -117,7 +118,7 @@ public sealed class Wheel2DController : Component, IWheel, IDebugDrawing
     public void SetLowered(float value) => _targetLowered = Maths.Clamp01(value);
 
     /// <summary>Takes the radius of a tyre size such as 205/55R16.</summary>
-    public void RadiusFromTireString(string text) => Radius = TyreSize.Parse(text)?.Radius ?? Radius;
+    public void RadiusFromTireString(string text) => Radius = TyreSize.Parse(text, SizeFormatError)?.Radius ?? Radius;
 
     /// <summary>Builds the wheel's body, collider and joint, unless it already has.</summary>
     public void Initialize()
