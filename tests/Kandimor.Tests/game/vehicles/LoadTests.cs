@@ -14,6 +14,7 @@ public sealed class LoadTests : VehicleTest
         var carrier = Started(carrierId);
         var (bed, emptyMass) = (carrier.FindBelow<VehicleLoadManager>()!, carrier.Rigidbody!.Mass);
         var deck = bed.loadType == VehicleLoadManager.LoadTypes.Car ? bed.limits.Z : bed.frontWheelLimits.Y;
+        var whenEmpty = ShownOn(bed);
         var (replaced, load) = (Load(bed, loadId), Load(bed, loadId));
         PullAway(carrier);
 
@@ -21,13 +22,16 @@ public sealed class LoadTests : VehicleTest
         Assert.Equal(emptyMass + load.FindAllBelow<Body>().Sum(body => body.Mass), carrier.Rigidbody.Mass, 0.01);
         Assert.All(load.Get<WheelsBehavior>().Wheels, wheel =>
             Assert.Equal(deck, bed.Object.PointToLocal(wheel.Wheel.Position).Y - wheel.Radius, 0.01));
-        Assert.Equal(2, bed.Object.Children.Count);
+        Assert.Equal(["strap", "strap"], ShownOn(bed));
 
         bed.RemoveLoad(destroy: false);
         RunSeconds(3);
         Assert.Equal(emptyMass, carrier.Rigidbody.Mass, 0.01);
         Assert.True(load.Parent is null && load.Get<WheelsBehavior>().IsGrounded());
-        Assert.Empty(bed.Object.Children);
+        Assert.Equal(whenEmpty, ShownOn(bed));
+
+        static string[] ShownOn(Component bed) =>
+            [.. bed.Object.Children.Where(child => child.Active).Select(child => child.Name)];
     }
 
     [Fact]
