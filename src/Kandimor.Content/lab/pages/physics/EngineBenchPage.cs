@@ -37,7 +37,7 @@ internal static class EngineBenchPage
             Readout("Torque", () => $"{engine.Torque:0} N m"),
             Readout("Power", () => $"{engine.Power / 1000:0.0} kW"),
             Readout("Flow by rule of thumb", () => $"{RuleOfThumb(engine):0.0}"))
-            .With(new MiddlewarePrototypeEngine { _bank = SoundBanks.Car });
+            .With(new MiddlewarePrototypeEngine { _bank = SoundBanks.Car }, new TurboCharger());
     }
 
     private static float RuleOfThumb(EnginePrototype engine) =>

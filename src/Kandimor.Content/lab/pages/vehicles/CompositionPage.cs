@@ -15,20 +15,26 @@ internal static class CompositionPage
 
     private static readonly Showroom Room = new(Width: 12);
     private static readonly Color[] SpokeColors = [Theme.Amber, Theme.Cyan, Theme.Text];
+    private static readonly string[] Wraps = ["chequer", "flames", "camo"];
 
-    public static IEnumerable<SceneObject> Build() =>
-    [
-        Room.Camera(),
-        new SceneObject("Rims").At(-5, 1.7f).With(new GridOrganizer { cellSize = new(0.8f) })
-            .WithChildren(Enumerable.Range(3, 9).Select(SectionedWheel)),
-        Flag().At(-1.1f, 0.9f),
-        WrappedShell().At(3.1f, 0.7f),
-        Ui.Screen("Composition",
-            Room.Caption("Rims of 3 to 11 sections, in a grid", -4.2f, CaptionLine),
-            Room.Caption("A sliced sprite", -1.1f, CaptionLine),
-            Room.Caption("A shell with a wrap of its own", 3.1f, CaptionLine),
-            Ui.Row(Checklist(), Unlocks(), Level()).Spaced(Theme.Margin).Pin(Alignment.Bottom, 0, Theme.Margin)),
-    ];
+    public static IEnumerable<SceneObject> Build()
+    {
+        var (outlines, wrap) = (new DebugOverlay { Enabled = false }, new WrapPreference());
+        return
+        [
+            Room.Camera().With(outlines),
+            new SceneObject("Rims").At(-5, 1.7f).With(new GridOrganizer { cellSize = new(0.8f) })
+                .WithChildren(Enumerable.Range(3, 9).Select(SectionedWheel)),
+            Flag().At(-1.1f, 0.9f),
+            WrappedShell(wrap).At(3.1f, 0.7f),
+            Ui.Screen("Composition",
+                Room.Caption("Rims of 3 to 11 sections, in a grid", -4.2f, CaptionLine),
+                Room.Caption("A sliced sprite", -1.1f, CaptionLine),
+                Room.Caption("A shell with a wrap of its own", 3.1f, CaptionLine),
+                Ui.Row(Checklist(), Unlocks(), Level(), Exhibits(wrap, outlines))
+                    .Spaced(Theme.Margin).Pin(Alignment.Bottom, 0, Theme.Margin)),
+        ];
+    }
 
     private static SceneObject SectionedWheel(int spokes)
     {
@@ -52,18 +58,26 @@ internal static class CompositionPage
         offsets = [.. Enumerable.Range(0, FlagSlices + 1).Select(column => new Vector2(0, 0.25f * MathF.Sin(column / 2.5f)))],
     };
 
-    private static SceneObject WrappedShell()
+    private static SceneObject WrappedShell(WrapPreference wrap)
     {
         var sheet = VehicleStyle.Of("sedan").Sheet;
         var shell = sheet.Layer("shell", VehicleOrder.Shell)!.Tinted(Theme.Pink);
         shell.Get<SpriteRenderer>().Material = new Material(Shaders.WrappableVehicle);
-        shell.Add(new WrappableObject
+        var wrappable = shell.With(wrap).Add(new WrappableObject
         {
-            _sprite = Art.Sprite("wraps/chequer#wrap"),
+            _sprite = WrapPicture(0),
             _offset = Int2.Round(shell.LocalPosition.XY * sheet.PixelsPerUnit),
         });
+        wrap.OnValueChanged += _ => wrappable._sprite = wrap.Value?._sprite;
         return new SceneObject("Shell").WithChildren(shell, sheet.Layer("trim", VehicleOrder.Trim));
     }
+
+    private static Sprite WrapPicture(int index) => Art.Sprite($"wraps/{Wraps[index]}#wrap");
+
+    private static SceneObject Exhibits(WrapPreference wrap, DebugOverlay outlines) => Tool("THE EXHIBITS",
+        Ui.LiteralDropdown(Wraps).Named("Wrap")
+            .OnChoose(wrap, static (holder, index) => holder.Value = new VehicleWrap { _sprite = WrapPicture(index) }),
+        LabKit.ComponentSwitch("Outlines", outlines));
 
     private static SceneObject Checklist()
     {

@@ -1,3 +1,4 @@
+using Game;
 using Game.Settings;
 using Kandimor.Content.Catalogue;
 using Kandimor.Content.Templates.Vehicles;
@@ -14,6 +15,7 @@ internal static class InstancersPage
 {
     private const float Upper = 1.4f;
     private const float Lower = -2.6f;
+    private const float DropHeight = 2;
 
     private static readonly Showroom Room = new(Width: 23);
     private static readonly float[] Columns = [-8.6f, -2.9f, 2.9f, 8.6f];
@@ -30,8 +32,8 @@ internal static class InstancersPage
             ("Store: the stock bundle", Stand(Showroom.FromShop("pickup"), "pickup")),
             ("Multiple: no owned vehicle, so the default", FirstValid(Player([], selected), Default("sedan"))),
             ("Raw, fitted by its listener", Raw("van")),
-            ("Plain template: a placeholder", Placeholder("supercar")),
-            ("Placeholder with a child template",
+            ("A full template, set down on the floor", SetDown("cruiser")),
+            ("Plain template, with a child template",
                 Placeholder("sedan", BoltOnParts.WingOptions("wing_race", WingFeet("sedan"))[^1])),
         ];
 
@@ -82,6 +84,25 @@ internal static class InstancersPage
         instancer._onInstanced.Wire(
             StockVehicles.Config(id), static (config, built) => config.LoadInto(built.Get<VehicleCustManagerOld>()));
         return Stand(instancer, id);
+    }
+
+    /// <summary>It is built in mid-air once the floor stands.</summary>
+    private static SceneObject SetDown(string id)
+    {
+        var place = new SceneObject("Full template").At(0, DropHeight);
+        return place.With(new Starter { _start = Build });
+
+        void Build()
+        {
+            var vehicle = GameManager.InstanceVehicle(
+                Settings.GetVehicleByID(id)!.Prefab!,
+                place.Position,
+                muted: true,
+                braked: true,
+                effectsEnabled: false,
+                instanceCloseToFloor: true);
+            StockVehicles.Config(id).LoadInto(vehicle.Get<VehicleCustManagerOld>());
+        }
     }
 
     private static SceneObject Placeholder(string id, params Template[] children)
