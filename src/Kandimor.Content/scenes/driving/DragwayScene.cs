@@ -40,6 +40,7 @@ internal static class DragwayScene
             spawn,
             controls,
             DragRoom.Build(setup._parkingManagerProvider, [.. view, controls]),
+            DrivingTips.Notice("tip_paddock").With(new NetworkDisabled()),
         ];
     }
 

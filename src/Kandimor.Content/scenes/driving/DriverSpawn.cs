@@ -57,11 +57,11 @@ internal static class DriverSpawn
     }
 
     /// <summary>The way back, and the controls for driving and for walking.</summary>
-    public static IEnumerable<SceneObject> Interface(DriverSetup setup, HudExtras extras, bool teachesKeys = true)
+    public static IEnumerable<SceneObject> Interface(DriverSetup setup, HudExtras extras)
     {
         yield return DrivingHud.Build(out var driving, extras);
         setup._onVehicleInstantiated.Wire(driving, static (hud, vehicle) => hud.SetVehicle(vehicle));
-        if (teachesKeys)
+        if (extras.HasFlag(HudExtras.Tips))
             yield return Tutorials.DrivingKeys();
         yield return WalkingHud.Build(out var walking);
         setup._onCharacterInstantiated.Wire(walking, static (controller, avatar) => controller.Target = avatar);

@@ -32,7 +32,8 @@ internal static class FreewayScene
             new SceneObject("Layout").With(descriptor, new SceneSteeringLimits { _borders = SteeringBorders }),
             DriverSpawn.Build(setup, Layout, ParkingManager.ParkingTypes.RoadLeft, follow),
             FreewayRoom.Build(setup, follow, descriptor),
-            .. DriverSpawn.Interface(setup, HudExtras.Lanes | HudExtras.Park | HudExtras.Leave),
+            .. DriverSpawn.Interface(setup, HudExtras.Lanes | HudExtras.Park | HudExtras.Leave | HudExtras.Tips),
+            DrivingTips.RoadEnd(follow.target!, Layout.MaxX),
             RoomSocial.Build(),
             MinimapStrip.Build(reach: 1000),
         ];

@@ -29,7 +29,8 @@ internal static class TrafficScene
         (ModularCars.Police, 200, 2), (ModularCars.Supercar, 600, 0),
     ];
 
-    public static IEnumerable<SceneObject> Build() => [.. World(showsWorkings: false), TrafficHud.Build()];
+    public static IEnumerable<SceneObject> Build() =>
+        [.. World(showsWorkings: false), TrafficHud.Build(), Tutorials.TrafficKeys()];
 
     /// <param name="showsWorkings">Draws the lanes, the probes and the ends of the loop.</param>
     public static IEnumerable<SceneObject> World(bool showsWorkings)
@@ -99,7 +100,7 @@ internal static class TrafficScene
         new VirtualCamera
         {
             Lens = Lens.Perspective(SideCamera.FieldOfView),
-            FollowOffset = new Vector3(3.4f, 3.3f, -19.5f),
+            FollowOffset = new Vector3(2.8f, 3.3f, -19.5f),
             FollowLag = new Vector3(0, Never, Never),
             TurnsToTarget = false,
         },

@@ -27,8 +27,10 @@ internal static class Tutorials
     }
 
     /// <summary>Lists the keys on an account's first drive. It does not pause, since that drive may be online.</summary>
-    public static SceneObject DrivingKeys() => Build("driving", pauses: false,
-        new Message { messageTag = "tutorial_keys", messageSide = Sides.None, messageSize = new(450, 236), delay = 0.4f });
+    public static SceneObject DrivingKeys() => Build("driving", pauses: false, Centred("tutorial_keys"));
+
+    /// <summary>The same for the highway, where the car is rolling already.</summary>
+    public static SceneObject TrafficKeys() => Build("traffic", pauses: true, Centred("tutorial_traffic"));
 
     /// <summary>A hint beside a piece, shown once that is active.</summary>
     public static Message Beside(SceneObject piece, Sides side, string tag)
@@ -44,6 +46,9 @@ internal static class Tutorials
             messageSize = HintSize,
         };
     }
+
+    private static Message Centred(string tag) =>
+        new() { messageTag = tag, messageSide = Sides.None, messageSize = new(450, 236), delay = 0.4f };
 
     private static SceneObject BuildPanel() =>
         Ui.Area("Hint",

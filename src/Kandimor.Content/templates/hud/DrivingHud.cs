@@ -11,7 +11,8 @@ public static class DrivingHud
         var hub = new VehicleController();
         var motorcycle = MotorcycleHud.Build(extras).Inactive();
         selector = new HudSelector { _carHud = hub, _motorcycleHud = motorcycle, _onFoot = Variables.OnFoot };
-        return new SceneObject("Driving HUD").With(selector).WithChildren(CarHud.Build(hub, extras).Inactive(), motorcycle);
+        var hud = new SceneObject("Driving HUD").With(selector).WithChildren(CarHud.Build(hub, extras).Inactive(), motorcycle);
+        return extras.HasFlag(HudExtras.Tips) ? hud.WithChildren(DrivingTips.Coach(selector)) : hud;
     }
 
     internal static SceneObject? ParkButton(HudExtras extras) => extras.HasFlag(HudExtras.Park) ? HudControls.ParkButton() : null;

@@ -10,6 +10,9 @@ internal static class HudControls
 {
     public const float KnobTravel = 26;
 
+    /// <summary>From the left edge of the screen; a negative place is from the right edge.</summary>
+    public const float ParkingBrakeX = 218, ShifterX = -296, ThrottleX = -66;
+
     private const float PedalHeel = 30;
     private const float SlotX = -16;
 
@@ -33,8 +36,9 @@ internal static class HudControls
         pedals.accelerator.off.Object.Carrying(glow)
             .Follows(Variables.Throttle, outline, static (lit, pressed) => lit.Tint = Color.White.WithAlpha(pressed));
 
-        return Ui.Area("Pedals", brake.Placed(Alignment.BottomRight, -180, 0), throttle.Placed(Alignment.BottomRight, -66, 0))
-            .Stretch().With(pedals);
+        return Ui.Area("Pedals",
+            brake.Placed(Alignment.BottomRight, -180, 0),
+            throttle.Placed(Alignment.BottomRight, ThrottleX, 0)).Stretch().With(pedals);
     }
 
     /// <summary>The gate with its knob, and a button over each of the gate's signs.</summary>
@@ -48,7 +52,7 @@ internal static class HudControls
         plus = Touch("Shift up", 40, 60).Placed(28, 30);
         minus = Touch("Shift down", 40, 60).Placed(28, -30);
         return Station("hud_shift", 96, Part("shifter_gate").WithChildren(slot, plus, minus), 88)
-            .Placed(Alignment.BottomRight, -296, 0).With(shifter);
+            .Placed(Alignment.BottomRight, ShifterX, 0).With(shifter);
 
         static SceneObject Knob(float y) => Part("shifter_knob").Placed(0, y);
     }
@@ -95,7 +99,7 @@ internal static class HudControls
             Lever(34).Inactive().Out(out brake.graphics.on),
             Part("parking_base").Placed(-26, -14));
         return Station("hud_park_brake", 100, lever.Scaled(0.88f).Holds(Pad("buttonEast")), 58)
-            .Placed(Alignment.BottomLeft, 218, 0).With(brake);
+            .Placed(Alignment.BottomLeft, ParkingBrakeX, 0).With(brake);
 
         static SceneObject Lever(float angle) => Part("parking_lever").Placed(-26, -14).Rotated(0, 0, angle);
     }

@@ -8,4 +8,7 @@ public enum HudExtras
     Lanes = 1,
     Park = 2,
     Leave = 4,
+
+    /// <summary>Advice on getting going.</summary>
+    Tips = 8,
 }

@@ -13,6 +13,9 @@ public sealed class HudSelector : Component
 
     public VehicleController CarHud => _carHud;
 
+    /// <summary>The vehicle that the player sits in.</summary>
+    public LandVehicleBehavior? Driven => _onFoot.Value ? null : _vehicle.OrNull();
+
     public void SetVehicle(SceneObject? vehicle)
     {
         _vehicle = vehicle?.Find<LandVehicleBehavior>();
@@ -24,7 +27,7 @@ public sealed class HudSelector : Component
     /// <summary>The hub gets its car only once it is shown, since it passes over inactive elements.</summary>
     private void Refresh()
     {
-        var driven = _onFoot.Value ? null : _vehicle.OrNull();
+        var driven = Driven;
         _motorcycleHud.Active = driven is MotorcycleBehavior;
         _carHud.Object.Active = driven is CarBehavior;
         if (driven is CarBehavior car && _carHud.IsLive)

@@ -32,7 +32,7 @@ internal static class ParkingScene
             DriverSpawn.WaitingLine(Layout.WaitingLine!, out setup._waitingLineProvider),
             DriverSpawn.Build(setup, Layout, ParkingManager.ParkingTypes.ParkingLot, follow),
             SlotButtons(setup._parkingManagerProvider),
-            .. DriverSpawn.Interface(setup, HudExtras.Leave, teachesKeys: false),
+            .. DriverSpawn.Interface(setup, HudExtras.Leave),
             RoomSocial.Build(),
             MinimapStrip.Build(reach: 60),
         ];
