@@ -26,7 +26,7 @@ public static class DuskSky
             Repeated(Props.Upright(Sheets + "hills#hills", SceneryOrder.Hills).At(0, 0, 250), relation: 0.5f),
             Repeated(Props.Upright(Sheets + "skyline#skyline", SceneryOrder.Skyline).At(0, -6, 150), relation: 0.2f),
             Repeated(Props.Upright(Sheets + "city#blocks", SceneryOrder.Blocks).At(0, -3.6f, 80)),
-            Repeated(Row("Buildings", seed: 3, Buildings(), gap: (9, 19)).At(0, -2.9f, 60)),
+            Repeated(Row("Buildings", seed: 3, Buildings(), gap: (9, 19)).At(16, -2.9f, 60)),
             .. nearLayers.Select(layer => Repeated(layer)),
         ];
         return new SceneObject("Backdrop")

@@ -14,7 +14,8 @@ public class WorldLabJourneys
 
         Open(player, "Follow cameras").Click("Viewport").Click("Adaptive").Click("Layout").Wait(1).Shot("lab-follow-cameras");
         Assert.Equal(-0.1f, player.Get<float>("CustomProjection.shear.X"), 0.02f);
-        player.Click("Idle").Click("Race").Click("Zoom").Until<bool>("RaceCameraController.zoomEffectEnabled", running => !running);
+        player.Click("Idle").Click("Race").Click("Zoom");
+        player.Until<bool>("RaceCameraController.zoomEffectEnabled", running => !running);
 
         Open(player, "Camera rig").Click("Car").Wait(1.5f).Shot("lab-camera-rig");
         Assert.Equal("Chase", player.Get("CameraDirector.Current.Object.Name"));

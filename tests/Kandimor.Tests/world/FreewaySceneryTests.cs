@@ -26,7 +26,8 @@ public class FreewaySceneryTests : SceneTest
         {
             camera.Object.Position = SideCamera.RestingPlace + new Vector3(x, 0, -FreewayScenery.HalfWidth);
             RunFrames();
-            var layers = SceneDirector.FindAll<Renderer>().ToLookup(renderer => renderer.SortingOrder, renderer => renderer.Bounds);
+            var layers = SceneDirector.FindAll<Renderer>()
+                .ToLookup(renderer => renderer.SortingOrder, renderer => renderer.Bounds);
             Assert.All(Unbroken, order => Assert.True(
                 Spans(camera, layers[new SpriteRenderer().Sorted(order).SortingOrder]), $"{order} has a gap at x {x}"));
         }

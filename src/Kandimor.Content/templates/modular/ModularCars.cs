@@ -38,7 +38,7 @@ public static class ModularCars
     {
         var collision = new CollisionEvent();
         collision._onCollision.Wire(Variables.StreakCancelled, static cancel => cancel.Raise());
-        car.Get<LaneJump>().OnCrash.Wire(Variables.StreakCancelled, static cancel => cancel.Raise());
+        car.Get<LaneJump>()._onCrash.Wire(Variables.StreakCancelled, static cancel => cancel.Raise());
         return car.With(
             collision,
             new SpeedSkill { _name = "skill_speed", _points = 100, _event = Variables.SkillEarned },

@@ -22,7 +22,7 @@ internal static class ModularSounds
         var crash = Source(TrafficClips.Crash);
         var collisions = new VoidEventBinder { _event = Variables.PlayerCollided };
         collisions._forwardEvent.Wire(crash, static sound => sound.Play());
-        car.Get<LaneJump>().OnCrash.Wire(crash, static sound => sound.Play());
+        car.Get<LaneJump>()._onCrash.Wire(crash, static sound => sound.Play());
         return car.With(new SoundListener(), new WhooshAudio2D { _volumeVelocity = 25 }, crash, collisions);
     }
 

@@ -133,7 +133,8 @@ public sealed class MapGenerator : Component
 
         private static IEnumerable<(int X, int Y, int Z)> Cells() =>
             Enumerable.Range(0, CHUNK_MAX_SIZE * CHUNK_MAX_SIZE * CHUNK_MAX_SIZE)
-                .Select(static i => (i % CHUNK_MAX_SIZE, i / CHUNK_MAX_SIZE % CHUNK_MAX_SIZE, i / CHUNK_MAX_SIZE / CHUNK_MAX_SIZE));
+                .Select(static i =>
+                    (i % CHUNK_MAX_SIZE, i / CHUNK_MAX_SIZE % CHUNK_MAX_SIZE, i / CHUNK_MAX_SIZE / CHUNK_MAX_SIZE));
     }
 
     private sealed class DisabledRenderer

@@ -11,7 +11,7 @@ public sealed class CarHudTests : VehicleTest
     public CarHudTests()
     {
         Variables.OnFoot.Value = false;
-        DrivingHud.Build(out _hud).Spawn();
+        DrivingHud.Build(out _hud, HudExtras.Tips).Spawn();
     }
 
     [Theory]
@@ -72,6 +72,28 @@ public sealed class CarHudTests : VehicleTest
         ecu.SetTarget(car);
 
         Assert.Equal((6000, 7000), (ecu.goodShiftMin, ecu.goodShiftMax));
+    }
+
+    [Fact]
+    public void TheCoachLeadsOutOfTheSlotAndThenSpeaksOnlyOfAWastedThrottle()
+    {
+        var bike = Started("cruiser");
+        var coach = Element<DrivingCoach>();
+        _hud.SetVehicle(bike.Object);
+
+        Assert.Equal(DrivingTip.ReleaseBrake, TipAfter(() => bike.SecondaryBrakeRatio = 1));
+        Assert.Equal(DrivingTip.EngageGear, TipAfter(() => bike.SecondaryBrakeRatio = 0));
+        Assert.Equal(DrivingTip.Accelerate, TipAfter(bike.GearUp, seconds: 0.6f));
+        Assert.Equal(DrivingTip.ShiftUp, TipAfter(() => bike.TpsRatio = 1, seconds: 12));
+        Assert.Equal(DrivingTip.None, TipAfter(() => (bike.TpsRatio, bike.SecondaryBrakeRatio) = (0, 1)));
+        Assert.Equal(DrivingTip.ReleaseBrake, TipAfter(() => bike.TpsRatio = 1));
+
+        DrivingTip TipAfter(Action act, float seconds = 2)
+        {
+            act();
+            RunSeconds(seconds);
+            return coach.Tip;
+        }
     }
 
     private T Element<T>()

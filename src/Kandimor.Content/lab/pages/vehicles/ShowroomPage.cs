@@ -5,11 +5,13 @@ namespace Kandimor.Content.Lab;
 /// <summary>Every vehicle of the catalogue as the shop sells it, standing on its springs.</summary>
 internal static class ShowroomPage
 {
+    public const float TopShelf = 2.6f;
+
     private static readonly Showroom Room = new(Width: 22);
 
     private static readonly (float Floor, (string Id, float X)[] Vehicles)[] Rows =
     [
-        (2.6f, [("hatchback", -8.3f), ("sedan", -3.1f), ("coupe", 2.9f), ("supercar", 8.1f)]),
+        (TopShelf, [("hatchback", -8.3f), ("sedan", -3.1f), ("coupe", 2.9f), ("supercar", 8.1f)]),
         (-0.9f, [("wagon", -7.8f), ("pickup", -1.6f), ("van", 4.7f), ("sportbike", 9.3f)]),
         (-5.2f, [("trailer", -7.6f), ("truck", 0.9f), ("cruiser", 8.4f)]),
     ];

@@ -17,6 +17,7 @@ public sealed class LaneJump : Component
 
     /// <summary>A lane's layer is named by this and its number in two digits.</summary>
     internal string _prefix = "";
+    internal WiredEvent<SceneObject?> _onCrash = new();
 
     private readonly Dictionary<int, int> _laneLayers = [];
     private readonly List<Collider> _inTheWay = [];
@@ -24,7 +25,7 @@ public sealed class LaneJump : Component
     private Push _push;
 
     /// <summary>Carries the other vehicle, or null for anything else.</summary>
-    public WiredEvent<SceneObject?> OnCrash { get; } = new();
+    public WiredEvent<SceneObject?> OnCrash => _onCrash;
 
     public int Lane { get; private set; } = NoLane;
 
@@ -82,9 +83,9 @@ public sealed class LaneJump : Component
     private void ReportCrash()
     {
         var others = _inTheWay.Select(collider => collider.Body).Where(body => body?.FindBelow<LaneJump>() is not null).ToList();
-        OnCrash.Invoke(others.FirstOrDefault()?.Object);
+        _onCrash.Invoke(others.FirstOrDefault()?.Object);
         foreach (var other in others)
-            other!.FindBelow<LaneJump>()!.OnCrash.Invoke(Vehicle);
+            other!.FindBelow<LaneJump>()!._onCrash.Invoke(Vehicle);
     }
 
     /// <summary>A return to the own lane at a steady speed.</summary>
