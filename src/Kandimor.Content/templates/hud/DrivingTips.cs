@@ -10,6 +10,7 @@ internal static class DrivingTips
     private const int OverTheHud = 1;
     private const float AboveDials = 166;
     private const float BelowHeader = Theme.HeaderHeight + Theme.Gap;
+    private const float BelowPlaylist = 124;
     private const float RingFoot = 3;
     private const float PulseSeconds = 1.2f;
 
@@ -35,7 +36,7 @@ internal static class DrivingTips
             Ui.Icon(Icons.Warning, Theme.Red, 20),
             Ui.Text("tip_road_ends", TextStyle.Button),
             Figure("", 16, 52, Theme.Amber).Out(out warning._distance));
-        return Ui.Screen("Road end", warning._sign.Pin(Alignment.Top, 0, BelowHeader).Inactive()).With(warning);
+        return Ui.Screen("Road end", warning._sign.Pin(Alignment.Top, 0, BelowPlaylist).Inactive()).With(warning);
     }
 
     /// <summary>A line that stays at the top of the screen.</summary>
