@@ -100,7 +100,7 @@ internal static class TrafficScene
         new VirtualCamera
         {
             Lens = Lens.Perspective(SideCamera.FieldOfView),
-            FollowOffset = new Vector3(2.8f, 3.3f, -19.5f),
+            FollowOffset = new Vector3(2.6f, 3.3f, -19.5f),
             FollowLag = new Vector3(0, Never, Never),
             TurnsToTarget = false,
         },

@@ -26,7 +26,9 @@ internal sealed class SeatsPage : Component
         [
             .. ShowroomPage.Build(),
             idler.With(page),
-            Toolbar(Button("In or out", page.ToggleSeat), Button("Next figure", page.NextFigure)),
+            Ui.Screen("Controls",
+                Ui.Row(Button("In or out", page.ToggleSeat), Button("Next figure", page.NextFigure))
+                    .Pin(Alignment.TopRight, Theme.Margin, Theme.Padding)),
         ];
     }
 
