@@ -97,7 +97,8 @@ public sealed class WorkshopJourneys
         player.Do("click Entry/remove_button\nclick Entry/remove_button").Click("Remove one").Click("Close");
         player.Pick("Performance", "turbo_small", "turbo_small").CheckOut();
 
-        player.Click("Performance").Move("supercharger", Spares, Bay).Click("Buy").Click("Confirm");
+        player.Click("Performance").Move("supercharger", Spares, Bay).Click("Looks").DoubleClick("Options/supercharger");
+        player.Click("More").Expect("Option 2").Shot("workshop-blower").Click("Performance").Click("Buy").Click("Confirm");
         player.Expect("You don't have enough diamonds.").Click("Cancel").Click("Parts store").Click("Sell parts");
         player.Expect("Buy or undo your changes").Click("Back").Move("supercharger", Bay, Spares);
 

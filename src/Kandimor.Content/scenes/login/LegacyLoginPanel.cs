@@ -1,4 +1,5 @@
 using Game.Managers;
+using Game.UI;
 using UI;
 using static Kandimor.Content.Scenes.LoginSections;
 
@@ -40,7 +41,7 @@ internal static class LegacyLoginPanel
         return Section("Email",
             Ui.Text("email_register", TextStyle.Heading),
             Ui.Paragraph("email_register_about"),
-            Ui.Field("email_address", limit: LongestEntry).Out(out section.emailInputField),
+            Ui.Field("email_address", limit: LongestEntry).With(new OfferFocus()).Out(out section.emailInputField),
             Ui.Field("email_password", TextKind.Password, LongestEntry).Out(out section.passwordInputField).Presses(confirm),
             Answers(panel, confirm)).Out(out section.root);
     }

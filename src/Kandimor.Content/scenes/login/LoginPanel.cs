@@ -1,3 +1,4 @@
+using Vorlanix.Kandimor.Authentication;
 using Vorlanix.Kandimor.Scenes.Login;
 using static Kandimor.Content.Scenes.LoginSections;
 
@@ -11,11 +12,13 @@ internal static class LoginPanel
     public static SceneObject Build()
     {
         var panel = new UILoginOptionsPanel { _authenticator = BackendObjects.Authenticator, _localization = Texts() };
-        var canvas = new UILoginCanvas();
+        var (canvas, quit) = (new UILoginCanvas(), new QuitGame());
         var screen = Ui.Screen("Login").With(canvas);
         var language = Ui.Literal("", TextStyle.Caption).Out(out canvas._systemLanguage);
         return screen.WithChildren(
             Frame(panel, Main(panel, screen)),
+            Ui.IconButton(Icons.Power, "quit_game").With(quit).OnClick(quit, static game => game.Quit())
+                .Pin(Alignment.TopLeft, Theme.Margin, Theme.Padding),
             Language(panel),
             Version(panel, out canvas._gameVersion),
             Ui.Row(Ui.Text("device_language", TextStyle.Caption), language).Spaced(4)

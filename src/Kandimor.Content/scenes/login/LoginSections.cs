@@ -1,3 +1,4 @@
+using Game.UI;
 using Kandimor.Shared;
 using UI;
 
@@ -57,7 +58,8 @@ internal static class LoginSections
     {
         var section = panel.nameRegUI;
         var confirm = Ui.Button("confirm", ButtonStyle.Primary).OnClick(panel, static login => login.UpdateNickname());
-        var field = Ui.Field("nickname", limit: NicknameRules.LongestStored).Out(out section.nicknameInputField).Presses(confirm);
+        var field = Ui.Field("nickname", limit: NicknameRules.LongestStored).With(new OfferFocus())
+            .Out(out section.nicknameInputField).Presses(confirm);
         section.nicknameInputField.EditEnded.Wire(panel, static login => login.OnNicknameInputEndEdit());
 
         // The warning has its room in advance, so that the button does not move from under a click.
@@ -73,7 +75,8 @@ internal static class LoginSections
         var confirm = Ui.Button("sign_in", ButtonStyle.Primary).OnClick(panel, static login => login.LoginWithCustomId());
         return Section("Custom id",
             Ui.Text("custom_id_login", TextStyle.Heading),
-            Ui.Field("custom_id", TextKind.Password, LongestEntry).Out(out panel.customId.customIdInput).Presses(confirm),
+            Ui.Field("custom_id", TextKind.Password, LongestEntry).With(new OfferFocus())
+                .Out(out panel.customId.customIdInput).Presses(confirm),
             Answers(panel, confirm)).Out(out panel.customId.root);
     }
 }

@@ -26,10 +26,11 @@ internal static class PartsMenus
         [
             Menu(performance,
                 engineBay.As(out screen.performanceRoot),
-                Wheels(slots.Row("Tyres", performance.wheelsInventory), "tires_hint")),
+                BesideHint(slots.Row("Tyres", performance.wheelsInventory), "tires_hint")),
             Menu(looks,
                 slots.Grid("Body", looks.mainInventory, rows: 1),
-                Wheels(Ui.Row(slots.Row("Rims", looks.wheelsInventory), slots.Row("Options", looks.perfInventory)), "rims_hint")),
+                Ui.Row(slots.Row("Rims", looks.wheelsInventory), slots.Row("Options", looks.perfInventory)),
+                Ui.Paragraph("rims_hint", TextStyle.Caption)),
             Menu(decals, slots.Grid("Decals", decals.inventory, rows: 1), Ui.Paragraph("livery_how_to", TextStyle.Caption)),
             Spares(spares, slots),
         ];
@@ -38,7 +39,7 @@ internal static class PartsMenus
     private static SceneObject Menu(UIVehicleCust.MenuBase menu, params IEnumerable<SceneObject> areas) =>
         Ui.Column([Ui.Text("fitted", TextStyle.Capitals), .. areas]).Named("Fitted").As(out menu.menuRoot);
 
-    private static SceneObject Wheels(SceneObject wheels, string hintTag) =>
+    private static SceneObject BesideHint(SceneObject wheels, string hintTag) =>
         Ui.Row(wheels, Ui.Paragraph(hintTag, TextStyle.Caption).FillWidth().Set<LayoutHint>(hint => hint.PreferredWidth = 0))
             .Spaced(Theme.WideGap);
 

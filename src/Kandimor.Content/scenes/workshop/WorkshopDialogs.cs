@@ -1,3 +1,4 @@
+using Game.UI;
 using Kandimor.Shared.Backend;
 using UI;
 
@@ -45,7 +46,8 @@ internal static class WorkshopDialogs
     {
         panel = new() { dynamicSizeMenu = new() };
         var confirm = Ui.Button("confirm", ButtonStyle.Primary).OnClick(panel, static wired => wired.Continue());
-        var name = Ui.Field("vehicle_new_name", limit: VehicleNames.MaxLength).Out(out panel.mainUI.name).Presses(confirm);
+        var name = Ui.Field("vehicle_new_name", limit: VehicleNames.MaxLength).With(new OfferFocus())
+            .Out(out panel.mainUI.name).Presses(confirm);
         panel.mainUI.name.EditEnded.Wire(panel, static (wired, text) => wired.OnNameEndEdit(text));
         return Ui.ResidentWindow(panel, "rename_vehicle", Width, Ui.Sections(panel.dynamicSizeMenu, 0,
             Ui.Section("Main", Width - Frame, name, Ui.Answers(confirm)).Out(out panel.mainUI.root),

@@ -34,6 +34,14 @@ public static class BoltOnParts
         Wing(id, feet, blade => blade.Tinted(Carbon)),
     ];
 
+    /// <summary>A supercharger that stands out of the bonnet, its scoop bare, in the body colour and in carbon.</summary>
+    public static Template[] BlowerOptions(Vector2 bonnet) =>
+    [
+        Blower(bonnet, scoop => scoop),
+        Blower(bonnet, scoop => scoop.Painted(PaintTags.Primary)),
+        Blower(bonnet, scoop => scoop.Tinted(Carbon)),
+    ];
+
     /// <summary>The cold gleam of a xenon bulb in its headlamp.</summary>
     public static Template XenonGleam(Color color) => new(() =>
     {
@@ -63,6 +71,14 @@ public static class BoltOnParts
         var art = Art.Sheet($"parts/{id}");
         return new SceneObject(id).At(feet)
             .WithChildren(finish(Piece(art["paint"], VehicleOrder.Panel)), Piece(art["trim"], VehicleOrder.Trim));
+    });
+
+    /// <summary>It is drawn behind the shell, which hides its foot whatever the bonnet's slope.</summary>
+    private static Template Blower(Vector2 bonnet, Func<SceneObject, SceneObject> finish) => new(() =>
+    {
+        var art = Art.Sheet("parts/blower");
+        return new SceneObject("blower").At(bonnet)
+            .WithChildren(finish(Piece(art["paint"], VehicleOrder.Wells)), Piece(art["trim"], VehicleOrder.Wells + 1));
     });
 
     private static SceneObject Webbing(string id)

@@ -52,6 +52,8 @@ internal static class VehicleOptions
             groups.Add(ItemGroup("wing_lip", BoltOnParts.WingOptions("wing_lip", feet.Position)));
             groups.Add(ItemGroup("wing_race", BoltOnParts.WingOptions("wing_race", feet.Position)));
         }
+        if (sheet.FindMarker("blower") is { } bonnet)
+            groups.Add(ItemGroup("supercharger", BoltOnParts.BlowerOptions(bonnet.Position)));
         groups.ForEach(group => group._parent = parts);
         return [.. groups];
     }

@@ -88,16 +88,29 @@ public sealed partial class UIVehicleCust
         screen.BlocksPointer = false;
         BackendManager.Instance.UpdateVehicleCustomization(
             WorkshopManager.InstanceId ?? "", inventoryCopy, record, totalPurchasePrice,
-            confirmed => Finish(() => Commit(confirmed, record), hasSucceeded: true),
-            error => Finish(() => Toaster.Show(TextOf(error)), hasSucceeded: false));
+            OnConfirmed, OnRefused);
 
-        void Finish(Action outcome, bool hasSucceeded)
+        void OnConfirmed(List<ItemInstance> confirmed)
+        {
+            // The spares follow even if the workshop was left meanwhile, or a part would be both fitted and loose.
+            globalInventory.ApplyChanges();
+            if (this.IsAlive())
+                Commit(confirmed, record);
+            Finish(hasSucceeded: true);
+        }
+
+        void OnRefused(Errors error)
+        {
+            Toaster.Show(TextOf(error));
+            Finish(hasSucceeded: false);
+        }
+
+        void Finish(bool hasSucceeded)
         {
             if (!this.IsAlive())
                 return;
 
             screen.BlocksPointer = true;
-            outcome();
             done(hasSucceeded);
         }
     }
@@ -111,7 +124,6 @@ public sealed partial class UIVehicleCust
         // A height set on the road would otherwise override the one just bought.
         ModSave.Forget(WorkshopManager.InstanceId ?? "", SuspensionMod.UsualKey);
         Refit();
-        globalInventory.ApplyChanges();
         InternalSelectCategory(currentCategory, reload: true);
     }
 }

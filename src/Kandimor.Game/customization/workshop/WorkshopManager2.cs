@@ -8,6 +8,16 @@ namespace Managers;
 /// <summary>Builds the selected vehicle, holds it still and silent, and publishes it to the workshop's screens.</summary>
 public sealed class WorkshopManager2 : Component
 {
+    // For a workshop with easels and a dynamometer of its own; the manager neither reads nor fills them.
+    public SceneObject? vehiclePosition;
+    public SceneObject? mainCanvas;
+    public Template? easelPrefab;
+    public bool runingDynoTest;
+    public Vector2 powerPeak;
+    public Vector2 torquePeak;
+    public List<Vector2> powerCurvePoints = [];
+    public List<Vector2> torqueCurvePoints = [];
+
     internal int _vehicleLayer;
     internal int _wheelsLayer;
     internal VehicleInstancer _vehicleInstancer = null!;
@@ -29,6 +39,9 @@ public sealed class WorkshopManager2 : Component
 
     /// <summary>The backend's id of the vehicle.</summary>
     public string? InstanceId { get; private set; }
+
+    /// <summary>Does nothing: changes are stored only by their purchase.</summary>
+    public void SaveCustomization() { }
 
     protected override void OnCreate() => instance = this;
 

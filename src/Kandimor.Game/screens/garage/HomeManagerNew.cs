@@ -77,6 +77,15 @@ public sealed class HomeManagerNew : Component
         ShowSelection(force: true);
     }
 
+    // A scene may wire these, to no effect: the stand always shows the selection, and never a load.
+    public void Select() { }
+    public void OnVehiclePurchased() { }
+    public void AddLoad() { }
+    public void RemoveLoad() { }
+    public void SelectNextLoad() { }
+    public void NextLoadVehicle() { }
+    public void PreviousLoadVehicle() { }
+
     protected override void OnStart()
     {
         _selectedVehicle.Value = Math.Clamp(SelectedVehicle, 0, Math.Max(0, _purchasedVehicles.Count - 1));

@@ -1,10 +1,16 @@
+using UI;
+
 namespace Game.UI;
 
 /// <summary>The root of the garage's menu, which shows a badge while the player is free of ads.</summary>
 public sealed class UIMainMenu : Component
 {
+    // For the scene to keep its pieces together; the menu does not read them.
+    public UIUserProfile? userProfile;
+    public TutorialController? tutorialController;
+    public UiRect? reportButton;
+
     internal UiRect adsFreeIcon = null!;
-    internal TutorialController? tutorialController;
     internal SharedVariable<bool> _adsFree = null!;
 
     /// <summary>The menu created last.</summary>

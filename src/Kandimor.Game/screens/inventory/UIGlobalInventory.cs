@@ -59,7 +59,8 @@ public sealed class UIGlobalInventory : Component
     public void ApplyChanges()
     {
         GameManager.globalInventory = new Container(globalInventoryCopy.instances);
-        UpdateItems();
+        if (this.IsAlive())
+            UpdateItems();
     }
 
     public void AddItems(IEnumerable<ItemInstance> instances)

@@ -83,6 +83,9 @@ public abstract partial class LoginOptionsPanelBase : Component
             dynamicSizePanel.SetTarget(customId.root);
     }
 
+    /// <summary>For texts that come from the login or the server: one that the tables do not know stands as it is.</summary>
+    protected static string Translate(string text) => Locales.Selected?.Texts.GetValueOrDefault(text) ?? text;
+
     protected abstract void SendNickname(string nickname);
 
     protected override void OnCreate() => ResetUI();
@@ -100,7 +103,7 @@ public abstract partial class LoginOptionsPanelBase : Component
         dynamicSizePanel.SetTarget(loadingUI.root);
     }
 
-    protected void ShowStatus(string status) => loadingUI.descriptionText.Text = status;
+    protected void ShowStatus(string status) => loadingUI.descriptionText.Text = Translate(status);
 
     protected void ShowLoggedIn(string nickname)
     {

@@ -21,6 +21,9 @@ public sealed class UILoginOptionsPanel : LoginOptionsPanelBase
 
     public override void LoginWithCustomId() => _authenticator.LoginWithCustomId(customId.customIdInput.Text, register: false);
 
+    /// <summary>Does nothing: the authenticator has no e-mail sign-in.</summary>
+    public void LoginWithEmail() { }
+
     public override void ConfirmRegistration() => _authenticator.Register();
 
     protected override void SendNickname(string nickname) => _authenticator.UpdateNickname(nickname, ResetUI, OnNicknameRefused);

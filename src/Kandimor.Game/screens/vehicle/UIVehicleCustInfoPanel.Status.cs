@@ -39,8 +39,11 @@ public sealed partial class UIVehicleCustInfoPanel
 
     private static string Describe(Motor? motor, VehicleCustManagerOld.MotorLocations location)
     {
+        if (motor is null)
+            return Language.GetString("no_motor");
+
         var place = Language.GetString(location == VehicleCustManagerOld.MotorLocations.Front ? "front" : "rear");
-        return $"{place}    {motor?.Displacement.ToString("0.0") ?? "null"}    {motor?.cylinders.ToString() ?? "null"}cc";
+        return $"{place}    {motor.Displacement:0.0}    {motor.cylinders}cc";
     }
 
     private static string Litres(float volume) => $"{volume:#,0} {Language.GetString("liters")}";

@@ -1,7 +1,7 @@
 namespace Vorlanix.UI;
 
 /// <summary>The way from a callout's mark to its label.</summary>
-static class CalloutHeading
+internal static class CalloutHeading
 {
     /// <summary>The object's x axis in the world, after a turn by Euler degrees of its own.</summary>
     public static Vector3 Heading(this SceneObject owner, Vector3 rotation) =>

@@ -5,8 +5,8 @@ namespace Kandimor.Content.Scenes;
 /// <summary>A turning engine far below the workshop, and the card beside the performance tab that shows it.</summary>
 internal sealed class EngineCutaway
 {
-    private const int Width = 196;
-    private const int Height = 144;
+    private const int Width = 164;
+    private const int Height = 120;
 
     /// <summary>Texture pixels a canvas unit; the surplus smooths the edges.</summary>
     private const int Density = 2;

@@ -6,6 +6,11 @@ namespace UI;
 /// <summary>The canvas of the legacy login panel, which hides once an account with a name is logged in.</summary>
 public sealed class UILoginCanvas : Component
 {
+    // For a scene that opens with an intro; the canvas does not read them.
+    public SoundSource? themeMusic;
+    public SceneObject? introScene;
+    public bool canvasAllowedOnIntro;
+
     internal Label gameVersion = null!;
     internal WiredEvent _onHidden = new();
 

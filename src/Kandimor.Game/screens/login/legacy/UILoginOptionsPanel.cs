@@ -67,8 +67,8 @@ public sealed class UILoginOptionsPanel : LoginOptionsPanelBase
         Results.AlreadyLoggedIn => Language.GetString("already_logged_in"),
         Results.BadInternet => Language.GetString("bad_internet_connection"),
         Results.AccountBlocked =>
-            $"<color=red>{Language.GetString("account_banned")} {Language.GetString(failure.banReason)} - "
-            + $"{Language.GetString("expiration_date")}: {failure.banExpirationDate}",
+            $"<color=red>{Language.GetString("account_banned")} {Translate(failure.banReason)} - "
+            + $"{Language.GetString("expiration_date")}: {Translate(failure.banExpirationDate)}",
         _ => failure.result.ToString(),
     };
 
