@@ -1,5 +1,3 @@
-using Inventory;
-using Kandimor.Shared.Backend;
 using Vorlanix.Kandimor.Vehicles;
 using Vorlanix.Utilities;
 
@@ -52,8 +50,7 @@ public sealed class WorkshopMenu : Component
         if (_vehicle is null)
             return;
 
-        var parts = _vehicle.Inventory.ItemsOf<Item>().Sum(part => part.Price);
-        _sale.vehiclePrice = Prices.VehicleResale(_vehicle.Settings.bodyPriceDiamonds, parts);
+        _sale.vehiclePrice = UIHomeManager.ResalePriceOf(_vehicle);
         (_sale.vehicleInstanceId, _sale.OnContinue) = (_vehicle.InstanceId, Leave);
         _sale.Object.Active = true;
     }
