@@ -41,9 +41,9 @@ public static class DuskSky
         foreach (var prop in row.Children)
             prop.LocalPosition += Vector3.UnitX * (length += random.Range(gap.Min, gap.Max));
         foreach (var prop in row.Children)
-            prop.LocalPosition -= Vector3.UnitX * length / 2;
+            prop.With(new SceneLayersIgnoreBounds()).LocalPosition -= Vector3.UnitX * length / 2;
 
-        // A layer repeats by its measured width, so this unseen strut keeps a gap at the seam too.
+        // A layer repeats by its measured width, which this unseen strut alone sets, so that the seam has a gap too.
         var strut = new SceneObject("Strut").Scaled(length + gap.Max, 0);
         return row.WithChildren(strut.With(new SpriteRenderer { Sprite = Sprite.Square }.Sorted(SceneryOrder.Sky)));
     }
