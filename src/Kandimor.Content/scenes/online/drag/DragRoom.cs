@@ -69,7 +69,7 @@ internal static class DragRoom
     private static SceneObject Buttons() => Ui.Row(
             Ui.IconButton(Icons.Menu, "race_queue").OpensWindow(QueueWindow.Template),
             Ui.IconButton(Icons.Trophy, "leaderboard").OpensWindow(LeaderboardWindow.Template))
-        .Pin(Alignment.TopLeft, 148, Theme.Padding);
+        .Pin(Alignment.TopLeft, 236, Theme.Padding);
 
     private static SceneObject Banner(DragRoomManager room, UINetDragRoomGeneralControler general)
     {

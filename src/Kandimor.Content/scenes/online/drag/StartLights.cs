@@ -10,6 +10,7 @@ namespace Kandimor.Content.Scenes;
 internal static class StartLights
 {
     private const float BulbSize = 26;
+    private const float BelowMusicBar = 124;
 
     public static SceneObject Tree()
     {
@@ -33,7 +34,7 @@ internal static class StartLights
         var divider = Ui.Fill(Theme.Divider).Sized(2, BulbSize);
         return Ui.Row([.. Enumerable.Reverse(Bulbs(lights.leftLights)), divider, .. Bulbs(lights.rightLights)])
             .Named("Start lights")
-            .Padded(Theme.WideGap).OnPanel(BulbSize).Pin(Alignment.Top, 0, RaceBoard.Top + Theme.Padding).With(tick, go);
+            .Padded(Theme.WideGap).OnPanel(BulbSize).Pin(Alignment.Top, 0, BelowMusicBar).With(tick, go);
     }
 
     private static SceneObject[] Bulbs(DragRoomSemaphore.Lights lane)
