@@ -34,9 +34,10 @@ public static class BoltOnParts
         Wing(id, feet, blade => blade.Tinted(Carbon)),
     ];
 
-    /// <summary>A supercharger that stands out of the bonnet, its scoop bare, in the body colour and in carbon.</summary>
+    /// <summary>A supercharger under the bonnet, or standing out of it: polished, in the body colour and in carbon.</summary>
     public static Template[] BlowerOptions(Vector2 bonnet) =>
     [
+        new(() => new SceneObject("blower")),
         Blower(bonnet, scoop => scoop),
         Blower(bonnet, scoop => scoop.Painted(PaintTags.Primary)),
         Blower(bonnet, scoop => scoop.Tinted(Carbon)),

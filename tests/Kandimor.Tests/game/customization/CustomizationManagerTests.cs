@@ -77,7 +77,7 @@ public sealed class CustomizationManagerTests : CustomizationTest
     [Fact]
     public void PartsReplaceTheStockOnesAndGoAgain()
     {
-        var car = Build("coupe", "", "bumper_sport", "wing_race", "wing_lip");
+        var car = Build("coupe", "", "-supercharger", "bumper_sport", "wing_race", "wing_lip");
         var stockTrim = Part(car, "trim")!;
         car._defaultParts = [new() { location = "wing", objects = [stockTrim] }];
 
@@ -92,7 +92,7 @@ public sealed class CustomizationManagerTests : CustomizationTest
         Assert.Equal(0, car.GetPrefabOption(wing));
 
         car.LoadCustomization(Items("coupe"), "");
-        Assert.Equal(["aesthetic_main_0_0"], Shown());
+        Assert.Equal(["aesthetic_main_0_0", "aesthetic_main_4_0"], Shown());
         Assert.True(stockTrim.Active);
 
         IEnumerable<string> Shown() => Part(car, "parts")!.Children.Select(part => part.Name);
