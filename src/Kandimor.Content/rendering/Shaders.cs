@@ -21,7 +21,7 @@ public static class Shaders
 
     /// <summary>Rubber on a dark road, where a mark only as strong as its skid would not be seen at all.</summary>
     public static Shader Rubber { get; } = new("Rubber", """
-        vec4 shade() { return texture(_MainTex, uv) * smoothstep(0.0, 0.5, sqrt(tint.a)); }
+        vec4 shade() { return texture(_MainTex, uv) * 0.85 * smoothstep(0.0, 0.6, sqrt(tint.a)); }
         """);
 
     /// <summary>A lens flare in the colour of its light.</summary>

@@ -35,6 +35,16 @@ public sealed class LoadTests : VehicleTest
     }
 
     [Fact]
+    public void AnUnhitchedTrailerStandsLevel()
+    {
+        var trailer = StockVehicles.Spawn("trailer", Vector3.Zero).Get<Body>();
+
+        RunSeconds(3);
+
+        Assert.InRange(trailer.Angle, -1, 1);
+    }
+
+    [Fact]
     public void ATrailerFollowsAndSwingsOnItsHitch()
     {
         var car = Started("wagon", "suspension_air");
