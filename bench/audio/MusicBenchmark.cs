@@ -12,9 +12,9 @@ internal sealed class MusicBenchmark : IBenchmark
 
     public void Run()
     {
-        var clock = Stopwatch.StartNew();
         GameContent.Register();
-        var frames = Settings.musics.Sum(song => song.Frames);
+        var clock = Stopwatch.StartNew();
+        var frames = Settings.musics.Sum(song => song.Samples.Length / song.Channels);
         Measure.Report($"{Name}-synthesis", frames / (double)Mixer.SampleRate / clock.Elapsed.TotalSeconds, "times real time");
 
         var block = Settings.musics[0].Samples.AsSpan(frames / 4, MiddlewareWaveformTap.INVOKE_BUF_SIZE).ToArray();

@@ -19,8 +19,7 @@ public sealed class EngineFamily
         Character = character;
         Idle = Synthesis.Clip($"{character.Name}_idle", MakeIdle);
         Start = Synthesis.Clip($"{character.Name}_start", MakeStart);
-        OnLoad = GrainRecorder.Record(character, onLoad: true);
-        OffLoad = GrainRecorder.Record(character, onLoad: false);
+        (OnLoad, OffLoad) = GrainRecorder.Record(character);
     }
 
     public EngineGranularDataSO OnLoad { get; }

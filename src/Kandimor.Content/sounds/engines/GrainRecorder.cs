@@ -15,17 +15,26 @@ internal static class GrainRecorder
     private static readonly (float Idle, float Top) OnLoadLevel = (0.13f, 0.22f);
     private static readonly (float Idle, float Top) OffLoadLevel = (0.07f, 0.11f);
 
-    public static EngineGranularDataSO Record(EngineCharacter character, bool onLoad)
+    /// <summary>
+    /// Grains are large, so they are made only for an engine that is heard: when either set is first read, on two threads.
+    /// </summary>
+    public static (EngineGranularDataSO OnLoad, EngineGranularDataSO OffLoad) Record(EngineCharacter character)
     {
-        var asset = new EngineGranularDataSO { AssetName = $"{character.Name}_{(onLoad ? "on" : "off")}_load" };
-        asset._authoring = Synthesis.Defer(() =>
+        var onLoad = new EngineGranularDataSO { AssetName = $"{character.Name}_on_load" };
+        var offLoad = new EngineGranularDataSO { AssetName = $"{character.Name}_off_load" };
+        onLoad._authoring = offLoad._authoring = new Lazy<EngineGranularDataSO>(() =>
         {
-            var (idle, top) = (character.IdleRpm, character.MaxRpm);
-            int[] table = [.. Enumerable.Range(idle, top - idle).Select(rpm => GrainOf(rpm, idle, top))];
-            asset.ApplyValues(Mixer.SampleRate, character.Cylinders, Overlap, idle, top, table, Grains(character, onLoad));
-            return asset;
+            Parallel.Invoke(() => Fill(onLoad, character, onLoad: true), () => Fill(offLoad, character, onLoad: false));
+            return onLoad;
         });
-        return asset;
+        return (onLoad, offLoad);
+    }
+
+    private static void Fill(EngineGranularDataSO asset, EngineCharacter character, bool onLoad)
+    {
+        var (idle, top) = (character.IdleRpm, character.MaxRpm);
+        int[] table = [.. Enumerable.Range(idle, top - idle).Select(rpm => GrainOf(rpm, idle, top))];
+        asset.ApplyValues(Mixer.SampleRate, character.Cylinders, Overlap, idle, top, table, Grains(character, onLoad));
     }
 
     private static int GrainOf(float rpm, float idle, float top) =>

@@ -1,29 +1,28 @@
 namespace Kandimor.Content.Sounds;
 
-/// <summary>Arranges a <see cref="Song"/> and mixes it in stereo. Each distinct note is synthesized once.</summary>
+/// <summary>Arranges a <see cref="Song"/> into a <see cref="Score"/>. Each distinct note is synthesized once.</summary>
 internal sealed class Sequencer(Song song)
 {
     private const int StepsABar = 16;
     private const int Bars = 29;
     private const string Degrees = "123456789abcdef";
     private const string Fill = "........x.x.xxXX";
-    private const float Peak = 0.92f;
-
-    /// <summary>How hard the mix is pressed into the curve that rounds its peaks.</summary>
-    private const float Drive = 1.25f;
-
     private const int EchoSteps = 3;
     private const float EchoGain = 0.3f;
 
-    private readonly Dictionary<(Patch Patch, float Hertz, int Steps), float[]> _notes = [];
-    private readonly float[] _mix = new float[Mixer.Channels * (int)(Bars * 240f / song.BeatsAMinute * Mixer.SampleRate)];
-    private readonly (float[] Kick, float[] Snare, float[] Hat, float[] Crash) _kit =
-        (Patches.Kick(), Patches.Snare(), Patches.Hat(), Patches.Crash());
+    private readonly Dictionary<(Patch Patch, float Hertz, int Steps), Lazy<float[]>> _notes = [];
+    private readonly List<Score.Stroke> _strokes = [];
+    private readonly Lazy<float[]> _kick = new(Patches.Kick);
+    private readonly Lazy<float[]> _snare = new(Patches.Snare);
+    private readonly Lazy<float[]> _hat = new(Patches.Hat);
+    private readonly Lazy<float[]> _crash = new(Patches.Crash);
 
     private float StepSeconds => 15f / song.BeatsAMinute;
 
+    public static int FramesOf(Song song) => (int)(Bars * 240f / song.BeatsAMinute * Mixer.SampleRate);
+
     /// <summary>Chords, then the rhythm, the verse, the chorus, a wind-down and a closing chord.</summary>
-    public float[] Render()
+    public Score Arrange()
     {
         var bar = 0;
         Section(ref bar, 4, song.Verse with { Tune = "." }, hasRhythm: false);
@@ -33,7 +32,7 @@ internal sealed class Sequencer(Song song)
         Section(ref bar, 4, song.Verse, hasRhythm: false);
         Chord(bar * StepsABar, root: 0, steps: 10);
         Add(Note(Patches.Keys, degree: 7, octave: 0, steps: 10), bar * StepsABar, gain: 0.2f);
-        return Mastered();
+        return new Score(_strokes);
     }
 
     private static IEnumerable<(int Step, int Degree, int Steps)> Parse(string line, int stepsEach, int bars)
@@ -63,7 +62,7 @@ internal sealed class Sequencer(Song song)
         foreach (var note in Parse(theme.Tune, stepsEach: 2, bars))
             Echoing(Note(song.Lead, note.Degree, octave: 0, note.Steps), start + note.Step, 0.2f, pan: -0.1f);
         if (start > 0)
-            Add(_kit.Crash, start, gain: 0.13f, pan: -0.3f);
+            Add(_crash, start, gain: 0.13f, pan: -0.3f);
         firstBar += bars;
     }
 
@@ -82,12 +81,12 @@ internal sealed class Sequencer(Song song)
         var octave = root > 3 ? -3 : -2;
         foreach (var note in Parse(song.Bass, stepsEach: 1, bars: 1))
             Add(Note(Patches.Bass, root + note.Degree, octave, note.Steps), step + note.Step, gain: 0.24f);
-        Drum(_kit.Kick, song.Kick, step, gain: 0.55f);
-        Drum(_kit.Snare, isLast ? Fill : song.Snare, step, gain: 0.36f);
-        Drum(_kit.Hat, song.Hat, step, gain: 0.12f, pan: 0.3f);
+        Drum(_kick, song.Kick, step, gain: 0.55f);
+        Drum(_snare, isLast ? Fill : song.Snare, step, gain: 0.36f);
+        Drum(_hat, song.Hat, step, gain: 0.12f, pan: 0.3f);
     }
 
-    private void Drum(float[] hit, string line, int firstStep, float gain, float pan = 0)
+    private void Drum(Lazy<float[]> hit, string line, int firstStep, float gain, float pan = 0)
     {
         for (var step = 0; step < StepsABar; step++)
         {
@@ -96,39 +95,22 @@ internal sealed class Sequencer(Song song)
         }
     }
 
-    private float[] Note(Patch patch, int degree, int octave, int steps)
+    private Lazy<float[]> Note(Patch patch, int degree, int octave, int steps)
     {
         var key = (patch, Hertz: song.HertzOf(degree, octave), steps);
-        return _notes.TryGetValue(key, out var note) ? note : _notes[key] = patch(key.Hertz, steps * StepSeconds);
+        return _notes.TryGetValue(key, out var note) ? note : _notes[key] = new(() => patch(key.Hertz, steps * StepSeconds));
     }
 
-    private void Echoing(float[] sound, int step, float gain, float pan)
+    private void Echoing(Lazy<float[]> sound, int step, float gain, float pan)
     {
         Add(sound, step, gain, pan);
         Add(sound, step + EchoSteps, gain * EchoGain, pan: -0.8f);
         Add(sound, step + 2 * EchoSteps, gain * EchoGain * EchoGain, pan: 0.8f);
     }
 
-    private void Add(float[] sound, int step, float gain, float pan = 0)
+    private void Add(Lazy<float[]> sound, int step, float gain, float pan = 0)
     {
         var frame = (int)((step + step % 2 * song.Swing) * StepSeconds * Mixer.SampleRate);
-        var (left, right) = (gain * MathF.Min(1, 1 - pan), gain * MathF.Min(1, 1 + pan));
-        var mix = _mix.AsSpan(Math.Min(frame * Mixer.Channels, _mix.Length));
-        for (var i = 0; i < sound.Length && 2 * i + 1 < mix.Length; i++)
-        {
-            mix[2 * i] += sound[i] * left;
-            mix[2 * i + 1] += sound[i] * right;
-        }
-    }
-
-    private float[] Mastered()
-    {
-        foreach (ref var sample in _mix.AsSpan())
-        {
-            var driven = Math.Clamp(sample * Drive, -1.5f, 1.5f);
-            sample = Peak * driven * (1 - 4f / 27 * driven * driven);
-        }
-
-        return _mix;
+        _strokes.Add(new(sound, frame, Left: gain * MathF.Min(1, 1 - pan), Right: gain * MathF.Min(1, 1 + pan)));
     }
 }

@@ -52,9 +52,25 @@ internal static class Songs
         Lead = Patches.Brass,
     };
 
+    /// <summary>Only the notes of the song that was opened last are kept.</summary>
+    private static Opened? _latest;
+
     public static IReadOnlyList<SoundClip> Clips { get; } =
         [.. new[] { SodiumLights, CoastRoad, NightShift, QuarterMile }.Select(Clip)];
 
     private static SoundClip Clip(Song song) =>
-        new(Synthesis.Defer(() => new Sequencer(song).Render()), Mixer.Channels) { AssetName = song.Title };
+        SoundClip.Streamed(song.Title, Sequencer.FramesOf(song), Mixer.Channels, () => ScoreOf(song).Mix);
+
+    private static Score ScoreOf(Song song)
+    {
+        if (_latest is { } latest && latest.Song == song)
+            return latest.Score;
+
+        var score = new Sequencer(song).Arrange();
+        _latest = new Opened(song, score);
+        _ = Task.Run(score.Rehearse);
+        return score;
+    }
+
+    private sealed record Opened(Song Song, Score Score);
 }

@@ -56,7 +56,13 @@ internal static class Signal
 
     private static float[] Normalized(float[] samples, float peak)
     {
-        var gain = peak / samples.Max(MathF.Abs);
-        return Array.ConvertAll(samples, sample => sample * gain);
+        var loudest = 0f;
+        foreach (var sample in samples)
+            loudest = MathF.Max(loudest, MathF.Abs(sample));
+
+        var gain = peak / loudest;
+        foreach (ref var sample in samples.AsSpan())
+            sample *= gain;
+        return samples;
     }
 }

@@ -12,7 +12,7 @@ public sealed class EngineGranularDataSO : Asset
     internal int[] grainsIndexes = null!;
     internal GrainSamples[] grains = null!;
 
-    /// <summary>The work that fills this asset, which may still be under way; its first reader finishes it.</summary>
+    /// <summary>The work that fills this asset, which its first reader does.</summary>
     internal Lazy<EngineGranularDataSO>? _authoring;
 
     /// <summary>A new record that shares this asset's arrays.</summary>

@@ -3,7 +3,7 @@ namespace Kandimor.Host.Audio;
 /// <summary>Plays a <see cref="SoundClip"/> at any pitch, once or in a loop.</summary>
 public sealed class ClipStream(SoundClip clip) : ISound
 {
-    private readonly float[] _samples = clip.Samples;
+    private readonly ClipWindow _window = new(clip);
     private readonly int _frames = clip.Frames;
     private double _frame;
 
@@ -25,7 +25,7 @@ public sealed class ClipStream(SoundClip clip) : ISound
 
     public void Read(Span<float> block)
     {
-        var (samples, frames, channels, loops, position) = (_samples, _frames, clip.Channels, Loops, _frame);
+        var (frames, loops, position) = (_frames, Loops, _frame);
         var advance = Pitch > 0 ? (double)Pitch * clip.SampleRate / Mixer.SampleRate : 0;
         var delay = (int)Math.Clamp((StartTime - Mixer.Time) * Mixer.SampleRate, 0, Mixer.BlockFrames);
 
@@ -36,9 +36,8 @@ public sealed class ClipStream(SoundClip clip) : ISound
 
             var frame = (int)position;
             var next = frame + 1 < frames ? frame + 1 : loops ? 0 : frame;
-            var blend = (float)(position - frame);
-            block[i] = float.Lerp(samples[frame * channels], samples[next * channels], blend);
-            block[i + 1] = float.Lerp(samples[(frame + 1) * channels - 1], samples[(next + 1) * channels - 1], blend);
+            var blended = Vector2.Lerp(_window.At(frame), _window.At(next), (float)(position - frame));
+            (block[i], block[i + 1]) = (blended.X, blended.Y);
             position += advance;
         }
 

@@ -63,6 +63,21 @@ public class MusicTests : SceneTest
         Assert.Equal(0, bins.Max());
     }
 
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.37f)]
+    [InlineData(2.5f)]
+    public void A_song_that_is_joined_midway_and_mixed_as_it_plays_sounds_like_the_whole(float pitch)
+    {
+        var song = Songs.Clips[0];
+        var (streamed, held) = (new float[Mixer.SampleRate], new float[Mixer.SampleRate]);
+
+        new ClipStream(song) { Time = 30, Pitch = pitch }.Read(streamed);
+        new ClipStream(new SoundClip(song.Samples, song.Channels)) { Time = 30, Pitch = pitch }.Read(held);
+
+        Assert.Equal(held, streamed);
+    }
+
     [Fact]
     public void Every_song_lasts_about_a_minute_stays_below_full_scale_and_ends_in_silence() => Assert.All(Songs.Clips, song =>
     {
