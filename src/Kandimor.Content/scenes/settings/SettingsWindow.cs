@@ -29,8 +29,8 @@ internal static class SettingsWindow
             Tab(panel, 3, panel.credits, "settings_credits", Icons.Heart));
         var pages = Ui.Area("Pages",
             Page(panel.general, General(panel, out var dialogs)),
-            Page(panel.graphics, Graphics()),
-            Page(panel.sounds, Sounds(panel)),
+            Page(panel.graphics, Graphics(panel.graphics)),
+            Page(panel.sounds, Sounds(panel.sounds)),
             Page(panel.credits, Credits()));
         var main = Ui.Row(tabs.Wide(TabsWidth).FillHeight(), pages.FillWidth().FillHeight()).Spaced(24).Tall(ContentHeight);
         return Ui.Window(panel, "settings", Width,
@@ -55,31 +55,31 @@ internal static class SettingsWindow
     [
         Ui.Setting("language", Ui.LiteralDropdown("English", "Português", "Español").Out(out panel.general.language)
             .OnChoose(panel, static (settings, index) => settings.OnLanguageChanged(index))),
-        Ui.Setting("settings_transmission", Ui.Dropdown("gearbox_automatic", "gearbox_manual")
+        Ui.Setting("settings_transmission", Ui.Dropdown("gearbox_automatic", "gearbox_manual").Out(out panel.general.transmission)
             .BoundTo(Variables.ManualGearbox, new BoolBinder(), false, true)),
         Ui.Filler(),
         AccountCard.Build(out dialogs),
     ];
 
-    private static SceneObject[] Graphics() =>
+    private static SceneObject[] Graphics(UINewSettingsPanel.Graphics section) =>
     [
-        Ui.Setting("settings_effects", Ui.Dropdown("quality_low", "quality_medium", "quality_high")
+        Ui.Setting("settings_effects", Ui.Dropdown("quality_low", "quality_medium", "quality_high").Out(out section.visualFxEnabled)
             .BoundTo(Variables.EffectsQuality, new IntBinder(), 0, 1, 2)),
-        Ui.Setting("settings_reflections", Ui.Dropdown("no", "yes")
+        Ui.Setting("settings_reflections", Ui.Dropdown("no", "yes").Out(out section.reflections)
             .BoundTo(Variables.Reflections, new BoolBinder(), false, true)),
-        Ui.Setting("settings_frame_rate", Ui.Dropdown(FrameRates.Select(rate => $"frame_rate_{rate}"))
+        Ui.Setting("settings_frame_rate", Ui.Dropdown(FrameRates.Select(rate => $"frame_rate_{rate}")).Out(out section.gameFps)
             .BoundTo(Variables.TargetFrameRate, new IntBinder(), FrameRates)),
         Ui.Paragraph("settings_graphics_about"),
     ];
 
-    private static SceneObject[] Sounds(UINewSettingsPanel panel) =>
+    private static SceneObject[] Sounds(UINewSettingsPanel.Sounds section) =>
     [
-        Ui.Setting("volume_music", Ui.Slider().BoundTo(Variables.MusicVolume)),
-        Ui.Setting("volume_effects", Ui.Slider().BoundTo(Variables.EffectsVolume)),
-        Ui.Setting("volume_others", Ui.Slider().BoundTo(Variables.OthersVolume)),
+        Ui.Setting("volume_music", Ui.Slider().Out(out section.musicVolume).BoundTo(Variables.MusicVolume)),
+        Ui.Setting("volume_effects", Ui.Slider().Out(out section.soundsFxVolume).BoundTo(Variables.EffectsVolume)),
+        Ui.Setting("volume_others", Ui.Slider().Out(out section.enemySoundsFxVolume).BoundTo(Variables.OthersVolume)),
         Ui.Divider(),
         Ui.Text("radio_station", TextStyle.Capitals),
-        Ui.PagedList(panel.sounds.pagedContent = new UIPagedContent(), TrackRow(), Ui.Column().Spaced(6)),
+        Ui.PagedList(section.pagedContent = new UIPagedContent(), TrackRow(), Ui.Column().Spaced(6)),
     ];
 
     private static SceneObject TrackRow() =>

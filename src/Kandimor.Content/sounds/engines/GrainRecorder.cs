@@ -22,11 +22,9 @@ internal static class GrainRecorder
     {
         var onLoad = new EngineGranularDataSO { AssetName = $"{character.Name}_on_load" };
         var offLoad = new EngineGranularDataSO { AssetName = $"{character.Name}_off_load" };
-        onLoad._authoring = offLoad._authoring = new Lazy<EngineGranularDataSO>(() =>
-        {
-            Parallel.Invoke(() => Fill(onLoad, character, onLoad: true), () => Fill(offLoad, character, onLoad: false));
-            return onLoad;
-        });
+        var recording = new Lazy<ParallelLoopResult>(() =>
+            Parallel.ForEach([onLoad, offLoad], asset => Fill(asset, character, asset == onLoad)));
+        onLoad._fill = offLoad._fill = () => _ = recording.Value;
         return (onLoad, offLoad);
     }
 

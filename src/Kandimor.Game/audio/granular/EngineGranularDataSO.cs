@@ -12,13 +12,13 @@ public sealed class EngineGranularDataSO : Asset
     internal int[] grainsIndexes = null!;
     internal GrainSamples[] grains = null!;
 
-    /// <summary>The work that fills this asset, which its first reader does.</summary>
-    internal Lazy<EngineGranularDataSO>? _authoring;
+    /// <summary>For grains that are made on demand: returns once this asset has its values.</summary>
+    internal Action? _fill;
 
     /// <summary>A new record that shares this asset's arrays.</summary>
     public EngineGranularData GetData()
     {
-        _ = _authoring?.Value;
+        _fill?.Invoke();
         return new EngineGranularData(frequency, cylinderCount, grainsOverlap, minRpm, maxRpm, grainsIndexes, grains);
     }
 

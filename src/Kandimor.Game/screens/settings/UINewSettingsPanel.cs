@@ -104,12 +104,21 @@ public sealed class UINewSettingsPanel : UIPanelBase
     public sealed class General : Base
     {
         internal Dropdown language = null!;
+        internal Dropdown transmission = null!;
     }
 
-    public sealed class Graphics : Base;
+    public sealed class Graphics : Base
+    {
+        internal Dropdown visualFxEnabled = null!;
+        internal Dropdown reflections = null!;
+        internal Dropdown gameFps = null!;
+    }
 
     public sealed class Sounds : Base
     {
+        internal Slider musicVolume = null!;
+        internal Slider soundsFxVolume = null!;
+        internal Slider enemySoundsFxVolume = null!;
         internal UIPagedContent pagedContent = null!;
     }
 
