@@ -13,10 +13,11 @@ internal sealed class LiveryBenchmark : IBenchmark
     public void Run()
     {
         var document = new LiveryDocument(null, new byte[LiverySheet.PixelCount]);
-        var (layer, paint, frame) = (document.DrawArea, Color.Red.ToBytes(), 0);
+        var (layer, paint, frame) = (document.drawArea, Color.Red.ToBytes(), 0);
         var tip = new BrushTip(Art.Sprite("livery/brushes#soft"), LargestBrush);
         var region = new ColorRegion(Sensibility: 0.5f, DetectAlpha: true, Connected: true, Corners: true);
-        Report("fill", () => document.Commit(region.Fill(document.Image, default, LiverySheet.Area, paint, modifyAlpha: true)));
+        Report("fill", () => document.Internal_Apply2BaseImage(
+            region.Fill(document.Image, default, LiverySheet.Area, paint, modifyAlpha: true)));
 
         layer.Begin(opacity: 0.5f);
         var stroke = new Stroke(layer, tip, paint, LineMode.FreeHand);

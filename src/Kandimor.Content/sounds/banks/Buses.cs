@@ -4,6 +4,7 @@ namespace Kandimor.Content.Sounds;
 public static class Buses
 {
     public const string Effects = "bus:/Effects";
+    public const string Engines = "bus:/Effects/Engines";
 
     /// <summary>What other players stream, which lies outside the music so that it is not streamed on.</summary>
     public const string Streams = "bus:/Streams";
@@ -37,6 +38,7 @@ public static class Buses
         SoundEvents.AddBus(Music, musicGroup);
         SoundEvents.AddFader(OthersFader, SoundEvents.AddBus(Streams), OtherPlayers);
         SoundEvents.AddFader(EffectsFader, SoundEvents.AddBus(Effects));
+        SoundEvents.AddBus(Engines, SoundEvents.FindBus(Effects));
         SoundEvents.AddFader(MusicFader, musicGroup);
     }
 }

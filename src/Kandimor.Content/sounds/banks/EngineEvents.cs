@@ -64,7 +64,7 @@ public static class EngineEvents
     internal static SoundEvent Placed(string path, Instrument instrument) => Placed(path, [], instrument);
 
     internal static SoundEvent Placed(string path, EventParameter[] parameters, params Instrument[] instruments) =>
-        new(path, Buses.Effects, instruments) { Range = CloseRange, Parameters = parameters };
+        new(path, Buses.Engines, instruments) { Range = CloseRange, Parameters = parameters };
 
     private static Instrument Endless(string name) => Instrument.Supplied(name) with { IsEndless = true };
 
@@ -75,7 +75,7 @@ public static class EngineEvents
     {
         return new SoundEvent(
             path,
-            Buses.Effects,
+            Buses.Engines,
             idle with
             {
                 Gain = values => Running(values) * EngineFamily.IdleVolume * (1 - values[Throttle]) * (1 - AboveIdle(values)),

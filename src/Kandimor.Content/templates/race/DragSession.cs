@@ -1,5 +1,6 @@
 using Game.Cameras;
 using Game.Managers;
+using Game.Others;
 using Game.UI;
 using Game.Vehicles;
 using Kandimor.Content.Scenery;
@@ -119,5 +120,6 @@ internal static class DragSession
                 .With(new OfferFocus()),
             Ui.Button("race_restart", Icons.Refresh).OnClick(hud, static h => h.Restart()),
             Ui.Button("race_exit", Icons.Exit).OnClick(hud, static h => h.ExitRace()))
-            .OnDismiss(hud, static h => h.Unpause()).Inactive().As(out hud.pauseSettings.pausePanelRoot);
+            .OnDismiss(hud, static h => h.Unpause()).With(new BusHold { _bus = Buses.Engines })
+            .Inactive().As(out hud.pauseSettings.pausePanelRoot);
 }

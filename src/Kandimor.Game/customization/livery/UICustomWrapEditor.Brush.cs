@@ -14,7 +14,10 @@ public sealed partial class UICustomWrapEditor
     private LineMode lineMode;
     private Stroke? drawGroup;
 
-    private ColorRegion bucket = new(Sensibility: 0.5f, DetectAlpha: true, Connected: true, Corners: true);
+    private float bucket_sensibility = 0.5f;
+    private bool bucket_connected = true;
+    private bool bucket_connectedCorners = true;
+    private bool bucket_detectAlpha = true;
     private bool bucket_modifyAlpha = true;
 
     /// <summary>The press has been used, by a tool that acts once for each.</summary>
@@ -29,13 +32,13 @@ public sealed partial class UICustomWrapEditor
 
     public void UpdateLineMode() => Set(out lineMode, Next(lineMode));
 
-    public void Bucket_UpdateConnected(bool value) => Set(out bucket, bucket with { Connected = value });
+    public void Bucket_UpdateConnected(bool value) => Set(out bucket_connected, value);
 
-    public void Bucket_UpdateConnectedCorners(bool value) => Set(out bucket, bucket with { Corners = value });
+    public void Bucket_UpdateConnectedCorners(bool value) => Set(out bucket_connectedCorners, value);
 
-    public void Bucket_UpdateSensibility(float value) => Set(out bucket, bucket with { Sensibility = value });
+    public void Bucket_UpdateSensibility(float value) => Set(out bucket_sensibility, value);
 
-    public void Bucket_UpdateDetectAlpha(bool value) => Set(out bucket, bucket with { DetectAlpha = value });
+    public void Bucket_UpdateDetectAlpha(bool value) => Set(out bucket_detectAlpha, value);
 
     public void Bucket_UpdateModifyAlpha(bool value) => Set(out bucket_modifyAlpha, value);
 
@@ -57,21 +60,26 @@ public sealed partial class UICustomWrapEditor
 
     private Stroke BeginStroke()
     {
-        Document.DrawArea.Begin(currentTool == Tools.Eraser ? PaintEffect.Erase : PaintEffect.Paint, opacity);
-        return new Stroke(Document.DrawArea, new BrushTip(brushes[currentBrush], brushSize), fg_color.ToBytes(), lineMode);
+        Document.drawArea.Begin(currentTool == Tools.Eraser ? PaintEffect.Erase : PaintEffect.Paint, opacity);
+        return new Stroke(Document.drawArea, new BrushTip(brushes[currentBrush], brushSize), fg_color.ToBytes(), lineMode);
     }
 
     private void EndStroke()
     {
         if (drawGroup is not null)
-            Document.Bake();
+            Document.Apply2BaseImage();
         drawGroup = null;
     }
 
     private void StepBucket()
     {
         if (!oneClick && Pressed is { } seed && view.Shows(seed))
-            Document.Commit(bucket.Fill(Document.Image, seed, view.Visible, fg_color.ToBytes(), bucket_modifyAlpha));
+        {
+            var region = new ColorRegion(bucket_sensibility, bucket_detectAlpha, bucket_connected, bucket_connectedCorners);
+            var filled = region.Fill(Document.Image, seed, view.Visible, fg_color.ToBytes(), bucket_modifyAlpha);
+            Document.Internal_Apply2BaseImage(filled);
+        }
+
         oneClick = Pressed is not null;
     }
 }

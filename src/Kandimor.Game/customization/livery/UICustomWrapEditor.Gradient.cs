@@ -28,14 +28,14 @@ public sealed partial class UICustomWrapEditor
     public void Gradient_Anchor()
     {
         if (gradient_obj is not null)
-            Document.Bake();
+            Document.Apply2BaseImage();
         Gradient_Cancel();
     }
 
     public void Gradient_Cancel()
     {
         if (gradient_obj is not null)
-            Document.DrawArea.Clear();
+            Document.drawArea.Clear();
         (gradient_obj, gradient_ui.Active) = (null, false);
     }
 
@@ -55,8 +55,8 @@ public sealed partial class UICustomWrapEditor
             return;
 
         gradient_obj = gradient;
-        Document.DrawArea.Begin();
-        gradient.Draw(Document.DrawArea);
+        Document.drawArea.Begin();
+        gradient.Draw(Document.drawArea);
         PlaceHandles(start - LiverySheet.Centre, end - LiverySheet.Centre);
     }
 

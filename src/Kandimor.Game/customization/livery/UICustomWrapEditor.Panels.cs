@@ -45,7 +45,7 @@ public sealed partial class UICustomWrapEditor
 
     public void ToggleGlassesMask()
     {
-        Document.PaintMask = Next(Document.PaintMask);
+        Document.paintMaskMode = Next(Document.paintMaskMode);
         UpdateUI();
     }
 
@@ -85,7 +85,8 @@ public sealed partial class UICustomWrapEditor
         panel.snap.Show("snap", (float)snapValue / MAX_SNAP_VALUE, $"{snapValue}px");
         panel.showVehicle.SetSilently(showVehicle);
         panel.gridEnabled.SetSilently(gridEnabled);
-        panel.paintMaskText.Text = $"{Language.GetString("paint")} {Language.GetString(PaintMaskTags[(int)Document.PaintMask])}";
+        panel.paintMaskText.Text =
+            $"{Language.GetString("paint")} {Language.GetString(PaintMaskTags[(int)Document.paintMaskMode])}";
     }
 
     private void ShowDrawSettings(DrawSettings panel)
@@ -100,11 +101,11 @@ public sealed partial class UICustomWrapEditor
     private void ShowBucketSettings(BucketSettings panel)
     {
         panel.root.Active = currentTool == Tools.Bucket;
-        panel.sensibility.Show("sensibility", bucket.Sensibility, Percent(bucket.Sensibility));
-        panel.connected.SetSilently(bucket.Connected);
-        panel.connectedCorners.SetSilently(bucket.Corners);
-        panel.connectedCorners.Interactable = bucket.Connected;
-        panel.detectAlpha.SetSilently(bucket.DetectAlpha);
+        panel.sensibility.Show("sensibility", bucket_sensibility, Percent(bucket_sensibility));
+        panel.connected.SetSilently(bucket_connected);
+        panel.connectedCorners.SetSilently(bucket_connectedCorners);
+        panel.connectedCorners.Interactable = bucket_connected;
+        panel.detectAlpha.SetSilently(bucket_detectAlpha);
         panel.modifyAlpha.SetSilently(bucket_modifyAlpha);
     }
 

@@ -61,21 +61,21 @@ public sealed partial class UICustomWrapEditor
 
         Select_ClearSelection();
         Select_Anchor();
-        Document.DrawArea.Begin(PaintEffect.Paste);
+        Document.drawArea.Begin(PaintEffect.Paste);
         PlacePaste(select_copy, transformPos = default);
     }
 
     public void Select_Anchor()
     {
         if (select_pasteObj is not null)
-            Document.Bake();
+            Document.Apply2BaseImage();
         Select_CancelPaste();
     }
 
     public void Select_CancelPaste()
     {
         if (select_pasteObj is not null)
-            Document.DrawArea.Clear();
+            Document.drawArea.Clear();
         select_pasteObj = null;
     }
 
@@ -94,7 +94,7 @@ public sealed partial class UICustomWrapEditor
     private void PlacePaste(Clipping copy, Int2 offset)
     {
         if (select_pasteObj != (copy, offset))
-            copy.Draw(Document.DrawArea, offset);
+            copy.Draw(Document.drawArea, offset);
         select_pasteObj = (copy, offset);
     }
 

@@ -37,9 +37,12 @@ public sealed partial class UICustomWrapEditor
 
     public void Text_New()
     {
+        if (initializing)
+            return;
+
         Text_Anchor();
         (transformPos, transformAngle) = (view.GetTexturePos(Screen.Size / 2) - LiverySheet.Centre, 0);
-        Document.DrawArea.Begin();
+        Document.drawArea.Begin();
         text_obj = TextAt(transformPos, transformAngle);
         ShowText();
     }
@@ -47,14 +50,14 @@ public sealed partial class UICustomWrapEditor
     public void Text_Anchor()
     {
         if (text_obj is not null)
-            Document.Bake();
+            Document.Apply2BaseImage();
         Text_Cancel();
     }
 
     public void Text_Cancel()
     {
         if (text_obj is not null)
-            Document.DrawArea.Clear();
+            Document.drawArea.Clear();
         text_obj = _drawnText = null;
     }
 
@@ -93,7 +96,7 @@ public sealed partial class UICustomWrapEditor
     {
         var shown = text_obj is { } label && currentTool != Tools.Text ? label with { Outline = null } : text_obj;
         if (shown != _drawnText)
-            shown?.Draw(Document.DrawArea);
+            shown?.Draw(Document.drawArea);
         _drawnText = shown;
     }
 }

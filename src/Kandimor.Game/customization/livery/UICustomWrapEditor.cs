@@ -1,4 +1,5 @@
 using Game.Settings;
+using Game.UI;
 using Vehicles;
 
 namespace UI;
@@ -133,14 +134,24 @@ public sealed partial class UICustomWrapEditor : Component
         StartRoutine(SetUp());
     }
 
-    /// <summary>Waits for a livery that is on its way, since saving a blank sheet would replace it.</summary>
+    /// <summary>Starts from the stored livery or not at all, since saving a blank sheet would replace it.</summary>
     private IEnumerator<Wait> SetUp()
     {
         var glass = GlassArea.Of(Vehicle);
+        Wrap?.RetryFailedDownload();
         while (Wrap?.textureTracker is { downloading: true })
             yield return Wait.NextFrame;
 
-        Document = new LiveryDocument(Wrap?.textureTracker?.tex, glass) { PaintMask = Document.PaintMask };
+        if (Wrap?.textureTracker is { failed: true })
+        {
+            // An attempt that fails at once ends while the editor is still being enabled.
+            yield return Wait.NextFrame;
+            Toaster.Show("livery_unavailable");
+            Exit();
+            yield break;
+        }
+
+        Document = new LiveryDocument(Wrap?.textureTracker?.tex, glass) { paintMaskMode = Document.paintMaskMode };
         initializing = false;
         ShowDocument();
     }

@@ -22,6 +22,7 @@ public sealed partial class DragRoomManager : Component
     internal WiredEvent<string> _onRoomNameUpdated = new();
 
     private DragRaceManager _race = null!;
+    private MatchResult?[] _matchResults = new MatchResult?[DragRaceRules.Racers];
     private Tracks _track;
     private string _roomName = "";
     private byte playerIndexInMatch;
@@ -51,7 +52,7 @@ public sealed partial class DragRoomManager : Component
     public bool IsRacing { get; private set; }
 
     /// <summary>The head match's results so far, by racer.</summary>
-    public MatchResult?[] MatchResults { get; private set; } = new MatchResult?[DragRaceRules.Racers];
+    public MatchResult?[] MatchResults => _matchResults;
 
     /// <summary>By racer; null until the first progress arrives.</summary>
     public float[]? PlayersProgress { get; private set; }
@@ -85,7 +86,7 @@ public sealed partial class DragRoomManager : Component
         network.OnOperationResponseEvent += OnOperationResponse;
         network.OnEventEvent += OnEvent;
         queue.OnMyMatchStarted += () => StartRoutine(RunMatch(network, queue));
-        queue.OnMatchFinished += () => MatchResults = new MatchResult?[DragRaceRules.Racers];
+        queue.OnMatchFinished += () => _matchResults = new MatchResult?[DragRaceRules.Racers];
         opRequestDragRaceSettings();
     }
 
@@ -144,7 +145,7 @@ public sealed partial class DragRoomManager : Component
 
     private void TakeResult(int index, MatchResult result)
     {
-        MatchResults[index] = result;
+        _matchResults[index] = result;
         OnMatchResutlsEvent?.Invoke(result, index);
     }
 }

@@ -70,13 +70,15 @@ public sealed class DragRoomSemaphore : Component
 
     private Lights LaneOf(int playerIndex) => playerIndex == 0 ? rightLights : leftLights;
 
+    /// <summary>Each wait is measured from the start, so that the green meets the race's own at any frame rate.</summary>
     private IEnumerator<Wait> CountDown(float stepSeconds)
     {
+        var start = Clock.Now;
         for (var step = 0; step < CountdownSteps; step++)
         {
             leftLights.countdownLights[step].Active = rightLights.countdownLights[step].Active = true;
             onCountdown.Invoke();
-            yield return Wait.Seconds(stepSeconds);
+            yield return Wait.Seconds(start + (step + 1) * stepSeconds - Clock.Now);
             leftLights.countdownLights[step].Active = rightLights.countdownLights[step].Active = false;
         }
 

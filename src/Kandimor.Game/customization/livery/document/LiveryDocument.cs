@@ -23,9 +23,9 @@ public sealed class LiveryDocument
     /// <summary>How much of each pixel is selected; null while there is no selection, which is not an empty one.</summary>
     public byte[]? Selection { get; private set => Change(ref field, value); }
 
-    public PaintMask PaintMask { get; set => Change(ref field, value); }
+    public PaintMask paintMaskMode { get; set => Change(ref field, value); }
 
-    public PaintArea DrawArea { get; } = new();
+    public PaintArea drawArea { get; } = new();
 
     public UndoHistory History { get; } = new();
 
@@ -39,13 +39,13 @@ public sealed class LiveryDocument
     /// <summary>Brings the rows of the picture up to date that have changed.</summary>
     public void Compose()
     {
-        var rows = _stale.Union(DrawArea.TakeChanges());
+        var rows = _stale.Union(drawArea.TakeChanges());
         _stale = default;
         if (rows.IsEmpty)
             return;
 
-        var (image, effect) = (Image, DrawArea.Effect);
-        var work = DrawArea.Pixels;
+        var (image, effect) = (Image, drawArea.Effect);
+        var work = drawArea.Pixels;
         for (var i = rows.First * LiverySheet.Width; i < rows.End * LiverySheet.Width; i++)
         {
             var cover = work[i].A == 0 ? default : CoverAt(i, work[i].A);
@@ -58,15 +58,16 @@ public sealed class LiveryDocument
         Picture.SetPixels(new Int2(0, rows.First), size, _composed.AsSpan(rows.Pixels));
     }
 
-    /// <summary>Makes the draw layer a part of the image, and empties it.</summary>
-    public void Bake()
+    /// <summary>Bakes: makes the draw layer a part of the image, and empties it.</summary>
+    public void Apply2BaseImage()
     {
         Compose();
-        Commit([.. _composed]);
-        DrawArea.Clear();
+        Internal_Apply2BaseImage([.. _composed]);
+        drawArea.Clear();
     }
 
-    public void Commit(ColorBytes[] image)
+    /// <summary>Commits an image, as one step of the history.</summary>
+    public void Internal_Apply2BaseImage(ColorBytes[] image)
     {
         History.AddUndo(new UndoGroup(CaptureImage(), CaptureImage));
         Image = image;
@@ -80,17 +81,17 @@ public sealed class LiveryDocument
 
     private byte CoverAt(int index, byte alpha)
     {
-        if (DrawArea.Effect == PaintEffect.Paste)
+        if (drawArea.Effect == PaintEffect.Paste)
             return alpha;
 
-        var allowed = PaintMask switch
+        var allowed = paintMaskMode switch
         {
             PaintMask.Body => Blending.Full - _glass[index],
             PaintMask.Glasses => _glass[index],
             _ => Blending.Full,
         };
         var selected = Selection?[index] ?? Blending.Full;
-        return Blending.Times(Blending.Times(alpha, DrawArea.Opacity), Blending.Times(allowed, selected));
+        return Blending.Times(Blending.Times(alpha, drawArea.Opacity), Blending.Times(allowed, selected));
     }
 
     private UndoInfo CaptureImage()

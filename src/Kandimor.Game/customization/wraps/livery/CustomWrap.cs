@@ -12,20 +12,28 @@ public sealed class CustomWrap : WrapSource
     /// <summary>The livery editor's live picture, shown in place of the stored one while it is set.</summary>
     public Texture? renderTexture;
 
+    private string _key = "";
+
     public TextureTracker? textureTracker { get; private set; }
 
     /// <summary>Shows the livery of that player and item, and downloads it unless it is here or on its way.</summary>
     public void UpdateTexture(string playerId, string itemId)
     {
-        var key = $"{playerId}{CustomWrapManager.KeySeparator}{itemId}";
-        if (textures.TryGetValue(key, out var tracker))
+        _key = $"{playerId}{CustomWrapManager.KeySeparator}{itemId}";
+        if (textures.TryGetValue(_key, out var tracker))
             tracker.count++;
         else
-            textures[key] = tracker = new TextureTracker();
+            textures[_key] = tracker = new TextureTracker();
 
         textureTracker = tracker;
         if (tracker is { tex: null, downloading: false })
-            (manager = manager.OrNull() ?? CustomWrapManager.Create()).DownloadTexture(key);
+            Download();
+    }
+
+    public void RetryFailedDownload()
+    {
+        if (textureTracker is { failed: true })
+            Download();
     }
 
     public override Texture? GetTexture()
@@ -38,4 +46,6 @@ public sealed class CustomWrap : WrapSource
         renderTexture is null ? textureTracker?.rect ?? default : new Rect(Vector2.Zero, renderTexture.LogicalSize);
 
     protected override void OnDestroy() => textureTracker?.count -= 1;
+
+    private void Download() => (manager = manager.OrNull() ?? CustomWrapManager.Create()).DownloadTexture(_key);
 }

@@ -20,7 +20,7 @@ public sealed class CustomWrapManager : Component
             return;
 
         var tracker = CustomWrap.textures[key];
-        tracker.downloading = true;
+        (tracker.downloading, tracker.failed) = (true, false);
         GetWrapFileUrl(playerId, itemId, OnUrl, code => Fail(tracker, $"error {code}"));
 
         void OnUrl(string? url)
@@ -67,7 +67,7 @@ public sealed class CustomWrapManager : Component
 
     private static void Fail(TextureTracker tracker, string reason)
     {
-        tracker.downloading = false;
+        (tracker.downloading, tracker.failed) = (false, true);
         Log.Warning($"A livery could not be downloaded: {reason}");
     }
 }

@@ -8,6 +8,9 @@ public sealed class TextureTracker(Texture? texture = null)
 
     public bool downloading;
 
+    /// <summary>The last download went wrong, so a missing picture does not mean that the player has none.</summary>
+    public bool failed;
+
     /// <summary>Null until the picture arrives.</summary>
     public Texture? tex { get; set; } = texture;
 

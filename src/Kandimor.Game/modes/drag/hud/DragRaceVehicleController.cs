@@ -49,6 +49,17 @@ public sealed class DragRaceVehicleController : Component
 
     public void SwitchLights() => Race.player?.lightsMode = (Race.player.lightsMode + 1) % LightModes;
 
+    /// <summary>The panel has nothing to add to a launch, which its button takes straight to the race.</summary>
+    public void Launch() { }
+
+    /// <summary>The panel has nothing to add to the pedal, which goes straight to the car's controller.</summary>
+    public void Accelerate(bool value) { }
+
+    /// <summary>A race has no horn.</summary>
+    public void Honk() { }
+
+    public void SwitchTractionControl() => throw new NotImplementedException("Traction control cannot be switched in a race.");
+
     public void DisableShiftQualityText() => shiftQualityText.Object.Active = false;
 
     protected override void OnEnable()

@@ -30,6 +30,8 @@ public sealed class DragRaceResults2 : Component
 
     private bool playerFinished;
     private bool opponentFinished;
+    private RenderTexture? playerRendTex;
+    private RenderTexture? opponentRendTex;
     private float startTime;
 
     private static DragRaceManager Race => DragRaceManager.instance;
@@ -55,13 +57,13 @@ public sealed class DragRaceResults2 : Component
         if (!playerFinished && race.playerFinished && Clock.Now - startTime > PlayerTicketDelay)
         {
             playerFinished = true;
-            Print(playerResults, race.playerName,
+            playerRendTex = Print(playerResults, race.playerName,
                 race.playerTime, race.playerReactionTime, race.playerTopSpeed, race.player0To100);
         }
         else if (!opponentFinished && race.opponentFinished && Clock.Now - startTime > OpponentTicketDelay)
         {
             opponentFinished = true;
-            Print(opponentResults, race.opponentName,
+            opponentRendTex = Print(opponentResults, race.opponentName,
                 race.opponentTime, race.opponentReactionTime, race.opponentTopSpeed, race.opponent0To100);
         }
         else
@@ -72,11 +74,12 @@ public sealed class DragRaceResults2 : Component
 
     protected override void OnDestroy()
     {
-        playerResults.ticketRenderer.Texture?.Release();
-        opponentResults.ticketRenderer.Texture?.Release();
+        playerRendTex?.Release();
+        opponentRendTex?.Release();
     }
 
-    private void Print(Results ticket, string name, float time, float reaction, float topSpeed, float to100)
+    /// <summary>Returns the texture that the ticket is photographed into at the end of the frame.</summary>
+    private RenderTexture Print(Results ticket, string name, float time, float reaction, float topSpeed, float to100)
     {
         if (playerFinished && opponentFinished)
             PrepareVerdict();
@@ -89,11 +92,11 @@ public sealed class DragRaceResults2 : Component
         ticket.animator.Play("Entry");
 
         var size = textureResolution * (UiCanvas.RootOf(ticket.root)?.ScaleFactor ?? 1);
-        ticketCamera.Target = new RenderTexture((int)size.X, (int)size.Y) { Filter = TextureFilter.Nearest };
-        ticket.ticketRenderer.Texture?.Release();
-        ticket.ticketRenderer.Texture = ticketCamera.Target;
-        ticket.ticketRenderer.Material?.Properties["_BaseMap"] = ticketCamera.Target;
+        var photo = ticketCamera.Target = new RenderTexture((int)size.X, (int)size.Y) { Filter = TextureFilter.Nearest };
+        ticket.ticketRenderer.Texture = photo;
+        ticket.ticketRenderer.Material?.Properties["_BaseMap"] = photo;
         StartRoutine(Photograph());
+        return photo;
     }
 
     private IEnumerator<Wait> Photograph()

@@ -22,8 +22,8 @@ public sealed class LiveryPaintingTests : SceneTest
         var document = new LiveryDocument(noise, new byte[LiverySheet.PixelCount]);
         for (var i = 0; i < 100; i++)
         {
-            document.PaintMask = PaintMask.Both;
-            document.DrawArea.Begin(i % 2 == 0 ? PaintEffect.Paint : PaintEffect.Erase, opacity: 0.5f);
+            document.paintMaskMode = PaintMask.Both;
+            document.drawArea.Begin(i % 2 == 0 ? PaintEffect.Paint : PaintEffect.Erase, opacity: 0.5f);
             Paint(document, size: 3, LineMode.FreeHand, new Int2(5, 5));
         }
 
@@ -34,7 +34,7 @@ public sealed class LiveryPaintingTests : SceneTest
     public void TheHistoryKeepsTwentyStepsAndKnowsWhatIsSaved()
     {
         var images = Enumerable.Range(0, 21).Select(_ => new ColorBytes[LiverySheet.PixelCount]).ToList();
-        images.ForEach(_document.Commit);
+        images.ForEach(_document.Internal_Apply2BaseImage);
         _document.MarkSaved(images[1]);
         for (var i = 0; i < 25; i++)
             _document.History.Undo();
@@ -57,7 +57,7 @@ public sealed class LiveryPaintingTests : SceneTest
     [InlineData(3, LineMode.Angled, 140, 104, 44 * 3)]
     public void AStrokeCoversItsLengthByItsSizeAndIsAsSeeThroughAsAWhole(int size, LineMode mode, int x, int y, int pixels)
     {
-        _document.DrawArea.Begin(opacity: 0.4f);
+        _document.drawArea.Begin(opacity: 0.4f);
         Paint(_document, size, mode, new Int2(100, 100), new Int2((100 + x) / 2, y), new Int2(x, y));
 
         Assert.Equal(pixels, _document.Image.Count(pixel => pixel.A > 0));
@@ -101,8 +101,8 @@ public sealed class LiveryPaintingTests : SceneTest
     public void PaintStaysInsideTheCombinedSelection(bool hasEarlier, SelectionMode mode, int pixels)
     {
         _document.Select(SelectionShapes.Combine(hasEarlier ? Box(10, 19) : null, Box(24, 15), mode));
-        new GradientPaint(default, LiverySheet.Centre, Color.Red, Color.Blue, 4, Circular: false).Draw(_document.DrawArea);
-        _document.Bake();
+        new GradientPaint(default, LiverySheet.Centre, Color.Red, Color.Blue, 4, Circular: false).Draw(_document.drawArea);
+        _document.Apply2BaseImage();
 
         Assert.Equal(pixels, _document.Image.Count(pixel => pixel.A > 0));
 
@@ -121,16 +121,16 @@ public sealed class LiveryPaintingTests : SceneTest
     public void APasteIsCutOffAtTheSheetsEdges(int x, int y, int pixels)
     {
         var everything = Enumerable.Repeat(Blending.Full, LiverySheet.PixelCount).ToArray();
-        new Clipping([.. everything.Select(_ => Red)], everything).Draw(_document.DrawArea, new Int2(x, y));
-        _document.Bake();
+        new Clipping([.. everything.Select(_ => Red)], everything).Draw(_document.drawArea, new Int2(x, y));
+        _document.Apply2BaseImage();
 
         Assert.Equal(pixels, _document.Image.Count(pixel => pixel == Red));
     }
 
     private static void Paint(LiveryDocument document, int size, LineMode mode, params Int2[] points)
     {
-        var stroke = new Stroke(document.DrawArea, new BrushTip(Sprite.Square, size), Red, mode);
+        var stroke = new Stroke(document.drawArea, new BrushTip(Sprite.Square, size), Red, mode);
         Array.ForEach(points, stroke.MoveTo);
-        document.Bake();
+        document.Apply2BaseImage();
     }
 }

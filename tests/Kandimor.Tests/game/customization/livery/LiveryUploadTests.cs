@@ -22,7 +22,7 @@ public sealed class LiveryUploadTests : BackendTest
         _editor.vehicleCustMngr = StockVehicles.Spawn("coupe", default, "custom_wrap").Get<VehicleCustManagerOld>();
         root.Active = true;
         Settle();
-        _editor.Document.Commit(LiveryPaintingTests.Noise().Pixels.ToArray());
+        _editor.Document.Internal_Apply2BaseImage(LiveryPaintingTests.Noise().Pixels.ToArray());
     }
 
     private static Entity Me => Entity.Player(BackendManager.PlayerId);
@@ -64,6 +64,34 @@ public sealed class LiveryUploadTests : BackendTest
         Assert.Empty(TakeLog(LogSeverity.Error));
         Assert.True(_editor.Document.IsUnsaved);
         Assert.Null(Cached);
+    }
+
+    [Fact]
+    public void TheEditorNeverOpensBlankOverALiveryThatFailedToDownload()
+    {
+        Save(_ => { });
+        var (vehicle, stored, askBackend) = (_editor.vehicleCustMngr, _editor.Document.Image, CustomWrapManager.GetWrapFileUrl);
+        var root = LiveryEditor.Build(out var editor, new SceneObject(), Spawn(new SceneCamera())).Spawn();
+        editor.vehicleCustMngr = vehicle;
+        try
+        {
+            CustomWrapManager.GetWrapFileUrl = static (_, _, _, onError) => onError(0);
+            CustomWrap.textures.Clear();
+            vehicle.UpdateCustomization();
+            Settle();
+            root.Active = true;
+            RunFrames(3);
+            Assert.False(root.Active);
+        }
+        finally
+        {
+            CustomWrapManager.GetWrapFileUrl = askBackend;
+        }
+
+        root.Active = true;
+        Settle();
+        RunFrames(3);
+        Assert.Equal(stored, editor.Document.Image);
     }
 
     private static void Send<T>(IRequest<T> request)
