@@ -11,6 +11,7 @@ public sealed class ChatRelayTests : RoomTest
     [InlineData("oh sh<u>iiit!", "^oh [@#$%&¢£*!]{6}!$")]
     [InlineData("<#123456><Green>go", "^<#00ff00>go$")]
     [InlineData("<mark=\"#ff000080\">red", "^red$")]
+    [InlineData("<g>shit\n\n\n\n\n\nshit", "^<#00ff00>[^a-z]{4}\n{4}  [^a-z]{4}$")]
     [InlineData(" <sprite=1>\0 ", "^$")]
     public void A_line_is_stripped_until_stable_then_censored_then_coloured(string typed, string expected) =>
         Assert.Matches(expected, ChatText.Clean(typed));
