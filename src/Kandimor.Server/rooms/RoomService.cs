@@ -18,6 +18,7 @@ internal sealed class RoomService
         new ItemHandler(),
         new InterestHandler(),
         new ParkingHandler(),
+        new WaitingLineHandler(),
         new ChatHandler(),
         new AudioRelayHandler(),
         new MinimapHandler(),

@@ -22,9 +22,12 @@ internal static class DriverSpawn
     {
         camera.target = new SceneObject("Camera target").At(0, FramedHeight - layout.Arrival.Y)
             .With(new AvatarFraming(), out var framing);
-        setup._onCharacterInstantiated
-            .Wire(framing, static (target, avatar) => target.SetAvatar(avatar))
-            .Wire(camera, static follow => follow.Teleport());
+        foreach (var arrival in Arrivals(setup))
+        {
+            arrival.Wire(framing, static (target, avatar) => target.SetAvatar(avatar))
+                .Wire(camera, static follow => follow.Teleport());
+        }
+
         var first = Brought(0, carrier: null);
         var second = Brought(1, first);
         return new SceneObject("Player setup").At(layout.Arrival).With(setup).WithChildren(
@@ -53,7 +56,8 @@ internal static class DriverSpawn
             new OfflineWaitingLine { _end = end, _waitingLineSpeed = RollingSpeed },
         ];
         provider = new WaitingLineProvider { _lines = lines };
-        return new SceneObject("Waiting line").At(queue.Start).With(provider).With([.. lines]).WithChildren(end);
+        return new SceneObject("Waiting line").At(queue.Start).With(provider).With([.. lines])
+            .WithChildren(end, QueueNotice(lines[0]));
     }
 
     /// <summary>The way back, and the controls for driving and for walking.</summary>
@@ -64,9 +68,22 @@ internal static class DriverSpawn
         if (extras.HasFlag(HudExtras.Tips))
             yield return Tutorials.DrivingKeys();
         yield return WalkingHud.Build(out var walking);
-        setup._onCharacterInstantiated.Wire(walking, static (controller, avatar) => controller.Target = avatar);
+        foreach (var arrival in Arrivals(setup))
+            arrival.Wire(walking, static (controller, avatar) => controller.Target = avatar);
         yield return RoomDoors.Back();
         yield return RoomMusic.Build(setup);
+    }
+
+    private static WiredEvent<SceneObject>[] Arrivals(DriverSetup setup) =>
+        [setup._onCharacterInstantiated, setup._onArrivedOnFoot];
+
+    /// <summary>Explains the empty scene while the server lets others in first.</summary>
+    private static SceneObject QueueNotice(WaitingLine line)
+    {
+        var notice = Ui.Screen("Queue",
+            Ui.Panel(Ui.Busy(Ui.Text("waiting_in_line", TextStyle.Heading))).Wide(420).Pin(Alignment.Center, 0, 120));
+        line._onAuthorizedToSpawn.Wire(notice, static waiting => waiting.Active = false);
+        return notice.With(new NetworkEnabled());
     }
 
     private static NetworkVehicleInstancer Brought(int slot, NetworkVehicleInstancer? carrier) =>

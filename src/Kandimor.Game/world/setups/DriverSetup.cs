@@ -19,6 +19,9 @@ public abstract class DriverSetup : PlayerSetup
     internal ParkingManagerProvider _parkingManagerProvider = null!;
     internal WiredEvent<SceneObject> _onVehicleInstantiated = new();
 
+    /// <summary>Raised with the avatar, in place of the other two events, when the player has brought no vehicle.</summary>
+    internal WiredEvent<SceneObject> _onArrivedOnFoot = new();
+
     /// <summary>Asks for the avatar and then for the vehicle, keeping the avatar out of sight in between.</summary>
     protected void SpawnDriver() => _characterInstancer.Instantiate(avatar =>
     {
@@ -28,6 +31,8 @@ public abstract class DriverSetup : PlayerSetup
             avatar.Active = true;
             if (vehicle.IsAlive())
                 Arrive(avatar.Get<CharBehaviour>(), vehicle.Get<LandVehicleBehavior>());
+            else
+                _onArrivedOnFoot.Invoke(avatar);
         });
         if (building is null)
             avatar.Active = true;

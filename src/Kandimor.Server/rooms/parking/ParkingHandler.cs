@@ -4,14 +4,9 @@ using Kandimor.Shared.Layouts;
 
 namespace Kandimor.Server.Rooms;
 
-/// <summary>Hands out parking slots, and moves the waiting line on while there are any.</summary>
+/// <summary>Hands out parking slots, the nearest free one first.</summary>
 internal sealed class ParkingHandler : IRoomHandler
 {
-    private const int TicksBetweenLineUpdates = 3;
-
-    /// <summary>A vehicle stops rolling 4 m short of the line's head, so the head must lie well past the end.</summary>
-    private const float PastTheEnd = 10;
-
     private readonly RateLimiter<Client> _requests = new(burst: 10, TimeSpan.FromSeconds(0.5));
 
     public void Map(RoomService service)
@@ -22,20 +17,6 @@ internal sealed class ParkingHandler : IRoomHandler
     }
 
     public void OnLeft(Member member) => Release(member);
-
-    /// <summary>No game asks how the line stands, and none spawns until it is told.</summary>
-    public void OnTick(Room room)
-    {
-        if (room.Kind.Layout is not { WaitingLine: { } line } layout || !room.Every(TicksBetweenLineUpdates))
-            return;
-
-        var freeSlots = layout.Slots.Count - room.UsedSlots.Length;
-        foreach (var (place, member) in room.Members.Where(member => member.Slot is null).Index())
-        {
-            var head = place < freeSlots ? line.End.X + PastTheEnd : line.Start.X;
-            member.Tell(EventCodes.WaitingLineInfo, new() { [ParameterCodes.Position] = head }, reliable: false);
-        }
-    }
 
     private static ParameterMap Status(Room room) => new() { [ParameterCodes.ParkingSpaces] = room.UsedSlots };
 

@@ -65,7 +65,6 @@ public sealed class DoorTests : RoomTest
     {
         var layout = RoomLayouts.Dragway;
         RoomClient[] drivers = [.. layout.Slots.Select(_ => Players.Join(RoomTypes.DragRace))];
-        Assert.True(drivers[^1].Event(EventCodes.WaitingLineInfo).Get<float>(Position) > layout.WaitingLine!.End.X + 4);
         Assert.Equal(ReturnCode.NoSpaceInRoom, Players.Join().Enter(RoomTypes.DragRace, RoomProtocol.DragwayRoom).Result);
 
         var nearTheThird = new ParameterMap { [Position] = layout.Slots[2].Position + Vector3.UnitX };
@@ -76,6 +75,31 @@ public sealed class DoorTests : RoomTest
         drivers[0].Events();
         drivers[1].Enter(RoomTypes.Lobby);
         Assert.Equal([2u], drivers[^1].Events(EventCodes.ParkingSpacesModified)[^1].Parameters.Get<uint[]>(ParkingSpaces)!);
+    }
+
+    [Fact]
+    public void The_waiting_line_keeps_each_behind_the_vehicle_in_front_until_that_parks_or_dawdles()
+    {
+        var (start, end) = (RoomLayouts.Parking.WaitingLine!.Start.X, RoomLayouts.Parking.WaitingLine.End.X);
+        RoomClient[] queue = [.. Enumerable.Range(0, 3).Select(_ => Players.Join(RoomTypes.Meeting))];
+        AwaitHead(0, x => x > end + 4);
+        var car = queue[0].Arrive().Account.Vehicle;
+        queue[0].AddVehicle(car);
+        queue[1].Events(EventCodes.WaitingLineInfo);
+        Assert.Equal(start, queue[1].Event(EventCodes.WaitingLineInfo)[Position]);
+
+        var body = new WireBounds(Vector3.Zero, new Vector3(4));
+        queue[0].Update(car, new() { [Position] = new Vector3(start + 10, 0, 0), [Velocity] = 2f, [Bounds] = body });
+        AwaitHead(1, x => x > start + 3 && x < start + 8);
+        queue[0].Ask(OperationCodes.RequestParkingSlot, new() { [Position] = Vector3.Zero });
+        AwaitHead(1, x => x > end + 4);
+        Assert.All(queue[2].Events(EventCodes.WaitingLineInfo), news => Assert.Equal(start, news.Parameters[Position]));
+
+        Server.Pass(21);
+        AwaitHead(2, x => x > end + 4);
+
+        void AwaitHead(int place, Predicate<float> fits) =>
+            RoomClient.WaitUntil(() => fits(queue[place].Event(EventCodes.WaitingLineInfo).Get<float>(Position)));
     }
 
     [Fact]
