@@ -20,11 +20,7 @@ internal sealed class ItemHandler : IRoomHandler
     {
         var items = member.Room.Items;
         foreach (var item in items.Values)
-        {
             item.Watchers.Remove(member);
-            if (item.Owner != member && item.Parent?.Owner == member)
-                item.Merge(new() { [ParameterCodes.Parent] = RoomProtocol.NoParent });
-        }
 
         // Last added first, so that a load goes before what carries it.
         foreach (var item in Enumerable.Reverse(member.Items))
@@ -68,14 +64,14 @@ internal sealed class ItemHandler : IRoomHandler
             new() { [ParameterCodes.InterestAreaId] = area.Id, [ParameterCodes.InstanceId] = item.InstanceId });
     }
 
-    /// <summary>An avatar may ride in anybody's vehicle, but a vehicle only on its owner's, and never in a circle.</summary>
+    /// <summary>An item rides only on a vehicle of its owner, or it could take another player's seat; never in a circle.</summary>
     private static void DisownBadParent(Item item, ParameterMap values)
     {
         if (values.Get<string>(ParameterCodes.Parent) is not { } id)
             return;
 
         var canCarry = item.Owner.Room.Items.GetValueOrDefault(id) is { Type: ItemTypes.Vehicle } parent
-            && (item.Type == ItemTypes.Character || parent.Owner == item.Owner)
+            && parent.Owner == item.Owner
             && !parent.IsWithin(item);
         if (!canCarry)
             values[ParameterCodes.Parent] = RoomProtocol.NoParent;

@@ -8,6 +8,9 @@ namespace Kandimor.Server.Rooms;
 internal static class ItemKeys
 {
     private const int MaxWheels = 16;
+    private const float LargestScale = 2;
+    private const float HighestRpm = 50_000;
+    private const float HighestThrottle = 2;
 
     private static readonly Dictionary<ParameterCodes, Type> Common = new()
     {
@@ -54,5 +57,15 @@ internal static class ItemKeys
     /// <summary>Only what a game may really lack can be null: a vehicle's lights, an avatar's emote.</summary>
     private static bool Fits(ParameterCodes code, object? value, Type expected) => value is null
         ? code is LightsMode or Emote
-        : value.GetType() == expected && value is not byte[] { Length: > MaxWheels } && Sanity.IsSane(value);
+        : value.GetType() == expected && Sanity.IsSane(value) && IsBearable(code, value);
+
+    /// <summary>The others would have an avatar fill their screens, or an engine their ears.</summary>
+    private static bool IsBearable(ParameterCodes code, object value) => (code, value) switch
+    {
+        (Scale, Vector2 scale) => MathF.Abs(scale.X) <= LargestScale && MathF.Abs(scale.Y) <= LargestScale,
+        (MotorRpm, float rpm) => MathF.Abs(rpm) <= HighestRpm,
+        (AccelerationRatio, float throttle) => MathF.Abs(throttle) <= HighestThrottle,
+        (WheelsSkid, byte[] skids) => skids.Length <= MaxWheels,
+        _ => true,
+    };
 }

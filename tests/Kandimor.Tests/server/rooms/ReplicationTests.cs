@@ -102,7 +102,7 @@ public sealed class ReplicationTests : RoomTest
         (ParameterCodes, object?)[] refused =
         [
             (Owner, watcher.Id), (FullInitialize, true), (Size, 9f), (Emote, "wave"), (Honk, 1), (Position, null),
-            (Position, new Vector3(float.NaN)), (WheelsRot, new float[17]), (WheelsSkid, new byte[500]),
+            (Position, new Vector3(float.NaN)), (WheelsRot, new float[17]), (WheelsSkid, new byte[500]), (MotorRpm, 1e9f),
         ];
         foreach (var (key, value) in refused)
         {
@@ -113,6 +113,11 @@ public sealed class ReplicationTests : RoomTest
         Assert.Empty(watcher.Events(ItemEvents));
         owner.Update(truck, new() { [Parent] = trailer });
         Assert.Equal(RoomProtocol.NoParent, watcher.Event(EventCodes.ItemUpdate, truck)[Parent]);
+
+        owner.Events(ItemEvents);
+        watcher.Update(watcher.Id, new() { [Scale] = new Vector2(500) });
+        watcher.Update(watcher.Id, new() { [Parent] = truck });
+        Assert.Equal(RoomProtocol.NoParent, owner.Event(EventCodes.ItemUpdate, watcher.Id)[Parent]);
     }
 
     [Fact]
