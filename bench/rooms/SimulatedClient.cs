@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Diagnostics;
 using System.Net;
 using Kandimor.NetworkV2.Common;
@@ -24,7 +25,7 @@ internal sealed class SimulatedClient : IDisposable
         (_playerId, _clock, _measured) = (account.PlayerId, clock, measured);
         var events = new EventBasedNetListener();
         events.PeerConnectedEvent += _ => Arrive(account.Ticket);
-        events.NetworkReceiveEvent += (_, packet, _, _) => Receive(MessageCodec.Plain.Decode(packet.GetRemainingBytes()));
+        events.NetworkReceiveEvent += (_, packet, _, delivery) => Receive(packet, delivery);
         _net = Transport.Create(events);
         _net.IPv6Enabled = false;
         _net.StartInManualMode(port: 0);
@@ -61,14 +62,18 @@ internal sealed class SimulatedClient : IDisposable
         });
     }
 
-    private void Receive(Message? message)
+    private void Receive(NetPacketReader packet, DeliveryMethod delivery)
     {
-        if (message is RoomEvent { Code: EventCodes.ItemSubscribed })
+        if (delivery == DeliveryMethod.Sequenced)
+            TimeUpdate(packet.GetRemainingBytesSpan());
+        else if (MessageCodec.Plain.Decode(packet.GetRemainingBytes()) is RoomEvent { Code: EventCodes.ItemSubscribed })
             _nextUpdate ??= _clock.Elapsed + UpdateInterval * Random.Shared.NextDouble();
-        if (message is not RoomEvent { Code: EventCodes.ItemUpdate, Parameters: var update })
-            return;
+    }
 
-        var sentAt = TimeSpan.FromSeconds(update.Get<float>(ParameterCodes.EmoteTime));
+    /// <summary>The stamp is the last value. Decoding the rest would stop the server too, to collect the garbage.</summary>
+    private void TimeUpdate(ReadOnlySpan<byte> update)
+    {
+        var sentAt = TimeSpan.FromSeconds(BinaryPrimitives.ReadSingleLittleEndian(update[^sizeof(float)..]));
         if (IsMeasured(sentAt))
             Delays.Add((float)(_clock.Elapsed - sentAt).TotalMilliseconds);
     }

@@ -13,7 +13,12 @@ internal sealed class RoomServer : IDisposable
     private const int BusyPauseMs = 1;
     private const int IdlePauseMs = 5;
     private const int PacketsPerTurn = 1024;
+
+    /// <summary>Each packet of a turn is passed on to a roomful, and what does not fit the pool becomes garbage.</summary>
+    private const int PooledPackets = 20 * PacketsPerTurn;
     private const int LongestVersion = 32;
+
+    private static readonly TimeSpan LongTurn = TimeSpan.FromMilliseconds(2);
 
     private readonly BackendService _backend;
     private readonly RoomService _service;
@@ -35,6 +40,7 @@ internal sealed class RoomServer : IDisposable
         _net = Transport.Create(events);
         _net.UnconnectedMessagesEnabled = true;
         _net.MaxPacketPerManualReceive = PacketsPerTurn;
+        _net.PacketPoolSize = PooledPackets;
     }
 
     public int Port => _net.LocalPort;
@@ -77,7 +83,10 @@ internal sealed class RoomServer : IDisposable
             Guarded(_net.PollEvents);
             Guarded(_service.Tick);
             Guarded(() => _net.ManualUpdate((float)elapsed.TotalMilliseconds));
-            Thread.Sleep(PlayerCount > 0 ? BusyPauseMs : IdlePauseMs);
+
+            // After a long turn packets are waiting already, and a busy machine is slow to wake a sleeper.
+            if (Stopwatch.GetElapsedTime(lastTurn) < LongTurn)
+                Thread.Sleep(PlayerCount > 0 ? BusyPauseMs : IdlePauseMs);
         }
     }
 
