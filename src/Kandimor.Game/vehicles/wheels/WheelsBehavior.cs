@@ -163,10 +163,8 @@ public sealed partial class WheelsBehavior : Component, IDataConsumer, IDebugDra
 
     protected override void OnFrame()
     {
-        if (!physicsEnabled)
-            return;
-
-        FollowLinkages();
+        if (physicsEnabled)
+            FollowLinkages();
         ShowSkids();
     }
 
