@@ -8,6 +8,7 @@ public class RoomJourneys
     private const string Avatar = "character_rio";
     private const string MyAvatar = "NetworkManager.myCharacter";
     private const string Clip = "Character.AnimatorComponent.Clip.AssetName";
+    private const string LostConnection = "The connection to the server was lost. (Error: TimedOut)";
     private const string MyVehicle = "NetworkManager.MainVehicle";
 
     [Fact]
@@ -43,7 +44,7 @@ public class RoomJourneys
         guest.Wait(0.5f).Shot("lobby-two-players");
 
         server.Stop();
-        Parallel.ForEach([dancer, guest], player => player.Do("scene Garage").Expect("Error: TimedOut").Shot("server-stopped"));
+        Parallel.ForEach([dancer, guest], player => player.Do("scene Garage").Expect(LostConnection).Shot("server-stopped"));
     }
 
     [Fact]

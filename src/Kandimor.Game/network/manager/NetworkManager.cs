@@ -3,6 +3,7 @@ using Kandimor.NetworkV2.Client.Internal;
 using Kandimor.NetworkV2.Common;
 using Kandimor.Services.Realtime;
 using ChosenServer = NetworkV2.Client.Settings;
+using Language = Game.Settings.Language;
 
 namespace Kandimor.NetworkV2.Client;
 
@@ -104,7 +105,7 @@ public partial class NetworkManager : Component, IPeerListener
             case PeerStatus.NoAnswer: Toaster.Show("server_not_found"); break;
             case PeerStatus.ServerFull: Toaster.Show("server_full_msg"); break;
             case PeerStatus.Backlog or PeerStatus.Dismissed: break;
-            default: UINotificationManager.LegacyShowNotification($"Error: {status}"); break;
+            default: ReportLoss(status); break;
         }
     }
 
@@ -175,6 +176,9 @@ public partial class NetworkManager : Component, IPeerListener
         _initialized = true;
         Serialization.RegisterTypes<Bounds>(Codec, box => new(box.Center, box.Size), box => new(box.Center, box.Size));
     }
+
+    private static void ReportLoss(PeerStatus status) =>
+        UINotificationManager.LegacyShowNotification($"{Language.GetString("connection_lost")} (Error: {status})");
 
     private static (string Log, string Tag) RefusalTexts(ReturnCode code) => code switch
     {

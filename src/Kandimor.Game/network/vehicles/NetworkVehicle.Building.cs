@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Game.Managers;
 using Game.Settings;
 using Game.UI;
 using Game.Vehicles;
@@ -14,10 +15,17 @@ public sealed partial class NetworkVehicle
     private const string FallbackPlaceholderId = "sedan";
     private const string ShadowTag = "shadow";
 
+    private (string[] Inventory, string? Customization) _fittings = ([], null);
     private SceneObject? _shadow;
 
     /// <summary>The placeholder's two wheels, and then all those of the built vehicle.</summary>
     private SceneObject[] _shownWheels = [];
+
+    /// <summary>Sends the vehicle, as it was built here, to those who judge reports.</summary>
+    public void Report() => BackendManager.ReportPlayer(
+        owner, messages: null, itemId, _fittings.Inventory, _fittings.Customization,
+        static () => Toaster.Show("vehicle_reported"),
+        static _ => Toaster.Show("report_send_error"));
 
     protected override SceneObject CreateDummy()
     {
@@ -71,7 +79,7 @@ public sealed partial class NetworkVehicle
         try
         {
             vehicleType = (VehicleTypes)parameters.Get<byte>(ParameterCodes.VehicleType);
-            var (inventory, customization) = ReadFittings(parameters);
+            var (inventory, customization) = _fittings = ReadFittings(parameters);
             _vehicleInstancer.VehicleId = itemId;
             _vehicleInstancer.Instantiate(vehicle => Fit(built = vehicle, inventory, customization));
             return built;

@@ -64,7 +64,7 @@ public sealed class NetworkManagerTests : OnlineTest
 
         Server.Stop();
         AwaitScene(SceneIndex.Garage);
-        Assert.Equal(["Error: ServerClosed"], Toasts);
+        Assert.Equal(["The connection to the server was lost. (Error: ServerClosed)"], Toasts);
         Assert.False(Spawn(new NetworkEnabled()).Object.Active);
     }
 

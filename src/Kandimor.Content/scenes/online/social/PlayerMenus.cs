@@ -32,9 +32,7 @@ internal static class PlayerMenus
         return screen.OnTop(Theme.DialogOrder);
     });
 
-    /// <summary>
-    /// Makes a click on another player's item open the menu. A vehicle's has a report entry, which sends nothing.
-    /// </summary>
+    /// <summary>Makes a click on another player's item open the menu. A vehicle's has a report entry.</summary>
     public static T OpensActions<T>(this T item)
         where T : NetworkItem
     {
@@ -43,8 +41,7 @@ internal static class PlayerMenus
             clicked.owner,
             clicked.nickname,
             clicked.moderationLevel,
-            clicked.itemType == ItemTypes.Vehicle ? static () => { }
-        : null,
+            clicked is NetworkVehicle vehicle ? vehicle.Report : null,
             Language.GetString("report_vehicle")));
         return item;
     }
