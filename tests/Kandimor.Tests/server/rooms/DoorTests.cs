@@ -89,7 +89,8 @@ public sealed class DoorTests : RoomTest
         Assert.Equal(start, queue[1].Event(EventCodes.WaitingLineInfo)[Position]);
 
         var body = new WireBounds(Vector3.Zero, new Vector3(4));
-        queue[0].Update(car, new() { [Position] = new Vector3(start + 10, 0, 0), [Velocity] = 2f, [Bounds] = body });
+        queue[0].Update(car, new() { [Kandimor.NetworkV2.Common.ParameterCodes.Bounds] = body });
+        queue[0].Update(car, new() { [Position] = new Vector3(start + 10, 0, 0), [Velocity] = 2f });
         AwaitHead(1, x => x > start + 3 && x < start + 8);
         queue[0].Ask(OperationCodes.RequestParkingSlot, new() { [Position] = Vector3.Zero });
         AwaitHead(1, x => x > end + 4);
