@@ -23,7 +23,7 @@ public sealed class PreviewRenderer : Component
         var box = new Bounds(Vector3.Zero, new Vector3(EmptyBoxSize));
         foreach (var renderer in root.FindAllBelow<SpriteRenderer>(includeInactive))
         {
-            if (renderer is { Enabled: true, Sprite.Bounds: var own })
+            if (renderer is { Enabled: true, Color.A: > 0, Sprite.Bounds: var own })
                 box = box.Including(own with { Center = own.Center + root.PointToLocal(renderer.Object.Position) });
         }
         return box;
