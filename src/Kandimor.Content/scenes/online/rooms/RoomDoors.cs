@@ -10,14 +10,17 @@ namespace Kandimor.Content.Scenes;
 internal static class RoomDoors
 {
     private const float PlateHeight = 2.4f;
+    private const float NameWidth = 146;
+    private const float SmallestName = 12;
 
     /// <summary>A door in the hotel's wall, which is used by walking into it or by clicking on its name.</summary>
     public static SceneObject Door(string sprite, string nameTag, RoomTypes type, float x)
     {
         var entrance = Entrance();
         (entrance.roomName, entrance.roomType, entrance.onTrigger) = (nameTag, type, true);
-        var plate = Ui.Row(Ui.Literal("", TextStyle.Heading).Colored(Theme.Amber).Out(out Label name))
+        var plate = Ui.Row(Ui.Literal("", TextStyle.Heading).Colored(Theme.Amber).Wide(NameWidth).Out(out Label name))
             .Aligned(Alignment.Center).Clickable(Skins.Menu).OnClick(entrance, static door => door.EnterRoom()).Stretch();
+        (name.Align, name.MinFontSize) = (Alignment.Center, SmallestName);
         entrance.roomNameText = name;
         return new SceneObject($"Door {type}").At(x, 0, HotelHall.WallDepth)
             .With(entrance, new SolidBox { IsTrigger = true, Center = Vector3.UnitY, Size = new Vector3(1.6f, 2, 0.8f) })
