@@ -4,7 +4,7 @@ using Kandimor.Shared.Layouts;
 
 namespace Kandimor.Server.Rooms;
 
-/// <summary>Hands out parking slots, the nearest free one first.</summary>
+/// <summary>Hands out parking slots, the nearest free one first unless a trailer would be in the way.</summary>
 internal sealed class ParkingHandler : IRoomHandler
 {
     private readonly RateLimiter<Client> _requests = new(burst: 10, TimeSpan.FromSeconds(0.5));
@@ -32,15 +32,31 @@ internal sealed class ParkingHandler : IRoomHandler
     private static IEnumerable<SlotLayout> SlotsFreeFor(Member member) => (member.Room.Kind.Layout?.Slots ?? [])
         .Where(slot => !member.Room.Members.Exists(other => other != member && other.Slot == slot.Id));
 
+    /// <summary>Where there is no line, a slot is asked for before the vehicles come.</summary>
+    private static bool MayTow(Member member) => member.Vehicles.Any()
+        ? member.Vehicles.Any(vehicle => vehicle.State.Get<byte>(ParameterCodes.VehicleType) == (byte)VehicleTypes.Trailer)
+        : member.Room.Kind.Layout?.WaitingLine is null;
+
+    private static SlotLayout? SlotOf(Member member) =>
+        member.Room.Kind.Layout?.Slots.Cast<SlotLayout?>().FirstOrDefault(slot => slot?.Id == member.Slot);
+
+    private static bool IsRightBehind(SlotLayout rear, SlotLayout front) =>
+        Vector3.Distance(rear.Position + Vector3.UnitX * RoomLayouts.SlotLength, front.Position) < 1;
+
+    /// <summary>A trailer stands in the slot behind the one that its owner holds.</summary>
+    private static bool IsCrampedFor(Member member, SlotLayout slot) => member.Room.Members.Exists(other =>
+        other != member && SlotOf(other) is { } taken
+        && ((IsRightBehind(slot, taken) && MayTow(other)) || (IsRightBehind(taken, slot) && MayTow(member))));
+
     /// <summary>The new slot takes the place of one that the member held.</summary>
     private void Assign(Request request)
     {
         Denial.Unless(_requests.TryTake(request.Client, request.Now), ReturnCode.InvalidOperation, "Too many requests.");
         var wanted = request.Get<Vector3>(ParameterCodes.Position);
-        var free = SlotsFreeFor(request.Member).ToArray();
+        var free = SlotsFreeFor(request.Member).OrderBy(slot => Vector3.DistanceSquared(slot.Position, wanted)).ToArray();
         Denial.Unless(free.Length > 0, ReturnCode.ParkingSpaceInUse);
 
-        request.Member.Slot = free.MinBy(slot => Vector3.DistanceSquared(slot.Position, wanted)).Id;
+        request.Member.Slot = free.Where(slot => !IsCrampedFor(request.Member, slot)).DefaultIfEmpty(free[0]).First().Id;
         request.Reply(new() { [ParameterCodes.ParkingSlotIndex] = request.Member.Slot });
         request.Room.Broadcast(EventCodes.ParkingSpacesModified, Status(request.Room));
     }

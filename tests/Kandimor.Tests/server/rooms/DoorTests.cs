@@ -78,6 +78,19 @@ public sealed class DoorTests : RoomTest
     }
 
     [Fact]
+    public void Nobody_is_parked_under_a_trailer_while_there_is_room_elsewhere()
+    {
+        var (hauler, driver) = (Players.Join(RoomTypes.Meeting).Arrive(), Players.Join(RoomTypes.Meeting));
+        var (van, slots) = (Players.Grant(hauler, "van"), RoomLayouts.Parking.Slots);
+        hauler.AddVehicle(van);
+        hauler.AddVehicle(Players.Grant(hauler, "trailer"), parent: van);
+        hauler.Ask(OperationCodes.RequestParkingSlot, new() { [Position] = slots[2].Position });
+
+        var given = driver.Ask(OperationCodes.RequestParkingSlot, new() { [Position] = slots[1].Position });
+        Assert.DoesNotContain(given.Parameters.Get<uint>(ParkingSlotIndex), (uint[])[0, slots[1].Id, slots[2].Id]);
+    }
+
+    [Fact]
     public void The_waiting_line_keeps_each_behind_the_vehicle_in_front_until_that_parks_or_dawdles()
     {
         var (start, end) = (RoomLayouts.Parking.WaitingLine!.Start.X, RoomLayouts.Parking.WaitingLine.End.X);

@@ -31,15 +31,21 @@ internal static class ParkingScene
             new SceneObject("Room").With(room, room.sceneInfo),
             DriverSpawn.WaitingLine(Layout.WaitingLine!, out setup._waitingLineProvider),
             DriverSpawn.Build(setup, Layout, ParkingManager.ParkingTypes.ParkingLot, follow),
-            SlotButtons(setup._parkingManagerProvider),
+            SlotButtons(setup),
             .. DriverSpawn.Interface(setup, HudExtras.Leave),
             RoomSocial.Build(),
             MinimapStrip.Build(reach: 60),
         ];
     }
 
-    private static SceneObject SlotButtons(ParkingManagerProvider parking) => new SceneObject("Slot buttons")
-        .With(new ParkingSlotButtons { _parkingManagerProvider = parking, _buttonPrefab = SlotButton });
+    /// <summary>They come with the vehicle: a slot that was taken before it would never be driven into.</summary>
+    private static SceneObject SlotButtons(DriverSetup setup)
+    {
+        var buttons = new SceneObject("Slot buttons").Inactive()
+            .With(new ParkingSlotButtons { _parkingManagerProvider = setup._parkingManagerProvider, _buttonPrefab = SlotButton });
+        setup._onVehicleInstantiated.Wire(buttons, static (offer, _) => offer.Active = true);
+        return buttons;
+    }
 
     private static ScenePrefabInfo Descriptor()
     {
