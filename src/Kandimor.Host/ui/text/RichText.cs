@@ -40,6 +40,7 @@ internal sealed class RichText
         return name switch
         {
             "color" => PushColor(TagColors.Parse(value)),
+            ['#', ..] => PushColor(TagColors.Parse(tag)),
             "/color" => PopColor(),
             "mark" => TagColors.Parse(value) is { } mark && Restyle(_style with { Mark = mark }),
             "/mark" => Restyle(_style with { Mark = null }),

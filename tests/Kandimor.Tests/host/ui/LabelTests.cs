@@ -3,7 +3,7 @@ namespace Kandimor.Tests;
 public class LabelTests : SceneTest
 {
     [Theory]
-    [InlineData("<color=red>a<color=#00ff0080>b</color>c", "abc")]
+    [InlineData("<color=red>a<color=#00ff0080>b</color><#ff7f00>c", "abc")]
     [InlineData("<s>9</s> <mark=#000000CC><b><size=50%>x", "9 x")]
     [InlineData("<sprite name=\"nobody's\"> 5", "5")]
     [InlineData("1 < 2 <what> <color=nope> <", "1 < 2 <what> <color=nope> <")]
