@@ -61,11 +61,13 @@ public class RoomJourneys
         trucker.Do("scene Freeway").Until<int>("NetworkManager.myVehicles.Count", count => count == 2);
 
         var start = trucker.Arrive("Freeway").Shot("room-own-truck").Get<float>($"{MyVehicle}.Position.X");
-        trucker.Do("key space\nkey r\nkey w down").Until<float>($"{MyVehicle}.Position.X", x => x > start + 90, withinSeconds: 60);
+        trucker.Do("key space\nkey r\nkey w down");
+        trucker.Until<float>($"{MyVehicle}.Position.X", x => x > start + 90, withinSeconds: 60);
         trucker.Do("key w up\nkey s down");
 
         var truck = driver.JoinAtOnce("Freeway").Sighting("truck");
         Assert.False(driver.Get<bool>($"{truck}.FullyInitialized"));
+        driver.Until<float>("Minimap.Items.1.position.X", truckDot => truckDot > start + 80);
         float Gap() => driver.Get<float>($"{truck}.Position.X") - driver.Get<float>($"{MyVehicle}.Position.X");
         driver.Click("Release brakes").Do("press \"Throttle\"");
         driver.Until<bool>($"{truck}.FullyInitialized", built => built, withinSeconds: 60);

@@ -64,7 +64,7 @@ internal sealed class ItemHandler : IRoomHandler
             new() { [ParameterCodes.InterestAreaId] = area.Id, [ParameterCodes.InstanceId] = item.InstanceId });
     }
 
-    /// <summary>An item rides only on a vehicle of its owner, or it could take another player's seat; never in a circle.</summary>
+    /// <summary>An item rides only on its owner's vehicle, lest it take another player's seat, and never in a circle.</summary>
     private static void DisownBadParent(Item item, ParameterMap values)
     {
         if (values.Get<string>(ParameterCodes.Parent) is not { } id)

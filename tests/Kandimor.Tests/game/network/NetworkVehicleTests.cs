@@ -61,6 +61,7 @@ public sealed class NetworkVehicleTests : VehicleTest
         Assert.True(car.EngineOn && vehicle.LightsController!.HighBeam);
         Assert.Equal(60, car.Wheels.Wheels[1].Wheel.Euler.Z, tolerance: 0.1f);
         Assert.Equal([1, 0], car.Wheels.skiddingRatio);
+        Assert.NotNull(SceneDirector.Find<SkidParticle>());
         Assert.Equal(At(0), vehicle.Position);
         Assert.Empty(car.FindAllBelow<IPlayerOnly>(includeInactive: true));
         var hits = PhysicsQuery.Pick(At(0) - Vector3.UnitZ, Vector3.UnitZ, 2, Layers.All, []);

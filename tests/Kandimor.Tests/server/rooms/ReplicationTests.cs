@@ -35,7 +35,8 @@ public sealed class ReplicationTests : RoomTest
         Assert.True(load.Get<bool>(FullInitialize));
         Assert.Equal([truck, driver.Id], IdsOf(built));
         Assert.Equal(
-            [(byte)3, 1f, (byte)VehicleTypes.Truck], new[] { LightsMode, Size, VehicleType }.Select(key => built[0].Parameters[key]));
+            [(byte)3, 1f, (byte)VehicleTypes.Truck],
+            new[] { LightsMode, Size, VehicleType }.Select(key => built[0].Parameters[key]));
 
         driver.MoveTo(300, truck);
         watcher.Event(EventCodes.ItemUnsubscribed, car);

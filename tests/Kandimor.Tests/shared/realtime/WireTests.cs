@@ -68,7 +68,8 @@ public sealed class WireTests
     public void A_record_writes_every_marked_field_and_insists_on_those_that_are_not_optional()
     {
         Assert.Equal(
-            new() { [PlayerTime] = 9f, [RoomName] = null, [PlayerId] = "ann" }, new Lap(new() { [PlayerId] = "ann" }).ToParameters());
+            new() { [PlayerTime] = 9f, [RoomName] = null, [PlayerId] = "ann" },
+            new Lap(new() { [PlayerId] = "ann" }).ToParameters());
         Assert.Equal("player", Assert.Throws<ArgumentNullException>(() => new Lap([])).ParamName);
         Assert.Throws<ArgumentNullException>(() => new Lap(new() { [PlayerId] = null }).ToParameters());
         Assert.Throws<ArgumentException>(() => new Lap(new() { [PlayerId] = 1 }));
