@@ -37,6 +37,16 @@ public sealed class SoundJourneys
     }
 
     [Fact]
+    public void PausingATestDriveFadesTheEngineAndResumingBringsItBack()
+    {
+        using var player = new Player().Play().Drive("Test drive", "TestDrive").Wait(1);
+        Assert.True(Recording.Of(player, 0.5f).Level > Audible);
+
+        Assert.InRange(Recording.Of(player.Do("key Escape").Expect("Resume").Wait(2), 0.5f).Peak, 0, Silent);
+        Assert.True(Recording.Of(player.Click("Resume").Wait(1), 0.5f).Level > Audible);
+    }
+
+    [Fact]
     public void OnTheFreewayTheDriverHearsTheHornAndOnFootTheirSteps()
     {
         using var player = Player.InLab("Freeway").Wait(3);

@@ -1,9 +1,10 @@
+using Kandimor.Content.Scenes;
 using Kandimor.Content.Sounds;
 using static Kandimor.Content.Lab.LabKit;
 
 namespace Kandimor.Content.Lab;
 
-/// <summary>Every effect as a button, and the volume that they share.</summary>
+/// <summary>Every effect as a button, the spectrum of the latest event, and the volume that they share.</summary>
 internal static class SoundEffectsPage
 {
     private static readonly string[] Events =
@@ -23,9 +24,13 @@ internal static class SoundEffectsPage
         var source = new SoundSource();
         var crackle = new EnginePopsBangs { pops = ExhaustClips.Pops };
         EventEmitter[] emitters = [.. Events.Select(path => new EventEmitter { Event = path })];
+        var (meter, bands) = (new MiddlewareSpectrumMeter(), new AtomSpectrum { _spectrumData = new SharedList<float>() });
+        meter._retryInterval = 0;
+        meter._onSpectrumData.Wire(bands, static (list, bins) => list.UpdateSpectrum(bins));
         var panel = Ui.Panel(
             Ui.Literal("EVENTS", TextStyle.Capitals),
-            ButtonGrid(emitters.Select(EventButton)),
+            ButtonGrid(emitters.Select(emitter => EventButton(emitter, meter))),
+            MusicWidgets.Spectrum(bands._spectrumData, gap: 4).Tall(48),
             Ui.Literal("CLIPS", TextStyle.Capitals),
             ButtonGrid(Clips.Select(clip => Button(clip.AssetName, () => source.PlayOnce(clip)))),
             Ui.EvenRow(
@@ -35,12 +40,17 @@ internal static class SoundEffectsPage
         panel.FindAllBelow<Game.UI.ClickSound>().ForEach(click => click.ManualClicks = true);
         return
         [
-            new SceneObject("Speaker").With(source, crackle).With(emitters),
+            new SceneObject("Speaker").With(source, crackle, meter, bands).With(emitters),
             Page("Sound effects", panel.Stretch(Theme.BelowHeader)),
         ];
     }
 
     private static SceneObject ButtonGrid(IEnumerable<SceneObject> buttons) => Ui.Grid(188, 44).WithChildren(buttons);
 
-    private static SceneObject EventButton(EventEmitter emitter) => Button(emitter.Event.Path!.Split('/')[^1], emitter.Play);
+    private static SceneObject EventButton(EventEmitter emitter, MiddlewareSpectrumMeter meter) =>
+        Button(emitter.Event.Path!.Split('/')[^1], () =>
+        {
+            emitter.Play();
+            meter.OnInstanceUpdated(emitter.Voice);
+        });
 }
