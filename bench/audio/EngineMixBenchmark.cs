@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Game.Settings;
 using Game.Vehicles;
 using Kandimor.Content;
@@ -23,6 +24,10 @@ internal sealed class EngineMixBenchmark : IBenchmark
 
     public void Run()
     {
+        var started = Stopwatch.GetTimestamp();
+        EngineFamilies.V8.OnLoad.GetData();
+        Measure.Report($"{Name}-grains", Stopwatch.GetElapsedTime(started).TotalMilliseconds, "ms/family");
+
         GameContent.Register();
         SoundEvents.LoadBank(SoundBanks.Common);
         new SceneObject("floor").At(0, -5).OnLayer(GameLayers.Floor)

@@ -18,7 +18,7 @@ internal static class RoomMusic
     {
         var anchor = new MusicPlayer3DSetup();
         setup._onCharacterInstantiated.Wire(anchor, static (music, avatar) => music.Setup(avatar));
-        (setup as DriverSetup)?._onVehicleInstantiated.Wire(CarSpeaker, static (speaker, vehicle) => speaker.Instantiate(vehicle));
+        (setup as DriverSetup)?._onVehicleInstantiated.Wire(CarSpeaker, static (speaker, car) => speaker.Instantiate(car));
         return new SceneObject("Room music").With(new NetworkEnabled(), anchor).WithChildren(
             MusicObjects.Playlist(out var playlist),
             Ui.Screen("Playlist", Player(playlist).Pin(Alignment.Top, 0, UnderTheMinimap)));

@@ -109,6 +109,9 @@ public sealed partial class MusicPlayerManager : Component
     public static Music[] GetMusics() =>
         Array.ConvertAll(Settings.musics, clip => new Music(Music.BuiltIn, clip.AssetName, clip.AssetName));
 
+    /// <summary>The device's own tracks: a desktop has no media store to list.</summary>
+    public static Music[] GetMusicsOnPc() => [];
+
     protected override void OnCreate()
     {
         instance ??= this;

@@ -43,7 +43,7 @@ internal static class SpeakerPage
         var builtIn = MusicPlayerManager.GetMusics();
         var files = Variables.MusicFiles
             .Select((path, id) => new MusicPlayerManager.Music(id, Path.GetFileNameWithoutExtension(path), path));
-        MusicPlayerManager.m_musics = [.. builtIn, .. files];
+        MusicPlayerManager.m_musics = [.. builtIn, .. files, .. MusicPlayerManager.GetMusicsOnPc()];
         MusicPlayerManager.LoadMusic(Variables.MusicFiles.Count > 0 ? builtIn.Length : 0, forceIgnoredMusic: true, stream: true);
     }
 }
