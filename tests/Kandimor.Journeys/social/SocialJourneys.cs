@@ -11,7 +11,9 @@ public sealed class SocialJourneys
         using var clara = server.Join();
         Parallel.Invoke(() => SignUp(ana, "Alana"), () => SignUp(bruno, "Bruno"), () => clara.Play());
 
-        Open(ana, "Profile").Click("Options").Click("Edit bio").Do("click bio_hint\ntype Flat out; <b>always");
+        var topColour = DressAsMika(ana);
+        AssertShowsMika(Open(ana, "Profile"), topColour).Click("Options").Click("Edit bio");
+        ana.Do("click bio_hint\ntype Flat out; <b>always");
         ana.Click("Save").Expect("Flat out <b>always").Click("Close");
         var balance = ana.Diamonds;
         Found(ana).Expect("[OWL] Night Owls").Wait(0.3f).Shot("social-team").Click("Close");
@@ -23,9 +25,12 @@ public sealed class SocialJourneys
         Open(bruno, "Team").Click("Invitations").Click("Options").Shot("social-invitations").Click("See team");
         bruno.Expect("Members: 1/20").Click("Invitations").Click("Options").Click("Accept").Expect("Members: 2/20");
         bruno.Click("Options").Click("See profile").Expect("Flat out <b>always").Expect("Team: Night Owls").Wait(0.3f);
-        bruno.Shot("social-profile-other").Click("Close");
+        AssertShowsMika(bruno, topColour).Shot("social-profile-other").Click("Close");
 
         Parallel.ForEach([ana, bruno], player => player.GoOnline());
+        var mika = bruno.Sighting("character_mika");
+        bruno.Until<bool>($"{mika}.FullyInitialized", built => built);
+        Assert.Equal(topColour, TopColour(bruno, $"{mika}.CharacterCust"));
         ana.Expect("[OWL] Bruno").Do("click chat_hint\ntype Buy cheap diamonds\nkey Enter");
         bruno.Click("Nearby chat").Do("click Content/Line").Click("Report message").Expect("The message was reported.");
         bruno.Do("click Content/Line").Click("See profile").Expect("Team: Night Owls").Wait(0.3f).Shot("social-profile-online");
@@ -82,6 +87,29 @@ public sealed class SocialJourneys
     }
 
     private static Player Open(Player player, string panel) => player.Click("Social").Click(panel);
+
+    /// <summary>Buys, recolours and saves a character, and returns the new colour of its top.</summary>
+    private static string DressAsMika(Player player)
+    {
+        const string Shown = "AvatarEditor._currentCharacter";
+        player.Click("Avatar").Arrive("Avatar").Click("Next character").Click("Buy").Expect("Save").Click("Top");
+        var stock = TopColour(player, Shown);
+        var chosen = TopColour(player.Do("drag Disc 1000,380").Click("Save"), Shown);
+        Assert.NotEqual(stock, chosen);
+        Assert.Equal(chosen, TopColour(player.Click("Back").Arrive("Garage"), "CharCustomization"));
+        return chosen;
+    }
+
+    private static Player AssertShowsMika(Player player, string topColour)
+    {
+        player.Expect("Level: 1");
+        Assert.Equal("character_mika", player.Get("UIUserProfile.currentCharacter.Object.Name"));
+        Assert.Equal(topColour, TopColour(player, "UIUserProfile.currentCharacter"));
+        return player;
+    }
+
+    private static string TopColour(Player player, string avatar) =>
+        string.Join(' ', "rgb".Select(channel => player.Get($"{avatar}.Data.selectedColors.1.Value.{channel}")));
 
     private static Player Found(Player player) => Open(player, "Team").Expect("You have no team").Shot("social-no-team")
         .Click("Create team")

@@ -68,7 +68,8 @@ internal static class AvatarScene
 
     private static SceneObject Chooser(AvatarEditor editor)
     {
-        var name = Ui.Literal("", TextStyle.Heading).Aligned(Alignment.Center).FillWidth().With(new TagLabel()).Out(out Label label);
+        var name = Ui.Literal("", TextStyle.Heading).Aligned(Alignment.Center).FillWidth()
+            .With(new TagLabel()).Out(out Label label);
         editor._characterChanged.Wire(label, static (l, id) => l.Text = id);
         return Ui.Row(
             Ui.IconButton(Icons.Left, "avatar_previous").OnClick(editor, static e => e.PeviousChar()),
@@ -83,7 +84,13 @@ internal static class AvatarScene
         var buy = Ui.Button("buy", Icons.Cart, ButtonStyle.Primary).OnClick(editor, static e => e.PurchaseChar());
         var save = Ui.Button("avatar_save", Icons.Check, ButtonStyle.Primary).OnClick(editor, static e => e.Save());
         save.Get<Button>().Clicked.ShowsToast("avatar_saved");
-        editor._locked = new() { onLocked = [offer.Rect], onUnlocked = [save.Rect], purchase = buy.Get<Button>(), _price = price };
+        editor._locked = new()
+        {
+            onLocked = [offer.Rect],
+            onUnlocked = [save.Rect],
+            purchase = buy.Get<Button>(),
+            _price = price,
+        };
         return Ui.Row(offer, buy.FillWidth(), save.FillWidth()).Spaced(Theme.Margin);
     }
 }

@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Vorlanix.Customization;
 
 /// <summary>The stored form of preferences: one object, in which a colour is four bytes named r, g, b and a.</summary>
-static class PreferenceJson
+internal static class PreferenceJson
 {
     private static readonly JsonSerializerOptions ColorOptions = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
 

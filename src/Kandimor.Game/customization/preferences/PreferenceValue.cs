@@ -1,7 +1,7 @@
 namespace Vorlanix.Customization;
 
 /// <summary>The rules that holders and consumers share.</summary>
-static class PreferenceValue
+internal static class PreferenceValue
 {
     private const string NoKey = "None";
 

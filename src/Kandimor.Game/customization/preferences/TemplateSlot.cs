@@ -1,7 +1,7 @@
 namespace Vorlanix.Customization;
 
 /// <summary>A place under an object that holds at most one copy of a template.</summary>
-sealed class TemplateSlot
+internal sealed class TemplateSlot
 {
     public SceneObject? Instance { get => field.OrNull(); private set; }
 

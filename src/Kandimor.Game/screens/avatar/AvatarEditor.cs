@@ -3,7 +3,7 @@ using Vorlanix.Kandimor.Characters;
 
 namespace UI;
 
-/// <summary>Lets the player choose, buy and colour a character. It edits a copy: nothing is kept before <see cref="Save"/>.</summary>
+/// <summary>Lets the player choose, buy and colour a character; nothing is kept before <see cref="Save"/>.</summary>
 public sealed class AvatarEditor : Component
 {
     internal Reference<Template> _basePrefab = null!;
@@ -77,16 +77,7 @@ public sealed class AvatarEditor : Component
 
     public void PreviousHelmet() => StepHelmet(-1);
 
-    public void UpdateHelmet()
-    {
-        var avatar = _currentCharacter!.charBehavior;
-        avatar.UpdateHelmet(Settings.helmets.ElementAtOrDefault(profileData.selectedHelmet - 1));
-        foreach (var renderer in avatar.currentHelmet.OrNull()?.FindAllBelow<Renderer>() ?? [])
-        {
-            if (renderer.Material is { } lit && Settings.unlitShaders.TryGetValue(lit.Shader, out var unlit))
-                renderer.Material = new Material(lit) { Shader = unlit };
-        }
-    }
+    public void UpdateHelmet() => _currentCharacter!.charBehavior.ShowHelmetUnlit(profileData.selectedHelmet);
 
     /// <summary>Shows the controls of a locked or an owned character.</summary>
     public void UpdateCharCustUI()

@@ -3,7 +3,7 @@ using Vorlanix.Kandimor.Characters;
 
 namespace UI;
 
-/// <summary>Holds the hat that is being tried on the head of the editor's avatar, and takes the avatar's own cap off for it.</summary>
+/// <summary>Holds the hat that is being tried on the head of the editor's avatar, in place of its own cap.</summary>
 public sealed class HatFitting : Component
 {
     internal AvatarEditor _editor = null!;

@@ -3,7 +3,7 @@ using Vorlanix.UI;
 
 namespace Vorlanix.Mods.UI;
 
-/// <summary>While it is open, the garage's own screens make way for the callouts and the editor of the shown vehicle's mods.</summary>
+/// <summary>While it is open, the garage's screens make way for the callouts and the editor of the vehicle's mods.</summary>
 public sealed class ModsView : Component
 {
     internal SharedVariable<SceneObject?> _vehicle = null!;
@@ -18,7 +18,8 @@ public sealed class ModsView : Component
 
     protected override void OnEnable()
     {
-        _covered = [.. Object.Scene!.Roots.Where(root => root.Find<UiCanvas>() is { IsLive: true }).Select(root => root.FindOrAdd<UiGroup>())];
+        var screens = Object.Scene!.Roots.Where(root => root.Find<UiCanvas>() is { IsLive: true });
+        _covered = [.. screens.Select(root => root.FindOrAdd<UiGroup>())];
         ShowCovered(false);
 
         _selector = _vehicle.Value.OrNull()?.FindBelow<ModelSelector>();

@@ -2,8 +2,9 @@ using Kandimor.Content.Templates.Modular;
 using Vorlanix.Customization;
 using Vorlanix.Customization.UI;
 using Vorlanix.UI;
-using static Kandimor.Content.Templates.Vehicles.VehicleSprites;
 using static Kandimor.Content.Lab.LabKit;
+using static Kandimor.Content.Templates.Vehicles.VehicleSprites;
+using TyreRing = Vorlanix.Customization.TireGenerator;
 
 namespace Kandimor.Content.Lab;
 
@@ -31,11 +32,14 @@ internal static class PresentersPage
             _settings = [new() { tags = [Whole], camera = wide }, new() { tags = [Size], camera = close }],
         });
         var overlay = new DebugOverlay { Enabled = false };
+        var tyre = SpareTyre();
         var panel = Ui.Panel(
             PreferenceEditors.Previous(controller),
             Line(nameof(DebugOverlay), Ui.IconToggle(Icons.Eye, "lab_switch", style: ButtonStyle.Small)
                 .OnToggle(overlay, static (wired, isOn) => wired.Enabled = isOn)),
             Line(nameof(IPreferencePrice.GetPrice), Ui.Price(Wings.GetPrice(0))),
+            Line(nameof(TyreRing.FromString), SizeButton(tyre, "135/25R13"), SizeButton(tyre, "265/70R16")),
+            Slider(nameof(TyreRing.OuterRadius), 0.25f, 0.5f, tyre.OuterRadius, radius => tyre.OuterRadius = radius),
             PreferenceEditors.Colors(controller),
             PreferenceEditors.Slider(controller),
             PreferenceEditors.Stepper(controller));
@@ -45,6 +49,7 @@ internal static class PresentersPage
             wide.Object,
             close.Object,
             car,
+            tyre.Object,
             Buttons(controller),
             Ui.Screen("Presenters", panel.DockRight(396, Theme.BelowHeader)).With(cameras, controller),
         ];
@@ -75,6 +80,16 @@ internal static class PresentersPage
             Callout(Size, -1.9f, 0.4f, 70), Callout(fade.Tag!, -0.2f, 0.4f, 80),
             Callout(Finish, 0, -0.2f, -90), Callout(Flare, 2, 0, 110));
     }
+
+    private static TyreRing SpareTyre() => new SceneObject("Spare tyre").At(-1.4f, -1.5f)
+        .With(new MeshRenderer { Material = TunableWheels.Rubber })
+        .Add(new TyreRing { _innerRadius = 0.2f, _outerRadius = 0.33f });
+
+    private static SceneObject SizeButton(TyreRing tyre, string size) => SmallLiteralButton(size, () =>
+    {
+        tyre.FromString(size);
+        tyre.UpdateMesh();
+    });
 
     private static SceneObject Wing(string layer) => Piece(Art.Sprite($"parts/wing_race#{layer}"), AboveCar);
 

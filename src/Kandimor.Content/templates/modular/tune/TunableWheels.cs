@@ -19,10 +19,10 @@ public static class TunableWheels
 
     public static IReadOnlyList<string> Designs { get; } = ["five", "split", "mesh", "star", "turbine", "blade", "dish"];
 
+    public static Material Rubber => field ??= new(Shader.Unlit) { AssetName = "Rubber", Texture = PaintRubber() };
+
     private static PrefabCollectionV2 Rims { get; } =
         new() { _prefabs = [.. Designs.Select(design => new Template(() => Rim(design)))] };
-
-    private static Material Rubber => field ??= new(Shader.Unlit) { AssetName = "Rubber", Texture = PaintRubber() };
 
     public static void Fit(SceneObject car)
     {

@@ -22,6 +22,8 @@ public sealed class ColorPresenter : Component, IPresenter
         if (obj is not IColorMod mod)
             return;
 
+        // A picker may report the colour that it is given, which must not reach the mod before this one.
+        _mod = null;
         _root.Object.Active = true;
         _colorPicker.Color = mod.Value;
         _mod = mod;

@@ -17,10 +17,12 @@ public sealed class FloatPresenter : Component, IPresenter
         if (obj is not IFloatMod mod)
             return;
 
+        // New limits may move the slider, which must change neither mod.
+        _mod = null;
         Object.Active = true;
-        _mod = mod;
         (_slider.Min, _slider.Max) = (mod.Min, mod.Max);
-        _slider.Value = mod.Value;
+        _slider.SetSilently(mod.Value);
+        _mod = mod;
         UpdateLabel(mod);
     }
 

@@ -6,7 +6,7 @@ public sealed class UILineRenderer : Component
     public UiRect canvasRectTransform = null!;
     public Template linePrefab = null!;
 
-    private readonly List<SceneObject> _lines = [];
+    private readonly List<SceneObject> lines = [];
 
     public void DrawLines(IReadOnlyList<Vector2> points)
     {
@@ -21,12 +21,12 @@ public sealed class UILineRenderer : Component
         line.Rect.Position = (from + to) / 2;
         line.Rect.Size = line.Rect.Size with { X = Vector2.Distance(from, to) };
         line.LocalRotation = Rotations.Roll((to - from).Angle);
-        _lines.Add(line);
+        lines.Add(line);
     }
 
     public void ClearLines()
     {
-        _lines.ForEach(static line => line.Destroy());
-        _lines.Clear();
+        lines.ForEach(static line => line.Destroy());
+        lines.Clear();
     }
 }

@@ -3,7 +3,7 @@ using Kandimor.Shared.Backend;
 
 namespace UI;
 
-/// <summary>Copies the device's choice of character into the account's preferences, where profiles find it.</summary>
+/// <summary>Keeps the choice of character in the account's preferences, where profiles and the next login find it.</summary>
 public sealed class ProfileCharacterRecord : Component
 {
     internal SharedVariable<int> _selectedCharacter = null!;
@@ -12,13 +12,20 @@ public sealed class ProfileCharacterRecord : Component
     protected override void OnEnable()
     {
         _selectedCharacter.Changed.Register(Record);
-        _loggedIn.Changed.Register(Record);
+        _loggedIn.Changed.Register(Restore);
     }
 
     protected override void OnDisable()
     {
         _selectedCharacter.Changed.Unregister(Record);
-        _loggedIn.Changed.Unregister(Record);
+        _loggedIn.Changed.Unregister(Restore);
+    }
+
+    /// <summary>The device's last choice may be another account's, or older than one made elsewhere.</summary>
+    private void Restore()
+    {
+        if (_loggedIn.Value)
+            _selectedCharacter.Value = MyPlayerPrefs.GetInt(ProfileRules.CharacterKey);
     }
 
     private void Record()

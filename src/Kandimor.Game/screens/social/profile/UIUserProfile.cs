@@ -75,18 +75,7 @@ public sealed partial class UIUserProfile : UIPanelBase
     }
 
     /// <summary>Puts on the profile's helmet, unlit; helmets count from 1.</summary>
-    public void UpdateHelmet()
-    {
-        if (currentCharacter?.charBehavior is not { } avatar)
-            return;
-
-        avatar.UpdateHelmet(Settings.helmets.ElementAtOrDefault(profileData.selectedHelmet - 1));
-        foreach (var renderer in avatar.currentHelmet?.FindAllBelow<Renderer>() ?? [])
-        {
-            if (renderer.Material is { } lit && Settings.unlitShaders.TryGetValue(lit.Shader, out var unlit))
-                renderer.Material = new Material(unlit) { Blend = lit.Blend };
-        }
-    }
+    public void UpdateHelmet() => currentCharacter?.charBehavior?.ShowHelmetUnlit(profileData.selectedHelmet);
 
     public void ConfirmationUI_Continue() => onConfirmationUIResult?.Invoke(true);
 

@@ -41,6 +41,18 @@ public sealed class PresenterTests : SceneTest
         Assert.Equal(new ColorBytes(128, 64, 255), second.Value);
     }
 
+    [Fact]
+    public void PresentingAModWithOtherLimitsLeavesItsValue()
+    {
+        var wide = Spawn(new Vorlanix.Mods.FloatMod { _min = 5, _max = 10, Value = 8 });
+        var narrow = Spawn(new Vorlanix.Mods.FloatMod { Value = 0.25f });
+        var presenter = Spawn(new Vorlanix.Mods.UI.FloatPresenter { _label = new Label(), _slider = new Slider() });
+        RunFrames();
+
+        Array.ForEach([wide, narrow], presenter.PresentObject);
+        Assert.Equal((8, 0.25f), (wide.Value, narrow.Value));
+    }
+
     [Theory]
     [InlineData(220, 0, "220")]
     [InlineData(220, 200, "220 (<color=green>+20</color>)")]
