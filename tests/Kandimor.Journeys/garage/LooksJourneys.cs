@@ -29,6 +29,9 @@ public sealed class LooksJourneys
 
         // The secret character is passed over.
         player.Click("Next character").Expect("Rio");
+
+        // Another account on the same device has not bought the character.
+        Assert.Equal("character_rio", player.Restart().SignUp("Bruno").Get("CharBehaviour.Object.Name"));
     }
 
     [Fact]

@@ -9,7 +9,7 @@ public sealed class SocialJourneys
         using var ana = server.Join();
         using var bruno = server.Join();
         using var clara = server.Join();
-        Parallel.Invoke(() => SignUp(ana, "Alana"), () => SignUp(bruno, "Bruno"), () => clara.Play());
+        Parallel.Invoke(() => ana.SignUp("Alana"), () => bruno.SignUp("Bruno"), () => clara.Play());
 
         var topColour = DressAsMika(ana);
         AssertShowsMika(Open(ana, "Profile"), topColour).Click("Options").Click("Edit bio");
@@ -116,8 +116,4 @@ public sealed class SocialJourneys
         .Do("click team_name_hint\ntype Night Owls\nclick team_tag_hint\ntype o<wl")
         .Do("click team_description_hint\ntype We race after dark.")
         .Shot("social-create-team").Click("Confirm");
-
-    private static void SignUp(Player player, string name) => player
-        .Click("Facebook").Do($"click sign_in_name\ntype {name}\nkey Enter").Click("Create account")
-        .Do($"click Nickname/Column/nickname\ntype {name}\nkey Enter").Arrive("Garage");
 }

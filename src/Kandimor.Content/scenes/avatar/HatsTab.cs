@@ -14,6 +14,9 @@ internal static class HatsTab
     private const float CardWidth = 112;
     private const float PictureSize = 92;
 
+    /// <summary>The empty strip at the foot of a hat's picture, which its price moves up into.</summary>
+    private const float RoomForHead = 22;
+
     /// <summary>Above the avatar's sorting group.</summary>
     private const int HatOrder = 10;
 
@@ -66,7 +69,7 @@ internal static class HatsTab
 
     private static SceneObject Shelf(ItemPrefabPresenter shelf)
     {
-        var cards = Ui.Carousel(CardWidth, Hats.Select(Card)).Tall(140).Out(out shelf._scrollSlider);
+        var cards = Ui.Carousel(CardWidth, Hats.Select(Card)).Tall(120).Out(out shelf._scrollSlider);
         var arrows = Ui.Row(
             Ui.IconButton(Icons.Left, "previous_choice").OnClick(shelf._scrollSlider, static list => list.Previous()),
             Ui.IconButton(Icons.Right, "next_choice").OnClick(shelf._scrollSlider, static list => list.Next()));
@@ -80,7 +83,7 @@ internal static class HatsTab
         return Ui.Stack(
             Ui.Image(hat.Sprite, PictureSize, PictureSize).WithChildren(Ui.Image(Trim(hat), 0, 0).Stretch()),
             Ui.Literal().Out(out view._mainText).Inactive(),
-            Ui.Literal().Out(out view._priceText)).With(view);
+            Ui.Literal().Out(out view._priceText)).Spaced(-RoomForHead).With(view);
     }
 
     private static SceneObject Checkout(AvatarEditorPresenter presenter)

@@ -40,7 +40,7 @@ internal static class PresentersPage
             Line(nameof(IPreferencePrice.GetPrice), Ui.Price(Wings.GetPrice(0))),
             Line(nameof(TyreRing.FromString), SizeButton(tyre, "135/25R13"), SizeButton(tyre, "265/70R16")),
             Slider(nameof(TyreRing.OuterRadius), 0.25f, 0.5f, tyre.OuterRadius, radius => tyre.OuterRadius = radius),
-            PreferenceEditors.Colors(controller),
+            PreferenceEditors.Colors(controller, wheelSize: 260),
             PreferenceEditors.Slider(controller),
             PreferenceEditors.Stepper(controller));
         return
