@@ -1,8 +1,12 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text.Json;
 using Kandimor.Server.Backend;
 using Kandimor.Server.Rooms;
 using Kandimor.Shared.Backend;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
+using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 
@@ -25,8 +29,18 @@ public sealed class GameServer : IDisposable
     internal BackendService Backend { get; }
 
     /// <summary>Returns once the server listens.</summary>
-    /// <exception cref="IOException">The port is taken, or the data folder cannot be used.</exception>
-    public static GameServer Start(ServerOptions options) => Task.Run(() => StartAsync(options)).GetAwaiter().GetResult();
+    /// <exception cref="IOException">It cannot listen or use its files; the message is one sentence for the user.</exception>
+    public static GameServer Start(ServerOptions options)
+    {
+        try
+        {
+            return Task.Run(() => StartAsync(options)).GetAwaiter().GetResult();
+        }
+        catch (Exception failure) when (Obstacle(failure, options) is { } obstacle)
+        {
+            throw new IOException($"The server cannot {obstacle}: {failure.GetBaseException().Message}", failure);
+        }
+    }
 
     public void Dispose()
     {
@@ -38,6 +52,16 @@ public sealed class GameServer : IDisposable
         }).Wait();
         Backend.Dispose();
     }
+
+    /// <summary>What the failure kept the server from doing; null when it is a fault of the program.</summary>
+    private static string? Obstacle(Exception failure, ServerOptions options) => failure switch
+    {
+        _ when failure.GetBaseException() is SocketException => $"listen on {new IPEndPoint(options.Listen, options.Port)}",
+        JsonException => $"read {Path.Combine(options.DataFolder, ServerSettings.FileName)}",
+        SqliteException => $"open its database in {options.DataFolder}",
+        IOException or UnauthorizedAccessException => $"use the folder {options.DataFolder}",
+        _ => null,
+    };
 
     private static async Task<GameServer> StartAsync(ServerOptions options)
     {

@@ -1,10 +1,7 @@
 using System.CommandLine;
 using System.Net;
-using System.Net.Sockets;
-using System.Text.Json;
 using Kandimor.Server;
 using Kandimor.Shared.Backend;
-using Microsoft.Data.Sqlite;
 
 var data = new Option<string>("--data")
 {
@@ -28,6 +25,17 @@ var port = new Option<ushort>("--port")
     DefaultValueFactory = _ => Protocol.DefaultPort,
 };
 
+data.Validators.Add(result =>
+{
+    if (result.Tokens is [{ Value: "" }])
+        result.AddError("--data takes the path of a folder.");
+});
+listen.Validators.Add(result =>
+{
+    if (result.Tokens is [var address] && !IPAddress.TryParse(address.Value, out _))
+        result.AddError("--listen takes an IP address, such as 0.0.0.0.");
+});
+
 var command = new RootCommand("Runs the Kandimor server.") { data, listen, port };
 command.SetAction(Serve);
 return await command.Parse(args).InvokeAsync();
@@ -44,10 +52,9 @@ async Task<int> Serve(ParseResult parsed, CancellationToken interrupted)
         await Task.Delay(Timeout.Infinite, interrupted).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
         return 0;
     }
-    catch (Exception failure) when (failure
-        is IOException or SocketException or UnauthorizedAccessException or FormatException or JsonException or SqliteException)
+    catch (IOException failure)
     {
-        Console.Error.WriteLine($"The server cannot start: {failure.Message}");
+        Console.Error.WriteLine(failure.Message);
         return 1;
     }
 }

@@ -10,9 +10,7 @@ public sealed class GameApp : IDisposable
 
     public GameApp(LaunchOptions options)
     {
-        DataFolder.Use(options.DataFolder);
-        _log = LogFile.Open(DataFolder.Path);
-        Stores.Open(DataFolder.Path);
+        _log = OpenDataFolder(options.DataFolder);
         _server = new ServerLink(options);
 
         MainThread.Claim();
@@ -26,5 +24,22 @@ public sealed class GameApp : IDisposable
         _server.Dispose();
         Stores.Close();
         _log.Dispose();
+    }
+
+    private static LogFile OpenDataFolder(string? folder)
+    {
+        LogFile? log = null;
+        try
+        {
+            DataFolder.Use(folder);
+            log = LogFile.Open(DataFolder.Path);
+            Stores.Open(DataFolder.Path);
+            return log;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            log?.Dispose();
+            throw new IOException($"The game cannot use the folder {folder ?? DataFolder.Default}: {failure.Message}", failure);
+        }
     }
 }
