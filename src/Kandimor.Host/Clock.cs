@@ -31,9 +31,6 @@ public static class Clock
 
     public static double ExactNow => InPhysicsStep ? _steps * ExactStep : _frameTime;
 
-    /// <summary>The time of the latest physics step.</summary>
-    public static float StepTime => (float)(_steps * ExactStep);
-
     /// <summary>The scaled length of this frame; inside a physics step, <see cref="Step"/>.</summary>
     public static float Delta => InPhysicsStep ? Step : _frameDelta;
 

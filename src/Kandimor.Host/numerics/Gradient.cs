@@ -3,8 +3,6 @@ namespace Kandimor.Host.Numerics;
 /// <summary>Colours blended between stops given in order of position. Without stops it is white.</summary>
 public sealed class Gradient(params (float Position, Color Color)[] stops)
 {
-    public IReadOnlyList<(float Position, Color Color)> Stops => stops;
-
     public Color Evaluate(float position)
     {
         for (var i = 1; i < stops.Length; i++)

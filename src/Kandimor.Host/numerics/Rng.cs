@@ -19,6 +19,4 @@ public sealed class Rng(int seed)
     public bool Chance(float probability) => Value() < probability;
 
     public T Pick<T>(IReadOnlyList<T> choices) => choices[Range(0, choices.Count)];
-
-    public Vector2 InUnitCircle() => new Vector2(MathF.Sqrt(Value()), 0).RotatedBy(Range(0f, 360f));
 }

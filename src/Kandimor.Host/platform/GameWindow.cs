@@ -54,12 +54,6 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Whether the player has asked to close the window.</summary>
     public bool CloseRequested { get; private set; }
 
-    public bool IsFullscreen
-    {
-        get => (SDL_GetWindowFlags(Handle) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
-        set => SDL_SetWindowFullscreen(Handle, value && !_isOffscreen);
-    }
-
     /// <exception cref="DisplayUnavailableException">There is no display or no OpenGL.</exception>
     public static GameWindow Open(int width = Screen.DefaultWidth, int height = Screen.DefaultHeight) =>
         new(width, height, offscreen: false);

@@ -51,6 +51,8 @@ public abstract partial class Component
     {
         (_routines ??= []).Add(routine);
         routine.Resume();
+        if (_destroyed)
+            routine.Stop();
         return routine;
     }
 

@@ -157,6 +157,13 @@ public abstract partial class Component : HostObject
             StopRoutines();
     }
 
+    /// <summary>Queues again a start that was passed over while the object lay in a destroyed tree.</summary>
+    internal void Reprieve()
+    {
+        if (!HasStarted)
+            Scheduler.Add(this);
+    }
+
     internal void Start()
     {
         HasStarted = true;

@@ -49,9 +49,7 @@ public sealed partial class SceneObject
             RefreshPose();
             return _rotation;
         }
-        set => LocalRotation = _parent is null
-            ? value
-            : Mirrored(Quaternion.Normalize(Quaternion.Conjugate(_parent.Rotation) * value), _parent.WorldScale);
+        set => LocalRotation = _parent?.RotationToLocal(value) ?? value;
     }
 
     /// <summary>In degrees; each angle reads back in 0..360.</summary>
@@ -120,6 +118,9 @@ public sealed partial class SceneObject
 
     /// <summary>Turns the object so that <see cref="Forward"/> points at the target.</summary>
     public void Face(Vector3 target) => Rotation = Rotations.Facing(target - Position, Vector3.UnitY);
+
+    internal Quaternion RotationToLocal(Quaternion world) =>
+        Mirrored(Quaternion.Normalize(Quaternion.Conjugate(Rotation) * world), WorldScale);
 
     private static Vector3 Divide(Vector3 value, Vector3 by) =>
         Vector3.ConditionalSelect(Vector3.Equals(by, Vector3.Zero), Vector3.Zero, value / by);

@@ -171,6 +171,8 @@ public sealed partial class SceneObject(string name = "") : HostObject
             return;
 
         _destroyed = destroyed;
+        if (!destroyed)
+            NotifyComponents(static component => component.Reprieve());
         foreach (var child in _children)
             child.RefreshDestroyed();
     }

@@ -19,7 +19,7 @@ public static class Cloning
         {
             var clone = source.Clone();
             clone.LocalPosition = parent?.PointToLocal(position) ?? position;
-            clone.LocalRotation = parent is null ? rotation : Quaternion.Conjugate(parent.Rotation) * rotation;
+            clone.LocalRotation = parent?.RotationToLocal(rotation) ?? rotation;
             return clone.Spawn(parent);
         }
     }

@@ -30,9 +30,6 @@ public static partial class SceneDirector
     /// <summary>The build index of the scene of that name, or -1.</summary>
     public static int IndexOf(string name) => Definitions.Values.FirstOrDefault(scene => scene.Name == name)?.BuildIndex ?? -1;
 
-    /// <summary>The scene of that index if it is loaded or loading.</summary>
-    public static LoadedScene? FindScene(int buildIndex) => Open.Find(scene => scene.BuildIndex == buildIndex);
-
     /// <summary>Begins to load a scene; nothing changes before the next frame.</summary>
     public static SceneOperation Load(int buildIndex, LoadMode mode = LoadMode.Single)
     {

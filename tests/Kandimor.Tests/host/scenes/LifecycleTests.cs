@@ -56,6 +56,18 @@ public sealed class LifecycleTests : SceneTest
     }
 
     [Fact]
+    public void ANewChildRescuedLateInTheFrameStillStarts()
+    {
+        var doomed = new SceneObject().WithChildren(new SceneObject("child").With(new Tracer()).As(out var child)).Spawn();
+        doomed.Destroy();
+        Spawn(new Tracer()).CallAfter(0, () => child.Parent = null);
+
+        RunFrames(2);
+
+        Assert.Contains("child.start", Trace, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void ASingleLoadDestroysTheOldSceneFirstAndCanBeHeld()
     {
         SceneDirector.Register(new SceneDefinition(900, "Old", () =>
@@ -95,6 +107,7 @@ public sealed class LifecycleTests : SceneTest
         Assert.Equal(0, Vector3.Distance(corner, child.PointToWorld(Vector3.One)), 0.001f);
         Assert.Equal(0, Vector3.Distance(Vector3.One, child.PointToLocal(corner)), 0.001f);
         Assert.Equal(30, child.Euler.Z, 0.01f);
+        Assert.Equal(30, child.Instantiate(Vector3.Zero, child.Rotation, parent).Euler.Z, 0.01f);
         Assert.Equal(0, Vector3.Distance(new Vector3(10, 40, 70), parent.Euler), 0.01f);
         Assert.Throws<InvalidOperationException>(() => parent.Parent = child);
     }
