@@ -15,7 +15,8 @@ var matches = all.FindAll(benchmark => benchmark.Name.Contains(wanted));
 if (matches.Count > 0)
     return matches.Select(RunApart).Max();
 
-Console.Error.WriteLine($"No benchmark is called '{wanted}'. There are: {string.Join(", ", all.Select(benchmark => benchmark.Name))}.");
+var names = string.Join(", ", all.Select(benchmark => benchmark.Name));
+Console.Error.WriteLine($"No benchmark is called '{wanted}'. There are: {names}.");
 return 1;
 
 static int RunHere(IBenchmark benchmark)

@@ -1,6 +1,8 @@
 namespace Kandimor.Host;
 
-/// <summary>Counts the work on other threads that the game is waiting for, so that a simulated clock need not outrun it.</summary>
+/// <summary>
+/// Counts the work on other threads that the game is waiting for, so that a simulated clock need not outrun it.
+/// </summary>
 public static class BackgroundWork
 {
     private static int _pending;

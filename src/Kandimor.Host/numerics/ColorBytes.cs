@@ -6,5 +6,6 @@ namespace Kandimor.Host.Numerics;
 [StructLayout(LayoutKind.Sequential)]
 public record struct ColorBytes(byte R, byte G, byte B, byte A = byte.MaxValue)
 {
-    public static implicit operator Color(ColorBytes bytes) => new(bytes.R / 255f, bytes.G / 255f, bytes.B / 255f, bytes.A / 255f);
+    public static implicit operator Color(ColorBytes bytes) =>
+        new(bytes.R / 255f, bytes.G / 255f, bytes.B / 255f, bytes.A / 255f);
 }

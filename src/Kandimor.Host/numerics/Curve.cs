@@ -83,7 +83,8 @@ public sealed class Curve
         var span = to.Time - from.Time;
         var t = (time - from.Time) / span;
         var rest = 1 - t;
-        return from.Value + (to.Value - from.Value) * t * t * (3 - 2 * t) + span * t * rest * (from.OutSlope * rest - to.InSlope * t);
+        return from.Value + (to.Value - from.Value) * t * t * (3 - 2 * t)
+            + span * t * rest * (from.OutSlope * rest - to.InSlope * t);
     }
 
     private float Slope(int fromIndex, int toIndex)

@@ -8,7 +8,9 @@ public static class Maths
 
     private const float ShortestSmoothTime = 0.0001f;
 
-    /// <summary>Unlike <see cref="Math.Clamp(float, float, float)"/>, accepts crossed limits: the lower is tested first.</summary>
+    /// <summary>
+    /// Unlike <see cref="Math.Clamp(float, float, float)"/>, accepts crossed limits: the lower is tested first.
+    /// </summary>
     public static float Clamp(float value, float min, float max) => value < min ? min : value > max ? max : value;
 
     public static int Clamp(int value, int min, int max) => value < min ? min : value > max ? max : value;
@@ -81,7 +83,8 @@ public static class Maths
 
     /// <inheritdoc cref="SmoothDamp(float, float, ref float, float, float, float)"/>
     public static Vector3 SmoothDamp(
-        Vector3 current, Vector3 target, ref Vector3 velocity, float smoothTime, float delta, float maxSpeed = float.PositiveInfinity)
+        Vector3 current, Vector3 target, ref Vector3 velocity, float smoothTime, float delta,
+        float maxSpeed = float.PositiveInfinity)
     {
         smoothTime = MathF.Max(smoothTime, ShortestSmoothTime);
         var stiffness = 2 / smoothTime;

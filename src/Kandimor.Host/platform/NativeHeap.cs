@@ -11,7 +11,8 @@ internal static unsafe class NativeHeap
     /// <summary>Has large blocks go back to the system when they are freed, where the library would keep them.</summary>
     public static void ReturnLargeBlocks()
     {
-        if (NativeLibrary.TryLoad("libc.so.6", out var library) && NativeLibrary.TryGetExport(library, "mallopt", out var setOption))
+        if (NativeLibrary.TryLoad("libc.so.6", out var library)
+            && NativeLibrary.TryGetExport(library, "mallopt", out var setOption))
             ((delegate* unmanaged<int, int, int>)setOption)(MappingThresholdOption, LargeBlockBytes);
     }
 }

@@ -16,7 +16,9 @@ public abstract partial class Component
 
     public void StopRoutines() => Stop(delayedCalls: false);
 
-    /// <summary>Calls the action after a scaled delay, even if the object is inactive by then. Stop the result to cancel.</summary>
+    /// <summary>
+    /// Calls the action after a scaled delay, even if the object is inactive by then. Stop the result to cancel.
+    /// </summary>
     public Routine CallAfter(float seconds, Action action)
     {
         return Launch(new Routine(this, Steps(), isDelayedCall: true));

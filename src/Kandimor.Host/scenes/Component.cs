@@ -32,7 +32,9 @@ public abstract partial class Component : HostObject
 
     internal override bool IsDestroyed => _destroyed || Object is { IsDestroyed: true };
 
-    /// <summary>Removes this component, not its object. It reads as not alive at once and is disabled at the frame's end.</summary>
+    /// <summary>
+    /// Removes this component, not its object. It reads as not alive at once and is disabled at the frame's end.
+    /// </summary>
     public void Remove()
     {
         if (IsDestroyed)
@@ -51,7 +53,9 @@ public abstract partial class Component : HostObject
 
     public override string ToString() => $"{Object?.Name} ({GetType().Name})";
 
-    /// <summary>Derives and repairs settings: once, when the tree it was built in is complete. Clones inherit the result.</summary>
+    /// <summary>
+    /// Derives and repairs settings: once, when the tree it was built in is complete. Clones inherit the result.
+    /// </summary>
     protected virtual void OnValidate()
     {
     }

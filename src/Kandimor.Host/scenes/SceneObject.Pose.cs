@@ -151,7 +151,8 @@ public sealed partial class SceneObject
     private void ComputePose()
     {
         var local = Matrix4x4.CreateFromQuaternion(_localRotation);
-        local = Matrix4x4.Create(local.X * _localScale.X, local.Y * _localScale.Y, local.Z * _localScale.Z, new(_localPosition, 1));
+        local = Matrix4x4.Create(
+            local.X * _localScale.X, local.Y * _localScale.Y, local.Z * _localScale.Z, new(_localPosition, 1));
 
         _toWorld = _parent is null ? local : local * _parent.ToWorld;
         _rotation = _parent is null ? _localRotation : _parent._rotation * Mirrored(_localRotation, _parent.WorldScale);

@@ -51,7 +51,9 @@ public sealed partial class SceneObject(string name = "") : HostObject
 
     internal override bool IsDestroyed => _destroyed;
 
-    /// <summary>Adds a component with its settings in place; on a live object it is created and enabled inside this call.</summary>
+    /// <summary>
+    /// Adds a component with its settings in place; on a live object it is created and enabled inside this call.
+    /// </summary>
     public T Add<T>(T component)
         where T : Component
     {
@@ -123,7 +125,9 @@ public sealed partial class SceneObject(string name = "") : HostObject
 
     internal void Detach(Component component) => _components.Remove(component);
 
-    /// <summary>Brings <see cref="IsLive"/> up to date in this tree and gathers the components of the objects that changed.</summary>
+    /// <summary>
+    /// Brings <see cref="IsLive"/> up to date in this tree and gathers the components of the objects that changed.
+    /// </summary>
     internal void RefreshLive(List<Component> changed)
     {
         var live = _active && (Parent?.IsLive ?? _scene is not null);

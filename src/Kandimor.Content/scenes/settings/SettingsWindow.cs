@@ -63,7 +63,8 @@ internal static class SettingsWindow
 
     private static SceneObject[] Graphics(UINewSettingsPanel.Graphics section) =>
     [
-        Ui.Setting("settings_effects", Ui.Dropdown("quality_low", "quality_medium", "quality_high").Out(out section.visualFxEnabled)
+        Ui.Setting("settings_effects", Ui.Dropdown("quality_low", "quality_medium", "quality_high")
+            .Out(out section.visualFxEnabled)
             .BoundTo(Variables.EffectsQuality, new IntBinder(), 0, 1, 2)),
         Ui.Setting("settings_reflections", Ui.Dropdown("no", "yes").Out(out section.reflections)
             .BoundTo(Variables.Reflections, new BoolBinder(), false, true)),

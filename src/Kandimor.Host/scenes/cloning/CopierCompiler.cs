@@ -4,7 +4,9 @@ using System.Runtime.CompilerServices;
 
 namespace Kandimor.Host.Scenes;
 
-/// <summary>Compiles the <see cref="Copier"/> of a type. It emits IL because an expression tree cannot set a readonly field.</summary>
+/// <summary>
+/// Compiles the <see cref="Copier"/> of a type. It emits IL because an expression tree cannot set a readonly field.
+/// </summary>
 internal static class CopierCompiler
 {
     private const BindingFlags Declared =
@@ -82,7 +84,9 @@ internal static class CopierCompiler
     private static bool IsMarked<T>(FieldInfo field)
         where T : Attribute => field.IsDefined(typeof(T)) || PropertyOf(field)?.IsDefined(typeof(T)) == true;
 
-    /// <summary>The property that the compiler made this field for, which it names <c>&lt;Property&gt;k__BackingField</c>.</summary>
+    /// <summary>
+    /// The property that the compiler made this field for, which it names <c>&lt;Property&gt;k__BackingField</c>.
+    /// </summary>
     private static PropertyInfo? PropertyOf(FieldInfo field) =>
         field.Name.StartsWith('<') ? field.DeclaringType!.GetProperty(field.Name[1..field.Name.IndexOf('>')], Declared) : null;
 }

@@ -14,7 +14,9 @@ public static class AssetLibrary
     /// <summary>The resources of a type whose paths begin with the prefix.</summary>
     public static IEnumerable<T> LoadAll<T>(string prefix)
         where T : class =>
-        Entries.Where(entry => entry.Key.StartsWith(prefix, StringComparison.Ordinal)).Select(entry => entry.Value.Value).OfType<T>();
+        Entries.Where(entry => entry.Key.StartsWith(prefix, StringComparison.Ordinal))
+            .Select(entry => entry.Value.Value)
+            .OfType<T>();
 
     private static object Loaded(object resource)
     {

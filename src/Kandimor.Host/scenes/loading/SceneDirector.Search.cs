@@ -8,7 +8,8 @@ public static partial class SceneDirector
     /// <summary>The first component of a type or interface anywhere in the game. It walks every tree: keep the result.</summary>
     public static T? Find<T>(bool includeInactive = false)
         where T : class =>
-        SearchedRoots(includeInactive).Select(root => root.FindBelow<T>(includeInactive)).FirstOrDefault(found => found is not null);
+        SearchedRoots(includeInactive).Select(root => root.FindBelow<T>(includeInactive))
+            .FirstOrDefault(found => found is not null);
 
     public static List<T> FindAll<T>(bool includeInactive = false)
         where T : class
@@ -28,7 +29,8 @@ public static partial class SceneDirector
 
     public static IEnumerable<SceneObject> FindTagged(string tag) => LiveObjects().Where(candidate => candidate.Tag == tag);
 
-    private static IEnumerable<SceneObject> SearchedRoots(bool includeInactive) => Roots.Where(root => includeInactive || root.Active);
+    private static IEnumerable<SceneObject> SearchedRoots(bool includeInactive) =>
+        Roots.Where(root => includeInactive || root.Active);
 
     private static IEnumerable<SceneObject> LiveObjects() =>
         Roots.SelectMany(static root => root.Tree()).Where(static candidate => candidate.IsLive);

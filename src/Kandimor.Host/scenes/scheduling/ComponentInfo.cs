@@ -34,5 +34,6 @@ public sealed class ComponentInfo
     internal Component Construct() => (Component)Activator.CreateInstance(_type, nonPublic: true)!;
 
     private bool Overrides(string method) =>
-        _type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!.DeclaringType != typeof(Component);
+        _type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!
+            .DeclaringType != typeof(Component);
 }

@@ -15,7 +15,9 @@ internal readonly struct PlayerItems(Transaction db, string playerId)
     private long LatestRow => (long)db.Number("SELECT last_insert_rowid()")!;
 
     /// <summary>Oldest first.</summary>
-    /// <summary>Vehicles come newest first, where the client puts one it has bought, so that its stored selection holds.</summary>
+    /// <summary>
+    /// Vehicles come newest first, where the client puts one it has bought, so that its stored selection holds.
+    /// </summary>
     public OwnedItem[] All()
     {
         var byKind = db.Rows($"{Select} ORDER BY id", Read, playerId).ToLookup(item => item.IsVehicle);
