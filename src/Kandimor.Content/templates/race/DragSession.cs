@@ -80,10 +80,14 @@ internal static class DragSession
             Ui.Ring(72, 8, Theme.Red, fill: 0).Pin(Alignment.Top, 220, 90).Out(out hud.waitingArc).Inactive(),
             RaceHud.FalseStart().With(new EventEmitter { Event = RaceSounds.Fail, PlaysOnEnable = true })
                 .Out(out hud.falseStartText),
-            Ui.IconButton(Icons.Pause, "race_pause").GoesBack().OnClick(hud, static h => h.Pause())
-                .Pin(Alignment.TopLeft, Theme.Margin, Theme.Padding).As(out hud.pauseSettings.pauseButton))
+            WaysOut(hud).Pin(Alignment.TopLeft, Theme.Margin, Theme.Padding).As(out hud.pauseSettings.pauseButton))
             .With(hud);
     }
+
+    /// <summary>The back key pauses, so that a slip of the finger does not end a run.</summary>
+    private static SceneObject WaysOut(DragRace hud) => Ui.Row(
+        Ui.BackButton().Set<Button>(back => back.GoesBack = back.IsNavigable = false).OnClick(hud, static h => h.ExitRace()),
+        Ui.IconButton(Icons.Pause, "race_pause").GoesBack().OnClick(hud, static h => h.Pause()));
 
     private static SceneObject ControlPanel(DragRaceManager race)
     {
