@@ -24,15 +24,15 @@ public sealed class SoakJourneys(ITestOutputHelper output)
         ("Dynamometer", ["Drive", "Dyno"]),
         ("Traffic", ["Drive", "Traffic"]),
         ("Lobby", ["Online", "Connect"]),
+        ("Freeway", ["Online", "Connect", "Freeway", "Enter", "Join"]),
     ];
 
-    public static TheoryData<string> Scenes => [.. Routes.Select(route => route.Scene)];
+    public static TheoryData<string, string[]> Scenes => [.. Routes];
 
     [Theory(Explicit = true)]
     [MemberData(nameof(Scenes))]
-    public void RandomInputThrowsNothingAndTrapsNobody(string scene)
+    public void RandomInputThrowsNothingAndTrapsNobody(string scene, string[] clicks)
     {
-        var clicks = Routes.Single(route => route.Scene == scene).Clicks;
         for (var (seed, played) = (1, 0f); played < SecondsInEachScene; seed++)
         {
             output.WriteLine($"--seed {seed}");
