@@ -27,7 +27,8 @@ public static class SoundEvents
     public static MixNode AddBus(string path, MixNode? parent = null) =>
         FindBus(path) ?? (Buses[path] = new MixNode { Output = parent ?? Mixer.Events });
 
-    public static void AddFader(string path, params MixNode[] buses) => Faders[path] = new BusFader(buses);
+    /// <summary>Adds a fader at full volume, which its buses take whatever an earlier fader left them at.</summary>
+    public static void AddFader(string path, params MixNode[] buses) => Faders[path] = new BusFader(buses) { Volume = 1 };
 
     public static MixNode? FindBus(string path) => Buses.GetValueOrDefault(path);
 
