@@ -16,8 +16,8 @@ public static class Mixer
     /// <summary>Long enough for the audio thread to have played the block in which a node fades out.</summary>
     private const float RetirementSeconds = 0.1f;
 
-    private static readonly IInsert[] Mastering = [new DcBlocker(), new PeakLimiter()];
     private static readonly Queue<(MixNode Node, double Due)> Retiring = new();
+    private static IInsert[] _mastering = NewMastering();
     private static long _framesRendered;
 
     /// <summary>What is heard: connect nodes by setting their <see cref="MixNode.Output"/> to this.</summary>
@@ -68,7 +68,10 @@ public static class Mixer
         Master.DisconnectInputs();
         Sources.Output = Events.Output = Master;
         (Sources.Gain, ListenerPosition) = (1, Vector3.Zero);
+        _mastering = NewMastering();
     }
+
+    private static IInsert[] NewMastering() => [new DcBlocker(), new PeakLimiter()];
 
     private static void DismantleRetired(double now)
     {
@@ -87,7 +90,7 @@ public static class Mixer
             Log.Exception(exception);
         }
 
-        foreach (var stage in Mastering)
+        foreach (var stage in _mastering)
             stage.Process(block);
         Interlocked.Add(ref _framesRendered, block.Length / Channels);
     }
