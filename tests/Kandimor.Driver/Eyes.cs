@@ -44,9 +44,14 @@ internal sealed partial class Eyes(Pacer pacer, GameWindow window)
             throw new DriverException($"{raw.Object.Path} shows the raw tag \"{raw.PlainText}\"");
     }
 
-    public static void ListComponents()
+    /// <summary>Lists the component types created so far, or with "unseen" those of the game that have not been.</summary>
+    public static void ListComponents(Arguments arguments)
     {
-        foreach (var name in ComponentInfo.CreatedTypes.Select(type => type.FullName).Order())
+        var created = ComponentInfo.CreatedTypes;
+        var unseen = typeof(Game.Settings.Language).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(Component)) && type is { IsAbstract: false, IsGenericTypeDefinition: false })
+            .Where(type => !created.Any(type.IsAssignableFrom));
+        foreach (var name in (arguments.All() == "unseen" ? unseen : created).Select(type => type.FullName).Order())
             Console.WriteLine(name);
     }
 

@@ -36,7 +36,7 @@ internal sealed class Interpreter
             ["get"] = arguments => Console.WriteLine($"value {Inspector.Read(arguments.Word("TYPE.MEMBER"))}"),
             ["shot"] = eyes.Shot,
             ["record"] = arguments => ears.Record(arguments, _pacer),
-            ["components"] = _ => Eyes.ListComponents(),
+            ["components"] = Eyes.ListComponents,
             ["stats"] = _ => eyes.Stats(),
         };
         Log.Written += Echo;
