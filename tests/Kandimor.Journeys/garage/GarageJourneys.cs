@@ -7,7 +7,7 @@ public sealed class GarageJourneys
     private const string Balance = "BackendManager._diamonds.Value";
 
     [Fact]
-    public void A_new_player_buys_renames_drives_finds_again_and_sells_a_vehicle()
+    public void ANewPlayerBuysRenamesDrivesFindsAgainAndSellsAVehicle()
     {
         using var player = new Player();
         player.Expect("Play").Wait(1).Shot("login").Click("Play").Expect("Got it").Wait(4).Shot("tutorial").Arrive("Garage");
@@ -35,7 +35,7 @@ public sealed class GarageJourneys
     }
 
     [Fact]
-    public void The_screens_fit_a_narrow_window_in_Spanish_and_the_selection_outlives_a_restart()
+    public void TheScreensFitANarrowWindowInSpanishAndTheSelectionOutlivesARestart()
     {
         using var player = new Player("--size", "1024x768");
         player.Click("English").Click("Español").Expect("Jugar").Wait(0.5f).Shot("login-es").Click("Jugar");

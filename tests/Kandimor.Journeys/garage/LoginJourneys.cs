@@ -3,7 +3,7 @@ namespace Kandimor.Journeys;
 public sealed class LoginJourneys
 {
     [Fact]
-    public void Play_works_once_the_server_is_back_and_a_lost_session_returns_to_the_login()
+    public void PlayWorksOnceTheServerIsBackAndALostSessionReturnsToTheLogin()
     {
         using var server = new SharedServer();
         using var player = server.Join();
@@ -18,7 +18,7 @@ public sealed class LoginJourneys
     }
 
     [Fact]
-    public void A_new_identity_registers_and_is_refused_on_a_second_installation()
+    public void ANewIdentityRegistersAndIsRefusedOnASecondInstallation()
     {
         using var server = new SharedServer().Start();
         using var first = server.Join();
@@ -34,7 +34,7 @@ public sealed class LoginJourneys
     }
 
     [Fact]
-    public void The_legacy_panel_registers_an_account_and_hands_over_to_the_pipeline()
+    public void TheLegacyPanelRegistersAnAccountAndHandsOverToThePipeline()
     {
         using var player = new Player();
         player.Click("Other ways to sign in").Expect("Register with e-mail").Wait(0.5f).Shot("login-legacy");

@@ -7,7 +7,7 @@ public class MusicJourneys
     private const string Playlist = "MiddlewarePlaylistManager";
 
     [Fact]
-    public void The_garage_skips_an_ignored_track_and_remembers_it_and_the_last_one()
+    public void TheGarageSkipsAnIgnoredTrackAndRemembersItAndTheLastOne()
     {
         using var player = new Player().Play().Expect("SODIUM LIGHTS").Wait(10).Shot("garage-radio");
         Assert.True(Recording.Of(player, 1).Level > Audible);
@@ -25,7 +25,7 @@ public class MusicJourneys
     }
 
     [Fact]
-    public void An_added_file_is_copied_and_follows_the_games_tracks_and_a_damaged_one_is_skipped()
+    public void AnAddedFileIsCopiedAndFollowsTheGamesTracksAndADamagedOneIsSkipped()
     {
         using var player = Player.InLab("Streaming");
         AddFiles(player.Click("Playlist").Click("Add mp3 files"));
@@ -43,7 +43,7 @@ public class MusicJourneys
     }
 
     [Fact]
-    public void A_car_speaker_plays_a_file_once_it_has_passed_over_a_damaged_one()
+    public void ACarSpeakerPlaysAFileOnceItHasPassedOverADamagedOne()
     {
         using var player = Player.InLab("Speaker");
         AddFiles(player.Click("Add files"));
@@ -55,7 +55,7 @@ public class MusicJourneys
     }
 
     [Fact]
-    public void Others_hear_a_players_music_through_a_bad_network_until_it_is_far_away_and_there_is_no_echo()
+    public void OthersHearAPlayersMusicThroughABadNetworkUntilItIsFarAwayAndThereIsNoEcho()
     {
         using var server = new SharedServer().BehindBadNetwork(TimeSpan.FromMilliseconds(30), loss: 0.1).Start();
         using var source = server.Join(RoomSteps.ShortCut);

@@ -3,7 +3,7 @@ namespace Kandimor.Journeys;
 public class SettingsJourneys
 {
     [Fact]
-    public void Every_setting_takes_effect_and_survives_a_restart()
+    public void EverySettingTakesEffectAndSurvivesARestart()
     {
         using var player = new Player().Play().Click("Settings").Click("Automatic").Click("Manual").Shot("settings-general");
         player.Click("Graphics").Click("High").Click("Low").Click("Yes").Click("No").Click("Match the display").Click("30 FPS");
@@ -20,7 +20,7 @@ public class SettingsJourneys
     }
 
     [Fact]
-    public void A_guest_takes_a_nickname_links_a_sign_in_and_comes_back_through_it()
+    public void AGuestTakesANicknameLinksASignInAndComesBackThroughIt()
     {
         const string SignIn = "click sign_in_name\ntype ana\nclick sign_in_secret\ntype open sesame\nkey Enter";
         using var player = new Player().Play().Click("Settings");

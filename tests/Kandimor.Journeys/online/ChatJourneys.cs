@@ -7,7 +7,7 @@ public class ChatJourneys
     private const string OwnX = "NetworkManager.myCharacter.Position.X";
 
     [Fact]
-    public void A_line_arrives_censored_in_a_bubble_and_an_ignored_player_stays_ignored_after_a_restart()
+    public void ALineArrivesCensoredInABubbleAndAnIgnoredPlayerStaysIgnoredAfterARestart()
     {
         using var server = new SharedServer().Start();
         using var talker = server.Join("--seed", "1");
@@ -37,7 +37,7 @@ public class ChatJourneys
     }
 
     [Fact]
-    public void A_wrong_password_leaves_the_browser_usable_and_the_right_one_opens_the_room()
+    public void AWrongPasswordLeavesTheBrowserUsableAndTheRightOneOpensTheRoom()
     {
         using var server = new SharedServer().Start();
         using var host = server.Join();

@@ -9,7 +9,7 @@ public class DragMatchJourneys
     private const float Patience = 60;
 
     [Fact]
-    public void Two_race_while_a_third_watches_and_the_strip_survives_a_crash_and_a_false_start()
+    public void TwoRaceWhileAThirdWatchesAndTheStripSurvivesACrashAndAFalseStart()
     {
         using var server = new SharedServer().Start();
         using Player one = server.Join("--realtime"), two = server.Join("--realtime"), three = server.Join("--realtime");

@@ -12,7 +12,7 @@ public class RoomJourneys
     private const string MyVehicle = "NetworkManager.MainVehicle";
 
     [Fact]
-    public void In_the_lobby_players_see_each_others_colours_steps_and_emotes_until_the_server_stops()
+    public void InTheLobbyPlayersSeeEachOthersColoursStepsAndEmotesUntilTheServerStops()
     {
         using var server = new SharedServer().Start();
         using var dancer = server.Join();
@@ -48,7 +48,7 @@ public class RoomJourneys
     }
 
     [Fact]
-    public void Through_a_bad_network_a_loaded_truck_is_a_placeholder_and_then_itself_with_its_lights_on()
+    public void ThroughABadNetworkALoadedTruckIsAPlaceholderAndThenItselfWithItsLightsOn()
     {
         using var server = new SharedServer().BehindBadNetwork(TimeSpan.FromMilliseconds(150), loss: 0.1).Start();
         using var trucker = server.Join();
@@ -81,7 +81,7 @@ public class RoomJourneys
     }
 
     [Fact]
-    public void On_the_roof_a_driver_parks_gets_out_and_is_seen_there_by_the_next()
+    public void OnTheRoofADriverParksGetsOutAndIsSeenThereByTheNext()
     {
         const string HeldSlot = "NetworkParkingManager.CurrentParkingId";
         using var server = new SharedServer().Start();

@@ -3,7 +3,7 @@ namespace Kandimor.Journeys;
 public sealed class ServerListJourneys
 {
     [Fact]
-    public void Both_lists_lead_to_the_connect_scene_which_gives_up_on_a_silent_server_or_on_Back()
+    public void BothListsLeadToTheConnectSceneWhichGivesUpOnASilentServerOrOnBack()
     {
         using var player = WithRoomSettings("""{ "name": "Night Shift", "region": "Lisbon", "publicPort": 9 }""");
         player.Click("Online").Expect("Night Shift").Until<bool>("NetworkTimeManager.timeSynced", synced => synced);
@@ -17,7 +17,7 @@ public sealed class ServerListJourneys
     }
 
     [Fact]
-    public void A_full_server_sends_the_player_back_to_the_garage_with_a_message()
+    public void AFullServerSendsThePlayerBackToTheGarageWithAMessage()
     {
         using var player = WithRoomSettings("""{ "maxPlayers": 0 }""");
         player.Click("Online").Click("Connect").Expect("The server is full. Try again later.").Arrive("Garage");

@@ -27,26 +27,12 @@ public sealed class SoakJourneys(ITestOutputHelper output)
         ("Freeway", ["Online", "Connect", "Freeway", "Enter", "Join"]),
     ];
 
-    public static TheoryData<string, string[]> Scenes => [.. Routes];
-
-    [Theory(Explicit = true)]
-    [MemberData(nameof(Scenes))]
-    public void RandomInputThrowsNothingAndTrapsNobody(string scene, string[] clicks)
+    [Fact(Explicit = true)]
+    public async Task RandomInputThrowsNothingAndTrapsNobody()
     {
-        for (var (seed, played) = (1, 0f); played < SecondsInEachScene; seed++)
-        {
-            output.WriteLine($"--seed {seed}");
-            using var player = Enter(new Player("--seed", $"{seed}").Play(), scene, clicks);
-            do
-            {
-                played += float.Parse(player.Ask($"monkey {SecondsAtATime}")[^1].Split(' ')[1]);
-                player.Do($"escape {Home}");
-            }
-            while (clicks.Length == 0 && played < SecondsInEachScene);
-
-            // Refusals of nonsense are logged as errors, and rightly so; an exception has failed its command already.
-            player.TakeErrors().Distinct().ToList().ForEach(output.WriteLine);
-        }
+        var runs = Routes.Select(route => Task.Factory.StartNew(
+            () => PlayAtRandom(route.Scene, route.Clicks), TaskCreationOptions.LongRunning));
+        await Task.WhenAll(runs);
     }
 
     [Fact(Explicit = true)]
@@ -66,6 +52,29 @@ public sealed class SoakJourneys(ITestOutputHelper output)
         output.WriteLine($"Heap and memory in MB: {string.Join(' ', afterRound)}");
         Assert.InRange(afterRound[^1].Heap, 0, afterRound[2].Heap * 1.1);
         Assert.InRange(afterRound.Max(after => after.Memory), 0, MostMegabytes);
+    }
+
+    private void PlayAtRandom(string scene, string[] clicks)
+    {
+        for (var (seed, played) = (1, 0f); played < SecondsInEachScene; seed++)
+        {
+            output.WriteLine($"{scene}, {played:0} s played: --seed {seed}");
+            using var player = new Player("--seed", $"{seed}").Play();
+
+            // These two are soon left, and always open again; elsewhere the monkey may have sold the car that is needed.
+            do
+            {
+                Enter(player, scene, clicks);
+                played += float.Parse(player.Ask($"monkey {SecondsAtATime}")[^1].Split(' ')[1]);
+                player.Do($"escape {Home}");
+            }
+            while (scene is "Garage" or "VehicleShop" && played < SecondsInEachScene);
+
+            // Refusals of nonsense are logged as errors, and rightly so; an exception has failed its command already.
+            player.TakeErrors().Distinct().ToList().ForEach(output.WriteLine);
+        }
+
+        output.WriteLine($"{scene} is done.");
     }
 
     private static Player Enter(Player player, string scene, string[] clicks) =>

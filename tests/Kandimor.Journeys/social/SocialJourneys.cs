@@ -3,7 +3,7 @@ namespace Kandimor.Journeys;
 public sealed class SocialJourneys
 {
     [Fact]
-    public void A_friend_is_invited_into_a_new_team_and_carries_its_tag_and_a_third_player_judges_a_chat_line()
+    public void AFriendIsInvitedIntoANewTeamAndCarriesItsTagAndAThirdPlayerJudgesAChatLine()
     {
         using var server = new SharedServer().Start();
         using var ana = server.Join();
@@ -43,7 +43,7 @@ public sealed class SocialJourneys
     }
 
     [Fact]
-    public void Changes_to_the_profile_outlive_a_restart_and_a_team_is_edited_without_money_and_deleted()
+    public void ChangesToTheProfileOutliveARestartAndATeamIsEditedWithoutMoneyAndDeleted()
     {
         using var player = new Player().Play();
         player.EnterWorkshop().Click("Parts store").Pick("Looks", "xenon").CheckOut().Click("Back").Arrive("Garage");
@@ -71,7 +71,7 @@ public sealed class SocialJourneys
     }
 
     [Fact]
-    public void A_trade_opened_in_the_lab_is_accepted_by_the_other_player()
+    public void ATradeOpenedInTheLabIsAcceptedByTheOtherPlayer()
     {
         using var server = new SharedServer().Start();
         using var sender = server.Join("--page", "Trades");

@@ -5,7 +5,7 @@ public sealed class WidgetJourneys
     private const string ColorCode = "UIColorSelectionDialog.htmlNotation.Text";
 
     [Fact]
-    public void A_long_list_pages_and_follows_its_options_menu()
+    public void ALongListPagesAndFollowsItsOptionsMenu()
     {
         using var player = Player.InLab("Panels");
 
@@ -16,7 +16,7 @@ public sealed class WidgetJourneys
     }
 
     [Fact]
-    public void A_colour_is_typed_or_picked_from_the_screen_and_a_toast_outlives_a_scene_load()
+    public void AColourIsTypedOrPickedFromTheScreenAndAToastOutlivesASceneLoad()
     {
         using var player = Player.InLab("Dialogs");
 

@@ -12,7 +12,7 @@ public sealed class LiveryJourneys
     private static readonly (int X, int Y) Window = (590, 262), Pillar = (310, 262), Door = (560, 350), Sky = (200, 130);
 
     [Fact]
-    public void A_livery_is_painted_with_every_tool_saved_at_the_second_try_and_seen_by_another_player()
+    public void ALiveryIsPaintedWithEveryToolSavedAtTheSecondTryAndSeenByAnotherPlayer()
     {
         using var server = new SharedServer().Start();
         using var player = server.Join();

@@ -10,7 +10,7 @@ public sealed class WorkshopJourneys
     private const string RequestError = "The request failed. Please try again.";
 
     [Fact]
-    public void A_turbo_is_bought_fitted_and_paid_for_and_makes_the_car_faster_for_good()
+    public void ATurboIsBoughtFittedAndPaidForAndMakesTheCarFasterForGood()
     {
         using var player = new Player();
         var stockSpeed = SpeedAfterSprint(player.Play());
@@ -32,7 +32,7 @@ public sealed class WorkshopJourneys
     }
 
     [Fact]
-    public void Parts_too_many_are_refused_and_a_car_short_of_a_piston_stands_on_easels()
+    public void PartsTooManyAreRefusedAndACarShortOfAPistonStandsOnEasels()
     {
         using var player = new Player();
         player.Play().EnterWorkshop().Click("Parts store").Pick("Performance", "turbo_small", "turbo_small", "turbo_small");
@@ -55,7 +55,7 @@ public sealed class WorkshopJourneys
     }
 
     [Fact]
-    public void Wheels_body_height_gears_and_paint_change_at_once_and_are_kept()
+    public void WheelsBodyHeightGearsAndPaintChangeAtOnceAndAreKept()
     {
         using var player = new Player();
         player.Play().EnterWorkshop().Click("Parts store").Pick("Rims", "rim_mesh_17").Pick("Looks", "bumper_sport", "wing_race");
@@ -85,7 +85,7 @@ public sealed class WorkshopJourneys
     }
 
     [Fact]
-    public void Spares_are_sold_and_a_poor_or_cut_off_player_keeps_both_carts()
+    public void SparesAreSoldAndAPoorOrCutOffPlayerKeepsBothCarts()
     {
         using var server = new SharedServer().Start();
         using var player = server.Join();
@@ -116,7 +116,7 @@ public sealed class WorkshopJourneys
     }
 
     [Fact]
-    public void A_vehicle_is_renamed_and_sold_from_the_workshop()
+    public void AVehicleIsRenamedAndSoldFromTheWorkshop()
     {
         using var player = new Player();
         player.Play().EnterWorkshop().Click("Rename").Do("click vehicle_new_name\nkey End\ntype x\nkey Enter");

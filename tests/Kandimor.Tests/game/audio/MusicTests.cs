@@ -13,7 +13,7 @@ public class MusicTests : SceneTest
     [InlineData(1, 0, true, +1, 2)]
     [InlineData(9, 1, false, 0, 0)]
     [InlineData(-3, 1, false, 0, 0)]
-    public void The_playlist_steps_through_five_tracks_and_the_files(int from, int files, bool filesOnly, int step, int to)
+    public void ThePlaylistStepsThroughFiveTracksAndTheFiles(int from, int files, bool filesOnly, int step, int to)
     {
         var playlist = new MiddlewarePlaylistManager
         {
@@ -35,7 +35,7 @@ public class MusicTests : SceneTest
     }
 
     [Fact]
-    public void A_speaker_ignores_events_before_its_start()
+    public void ASpeakerIgnoresEventsBeforeItsStart()
     {
         Spawn(new MusicPlayerManager { _playing = new() });
         var speaker = Spawn(new VehicleSpeaker { volume = 0.5f });
@@ -48,7 +48,7 @@ public class MusicTests : SceneTest
     }
 
     [Fact]
-    public void A_tone_shows_in_its_own_bin_at_its_amplitude()
+    public void AToneShowsInItsOwnBinAtItsAmplitude()
     {
         var (analyzer, bins) = (new SpectrumAnalyzer(WindowShape.Hann), new float[32]);
         float[] leftOnly = [.. Enumerable.Range(0, 1500).SelectMany(i => new[] { 0.5f * float.SinPi(2f * 8 * i / 512), 0 })];
@@ -67,7 +67,7 @@ public class MusicTests : SceneTest
     [InlineData(1f)]
     [InlineData(0.37f)]
     [InlineData(2.5f)]
-    public void A_song_that_is_joined_midway_and_mixed_as_it_plays_sounds_like_the_whole(float pitch)
+    public void ASongThatIsJoinedMidwayAndMixedAsItPlaysSoundsLikeTheWhole(float pitch)
     {
         var song = Songs.Clips[0];
         var (streamed, held) = (new float[Mixer.SampleRate], new float[Mixer.SampleRate]);
@@ -79,7 +79,7 @@ public class MusicTests : SceneTest
     }
 
     [Fact]
-    public void Every_song_lasts_about_a_minute_stays_below_full_scale_and_ends_in_silence() => Assert.All(Songs.Clips, song =>
+    public void EverySongLastsAboutAMinuteStaysBelowFullScaleAndEndsInSilence() => Assert.All(Songs.Clips, song =>
     {
         Assert.InRange(song.Seconds, 50, 80);
         Assert.InRange(song.Samples.Max(MathF.Abs), 0.7f, 0.95f);

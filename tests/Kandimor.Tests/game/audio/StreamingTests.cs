@@ -9,7 +9,7 @@ public class StreamingTests : SceneTest
     [InlineData(new[] { 3, 2 }, 0, 5)]
     [InlineData(new[] { 6, 6 }, 4, 8)]
     [InlineData(new[] { 20 }, 12, 8)]
-    public void The_taps_ring_keeps_the_newest_samples(int[] writes, int oldest, int count)
+    public void TheTapsRingKeepsTheNewestSamples(int[] writes, int oldest, int count)
     {
         var (ring, written, read) = (new SpscRing(5), 0, new float[16]);
         foreach (var length in writes)
@@ -22,7 +22,7 @@ public class StreamingTests : SceneTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public async Task A_ring_that_is_overrun_while_it_is_read_never_tears_or_goes_back(bool isTapsRing)
+    public async Task ARingThatIsOverrunWhileItIsReadNeverTearsOrGoesBack(bool isTapsRing)
     {
         const int Total = 3_000_000;
         var (ring, buffer, block) = (new SpscRing(64), new Buffer(64), new float[24]);
@@ -48,7 +48,7 @@ public class StreamingTests : SceneTest
     }
 
     [Fact]
-    public void The_jitter_buffer_starts_at_once_waits_for_half_after_running_dry_and_drops_down_to_half_when_full()
+    public void TheJitterBufferStartsAtOnceWaitsForHalfAfterRunningDryAndDropsDownToHalfWhenFull()
     {
         var (reader, written, block) = (new MiddlewarePcmPlayer.Ctx(new Buffer(32)), 1, new float[4]);
         (int Arrives, float FirstPlayed)[] steps = [(0, 0), (4, 1), (3, 0), (12, 0), (1, 5), (0, 9), (22, 27)];
@@ -63,7 +63,7 @@ public class StreamingTests : SceneTest
     }
 
     [Fact]
-    public void A_stream_fades_with_distance_and_its_rate_survives_a_frame_of_no_time()
+    public void AStreamFadesWithDistanceAndItsRateSurvivesAFrameOfNoTime()
     {
         SoundBanks.Register();
         SoundEvents.LoadBank(SoundBanks.Common);

@@ -10,7 +10,7 @@ namespace Kandimor.Tests;
 public sealed class SocialPanelTests : BackendTest
 {
     [Fact]
-    public void A_refused_edit_of_the_team_is_not_shown_as_saved()
+    public void ARefusedEditOfTheTeamIsNotShownAsSaved()
     {
         Play();
         Await<GroupsManager.TeamInfo>(done => GroupsManager.CreateGroup("Night Owls", "OWL", "Old", done, _ => Assert.Fail()));
@@ -26,7 +26,7 @@ public sealed class SocialPanelTests : BackendTest
     }
 
     [Fact]
-    public void Accepting_and_leaving_update_the_team_that_the_game_knows()
+    public void AcceptingAndLeavingUpdateTheTeamThatTheGameKnows()
     {
         Play();
         var admin = Installation.Playing(Server.Address, "admin");
@@ -49,7 +49,7 @@ public sealed class SocialPanelTests : BackendTest
     }
 
     [Fact]
-    public void Reported_lines_are_shown_literally_and_going_back_replaces_a_vote()
+    public void ReportedLinesAreShownLiterallyAndGoingBackReplacesAVote()
     {
         var (suspect, reporter) = (Installation.Playing(Server.Address, "a"), Installation.Playing(Server.Address, "b"));
         BackendManager.MsgReport[] messages = [new() { id = 2, time = "<u>", msg = "</color><b>hi" }];

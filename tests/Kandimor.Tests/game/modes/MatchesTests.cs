@@ -16,7 +16,7 @@ public sealed class MatchesTests : OnlineTest
     public MatchesTests() => (_network, _queue) = (GoOnline(), Spawn(new MatchesManager()));
 
     [Fact]
-    public void A_new_head_ends_the_old_match_and_starts_mine_even_right_after_my_last()
+    public void ANewHeadEndsTheOldMatchAndStartsMineEvenRightAfterMyLast()
     {
         List<string> heard = [];
         _queue.OnMatchFinished += () => heard.Add("finished");
@@ -46,7 +46,7 @@ public sealed class MatchesTests : OnlineTest
     [InlineData(12f, 12f, "chase", "chase")]
     [InlineData(0f, 12f, "missed", "chase")]
     [InlineData(0f, 0f, "chase missed", "chase missed")]
-    public void The_lights_chase_in_the_lane_of_whoever_was_not_beaten(float first, float second, string right, string left)
+    public void TheLightsChaseInTheLaneOfWhoeverWasNotBeaten(float first, float second, string right, string left)
     {
         SceneDirector.Register(new SceneDefinition(SceneIndex.DragRoomRace, "Race", () => [DragSession.Build(out _, out _)]));
         var room = Spawn(new DragRoomManager { _assetsScene = SceneIndex.Dragway, _raceScene = SceneIndex.DragRoomRace });

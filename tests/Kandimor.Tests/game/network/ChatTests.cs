@@ -24,7 +24,7 @@ public sealed class ChatTests : OnlineTest
     private UINetChats Chats => _social.FindBelow<UINetChats>()!;
 
     [Fact]
-    public void A_tab_keeps_the_newest_lines_and_cuts_only_a_players_to_three()
+    public void ATabKeepsTheNewestLinesAndCutsOnlyAPlayersToThree()
     {
         Chats.OpenTab(UINetChats.LocalTab);
         for (var number = 1; number <= 19; number++)
@@ -38,7 +38,7 @@ public sealed class ChatTests : OnlineTest
     }
 
     [Fact]
-    public void Without_an_avatar_a_line_goes_to_the_room_with_the_copied_id_filled_in()
+    public void WithoutAnAvatarALineGoesToTheRoomWithTheCopiedIdFilledIn()
     {
         var listener = Others.Join();
         Chats.SendNetworkMessage("<id>");
@@ -53,14 +53,14 @@ public sealed class ChatTests : OnlineTest
     [InlineData("x", 0, "0")]
     [InlineData("axbaxc", 4, "10210")]
     [InlineData("abbbbbbbbbbbbbbbbbbbx", 20, "11111111111111111110")]
-    public void A_report_numbers_the_speakers_of_the_lines_that_lead_up_to_it(string speakers, int index, string ids)
+    public void AReportNumbersTheSpeakersOfTheLinesThatLeadUpToIt(string speakers, int index, string ids)
     {
         var lines = speakers.Select(speaker => new ChatMessage("", "", $"{speaker}", "", ModerationLevels.None)).ToList();
         Assert.Equal(ids, string.Concat(UINetChats.ReportOf(lines, index).Select(report => report.id)));
     }
 
     [Fact]
-    public void Lines_stack_in_a_bubble_near_their_place_and_expire_one_by_one()
+    public void LinesStackInABubbleNearTheirPlaceAndExpireOneByOne()
     {
         var bubbles = _social.FindBelow<UINetworkNickNames>()!.instances;
         Hear("one");
@@ -79,7 +79,7 @@ public sealed class ChatTests : OnlineTest
     [InlineData(ModerationLevels.None, true)]
     [InlineData(ModerationLevels.Moderator, false)]
     [InlineData(ModerationLevels.Administrator, false)]
-    public void Only_ordinary_players_can_be_ignored(ModerationLevels level, bool isIgnored)
+    public void OnlyOrdinaryPlayersCanBeIgnored(ModerationLevels level, bool isIgnored)
     {
         MultiplayerActionInstancer.ShowActions(Vector2.Zero, "ann", "Ann", level);
         SceneDirector.Find<UIMultiplayerActionDialog>()!.IgnoreUngnorePlayer();
@@ -89,7 +89,7 @@ public sealed class ChatTests : OnlineTest
     }
 
     [Fact]
-    public void Quick_messages_take_over_an_older_record_and_store_what_is_added()
+    public void QuickMessagesTakeOverAnOlderRecordAndStoreWhatIsAdded()
     {
         MyPlayerPrefs.SetString("english", """["old","older"]""", cloudSync: false);
         var quick = _social.FindBelow<UINetFastMessages>(includeInactive: true)!;

@@ -8,7 +8,7 @@ namespace Kandimor.Tests;
 public sealed class NetworkItemTests : SceneTest
 {
     [Fact]
-    public void A_rider_is_hidden_until_its_parent_is_there_and_outlives_it()
+    public void ARiderIsHiddenUntilItsParentIsThereAndOutlivesIt()
     {
         var rider = Remote("rider", new() { [Parent] = "car", [IsLocalPosition] = true, [Position] = Vector3.UnitY });
         Assert.False(rider.Target.Active);
@@ -33,7 +33,7 @@ public sealed class NetworkItemTests : SceneTest
     [Theory]
     [InlineData(0, 1, false, 0.1f)]
     [InlineData(350, 10, true, 370)]
-    public void A_smoother_jumps_to_its_first_target_and_paces_itself_to_the_next(
+    public void ASmootherJumpsToItsFirstTargetAndPacesItselfToTheNext(
         float first, float next, bool isAngle, float expected)
     {
         var (smoother, shown) = (new SmoothSync(), float.NaN);

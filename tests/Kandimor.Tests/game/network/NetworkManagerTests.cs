@@ -14,7 +14,7 @@ namespace Kandimor.Tests;
 public sealed class NetworkManagerTests : OnlineTest
 {
     [Fact]
-    public void Every_answer_to_an_entry_or_a_creation_is_reported_and_no_secret_is_logged()
+    public void EveryAnswerToAnEntryOrACreationIsReportedAndNoSecretIsLogged()
     {
         var manager = GoOnline();
         manager.Settings.debugLevel = PeerLogLevel.All;
@@ -54,7 +54,7 @@ public sealed class NetworkManagerTests : OnlineTest
     }
 
     [Fact]
-    public void A_connection_lost_during_a_room_change_still_leads_back_to_the_garage()
+    public void AConnectionLostDuringARoomChangeStillLeadsBackToTheGarage()
     {
         var wayBack = new SceneObject().With(NetworkObjects.WayBack()).Spawn();
         wayBack.MakePersistent();
@@ -69,7 +69,7 @@ public sealed class NetworkManagerTests : OnlineTest
     }
 
     [Fact]
-    public void A_blocked_player_is_told_so_and_stays_outside()
+    public void ABlockedPlayerIsToldSoAndStaysOutside()
     {
         Server.Settings.Bans[BackendManager.PlayerId] = new ServerSettings.Ban("cheating");
         NetworkObjects.Manager(out var manager).Spawn();
@@ -82,7 +82,7 @@ public sealed class NetworkManagerTests : OnlineTest
     }
 
     [Fact]
-    public void An_ignored_player_is_not_heard_and_stays_ignored_whatever_the_nickname()
+    public void AnIgnoredPlayerIsNotHeardAndStaysIgnoredWhateverTheNickname()
     {
         var (bore, friend) = (Others.Join(), Others.Join());
         var first = GoOnline();
@@ -104,7 +104,7 @@ public sealed class NetworkManagerTests : OnlineTest
     }
 
     [Fact]
-    public void Items_come_from_the_server_send_less_while_still_and_go_with_the_room()
+    public void ItemsComeFromTheServerSendLessWhileStillAndGoWithTheRoom()
     {
         var other = Others.Join().Arrive(3);
         var manager = GoOnline(adjusted => adjusted._characterPrefab = new Template(new SceneObject().With(new NetworkItem())));

@@ -16,7 +16,7 @@ public sealed class NetworkVehicleTests : VehicleTest
     [InlineData("coupe", "[1, 2", null)]
     [InlineData("coupe", "[]", "{ not a record")]
     [InlineData("coupe", null, null)]
-    public void A_vehicle_that_cannot_be_built_stays_a_moving_placeholder(string id, string? parts, string? record)
+    public void AVehicleThatCannotBeBuiltStaysAMovingPlaceholder(string id, string? parts, string? record)
     {
         var vehicle = Appear<NetworkVehicle>(id);
         object?[] fittings = [parts, record];
@@ -30,7 +30,7 @@ public sealed class NetworkVehicleTests : VehicleTest
     }
 
     [Fact]
-    public void A_vehicle_moves_evenly_in_every_frame_though_updates_are_lost()
+    public void AVehicleMovesEvenlyInEveryFrameThoughUpdatesAreLost()
     {
         const float Speed = 30, FrameTime = 1f / 60;
         const int FramesPerUpdate = 12;
@@ -50,7 +50,7 @@ public sealed class NetworkVehicleTests : VehicleTest
     }
 
     [Fact]
-    public void A_built_vehicle_plays_back_its_switches_and_wheels_and_can_be_clicked()
+    public void ABuiltVehiclePlaysBackItsSwitchesAndWheelsAndCanBeClicked()
     {
         var vehicle = Built("coupe");
         Receive(vehicle, new() { [EngineOn] = true, [LightsMode] = byte.MaxValue, [WheelsRot] = new[] { 30f, 60f } });
@@ -74,7 +74,7 @@ public sealed class NetworkVehicleTests : VehicleTest
     [Theory]
     [InlineData("coupe")]
     [InlineData("sportbike")]
-    public void A_rider_waits_for_its_vehicle_to_be_built_and_outlives_it(string id)
+    public void ARiderWaitsForItsVehicleToBeBuiltAndOutlivesIt(string id)
     {
         var vehicle = Appear<NetworkVehicle>(id);
         var rider = Appear<NetworkCharacter>("character_mika", parentId: id);
@@ -97,7 +97,7 @@ public sealed class NetworkVehicleTests : VehicleTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_load_and_its_carrier_each_outlive_the_other(bool carrierGoes)
+    public void ALoadAndItsCarrierEachOutliveTheOther(bool carrierGoes)
     {
         var truck = Built("truck");
         var load = Build(Appear<NetworkVehicle>("coupe", parentId: "truck"));

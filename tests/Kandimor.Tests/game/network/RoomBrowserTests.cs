@@ -26,7 +26,7 @@ public sealed class RoomBrowserTests : OnlineTest
     private UIVehicleSelector[] Pickers => _browser.roomInfoUI.Pickers;
 
     [Fact]
-    public void Each_slot_offers_what_the_one_before_can_carry_and_a_rooms_limits_end_with_it()
+    public void EachSlotOffersWhatTheOneBeforeCanCarryAndARoomsLimitsEndWithIt()
     {
         var starter = Variables.OwnedVehicles[0];
         Variables.OwnedVehicles.Add(new VehicleData(
@@ -48,7 +48,7 @@ public sealed class RoomBrowserTests : OnlineTest
     }
 
     [Fact]
-    public void A_new_room_needs_a_long_enough_name_and_password_which_is_never_stored_in_the_clear()
+    public void ANewRoomNeedsALongEnoughNameAndPasswordWhichIsNeverStoredInTheClear()
     {
         var form = _browser.roomCreationUI;
         (form.Restriction, form.SameVehicleOnly, form.Tracks) = (RoomCreationUI.Restrictions.Password, true, Tracks._804);

@@ -14,7 +14,7 @@ public sealed class RoomSceneTests : OnlineTest
     }
 
     [Fact]
-    public void The_freeway_knows_the_slot_that_the_server_gave_until_the_vehicle_pulls_out()
+    public void TheFreewayKnowsTheSlotThatTheServerGaveUntilTheVehiclePullsOut()
     {
         var manager = GoOnline();
         manager.selectedVehicles[0] = Content.Variables.OwnedVehicles[0].InstanceId;

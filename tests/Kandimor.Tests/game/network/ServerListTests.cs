@@ -10,7 +10,7 @@ namespace Kandimor.Tests;
 public sealed class ServerListTests : OnlineTest
 {
     [Fact]
-    public void The_list_shows_the_real_server_and_takes_its_time()
+    public void TheListShowsTheRealServerAndTakesItsTime()
     {
         Server.Settings.Rooms.Name = "Night Shift";
         Others.Join();
@@ -23,7 +23,7 @@ public sealed class ServerListTests : OnlineTest
     }
 
     [Fact]
-    public void A_backend_that_cannot_be_reached_closes_the_list()
+    public void ABackendThatCannotBeReachedClosesTheList()
     {
         Server.Stop();
         var window = ServerWindows.Online.Instantiate();
@@ -32,7 +32,7 @@ public sealed class ServerListTests : OnlineTest
     }
 
     [Fact]
-    public void A_shorter_list_drops_rows_and_each_button_picks_its_own_server()
+    public void AShorterListDropsRowsAndEachButtonPicksItsOwnServer()
     {
         var panel = ServerWindows.Change.Instantiate().FindBelow<UIAvailableServers>()!;
         RunUntil(() => panel.mainUI.content.Children.Count == 1);
@@ -50,7 +50,7 @@ public sealed class ServerListTests : OnlineTest
     [InlineData(10 * 86_400, 3)]
     [InlineData(10 * 86_400 + 1, 4)]
     [InlineData(14 * 86_400 - 1, 7)]
-    public void The_days_take_turns_with_the_categories(double seconds, int expected) =>
+    public void TheDaysTakeTurnsWithTheCategories(double seconds, int expected) =>
         Assert.Equal(expected, NetworkTimeManager.CategoryIndex(seconds, categoryCount: 8));
 
     private static UIAvailableServers.ServerInfo[] Servers(string host, int count) =>

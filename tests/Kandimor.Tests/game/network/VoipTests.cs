@@ -13,7 +13,7 @@ public class VoipTests
     [InlineData(typeof(Pcm16DeltaLz4Codec), 4104, 0.00005)]
     [InlineData(typeof(MuLawCodec), 2048, 0.02)]
     [InlineData(typeof(FastAdpcmCodec), RoomProtocol.LongestAudioPacket, 0.02)]
-    public void A_codec_gives_back_what_it_was_given_and_survives_rubbish(Type type, int mostBytes, double tolerance)
+    public void ACodecGivesBackWhatItWasGivenAndSurvivesRubbish(Type type, int mostBytes, double tolerance)
     {
         const int Settling = 16;
         var (codec, decoded, dice) = ((IPcmCodec)Activator.CreateInstance(type)!, new float[2048], new Random(1));
@@ -34,14 +34,14 @@ public class VoipTests
     [InlineData(typeof(FastAdpcmCodec), new[] { 0, 1f, -1, 0 }, "00000000F702")]
     [InlineData(typeof(MuLawCodec), new[] { 0, 1.5f, -1 }, "FF8000")]
     [InlineData(typeof(Pcm16Codec), new[] { 1.5f, -1 }, "0400000004000000FF7F0180")]
-    public void Payloads_keep_their_format(Type type, float[] samples, string hex) =>
+    public void PayloadsKeepTheirFormat(Type type, float[] samples, string hex) =>
         Assert.Equal(hex, Convert.ToHexString(Encode((IPcmCodec)Activator.CreateInstance(type)!, samples)));
 
     [Theory]
     [InlineData("FFFFFF7F0100000000")]
     [InlineData("040000000400000000")]
     [InlineData("04000000FFFFFFFF00")]
-    public void A_frame_whose_header_lies_allocates_nothing(string hex)
+    public void AFrameWhoseHeaderLiesAllocatesNothing(string hex)
     {
         byte[]? raw = null;
 
@@ -54,7 +54,7 @@ public class VoipTests
     [InlineData(new short[] { 10, 8, 9, -54, -53 }, new short[] { 10, 8, 9, -53 })]
     [InlineData(new short[] { 100, 300, 250, 250 }, new short[] { 100, 300, 250 })]
     [InlineData(new short[] { 32767, -32768, 32767 }, new short[] { 32767, -32768 })]
-    public void Only_repeats_and_stale_packets_are_dropped(short[] arriving, short[] played)
+    public void OnlyRepeatsAndStalePacketsAreDropped(short[] arriving, short[] played)
     {
         var check = new SequenceCheck();
 
@@ -66,7 +66,7 @@ public class VoipTests
     [InlineData(44100, 2, 372)]
     [InlineData(32000, 2, 512)]
     [InlineData(16000, 4, 512)]
-    public void A_block_is_folded_and_brought_to_the_streams_rate(int rate, int channels, int samples)
+    public void ABlockIsFoldedAndBroughtToTheStreamsRate(int rate, int channels, int samples)
     {
         var packetizer = new VoipPacketizer(new NoOpCodec(), _ => { });
 
@@ -76,7 +76,7 @@ public class VoipTests
     }
 
     [Fact]
-    public void A_silence_is_six_more_packets_and_one_marker_and_a_dropped_packet_leaves_a_gap()
+    public void ASilenceIsSixMorePacketsAndOneMarkerAndADroppedPacketLeavesAGap()
     {
         List<(int Seq, bool Sounds)> sent = [];
         var packetizer = new VoipPacketizer(SharedVoipSetting.Codec, packet =>

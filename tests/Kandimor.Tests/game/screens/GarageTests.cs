@@ -23,7 +23,7 @@ public sealed class GarageTests : BackendTest
     [InlineData(2, 1, "trailer")]
     [InlineData(0, -1, "hatchback")]
     [InlineData(0, 1, "van")]
-    public void The_selection_is_clamped_at_the_start_and_wraps_afterwards(int stored, int step, string shown)
+    public void TheSelectionIsClampedAtTheStartAndWrapsAfterwards(int stored, int step, string shown)
     {
         Buy("van", "trailer");
         Variables.SelectedVehicle.Value = stored;
@@ -39,7 +39,7 @@ public sealed class GarageTests : BackendTest
     [Theory]
     [InlineData(-1)]
     [InlineData(1)]
-    public void An_index_outside_the_list_leaves_the_display_alone(int index)
+    public void AnIndexOutsideTheListLeavesTheDisplayAlone(int index)
     {
         Open(SceneIndex.Garage);
         var shown = Home.VehInstance!.instance;
@@ -51,7 +51,7 @@ public sealed class GarageTests : BackendTest
     }
 
     [Fact]
-    public void A_vehicle_that_lacks_a_part_rests_on_easels_with_its_wheels_in_the_air()
+    public void AVehicleThatLacksAPartRestsOnEaselsWithItsWheelsInTheAir()
     {
         Variables.OwnedVehicles[0].Inventory.RemoveAll(fitted => fitted.item is PistonItem);
         Open(SceneIndex.Garage);
@@ -65,7 +65,7 @@ public sealed class GarageTests : BackendTest
     }
 
     [Fact]
-    public void A_late_answer_to_a_rename_does_not_label_another_vehicle()
+    public void ALateAnswerToARenameDoesNotLabelAnotherVehicle()
     {
         Buy("van");
         Open(SceneIndex.Garage);
@@ -78,7 +78,7 @@ public sealed class GarageTests : BackendTest
     }
 
     [Fact]
-    public void A_double_click_in_the_shop_buys_one_vehicle()
+    public void ADoubleClickInTheShopBuysOneVehicle()
     {
         Open(SceneIndex.VehicleShop);
         var shop = SceneDirector.Find<UIVehiclesShop>()!;
@@ -98,7 +98,7 @@ public sealed class GarageTests : BackendTest
     [InlineData("..x", 0, -1, 1)]
     [InlineData("xx", 0, 1, 0)]
     [InlineData("", 0, -1, 0)]
-    public void The_shop_steps_over_hidden_entries(string shelf, int from, int step, int to)
+    public void TheShopStepsOverHiddenEntries(string shelf, int from, int step, int to)
     {
         VehicleSettings[] entries = [.. shelf.Select(mark => new VehicleSettings { _storeHidden = mark == 'x' })];
 

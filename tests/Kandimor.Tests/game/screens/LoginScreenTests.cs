@@ -15,7 +15,7 @@ public sealed class LoginScreenTests : BackendTest
     [InlineData(" ab", "ab", false, true)]
     [InlineData("a  bc", "a bc", false, false)]
     [InlineData("Graça", "Graa", false, false)]
-    public void A_nickname_passes_only_when_it_needed_no_cleaning(string typed, string cleaned, bool passes, bool warns)
+    public void ANicknamePassesOnlyWhenItNeededNoCleaning(string typed, string cleaned, bool passes, bool warns)
     {
         var section = _panel.nameRegUI;
         section.nicknameInputField.Text = typed;
@@ -25,7 +25,7 @@ public sealed class LoginScreenTests : BackendTest
     }
 
     [Fact]
-    public void Six_clicks_without_a_long_pause_open_the_custom_id_section()
+    public void SixClicksWithoutALongPauseOpenTheCustomIdSection()
     {
         foreach (var (clicks, pause, opens) in new[] { (5, 3.1f, false), (5, 2.9f, false), (1, 0.5f, true) })
         {
@@ -37,7 +37,7 @@ public sealed class LoginScreenTests : BackendTest
     }
 
     [Fact]
-    public void A_strike_flashes_as_often_as_it_repeats_and_the_sky_tints_the_rest()
+    public void AStrikeFlashesAsOftenAsItRepeatsAndTheSkyTintsTheRest()
     {
         var (bolt, city) = (new SpriteRenderer(), new SpriteRenderer { Color = Color.Yellow });
         var intro = new IntroSceneController { lightningEffect = bolt, skyColor = new Color(0.5f, 0.5f, 0.5f) };

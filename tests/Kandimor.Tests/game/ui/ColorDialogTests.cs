@@ -20,7 +20,7 @@ public sealed class ColorDialogTests : SceneTest
     [InlineData("0a0b0cFF", "0A0B0C", 0)]
     [InlineData("##F800", "336699", 0)]
     [InlineData("orange", "336699", 1)]
-    public void Only_six_hex_digits_change_the_colour(string typed, string expected, int errors)
+    public void OnlySixHexDigitsChangeTheColour(string typed, string expected, int errors)
     {
         _dialog.HtmlNotationEndEdit(typed);
         _dialog.Continue();
@@ -33,7 +33,7 @@ public sealed class ColorDialogTests : SceneTest
     [InlineData(0, 2, "#990000")]
     [InlineData(1, 0, "#4C9900")]
     [InlineData(0, -1, "#009999")]
-    public void The_wheel_runs_clockwise_from_red_at_the_top(float x, float y, string expected)
+    public void TheWheelRunsClockwiseFromRedAtTheTop(float x, float y, string expected)
     {
         var point = _dialog.hueCircle.Object.Position.XY + new Vector2(x, y) * _dialog.circleRadius;
         InputQueue.Post(InputEvent.PointerMove(point));
@@ -44,7 +44,7 @@ public sealed class ColorDialogTests : SceneTest
     }
 
     [Fact]
-    public void The_first_swatch_is_the_newest_colour()
+    public void TheFirstSwatchIsTheNewestColour()
     {
         _dialog.colorsRoot.FindBelow<Button>()!.Click();
 
@@ -55,6 +55,6 @@ public sealed class ColorDialogTests : SceneTest
     [InlineData(3, 5, 0, 0)]
     [InlineData(640, 360, 604, 324)]
     [InlineData(1279, 719, 1208, 648)]
-    public void The_eyedropper_reads_only_pixels_of_the_screen(float x, float y, int left, int bottom) =>
+    public void TheEyedropperReadsOnlyPixelsOfTheScreen(float x, float y, int left, int bottom) =>
         Assert.Equal(new Int2(left, bottom), UIColorSelectionDialog.CaptureCorner(new(x, y), 72, new(1280, 720)));
 }

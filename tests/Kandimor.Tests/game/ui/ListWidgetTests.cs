@@ -17,7 +17,7 @@ public sealed class ListWidgetTests : SceneTest
     [InlineData(5, 70, "3/3", 6, "64")]
     [InlineData(2, 40, "2/2", 8, "32")]
     [InlineData(2, 0, "1/0", 0, null)]
-    public void A_list_keeps_its_page_as_far_as_it_still_exists(int turns, int newCount, string page, int rows, string? first)
+    public void AListKeepsItsPageAsFarAsItStillExists(int turns, int newCount, string page, int rows, string? first)
     {
         Show(70);
         for (var i = 0; i < turns; i++)
@@ -28,7 +28,7 @@ public sealed class ListWidgetTests : SceneTest
     }
 
     [Fact]
-    public void An_endless_list_turns_one_page_at_either_end()
+    public void AnEndlessListTurnsOnePageAtEitherEnd()
     {
         _list.nextPageMode = NextPageModes.Infinite;
         Show(100);
@@ -41,7 +41,7 @@ public sealed class ListWidgetTests : SceneTest
     }
 
     [Fact]
-    public void An_options_menu_reuses_its_rows_and_has_one_blocker_while_open()
+    public void AnOptionsMenuReusesItsRowsAndHasOneBlockerWhileOpen()
     {
         var menu = new UIOptionsDropdown { options = [new("a"), new("b"), new("c")] };
         var screen = Ui.Screen("Screen", Ui.OptionsMenu(menu, "close")).Spawn();
@@ -61,7 +61,7 @@ public sealed class ListWidgetTests : SceneTest
     }
 
     [Fact]
-    public void Tabs_report_only_the_players_real_changes()
+    public void TabsReportOnlyThePlayersRealChanges()
     {
         var tabs = new UITabsOptions();
         Ui.TabButtons(tabs, Ui.Literal("a"), Ui.Literal("b")).Spawn();

@@ -10,7 +10,7 @@ public sealed class PanelTests : SceneTest
     [InlineData(true, false, false, 1)]
     [InlineData(false, false, true, 1)]
     [InlineData(true, true, true, 0)]
-    public void Closing_hides_only_a_panel_with_a_backdrop(bool hasBackdrop, bool isBlocked, bool staysShown, int events)
+    public void ClosingHidesOnlyAPanelWithABackdrop(bool hasBackdrop, bool isBlocked, bool staysShown, int events)
     {
         var panel = Spawn(new EmptyPanel { background = hasBackdrop ? Spawn(new Button()) : null, blockClosing = isBlocked });
         var closed = 0;
@@ -27,7 +27,7 @@ public sealed class PanelTests : SceneTest
     }
 
     [Fact]
-    public void A_section_shows_only_once_the_frame_fits_it()
+    public void ASectionShowsOnlyOnceTheFrameFitsIt()
     {
         var host = new UIDynamicSizeMenu();
         var (small, large) = (Ui.Section("Small", 200, Ui.Area("").Tall(50)), Ui.Section("Large", 200, Ui.Area("").Tall(400)));
@@ -51,7 +51,7 @@ public sealed class PanelTests : SceneTest
     [InlineData(Sides.Right, 320, 0, 80, 300)]
     [InlineData(Sides.Top, 0, 220, 400, 80)]
     [InlineData(Sides.Bottom, 0, 0, 400, 80)]
-    public void A_drawer_slides_from_outside_its_parent_to_just_inside(Sides side, float x, float y, float width, float height)
+    public void ADrawerSlidesFromOutsideItsParentToJustInside(Sides side, float x, float y, float width, float height)
     {
         var content = Ui.Fill(Color.White);
         var drawer = new HideableRectTransform { _side = side, _size = 80, root = content.Rect, icon = content.Get<Box>() };
@@ -67,7 +67,7 @@ public sealed class PanelTests : SceneTest
     }
 
     [Fact]
-    public void A_hidden_panel_announces_real_changes_and_switches_off_at_rest()
+    public void AHiddenPanelAnnouncesRealChangesAndSwitchesOffAtRest()
     {
         var card = Ui.Area("Card").Spawn();
         var panel = Spawn(new HiddenPanel { _rectTransform = card.Rect, _hideTransform = card.Rect });

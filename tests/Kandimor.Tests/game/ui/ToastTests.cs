@@ -15,7 +15,7 @@ public sealed class ToastTests : SceneTest
     private static string[] Shown => [.. instance!.FindAllBelow<Label>().Select(label => label.Text)];
 
     [Fact]
-    public void A_request_waits_for_a_manager_and_for_every_scene_to_load()
+    public void ARequestWaitsForAManagerAndForEverySceneToLoad()
     {
         LegacyShowNotification("early");
         SceneDirector.Register(new SceneDefinition(900, "Slow", () => []));
@@ -31,7 +31,7 @@ public sealed class ToastTests : SceneTest
     }
 
     [Fact]
-    public void A_toast_goes_when_it_is_repeated_clicked_or_out_of_game_time()
+    public void AToastGoesWhenItIsRepeatedClickedOrOutOfGameTime()
     {
         Toasts.Build().Spawn();
         foreach (var (text, seconds) in new[] { ("clicked", 0), ("default", -1), ("long", 10), ("default", 0) })

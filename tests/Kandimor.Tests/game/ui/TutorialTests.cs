@@ -12,7 +12,7 @@ public sealed class TutorialTests : BackendTest
     public TutorialTests() => startTime = -1;
 
     [Fact]
-    public void Messages_wait_for_the_login_and_their_targets_and_are_remembered_in_order()
+    public void MessagesWaitForTheLoginAndTheirTargetsAndAreRememberedInOrder()
     {
         var tutorial = Start(pauses: false,
             Tutorials.Beside(_target.Inactive(), Sides.Top, "yes"),
@@ -41,7 +41,7 @@ public sealed class TutorialTests : BackendTest
     [InlineData(Sides.Left, 430, 335, 270)]
     [InlineData(Sides.Top, 590, 500, 180)]
     [InlineData(Sides.Bottom, 590, 220, 0)]
-    public void The_panel_sits_beyond_the_arrow_which_points_at_the_target(Sides side, float x, float y, float angle)
+    public void ThePanelSitsBeyondTheArrowWhichPointsAtTheTarget(Sides side, float x, float y, float angle)
     {
         Play();
         var message = new Message { messageTag = "ok", target = _target.Rect, messageSide = side };
@@ -53,7 +53,7 @@ public sealed class TutorialTests : BackendTest
     }
 
     [Fact]
-    public void A_pausing_message_types_on_and_releases_the_game_when_its_scene_ends()
+    public void APausingMessageTypesOnAndReleasesTheGameWhenItsSceneEnds()
     {
         Play();
         var tutorial = Start(pauses: true, new Message { messageTag = "tutorial_drive" });

@@ -10,7 +10,7 @@ public sealed class SocialTests : IDisposable
     public void Dispose() => _server.Dispose();
 
     [Fact]
-    public void A_report_has_its_own_id_is_kept_from_those_involved_and_takes_one_vote_a_voter()
+    public void AReportHasItsOwnIdIsKeptFromThoseInvolvedAndTakesOneVoteAVoter()
     {
         var (suspect, reporter, voter) = (Join("suspect"), Join("reporter"), Join("voter"));
         foreach (var msg in (string[])["hello there", "hello again", "hello there"])
@@ -36,7 +36,7 @@ public sealed class SocialTests : IDisposable
     }
 
     [Fact]
-    public void A_new_nickname_starts_a_wait_and_a_refused_one_does_not()
+    public void ANewNicknameStartsAWaitAndARefusedOneDoesNot()
     {
         Join("other").Send(new SetDisplayName("Taken"));
         var player = Join("player");
@@ -56,7 +56,7 @@ public sealed class SocialTests : IDisposable
     [InlineData("7.9;9;12", "2;9;12", "7", 2)]
     [InlineData("NaN;9;12", "<b>", "1", 0)]
     [InlineData("1e30", "", "9999", 0)]
-    public void A_profile_makes_sense_of_whatever_the_user_data_holds(string level, string character, string shown, int figure)
+    public void AProfileMakesSenseOfWhateverTheUserDataHolds(string level, string character, string shown, int figure)
     {
         var player = Join("player");
         player.Send(new WriteUserData(new() { [ProfileRules.LevelKey] = level, [ProfileRules.CharacterKey] = character }, []));
@@ -66,7 +66,7 @@ public sealed class SocialTests : IDisposable
     }
 
     [Fact]
-    public void A_removed_friend_is_gone_for_both()
+    public void ARemovedFriendIsGoneForBoth()
     {
         var (ana, bruno) = (JoinByProvider("Alana"), JoinByProvider("Bruno"));
 
@@ -75,7 +75,7 @@ public sealed class SocialTests : IDisposable
     }
 
     [Fact]
-    public void Only_its_receiver_accepts_a_trade_and_only_its_sender_cancels_it_while_it_is_open()
+    public void OnlyItsReceiverAcceptsATradeAndOnlyItsSenderCancelsItWhileItIsOpen()
     {
         var (sender, receiver) = (Join("sender"), Join("receiver"));
         var id = sender.Send(new OpenTrade(receiver.PlayerId, [])).Answer!.TradeId;
@@ -88,7 +88,7 @@ public sealed class SocialTests : IDisposable
     }
 
     [Fact]
-    public async Task A_community_link_leads_to_the_operators_address_or_else_to_the_servers_page()
+    public async Task ACommunityLinkLeadsToTheOperatorsAddressOrElseToTheServersPage()
     {
         _server.Settings.Community["discord"] = new Uri("https://example.org/chat");
         using var browser = new HttpClient(new SocketsHttpHandler { AllowAutoRedirect = false, UseProxy = false });

@@ -16,7 +16,7 @@ public sealed class TeamTests : RoomTest
     }
 
     [Fact]
-    public void Refused_calls_change_nothing()
+    public void RefusedCallsChangeNothing()
     {
         var (member, loner, pauper) = (Enrol("member"), Join("loner"), Join("pauper"));
         Server.With(pauper.PlayerId, player => player.Wallet.Spend(player.Wallet.Diamonds - TeamRules.CreationPrice + 1));
@@ -48,7 +48,7 @@ public sealed class TeamTests : RoomTest
     }
 
     [Fact]
-    public void An_invitation_is_pushed_once_is_hidden_from_outsiders_and_expires()
+    public void AnInvitationIsPushedOnceIsHiddenFromOutsidersAndExpires()
     {
         var guest = Join("guest");
         guest.Send(new RegisterPushDevice("device", SendConfirmation: false, ""));
@@ -66,7 +66,7 @@ public sealed class TeamTests : RoomTest
     }
 
     [Fact]
-    public void A_full_team_admits_nobody_until_a_member_leaves()
+    public void AFullTeamAdmitsNobodyUntilAMemberLeaves()
     {
         var late = Join("late");
         _admin.Run("InviteToGroup", About(late));
@@ -81,7 +81,7 @@ public sealed class TeamTests : RoomTest
     }
 
     [Fact]
-    public void A_team_only_room_admits_only_the_team()
+    public void ATeamOnlyRoomAdmitsOnlyTheTeam()
     {
         RoomClient[] clients = [.. new[] { _admin, Enrol("member"), Join("loner") }.Select(account => Players.Connect(account))];
         Assert.All(clients, client => Assert.Equal(ReturnCode.Ok, client.Authenticate().Result));

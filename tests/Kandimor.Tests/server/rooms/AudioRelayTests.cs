@@ -6,7 +6,7 @@ namespace Kandimor.Tests;
 public class AudioRelayTests : RoomTest
 {
     [Fact]
-    public void Audio_goes_in_the_senders_name_to_the_others_within_sight_and_is_capped_in_size_and_rate()
+    public void AudioGoesInTheSendersNameToTheOthersWithinSightAndIsCappedInSizeAndRate()
     {
         const int Flood = 300;
         var sender = Players.Join(RoomTypes.OpenWorld).Arrive();

@@ -13,11 +13,11 @@ public sealed class ChatRelayTests : RoomTest
     [InlineData("<mark=\"#ff000080\">red", "^red$")]
     [InlineData("<g>shit\n\n\n\n\n\nshit", "^<#00ff00>[^a-z]{4}\n{4}  [^a-z]{4}$")]
     [InlineData(" <sprite=1>\0 ", "^$")]
-    public void A_line_is_stripped_until_stable_then_censored_then_coloured(string typed, string expected) =>
+    public void ALineIsStrippedUntilStableThenCensoredThenColoured(string typed, string expected) =>
         Assert.Matches(expected, ChatText.Clean(typed));
 
     [Fact]
-    public void A_local_line_reaches_those_nearby_and_a_global_one_the_room_until_the_sender_floods()
+    public void ALocalLineReachesThoseNearbyAndAGlobalOneTheRoomUntilTheSenderFloods()
     {
         var (speaker, near) = (Players.Join(RoomTypes.OpenWorld).Arrive(), Players.Join(RoomTypes.OpenWorld).Arrive(30));
         var (far, outsider) = (Players.Join(RoomTypes.OpenWorld).Arrive(1000), Players.Join().Arrive());

@@ -9,7 +9,7 @@ namespace Kandimor.Tests;
 public sealed class ConnectionTests : RoomTest
 {
     [Fact]
-    public void Only_the_holder_of_an_account_in_good_standing_gets_in()
+    public void OnlyTheHolderOfAnAccountInGoodStandingGetsIn()
     {
         var client = Players.Connect();
         Assert.Equal(ReturnCode.NotAuthenticated, client.Enter(RoomTypes.Lobby).Result);
@@ -27,7 +27,7 @@ public sealed class ConnectionTests : RoomTest
     }
 
     [Fact]
-    public void Every_end_of_a_connection_is_named_and_then_followed_by_disconnected()
+    public void EveryEndOfAConnectionIsNamedAndThenFollowedByDisconnected()
     {
         var (first, lurker) = (Players.Join(), Players.Connect());
         var second = Players.Connect(first.Account);
@@ -46,7 +46,7 @@ public sealed class ConnectionTests : RoomTest
     }
 
     [Fact]
-    public async Task The_room_port_answers_a_ping() =>
+    public async Task TheRoomPortAnswersAPing() =>
         Assert.NotNull(await ServerPing.ByUdp(new IPEndPoint(IPAddress.Loopback, Server.RoomPort)));
 
     private static void AssertEnds(RoomClient client, PeerStatus cause) =>

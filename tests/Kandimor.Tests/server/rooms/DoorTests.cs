@@ -10,7 +10,7 @@ public sealed class DoorTests : RoomTest
     private const string Password = "hoot";
 
     [Fact]
-    public void A_created_room_takes_its_maker_in_is_listed_and_goes_with_its_last_member()
+    public void ACreatedRoomTakesItsMakerInIsListedAndGoesWithItsLastMember()
     {
         var (maker, guest) = (Players.Join(), Players.Join());
         Assert.Equal(ReturnCode.Ok, maker.Ask(OperationCodes.CreateRoom, NewRoom()).Result);
@@ -38,11 +38,11 @@ public sealed class DoorTests : RoomTest
     [InlineData(AuthMethod, (byte)RoomAuthMethods.TeamOnly, ReturnCode.InvalidOperationParameter)]
     [InlineData(SelectedTrack, (byte)3, ReturnCode.InvalidOperationParameter)]
     [InlineData(RoomType, (byte)RoomTypes.Workshop, ReturnCode.RoomTypeNotFound)]
-    public void A_room_that_breaks_a_rule_is_not_made(ParameterCodes key, object value, ReturnCode expected) =>
+    public void ARoomThatBreaksARuleIsNotMade(ParameterCodes key, object value, ReturnCode expected) =>
         Assert.Equal(expected, Players.Join().Ask(OperationCodes.CreateRoom, new(NewRoom()) { [key] = value }).Result);
 
     [Fact]
-    public void Guesses_and_creations_run_out_and_connecting_again_does_not_restore_them()
+    public void GuessesAndCreationsRunOutAndConnectingAgainDoesNotRestoreThem()
     {
         var (maker, guesser) = (Players.Join(), Players.Join());
         string[] names = ["Room A", "Room B", Name, "Room D"];
@@ -61,7 +61,7 @@ public sealed class DoorTests : RoomTest
     }
 
     [Fact]
-    public void The_dragway_parks_each_player_in_the_nearest_free_slot_and_holds_no_more_than_it_can_park()
+    public void TheDragwayParksEachPlayerInTheNearestFreeSlotAndHoldsNoMoreThanItCanPark()
     {
         var layout = RoomLayouts.Dragway;
         RoomClient[] drivers = [.. layout.Slots.Select(_ => Players.Join(RoomTypes.DragRace))];
@@ -78,7 +78,7 @@ public sealed class DoorTests : RoomTest
     }
 
     [Fact]
-    public void Nobody_is_parked_under_a_trailer_while_there_is_room_elsewhere()
+    public void NobodyIsParkedUnderATrailerWhileThereIsRoomElsewhere()
     {
         var (hauler, driver) = (Players.Join(RoomTypes.Meeting).Arrive(), Players.Join(RoomTypes.Meeting));
         var (van, slots) = (Players.Grant(hauler, "van"), RoomLayouts.Parking.Slots);
@@ -91,7 +91,7 @@ public sealed class DoorTests : RoomTest
     }
 
     [Fact]
-    public void The_waiting_line_keeps_each_behind_the_vehicle_in_front_until_that_parks_or_dawdles()
+    public void TheWaitingLineKeepsEachBehindTheVehicleInFrontUntilThatParksOrDawdles()
     {
         var (start, end) = (RoomLayouts.Parking.WaitingLine!.Start.X, RoomLayouts.Parking.WaitingLine.End.X);
         RoomClient[] queue = [.. Enumerable.Range(0, 3).Select(_ => Players.Join(RoomTypes.Meeting))];
@@ -117,7 +117,7 @@ public sealed class DoorTests : RoomTest
     }
 
     [Fact]
-    public void A_full_lobby_opens_another()
+    public void AFullLobbyOpensAnother()
     {
         RoomClient[] guests = [.. Enumerable.Range(0, 21).Select(_ => Players.Join())];
         var lobbies = guests[0].Ask(OperationCodes.GetRoomsList, new() { [RoomType] = (byte)RoomTypes.Lobby });

@@ -22,7 +22,7 @@ public sealed class HostileInputTests : RoomTest
     private readonly Random _dice = new(1);
 
     [Fact]
-    public void Random_and_mutated_packets_neither_stop_the_server_nor_disturb_another_client()
+    public void RandomAndMutatedPacketsNeitherStopTheServerNorDisturbAnotherClient()
     {
         var (ann, bob) = (Players.Join(RoomTypes.OpenWorld).Arrive(), Players.Join(RoomTypes.OpenWorld).Arrive());
         bob.Event(EventCodes.ItemUpdate, ann.Id);

@@ -13,7 +13,7 @@ public sealed class MatchQueueTests : RoomTest
     public MatchQueueTests() => (_ann, _bob, _cat) = (Parked(), Parked(), Parked());
 
     [Fact]
-    public void Only_its_target_accepts_a_challenge_once_and_only_parked_players_without_a_match_race()
+    public void OnlyItsTargetAcceptsAChallengeOnceAndOnlyParkedPlayersWithoutAMatchRace()
     {
         var walker = Players.Join(RoomTypes.DragRace).Arrive();
         var (toBob, toCat) = (Challenge(_ann, _bob), Challenge(_ann, _cat));
@@ -37,7 +37,7 @@ public sealed class MatchQueueTests : RoomTest
     }
 
     [Fact]
-    public void A_leaver_gets_no_time_at_once_and_no_list_restarts_the_lights()
+    public void ALeaverGetsNoTimeAtOnceAndNoListRestartsTheLights()
     {
         var dan = Parked();
         Stage(_ann, _bob);
@@ -60,7 +60,7 @@ public sealed class MatchQueueTests : RoomTest
     }
 
     [Fact]
-    public void The_leaderboard_keeps_each_players_best_believable_time()
+    public void TheLeaderboardKeepsEachPlayersBestBelievableTime()
     {
         (float Time, float Reaction)[] annsRuns = [(14.5f, 0.2f), (13.25f, 0.2f), (14, 0.2f), (5, 0.2f), (13, -0.1f), (0, 0)];
         foreach (var (time, reaction) in annsRuns)
@@ -75,7 +75,7 @@ public sealed class MatchQueueTests : RoomTest
     }
 
     [Fact]
-    public void Missions_count_believable_runs_and_one_win_a_match()
+    public void MissionsCountBelievableRunsAndOneWinAMatch()
     {
         foreach (var annsTime in (float[])[14, 5, 20])
             RaceBob(Run(annsTime));
@@ -90,7 +90,7 @@ public sealed class MatchQueueTests : RoomTest
     }
 
     [Fact]
-    public void A_racer_who_stalls_is_sent_to_the_lobby_and_the_other_may_start()
+    public void ARacerWhoStallsIsSentToTheLobbyAndTheOtherMayStart()
     {
         Agree(_ann, _bob);
         Report(_ann, Positioned);

@@ -11,7 +11,7 @@ public sealed class ReplicationTests : RoomTest
         [EventCodes.ItemSubscribed, EventCodes.ItemUpdate, EventCodes.ItemUnsubscribed];
 
     [Fact]
-    public void A_truck_with_a_load_is_a_dot_then_a_placeholder_then_built_once_carrier_first()
+    public void ATruckWithALoadIsADotThenAPlaceholderThenBuiltOnceCarrierFirst()
     {
         var (driver, watcher) = (Players.Join(RoomTypes.OpenWorld).Arrive(1000), Players.Join(RoomTypes.OpenWorld).Arrive());
         var (truck, car) = (Players.Grant(driver, "truck"), Players.Grant(driver, "coupe"));
@@ -45,7 +45,7 @@ public sealed class ReplicationTests : RoomTest
     }
 
     [Fact]
-    public void Nothing_is_shown_before_an_area_and_a_repeated_avatar_only_attaches()
+    public void NothingIsShownBeforeAnAreaAndARepeatedAvatarOnlyAttaches()
     {
         var (early, other, late) = (Players.Join().Arrive(), Players.Join().Arrive(), Players.Join());
         other.Event(EventCodes.ItemUpdate, early.Id);
@@ -61,7 +61,7 @@ public sealed class ReplicationTests : RoomTest
     }
 
     [Fact]
-    public void What_an_item_is_comes_from_the_account_and_not_from_the_client()
+    public void WhatAnItemIsComesFromTheAccountAndNotFromTheClient()
     {
         var (owner, thief) = (Players.Join().Arrive(), Players.Join());
         var van = Players.Grant(owner, "van");
@@ -89,7 +89,7 @@ public sealed class ReplicationTests : RoomTest
     }
 
     [Fact]
-    public void Only_an_owner_updates_an_item_and_only_with_sound_values_of_its_type()
+    public void OnlyAnOwnerUpdatesAnItemAndOnlyWithSoundValuesOfItsType()
     {
         var (owner, watcher) = (Players.Join().Arrive(), Players.Join().Arrive());
         var (truck, trailer) = (Players.Grant(owner, "truck"), Players.Grant(owner, "trailer"));
@@ -122,7 +122,7 @@ public sealed class ReplicationTests : RoomTest
     }
 
     [Fact]
-    public void Through_delay_and_loss_reliable_values_all_arrive_in_order_and_positions_never_go_back()
+    public void ThroughDelayAndLossReliableValuesAllArriveInOrderAndPositionsNeverGoBack()
     {
         const int Steps = 100;
         using var relay = new LossyRelay(Server.RoomPort, TimeSpan.FromMilliseconds(150), loss: 0.1);

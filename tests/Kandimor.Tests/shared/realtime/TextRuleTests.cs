@@ -12,7 +12,7 @@ public sealed class TextRuleTests
     [InlineData("ab  cd", NameCheckErrors.SpaceInSequence, "ab cd")]
     [InlineData("café!!x", NameCheckErrors.IncorrectChars, "cafx")]
     [InlineData("a _ b", NameCheckErrors.IncorrectChars, "a  b")]
-    public void A_room_name_is_checked_and_repaired(string name, NameCheckErrors expected, string repaired)
+    public void ARoomNameIsCheckedAndRepaired(string name, NameCheckErrors expected, string repaired)
     {
         Assert.Equal(expected == NameCheckErrors.None, Utils.CheckName(name, out var error));
         Assert.Equal((expected, repaired), (error, Utils.FixName(name)));
@@ -23,11 +23,11 @@ public sealed class TextRuleTests
     [InlineData("<color=elevenchars>a", "<color=elevenchars>a")]
     [InlineData("a<size=40", "a")]
     [InlineData("<<s>a<s>", "<a")]
-    public void Rich_text_is_stripped(string text, string expected) =>
+    public void RichTextIsStripped(string text, string expected) =>
         Assert.Equal(expected, Utils.FilterCommands(text, Utils.richTextCommands));
 
     [Fact]
-    public void A_command_is_told_its_captures_and_only_the_first_its_origin() => Assert.Equal(
+    public void ACommandIsToldItsCapturesAndOnlyTheFirstItsOrigin() => Assert.Equal(
         "x ab+c@me y d@",
         Utils.FilterCommandEntries("x [AB:c] y [:d]", "[***:***]", (parts, from) => $"{string.Join('+', parts)}@{from}", "me"));
 
@@ -35,11 +35,11 @@ public sealed class TextRuleTests
     [InlineData("", "t1", "Ann")]
     [InlineData("t1", "t1", "<color=#ff4800>[TAG]</color> Ann")]
     [InlineData("t1", "", "<color=#fffc59>[TAG]</color> Ann")]
-    public void A_nickname_carries_its_team_in_a_colour_that_tells_friends(string team, string viewersTeam, string expected) =>
+    public void ANicknameCarriesItsTeamInAColourThatTellsFriends(string team, string viewersTeam, string expected) =>
         Assert.Equal(expected, Utils.GetNickname([team, "TAG", "Ann"], viewersTeam));
 
     [Fact]
-    public void The_first_role_tag_colours_a_name() =>
+    public void TheFirstRoleTagColoursAName() =>
         Assert.Equal(
             "<color=#ff0000>Ann</color>", Utils.ApplyModRoleColor("Ann", ["vip", "title.kandimor.adm", "title.kandimor.mod"]));
 
@@ -48,14 +48,14 @@ public sealed class TextRuleTests
     [InlineData("\"otario\" merda!", "\"\" !")]
     [InlineData("merrda merda, merdas", "merrda merda, merdas")]
     [InlineData("", "")]
-    public void Only_whole_listed_words_are_removed(string text, string expected)
+    public void OnlyWholeListedWordsAreRemoved(string text, string expected)
     {
         Assert.Equal(expected, CensorshipFilter.FilterMessage(text, out var found, FilterModes.Remove));
         Assert.Equal(text != expected, found);
     }
 
     [Fact]
-    public void A_missing_or_misshapen_word_list_is_reported_and_lists_nothing()
+    public void AMissingOrMisshapenWordListIsReportedAndListsNothing()
     {
         List<string> complaints = [];
         Assert.Empty(CensorshipFilter.ReadWords(null, complaints.Add));

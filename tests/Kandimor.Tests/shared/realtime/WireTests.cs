@@ -8,7 +8,7 @@ namespace Kandimor.Tests;
 public sealed class WireTests
 {
     [Fact]
-    public void Blobs_are_big_endian()
+    public void BlobsAreBigEndian()
     {
         var dot = new Kandimor.NetworkV2.Common.MinimapItem(ItemTypes.Vehicle, 1, 2);
         Assert.Equal("3F8000000000000000000000", Convert.ToHexString(Serialization.SerializeVector3(Vector3.UnitX)));
@@ -21,7 +21,7 @@ public sealed class WireTests
     }
 
     [Fact]
-    public void Every_kind_of_value_comes_back_as_exactly_its_type()
+    public void EveryKindOfValueComesBackAsExactlyItsType()
     {
         object?[] values =
         [
@@ -49,11 +49,11 @@ public sealed class WireTests
     [InlineData("000007010108023F80")]
     [InlineData("00000701010B010201")]
     [InlineData("00000701010D010D010D010D010D010D010D010D010D0100")]
-    public void Damaged_oversized_or_too_deep_bytes_are_no_message(string hex) =>
+    public void DamagedOversizedOrTooDeepBytesAreNoMessage(string hex) =>
         Assert.Null(MessageCodec.Plain.Decode(Convert.FromHexString(hex)));
 
     [Fact]
-    public void Values_compare_within_a_tolerance()
+    public void ValuesCompareWithinATolerance()
     {
         (object? A, object? B, bool Same)[] cases =
         [
@@ -65,7 +65,7 @@ public sealed class WireTests
     }
 
     [Fact]
-    public void A_record_writes_every_marked_field_and_insists_on_those_that_are_not_optional()
+    public void ARecordWritesEveryMarkedFieldAndInsistsOnThoseThatAreNotOptional()
     {
         Assert.Equal(
             new() { [PlayerTime] = 9f, [RoomName] = null, [PlayerId] = "ann" },

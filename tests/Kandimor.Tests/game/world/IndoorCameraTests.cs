@@ -7,7 +7,7 @@ public sealed class IndoorCameraTests : SceneTest
     private const int Walls = 6;
 
     [Fact]
-    public void A_wall_is_hidden_only_while_it_is_in_the_way()
+    public void AWallIsHiddenOnlyWhileItIsInTheWay()
     {
         var wall = new SpriteRenderer();
         var target = new SceneObject("Target").At(0, 0, 5).Spawn();
@@ -27,7 +27,7 @@ public sealed class IndoorCameraTests : SceneTest
     }
 
     [Fact]
-    public void A_mirror_shows_a_point_where_the_viewer_sees_its_image()
+    public void AMirrorShowsAPointWhereTheViewerSeesItsImage()
     {
         var glass = new SpriteRenderer();
         new SceneObject("Camera").At(1, 2, -8).With(new SceneCamera(), out var viewer).Spawn();
