@@ -31,8 +31,8 @@ internal sealed partial class Eyes(Pacer pacer, GameWindow window)
 
         foreach (var control in Sight.Controls())
         {
-            var state = control.Interactable ? "" : " (disabled)";
-            Console.WriteLine($"{control.GetType().Name.ToLowerInvariant()} {Sight.PlaceOf(control.Object)} {control.Object.Path}{state}");
+            var (kind, state) = (control.GetType().Name.ToLowerInvariant(), control.Interactable ? "" : " (disabled)");
+            Console.WriteLine($"{kind} {Sight.PlaceOf(control.Object)} {control.Object.Path}{state}");
         }
     }
 

@@ -31,7 +31,8 @@ internal static class Inspector
         if (live is not null)
             return ReadMember(live, name);
 
-        var member = GameTypes.Where(type => type.Name == typeName).Select(type => FindMember(type, name)).FirstOrDefault(IsStatic);
+        var member = GameTypes.Where(type => type.Name == typeName).Select(type => FindMember(type, name))
+            .FirstOrDefault(IsStatic);
         return ValueOf(member ?? throw new DriverException($"there is no live {typeName}, nor a static {typeName}.{name}"), null);
     }
 

@@ -12,12 +12,13 @@ internal sealed class Monkey(Hands hands, Pacer pacer, Rng random)
         Key.Space, Key.Enter, Key.Tab, Key.LeftShift, Key.Backspace, Key.UpArrow, Key.DownArrow, Key.LeftArrow, Key.RightArrow,
     ];
 
-    private static readonly string[] PadControls = ["buttonSouth", "buttonNorth", "rightShoulder", "leftShoulder", "rightTrigger"];
+    private static readonly string[] PadControls =
+        ["buttonSouth", "buttonNorth", "rightShoulder", "leftShoulder", "rightTrigger"];
 
     private static readonly string[] Phrases =
     [
-        "Rider", "0", "-1", "99999999999", "NaN", " ", "a;b", "#FF8000", "<color=red>", "{0}", "'\"\\", "../x", "ação 日本 🚗",
-        new('W', 300),
+        "Rider", "0", "-1", "99999999999", "NaN", " ", "a;b", "#FF8000", "<color=red>", "{0}", "'\"\\", "../x",
+        "ação 日本 🚗", new('W', 300),
     ];
 
     private readonly HashSet<Key> _held = [];
@@ -36,7 +37,7 @@ internal sealed class Monkey(Hands hands, Pacer pacer, Rng random)
         Console.WriteLine($"value {Clock.UnscaledNow - start}");
     }
 
-    /// <summary>Finds the way to a target by the buttons that go back, and by any other button where those lead nowhere.</summary>
+    /// <summary>Finds the way to a target by the buttons that go back, and by any other where those lead nowhere.</summary>
     public void Escape(Arguments arguments)
     {
         var goal = new Target(arguments.Word("TARGET"));
@@ -58,10 +59,12 @@ internal sealed class Monkey(Hands hands, Pacer pacer, Rng random)
     }
 
     private static IEnumerable<Selectable> Reachable() =>
-        Selectable.All.Where(control => control.IsUsable && control.Find<UiRect>() is not null && Target.IsReachable(control.Object));
+        Selectable.All.Where(control => control.IsUsable && control.Find<UiRect>() is not null)
+            .Where(control => Target.IsReachable(control.Object));
 
     /// <summary>Leaving the scene would only cut the play short.</summary>
-    private static bool LeavesScene(Selectable control) => control is Button { GoesBack: true } && control.FindAbove<Modal>() is null;
+    private static bool LeavesScene(Selectable control) =>
+        control is Button { GoesBack: true } && control.FindAbove<Modal>() is null;
 
     private void Act()
     {

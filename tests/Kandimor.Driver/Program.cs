@@ -9,7 +9,8 @@ var size = new Option<Int2>("--size")
     DefaultValueFactory = _ => new Int2(Screen.DefaultWidth, Screen.DefaultHeight),
     CustomParser = result =>
     {
-        if (result.Tokens[0].Value.Split('x') is [var w, var h] && ushort.TryParse(w, out var width) && ushort.TryParse(h, out var height))
+        if (result.Tokens[0].Value.Split('x') is [var w, var h]
+            && ushort.TryParse(w, out var width) && ushort.TryParse(h, out var height))
             return new Int2(width, height);
 
         result.AddError("--size takes a width and a height, such as 1920x1080.");

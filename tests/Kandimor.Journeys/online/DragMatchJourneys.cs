@@ -16,6 +16,7 @@ public class DragMatchJourneys
         var (bob, ann, cat) = ParkSideBySide(one, two, three);
         var slot = ann.Get<float>(OwnX);
 
+        cat.Click("Race queue").Expect("The strip is free").Shot("match-queue").Click("Close");
         Agree(ann, bob);
         Parallel.Invoke(() => Run(ann, late: 0), () => Run(bob, late: 1.5f), () => Watch(cat));
         Assert.All([bob, cat], other => Assert.Equal(Times(ann), Times(other)));

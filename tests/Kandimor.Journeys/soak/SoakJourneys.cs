@@ -1,6 +1,6 @@
 namespace Kandimor.Journeys;
 
-/// <summary>Long runs through every scene. They are too slow for each change: see docs/testing.md for how to ask for them.</summary>
+/// <summary>Long runs through every scene. They run only when asked for: see docs/testing.md.</summary>
 public sealed class SoakJourneys(ITestOutputHelper output)
 {
     private const string Home = "Rail/drive";
@@ -80,5 +80,6 @@ public sealed class SoakJourneys(ITestOutputHelper output)
     private static Player Enter(Player player, string scene, string[] clicks) =>
         clicks.Aggregate(player, (_, text) => player.Click(text)).Arrive(scene);
 
-    private static int Figure(List<string> stats, string name) => int.Parse(stats.Single(line => line.StartsWith(name)).Split(' ')[1]);
+    private static int Figure(List<string> stats, string name) =>
+        int.Parse(stats.Single(line => line.StartsWith(name)).Split(' ')[1]);
 }

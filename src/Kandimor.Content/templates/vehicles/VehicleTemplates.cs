@@ -3,8 +3,8 @@ using Kandimor.Content.Catalogue;
 using Vehicles;
 using Vorlanix.Customization.Legacy;
 using Vorlanix.Kandimor.Vehicles;
-using Vorlanix.Vehicles;
 using Vorlanix.Mods;
+using Vorlanix.Vehicles;
 
 namespace Kandimor.Content.Templates.Vehicles;
 

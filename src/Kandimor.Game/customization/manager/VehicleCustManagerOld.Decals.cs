@@ -1,6 +1,6 @@
 using Game.Managers;
-using Game.Utils;
 using Game.Others;
+using Game.Utils;
 using Inventory;
 using Vorlanix.Utils;
 using WrapSource = Game.Vehicles.Customization.VehicleWrap;

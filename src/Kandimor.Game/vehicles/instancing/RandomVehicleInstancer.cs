@@ -1,5 +1,5 @@
-using Game.Utils;
 using Game.Settings;
+using Game.Utils;
 using Vehicles;
 using Vorlanix.Utils;
 using WrapSource = Game.Vehicles.Customization.VehicleWrap;

@@ -75,7 +75,12 @@ public sealed class BinderTests : SceneTest
         var variable = new SharedVariable<string>("units", "knots");
         Ui.LiteralDropdown("a", "b", "c").Out(out Dropdown dropdown).Spawn()
             .With(
-                new UIDropdownStringBinder { _stringVariable = variable, _dropdown = dropdown, _options = ["km/h", "mph", "m/s"] });
+                new UIDropdownStringBinder
+                {
+                    _stringVariable = variable,
+                    _dropdown = dropdown,
+                    _options = ["km/h", "mph", "m/s"],
+                });
         Assert.Equal("knots", variable.Value);
 
         dropdown.Value = 2;

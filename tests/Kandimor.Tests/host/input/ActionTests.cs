@@ -38,7 +38,8 @@ public sealed class ActionTests : InputTest
     [InlineData("Walk", "up left", 0, -0.7071f, 0.7071f)]
     public void TheStrongestBindingGivesTheValue(string action, string keys, float stick, float x, float y)
     {
-        var presses = keys.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(key => InputEvent.KeyDown(Keyboard.Parse(key)));
+        var presses = keys.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            .Select(key => InputEvent.KeyDown(Keyboard.Parse(key)));
         Play([.. presses, InputEvent.Pad("leftStick/x", stick)]);
         _map.Enable();
         RunFrames();

@@ -75,7 +75,8 @@ public sealed class LifecycleTests : SceneTest
             new SceneObject("old").With(new Tracer { Enabled = false }),
             new SceneObject("kept").With(new Tracer { Enabled = false, WhenCreated = static t => t.Object.MakePersistent() }),
         ]));
-        SceneDirector.Register(new SceneDefinition(901, "New", () => [new SceneObject("new").With(new Tracer { Enabled = false })]));
+        SceneDirector.Register(
+            new SceneDefinition(901, "New", () => [new SceneObject("new").With(new Tracer { Enabled = false })]));
         SceneDirector.Load(900);
         RunFrames(2);
         TakeLog();

@@ -3,8 +3,8 @@ using Game.Scenes;
 using Game.Settings;
 using Kandimor.Content.Templates.Avatars;
 using Vorlanix.Kandimor.Characters;
-using static Kandimor.Content.Templates.Vehicles.VehicleSprites;
 using static Kandimor.Content.Lab.LabKit;
+using static Kandimor.Content.Templates.Vehicles.VehicleSprites;
 
 namespace Kandimor.Content.Lab;
 

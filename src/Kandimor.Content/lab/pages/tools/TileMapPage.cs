@@ -1,7 +1,7 @@
 using Kandimor.Content.Templates.Avatars;
 using VorTilemap;
-using CharacterController = VorTilemap.CharacterController;
 using static Kandimor.Content.Lab.LabKit;
+using CharacterController = VorTilemap.CharacterController;
 
 namespace Kandimor.Content.Lab;
 

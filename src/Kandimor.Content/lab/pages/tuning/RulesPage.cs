@@ -3,9 +3,9 @@ using Vehicles;
 using Vorlanix.Customization;
 using Vorlanix.Customization.Inventory;
 using Vorlanix.Inventory;
+using static Kandimor.Content.Lab.LabKit;
 using static Kandimor.Content.Templates.Vehicles.VehicleSprites;
 using InventoryFilterComplex = Vorlanix.Customization.Legacy.InventoryFilterComplex;
-using static Kandimor.Content.Lab.LabKit;
 
 namespace Kandimor.Content.Lab;
 

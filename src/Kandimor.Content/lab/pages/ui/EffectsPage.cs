@@ -1,7 +1,7 @@
 using Game.UI;
 using Vorlanix.UI;
-using PlayerStatus = MusicPlayerManager.PlayerStatus;
 using static Kandimor.Content.Lab.LabKit;
+using PlayerStatus = MusicPlayerManager.PlayerStatus;
 
 namespace Kandimor.Content.Lab;
 

@@ -1,7 +1,7 @@
 using Game.Cameras;
+using Game.Managers;
 using Game.Scenes;
 using Game.Vehicles;
-using Game.Managers;
 
 namespace Game.Managers;
 

@@ -1,7 +1,7 @@
 using Game.Managers;
 using Kandimor.Content;
-using Kandimor.Content.Scenes;
 using Kandimor.Content.Catalogue;
+using Kandimor.Content.Scenes;
 using Kandimor.Services.Backend;
 using Kandimor.Shared.Backend;
 using UI;

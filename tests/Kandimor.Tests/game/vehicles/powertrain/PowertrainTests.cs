@@ -130,7 +130,12 @@ public class PowertrainTests : ModularTest
         {
             _inertia = 0.2f,
             _drag = 0.2f,
-            Specifications = new() { _torqueCurve = Curve.Eased((0, 0.5f), (0.5f, 1), (1, 0.5f)), _maxTorque = 20, _maxRpm = 7000 },
+            Specifications = new()
+            {
+                _torqueCurve = Curve.Eased((0, 0.5f), (0.5f, 1), (1, 0.5f)),
+                _maxTorque = 20,
+                _maxRpm = 7000,
+            },
             Throttle = 1,
         };
         new SceneObject().With(new Body { Simulated = false }, new ECU(), new PopsAndBangs(), engine).Spawn();
