@@ -64,7 +64,7 @@ internal sealed class Monkey(Hands hands, Pacer pacer, Rng random)
 
     /// <summary>Leaving the scene would only cut the play short.</summary>
     private static bool LeavesScene(Selectable control) =>
-        control is Button { GoesBack: true } && control.FindAbove<Modal>() is null;
+        control is Button { GoesBack: true } or { Object.Name: "back" } && control.FindAbove<Modal>() is null;
 
     private void Act()
     {
