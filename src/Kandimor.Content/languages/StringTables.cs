@@ -12,11 +12,13 @@ public static class StringTables
     /// <summary>The codes of the languages that every text is written in.</summary>
     public static IReadOnlyList<string> Languages { get; } = ["en", "pt-BR", "es"];
 
+    /// <summary>Installs the tables; the next lookup reads them afresh, even if one was made before they were there.</summary>
     public static void Register()
     {
         var texts = ReadSources();
         Locales.Install([.. Languages.Select(code => LocaleOf(code, texts))]);
         AssetLibrary.Register(Language.ResourcePath, () => DocumentOf(Locales.Available).ToString(SaveOptions.DisableFormatting));
+        Language.Reset();
     }
 
     /// <summary>Every text of every file, repeated tags included.</summary>

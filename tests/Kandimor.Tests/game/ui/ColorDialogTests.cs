@@ -10,6 +10,7 @@ public sealed class ColorDialogTests : SceneTest
 
     public ColorDialogTests()
     {
+        StringTables.Register();
         ColorDialog.Build(_dialog).Spawn();
         _dialog.OpenDialog(Color.Rgb(0x336699), color => _result = color, [Color.Red, Color.Green, Color.Blue]);
         RunFrames();
