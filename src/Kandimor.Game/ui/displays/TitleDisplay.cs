@@ -1,3 +1,4 @@
+using Game.Settings;
 using static MusicPlayerManager;
 
 /// <summary>The music player's title line, which scrolls when it is too long.</summary>
@@ -17,14 +18,25 @@ public sealed class TitleDisplay : Component
     /// <summary>The line twice, so that any window on it wraps around.</summary>
     private string _loop = Gap;
 
+    private static string _paused = "", _pausedLine = "";
+
     private static string CurrentLine => m_status switch
     {
-        PlayerStatus.Loading => "Loading...",
-        PlayerStatus.LoadError => "Error loading music",
-        PlayerStatus.None => "No musics",
-        PlayerStatus.Paused when Clock.Now % BlinkSeconds > BlinkSeconds / 2 => " .: Paused :. ",
+        PlayerStatus.Loading => Language.GetString("music_loading"),
+        PlayerStatus.LoadError => Language.GetString("music_load_error"),
+        PlayerStatus.None => Language.GetString("music_none"),
+        PlayerStatus.Paused when Clock.Now % BlinkSeconds > BlinkSeconds / 2 => PausedLine(),
         _ => m_musics[m_currentMusic].title,
     };
+
+    /// <summary>The translated word between its marks, made again only when the language changes.</summary>
+    private static string PausedLine()
+    {
+        var paused = Language.GetString("music_paused");
+        if (!ReferenceEquals(paused, _paused))
+            (_paused, _pausedLine) = (paused, $" .: {paused} :. ");
+        return _pausedLine;
+    }
 
     protected override void OnFrame()
     {

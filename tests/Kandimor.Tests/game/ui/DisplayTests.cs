@@ -1,3 +1,4 @@
+using Kandimor.Content;
 using Vorlanix.UI;
 using PlayerStatus = MusicPlayerManager.PlayerStatus;
 
@@ -73,6 +74,7 @@ public class DisplayTests : SceneTest
     {
         (MusicPlayerManager.m_status, MusicPlayerManager.m_currentMusic) = (status, 0);
         MusicPlayerManager.m_musics = [new(-1, title, "")];
+        StringTables.Register();
         var label = Spawn(new Label());
         Spawn(new TitleDisplay { _text = label });
         RunSeconds(seconds);
