@@ -1,3 +1,5 @@
+using System.Globalization;
+using Game.Settings;
 using Inventory;
 using static Kandimor.Content.Lab.LabKit;
 
@@ -30,5 +32,5 @@ internal static class CataloguePage
 
     private static string Describe(Item item) =>
         $"<b>{item.GetDisplayName()}</b>\n\n{item.GetDescription()}\n\n{item.GetShortDescription()}\n\n"
-        + $"Fitting {item.InstallPrice}, removal {item.UninstallPrice}";
+        + string.Format(CultureInfo.InvariantCulture, Language.GetString("lab_fitting_prices"), item.InstallPrice, item.UninstallPrice);
 }
