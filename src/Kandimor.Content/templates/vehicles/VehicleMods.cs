@@ -63,7 +63,7 @@ internal static class VehicleMods
             for (var i = 0; i < stars.Children.Count; i++)
                 stars.Children[i].Active = i < count;
         });
-        mods.With(mod, Callout(mod._key, place + new Vector2(MostStars * StarSize * 0.6f, 0), degrees: -50)).WithChildren(row);
+        mods.With(mod, Callout(mod._key, place + new Vector2(0, StarSize), degrees: -50)).WithChildren(row);
     }
 
     private static void Paint(SpriteRenderer renderer, Color color) => (renderer.Color, renderer.Enabled) = (color, color.A > 0);

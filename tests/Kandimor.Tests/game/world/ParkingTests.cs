@@ -62,6 +62,25 @@ public class ParkingTests : VehicleTest
     }
 
     [Fact]
+    public void AVehicleIsSetDownInItsSlotBrakedInNeutralAndWithoutOneLeftWhereItIs()
+    {
+        var parking = Spawn(new OfflineParkingManager { _parkingType = ParkingManager.ParkingTypes.ParkingLot });
+        var car = Started("coupe");
+        car.Gear = 1;
+        var before = car.Object.Position;
+
+        parking.ConfigureVehicle(car);
+        Assert.Equal((before, 1), (car.Object.Position, car.Gear));
+        Assert.Single(TakeLog(LogSeverity.Warning));
+
+        var slot = Slot(3, before + new Vector3(10, 0.55f, 6));
+        parking.RequestParkingSlot(3);
+        parking.ConfigureVehicle(car);
+        Assert.Equal(slot.Position + new Vector3(0, 0.5f, 0), car.Object.Position);
+        Assert.Equal((LandVehicleBehavior.Neutral, 1f, 1f), (car.Gear, car.BrakeRatio, car.SecondaryBrakeRatio));
+    }
+
+    [Fact]
     public void TheLineAuthorizesRollsAndEndsOnlyAsFarAsTheQueueHasAdvanced()
     {
         var line = Spawn(new WaitingLine { _end = new SceneObject().At(6, 0).Spawn(), _waitingLineSpeed = 3 });
