@@ -10,7 +10,6 @@ internal sealed class Accounts : IFeature
     private const int IdDigits = 16;
     private const int MaxCredentials = 64;
     private const int StartingDiamonds = 20_000;
-    private const string StarterName = "Hatchback/01";
 
     public IReadOnlyList<string> Migrations { get; } =
     [
@@ -100,7 +99,8 @@ internal sealed class Accounts : IFeature
         if (credential.Kind == CredentialKind.CustomId)
             NameGuest(player);
 
-        Garage.Deliver(player, VehicleCatalogue.Find(VehicleCatalogue.StarterId)!, StarterName);
+        var starter = VehicleCatalogue.Find(VehicleCatalogue.StarterId)!;
+        Garage.Deliver(player, starter, starter.Name);
         Presents.Give(player, 1);
         return player;
     }
