@@ -41,12 +41,15 @@ internal static class GarageScene
             _purchasedVehicles = Variables.OwnedVehicles,
             _vehicleInstancer = instancer,
         };
+        // The vehicle on the stand never starts, and making its engine's voice would hold up every build by a third of a second.
+        var silencer = new DestroyVehicleAudio();
+        home._onVehicleInstantiated.Wire(silencer, static (s, vehicle) => s.DestroyAudio(vehicle));
         home._onVehicleInstantiated.Wire(view, Announce);
         home._onEmptied.Wire(view, static empty => Announce(empty, null));
         var radio = GarageRadio.Radio();
         home._onVehicleInstantiated.Wire(radio, static (fitted, vehicle) => fitted.FitTo(vehicle));
         view.Object.Add(GarageRadio.Beat());
-        return new SceneObject("Stand").With(instancer, home, radio).WithChildren(min, max);
+        return new SceneObject("Stand").With(instancer, home, radio, silencer).WithChildren(min, max);
     }
 
     private static void Announce(StandView view, SceneObject? vehicle)
