@@ -23,7 +23,6 @@ internal static class VehicleEntries
         {
             AssetName = listing.Id,
             _id = listing.Id,
-            _modelName = listing.Name,
             _category = style.Category,
             _loadType = style.Carries,
             _vehicleType = style.Type,

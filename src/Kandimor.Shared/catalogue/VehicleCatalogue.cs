@@ -10,30 +10,30 @@ public static class VehicleCatalogue
 
     public static IReadOnlyList<VehicleListing> All { get; } =
     [
-        new(StarterId, "Ondrel Pica", Cars, 1_800,
+        new(StarterId, Cars, 1_800,
             [.. Wheels("rim_five_17"), .. Engine("motor_four_20", 4), "gearbox_five", "drivetrain_ff"]),
-        new("sedan", "Ondrel Vessa", Cars, 3_200,
+        new("sedan", Cars, 3_200,
             [.. Wheels("rim_turbine_20"), .. Engine("motor_four_25", 4), "turbo_small", "gearbox_six", "drivetrain_fr"]),
-        new("coupe", "Ondrel S2", Cars, 18_000,
+        new("coupe", Cars, 18_000,
             [.. Wheels("rim_split_20"), .. Engine("motor_v8_50", 8), "supercharger", "gearbox_six", "drivetrain_fr"]),
-        new("supercar", "Ondrel Zenit R", Cars, 42_000_000,
+        new("supercar", Cars, 42_000_000,
             [.. Wheels("rim_blade_20"), .. Engine("motor_v8_62", 8), "ecu_advanced", "gearbox_race", "drivetrain_ra"]),
-        new("wagon", "Karvo Touring", Cars, 7_500,
+        new("wagon", Cars, 7_500,
         [
             .. Wheels("rim_mesh_20"), .. Engine("motor_six_30", 6), "turbo_small", "turbo_small", "gearbox_six", "drivetrain_fa",
         ]),
-        new("pickup", "Karvo Tallo", Cars, 5_400,
+        new("pickup", Cars, 5_400,
             [.. Wheels("rim_star_20"), .. Engine("motor_v8_50", 8), "gearbox_five", "drivetrain_fa"]),
-        new("van", "Karvo Porta", Cars, 2_600,
+        new("van", Cars, 2_600,
             [.. Wheels("rim_dish_17"), .. Engine("motor_four_25", 4), "gearbox_five", "drivetrain_fr"]),
-        new("sportbike", "Vask Strela", Motos, 8_200, Wheels("rim_moto", "tire_moto")),
-        new("cruiser", "Vask Lonero", Motos, 5_600, Wheels("rim_wire", "tire_moto")),
-        new("truck", "Bruma T70", Trucks, 14_000,
+        new("sportbike", Motos, 8_200, Wheels("rim_moto", "tire_moto")),
+        new("cruiser", Motos, 5_600, Wheels("rim_wire", "tire_moto")),
+        new("truck", Trucks, 14_000,
         [
             .. Wheels("rim_truck", "tire_truck"), .. Engine("motor_diesel_70", 6),
             "turbo_large", "gearbox_heavy", "drivetrain_fr",
         ]),
-        new("trailer", "Bruma Flatbed", Trailers, 1_500, Wheels("rim_steel_17")),
+        new("trailer", Trailers, 1_500, Wheels("rim_steel_17")),
     ];
 
     public static VehicleListing? Find(string id) => All.FirstOrDefault(vehicle => vehicle.Id == id);

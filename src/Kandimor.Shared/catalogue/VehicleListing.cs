@@ -1,8 +1,7 @@
 namespace Kandimor.Shared.Catalogue;
 
 /// <summary>A vehicle with the price of its bare body and the ids of its stock parts, front wheel first.</summary>
-/// <param name="Name">The model's name, which a vehicle bears until its owner renames it; the same in every language.</param>
-public sealed record VehicleListing(string Id, string Name, string ItemClass, int BodyPrice, IReadOnlyList<string> Bundle)
+public sealed record VehicleListing(string Id, string ItemClass, int BodyPrice, IReadOnlyList<string> Bundle)
 {
     public int PartsPrice => Bundle.Sum(id => ItemCatalogue.Get(id).Price);
 

@@ -12,7 +12,7 @@ public sealed class GarageJourneys
         using var player = new Player();
         player.Expect("Play").Wait(1).Shot("login").Click("Play").Expect("Got it").Wait(4).Shot("tutorial").Arrive("Garage");
 
-        player.Click("Shop").Click("Sedan").Expect("Ondrel Vessa").Wait(0.5f).Shot("shop");
+        player.Click("Shop").Click("Sedan").Expect("Sedan/01").Wait(0.5f).Shot("shop");
         var left = player.Get<int>(Balance) - player.Get<int>("UIVehiclesShop._vehiclePrice.Value");
         player.Click("Buy").Expect("Sedan · 1 of 2");
         Assert.Equal(left, player.Get<int>(Balance));

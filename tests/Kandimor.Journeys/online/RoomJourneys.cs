@@ -55,9 +55,9 @@ public class RoomJourneys
         using var driver = server.Join(RoomSteps.ShortCut);
         trucker.Play();
         server.SetDiamonds(50_000);
-        trucker.Restart().Play().Click("Shop").Click("Truck").Expect("Bruma T70").Click("Buy").Expect("Truck · 1 of 2");
+        trucker.Restart().Play().Click("Shop").Click("Truck").Expect("Truck/01").Click("Buy").Expect("Truck · 1 of 2");
         trucker.GoOnline().Wait(1).Click("Freeway").Click("Enter");
-        trucker.Do("click Slot+1/Dropdown").Click("Bruma T70").Do("click Slot+2/Dropdown").Click("Ondrel Pica").Click("Join");
+        trucker.Do("click Slot+1/Dropdown").Click("Truck/01").Do("click Slot+2/Dropdown").Click("Hatchback/01").Click("Join");
         trucker.Do("scene Freeway").Until<int>("NetworkManager.myVehicles.Count", count => count == 2);
 
         var start = trucker.Arrive("Freeway").Shot("room-own-truck").Get<float>($"{MyVehicle}.Position.X");

@@ -120,7 +120,7 @@ public sealed class WorkshopJourneys
     {
         using var player = new Player();
         player.Play().EnterWorkshop().Click("Rename").Do("click vehicle_new_name\nkey End\ntype x\nkey Enter");
-        player.Until<string>("BackendManager._purchasedVehicles.0.Name", name => name == "Ondrel Picax");
+        player.Until<string>("BackendManager._purchasedVehicles.0.Name", name => name == "Hatchback/01x");
 
         var diamonds = player.Diamonds;
         player.Click("Sell vehicle").Expect("You receive").Shot("workshop-sale");

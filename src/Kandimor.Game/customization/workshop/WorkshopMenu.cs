@@ -41,7 +41,7 @@ public sealed class WorkshopMenu : Component
             return;
 
         _rename.mainUI.name.Text = _vehicle.Name;
-        _rename.EnableUI(_vehicle.InstanceId, _ => _vehicleName.Text = _vehicle.DisplayName);
+        _rename.EnableUI(_vehicle.InstanceId, name => _vehicleName.Text = name);
     }
 
     /// <summary>The vehicle goes with the parts that it was saved with.</summary>
@@ -58,6 +58,6 @@ public sealed class WorkshopMenu : Component
     protected override void OnStart()
     {
         _vehicle = _ownedVehicles.ElementAtOrDefault(_selectedVehicle.Value);
-        _vehicleName.Text = _vehicle?.DisplayName ?? "";
+        _vehicleName.Text = _vehicle?.Name ?? "";
     }
 }

@@ -78,7 +78,7 @@ public sealed class UIVehicleSelector : Component
         _availableVehicles = [.. _purchasedVehicles.Where(CanOffer)];
         SelectedVehicle = Recall();
 
-        var names = _availableVehicles.Select(vehicle => TextRules.FilterCommands(vehicle.DisplayName, TextRules.colorCommands));
+        var names = _availableVehicles.Select(vehicle => TextRules.FilterCommands(vehicle.Name, TextRules.colorCommands));
         _dropdown.SetOptions([Language.GetString("none"), .. names]);
         _dropdown.Icons = [null, .. _availableVehicles.Select(vehicle => vehicle.Settings.Icon)];
         _dropdown.SetSilently(SelectedVehicle is null ? 0 : _availableVehicles.IndexOf(SelectedVehicle) + 1);

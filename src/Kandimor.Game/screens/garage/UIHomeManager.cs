@@ -106,7 +106,7 @@ public sealed class UIHomeManager : Component
         if (_homeManager.SelectedVehicleData is not { } vehicle)
             return;
 
-        vehiclesUI.name.Text = vehicle.DisplayName;
+        vehiclesUI.name.Text = vehicle.Name;
         vehiclesUI.options.options = [new(Language.GetString("rename"), _renameIcon), new(Language.GetString("sell"), _sellIcon)];
     }
 

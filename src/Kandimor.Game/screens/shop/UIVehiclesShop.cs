@@ -1,4 +1,5 @@
 using Game.Managers;
+using Game.Settings;
 using Game.Vehicles;
 using Managers;
 using Vehicles;
@@ -57,7 +58,7 @@ public sealed class UIVehiclesShop : Component
         foreach (var button in _stepButtons)
             button.Interactable = Shop.CanStep;
 
-        _vehicleName.Value = entry?.ModelName ?? "";
+        _vehicleName.Value = entry is null ? "" : Settings.GetVehicleFullCategory(entry.Id);
         _vehiclePrice.Value = entry?.priceDiamonds ?? 0;
         _vehiclePower.Value = car?.Performance.defaultHp ?? motor?.MaxPower ?? 0;
         _engineVolume.Value = motor?.Displacement ?? 0;

@@ -9,7 +9,6 @@ public sealed class VehicleSettings : Asset
     public const string ResourceFolder = "vehicles/";
 
     internal string _id = "";
-    internal string _modelName = "";
     internal Categories _category;
     internal LoadTypes _loadType = LoadTypes.None;
     internal VehicleTypes _vehicleType;
@@ -52,10 +51,6 @@ public sealed class VehicleSettings : Asset
     }
 
     public string Id => _id;
-
-    /// <summary>The model's name, shown in the shop and on an owned vehicle that has no name of its own.</summary>
-    public string ModelName => _modelName;
-
     public Categories Category => _category;
 
     /// <summary>The kind of vehicle that this one can carry or tow.</summary>

@@ -10,6 +10,7 @@ internal sealed class Accounts : IFeature
     private const int IdDigits = 16;
     private const int MaxCredentials = 64;
     private const int StartingDiamonds = 20_000;
+    private const string StarterName = "Hatchback/01";
 
     public IReadOnlyList<string> Migrations { get; } =
     [
@@ -99,8 +100,7 @@ internal sealed class Accounts : IFeature
         if (credential.Kind == CredentialKind.CustomId)
             NameGuest(player);
 
-        var starter = VehicleCatalogue.Find(VehicleCatalogue.StarterId)!;
-        Garage.Deliver(player, starter, starter.Name);
+        Garage.Deliver(player, VehicleCatalogue.Find(VehicleCatalogue.StarterId)!, StarterName);
         Presents.Give(player, 1);
         return player;
     }

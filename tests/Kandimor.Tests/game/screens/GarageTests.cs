@@ -74,24 +74,8 @@ public sealed class GarageTests : BackendTest
         Panel.NextVehicle();
         Settle();
 
-        Assert.Equal(["Bread box", "Ondrel Pica"], Variables.OwnedVehicles.Select(vehicle => vehicle.Name));
+        Assert.Equal(["Bread box", "Hatchback/01"], Variables.OwnedVehicles.Select(vehicle => vehicle.Name));
         Assert.DoesNotContain(Panel.FindAllBelow<Label>(), label => label.Text == "Bread box");
-    }
-
-    [Fact]
-    public void AVehicleWithoutANameOfItsOwnBearsItsModelsName()
-    {
-        Open(SceneIndex.Garage);
-        Assert.Contains(Panel.FindAllBelow<Label>(), label => label.Text == "Ondrel Pica");
-
-        Panel.RenameVehicle("");
-        Settle();
-        Assert.Equal("", Variables.OwnedVehicles[0].Name);
-        Assert.Contains(Panel.FindAllBelow<Label>(), label => label.Text == "Ondrel Pica");
-
-        Open(SceneIndex.VehicleShop);
-        SceneDirector.Find<UIVehiclesShop>()!.SelectCategory(2);
-        Assert.Equal("Ondrel S2", SceneDirector.Find<UIVehiclesShop>()!._vehicleName.Value);
     }
 
     [Fact]

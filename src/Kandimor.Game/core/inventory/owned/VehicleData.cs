@@ -38,12 +38,7 @@ public sealed class VehicleData : IDisposable
 
     public string InstanceId { get; }
     public VehicleSettings Settings { get; }
-    /// <summary>The name that the player gave it; empty when none.</summary>
     public string Name { get; set; }
-
-    /// <summary>The player's name for it, or else its model's.</summary>
-    public string DisplayName => Name.Length > 0 ? Name : Settings.ModelName;
-
     public bool IsDrivable { get; private set; }
 
     /// <summary>The fitted items.</summary>
