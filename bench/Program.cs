@@ -1,6 +1,10 @@
 using System.Diagnostics;
 using Kandimor.Bench;
 
+// A benchmark runs in a process of its own, started here, so that a script that built the program before becoming it does
+// not count its build in the time since the process started.
+const string Here = "--here";
+
 var wanted = args.FirstOrDefault() ?? "";
 var all = typeof(IBenchmark).Assembly.GetTypes()
     .Where(type => type.IsAssignableTo(typeof(IBenchmark)) && !type.IsAbstract)
@@ -9,7 +13,7 @@ var all = typeof(IBenchmark).Assembly.GetTypes()
     .ToList();
 
 if (all.Find(benchmark => benchmark.Name == wanted) is { } exact)
-    return RunHere(exact);
+    return args.Contains(Here) ? RunHere(exact) : RunApart(exact);
 
 var matches = all.FindAll(benchmark => benchmark.Name.Contains(wanted));
 if (matches.Count > 0)
@@ -34,10 +38,10 @@ static int RunHere(IBenchmark benchmark)
     return failed ? 1 : 0;
 }
 
-// The game keeps static state, so each benchmark gets a process of its own.
+// The game keeps static state, so each benchmark gets a process of its own too.
 static int RunApart(IBenchmark benchmark)
 {
-    using var process = Process.Start("dotnet", [typeof(IBenchmark).Assembly.Location, benchmark.Name]);
+    using var process = Process.Start("dotnet", [typeof(IBenchmark).Assembly.Location, benchmark.Name, Here]);
     process.WaitForExit();
     return process.ExitCode;
 }

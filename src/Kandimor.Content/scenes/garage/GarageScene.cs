@@ -19,7 +19,7 @@ internal static class GarageScene
     [
         Interior.Build(Scenery, out var view),
         Stand(view, out var home),
-        Avatar(),
+        Avatar(view),
         .. GarageVehiclePanel.Build(home, view),
         .. Menu(),
     ];
@@ -41,12 +41,15 @@ internal static class GarageScene
             _purchasedVehicles = Variables.OwnedVehicles,
             _vehicleInstancer = instancer,
         };
+        // The vehicle on the stand never starts, and making its engine's voice would hold up every build by a third of a second.
+        var silencer = new DestroyVehicleAudio();
+        home._onVehicleInstantiated.Wire(silencer, static (s, vehicle) => s.DestroyAudio(vehicle));
         home._onVehicleInstantiated.Wire(view, Announce);
         home._onEmptied.Wire(view, static empty => Announce(empty, null));
         var radio = GarageRadio.Radio();
         home._onVehicleInstantiated.Wire(radio, static (fitted, vehicle) => fitted.FitTo(vehicle));
         view.Object.Add(GarageRadio.Beat());
-        return new SceneObject("Stand").With(instancer, home, radio).WithChildren(min, max);
+        return new SceneObject("Stand").With(instancer, home, radio, silencer).WithChildren(min, max);
     }
 
     private static void Announce(StandView view, SceneObject? vehicle)
@@ -55,11 +58,14 @@ internal static class GarageScene
         Variables.ShownVehicle.Value = vehicle;
     }
 
-    private static SceneObject Avatar()
+    /// <summary>Strolls beside the stand, and further out beside a long vehicle.</summary>
+    private static SceneObject Avatar(StandView view)
     {
-        var setup = new GaragePlayerSetup { _characterInstancer = AvatarInstancers.Display() };
+        var (setup, side) = (new GaragePlayerSetup { _characterInstancer = AvatarInstancers.Display() }, new StandSide());
+        view._onZoom.Wire(side, static (beside, zoom) => beside.Follow(zoom));
+        side._onMoved.Wire(setup, static (player, distance) => player.FollowLine(distance));
         return new SceneObject("Player").At(Art.Sheet(Scenery).Marker("avatar").Position, z: -1)
-            .With(setup._characterInstancer, setup)
+            .With(setup._characterInstancer, setup, side)
             .WithChildren(
                 new SceneObject("Min").At(-StrollReach).As(out setup._min),
                 new SceneObject("Max").At(StrollReach).As(out setup._max));

@@ -16,14 +16,26 @@ internal static class VehicleShopScene
     /// <summary>Above the wheels of the tallest vehicle, which is then lowered onto the stand.</summary>
     private const float BuildHeight = 3;
 
+    private const float AvatarPlace = 3;
+
     public static IEnumerable<SceneObject> Build() =>
     [
         Interior.Build("scenery/showroom", out var view, ViewShift),
         Stand(view),
-        AvatarInstancers.Idler(new Vector3(2.85f, -0.26f, -1), new Vector3(3.2f, -0.26f, -1)),
+        Avatar(view),
         VehicleShopScreen.Build(out var price),
         PriceShock(price),
     ];
+
+    /// <summary>Strolls a few steps to the right of the stand, and further out beside a long vehicle.</summary>
+    private static SceneObject Avatar(StandView view)
+    {
+        var avatar = AvatarInstancers.Idler(new Vector3(-0.15f, -0.26f, -1), new Vector3(0.2f, -0.26f, -1)).At(AvatarPlace, 0);
+        var side = avatar.Add(new StandSide());
+        view._onZoom.Wire(side, static (beside, zoom) => beside.Follow(zoom));
+        side._onMoved.Wire(avatar.Get<CharGarageBehavior>(), static (idler, distance) => idler.FollowLine(distance));
+        return avatar;
+    }
 
     private static SceneObject Stand(StandView view)
     {

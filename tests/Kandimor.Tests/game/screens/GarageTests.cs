@@ -6,6 +6,7 @@ using Kandimor.Content.Scenes;
 using Managers;
 using UI;
 using Vorlanix.Kandimor.Vehicles;
+using Vorlanix.Vehicles;
 
 namespace Kandimor.Tests;
 
@@ -89,6 +90,26 @@ public sealed class GarageTests : BackendTest
         RunSeconds(1);
 
         Assert.Equal(["cruiser", "hatchback"], Variables.OwnedVehicles.Select(vehicle => vehicle.Settings.Id));
+    }
+
+    [Fact]
+    public void TheShopsAvatarStepsClearOfALongVehicleAndBack()
+    {
+        Open(SceneIndex.VehicleShop);
+        var shop = SceneDirector.Find<UIVehiclesShop>()!;
+        float Gap()
+        {
+            RunSeconds(1);
+            var vehicle = VehiclesShopManager.Singleton!.VehicleInstance!;
+            var front = vehicle.Position.X + vehicle.Find<VehicleBounds>()!.Bounds.Max.X;
+            return SceneDirector.Find<CharGarageBehavior>()!.characterInstance!.Object.Position.X - front;
+        }
+
+        var besideACar = Gap();
+        shop.SelectCategory(8);
+        Assert.InRange(Gap(), 0.5f, 2f);
+        shop.SelectCategory(0);
+        Assert.Equal(besideACar, Gap(), tolerance: 0.4f);
     }
 
     /// <param name="shelf">An "x" for each entry that the store hides.</param>

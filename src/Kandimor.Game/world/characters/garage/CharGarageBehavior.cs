@@ -65,6 +65,18 @@ public sealed class CharGarageBehavior : Component
         characterInstance.Object.SetLocalPose(GetRandomPoint(), Quaternion.Identity, Vector3.One);
     }
 
+    /// <summary>Takes the strolling figure along with its line, which has just moved by that many metres along x.</summary>
+    public void FollowLine(float distance)
+    {
+        if (characterInstance is null)
+            return;
+
+        if (attatchedVehicle is null && characterInstance.IsAlive())
+            characterInstance.Object.Position += Vector3.UnitX * distance;
+        StopRoutines();
+        StartRoutine(Stroll.Wander(() => characterInstance, GetRandomPoint));
+    }
+
     public Vector3 GetRandomPoint() => m_min.Position with { X = Rng.Shared.Range(m_min.Position.X, m_max.Position.X) };
 
     protected override void OnStart()
