@@ -51,15 +51,20 @@ public sealed class UINetworkNickNames : Component
     private static int ComparePos(InstanceBase a, InstanceBase b) =>
         a.root.Object.Active && b.root.Object.Active ? a.GetSortingPosition().CompareTo(b.GetSortingPosition()) : 0;
 
+    /// <summary>A label grows upwards from its point, and is shifted by its rect's nudge, which the layout would lose here.</summary>
     private static void Place(InstanceBase label, SceneCamera camera)
     {
         var (root, point) = (label.root.Object, camera.WorldToViewport(label.GetTargetPosition()));
         root.Active = point.Z > 0;
-        if (root.Active)
-            root.Position =
-                new Vector3(point.X * Screen.Width, point.Y * Screen.Height + label.textSize.Y / 2 * root.WorldScale.Y, 0);
-        else
+        if (!root.Active)
+        {
             root.MakeFirstSibling();
+            return;
+        }
+
+        var lift = label.textSize.Y / 2 + label.root.Nudge.Y;
+        root.Position = new Vector3(
+            point.X * Screen.Width + label.root.Nudge.X * root.WorldScale.X, point.Y * Screen.Height + lift * root.WorldScale.Y, 0);
     }
 
     private void AddNickname(NetworkItem item)

@@ -81,7 +81,14 @@ public sealed class ChatTests : OnlineTest
     [InlineData(ModerationLevels.Administrator, false)]
     public void OnlyOrdinaryPlayersCanBeIgnored(ModerationLevels level, bool isIgnored)
     {
-        MultiplayerActionInstancer.ShowActions(Vector2.Zero, "ann", "Ann", level);
+        var avatar = Spawn(new NetworkItem()).OpensActions();
+        avatar.Initialize(null!, new()
+        {
+            [ParameterCodes.InstanceId] = "ann's",
+            [ParameterCodes.Owner] = "ann",
+            [ParameterCodes.ModerationLevel] = (byte)level,
+        });
+        avatar._onClicked.Invoke(new PointerEvent(0));
         SceneDirector.Find<UIMultiplayerActionDialog>()!.IgnoreUngnorePlayer();
 
         Assert.Equal(isIgnored, _network.ignoredPlayers.ContainsKey("ann"));

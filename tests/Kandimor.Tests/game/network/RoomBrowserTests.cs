@@ -50,6 +50,8 @@ public sealed class RoomBrowserTests : OnlineTest
     [Fact]
     public void ANewRoomNeedsALongEnoughNameAndPasswordWhichIsNeverStoredInTheClear()
     {
+        _browser.EnterRoom("Limited", RoomAuthMethods.None, ["coupe"]);
+        RunFrames(3);
         var form = _browser.roomCreationUI;
         (form.Restriction, form.SameVehicleOnly, form.Tracks) = (RoomCreationUI.Restrictions.Password, true, Tracks._804);
         foreach (var (name, password) in ((string, string)[])[("Duel", "s;cret"), ("Night run", "ab"), ("Night run", "s;cret")])
@@ -61,6 +63,7 @@ public sealed class RoomBrowserTests : OnlineTest
         Assert.Equal(2, UINotificationManager.notificationsQueue.Count);
         var key = MyPlayerPrefs.GetRealKey("room_password");
         Assert.Equal(("s;cret", false), (Stores.Encrypted.Get(key), Stores.Plain.Has(key)));
+        RunFrames(3);
 
         _browser.ConfirmEnterRoom();
         AwaitScene(SceneIndex.Dragway);

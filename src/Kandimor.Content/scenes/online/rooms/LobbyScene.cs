@@ -14,6 +14,9 @@ internal static class LobbyScene
     private const float CameraDistance = 11.5f;
     private const float EyeHeight = 1.05f;
 
+    /// <summary>Pixels from the top of the screen.</summary>
+    private const float ShadeHeight = 130;
+
     private static readonly Vector3 Entrance = new(0, 0, 2.8f);
 
     public static IEnumerable<SceneObject> Build()
@@ -37,10 +40,18 @@ internal static class LobbyScene
             new SceneObject("Room").With(room, room.sceneInfo),
             .. Player(room, follow),
             RoomSocial.Build(),
+            CeilingShade(),
             Ui.Screen("Header", Ui.Header(back, "lobby", PingBadge.Build(), RewardButtons.Missions(MissionWindows.Lobby)))
                 .With(screen),
         ];
     }
+
+    /// <summary>Darkens the top of the screen, so that the chandeliers hang out of the dark and not across the header.</summary>
+    private static SceneObject CeilingShade() => Ui.Screen(
+        "Ceiling shade",
+        Ui.Area("Shade")
+            .With(new Box { Color = HotelHall.Gloom, BottomColor = HotelHall.Gloom.WithAlpha(0), BlocksPointer = false })
+            .DockTop(ShadeHeight)).OnTop(-1);
 
     private static ScenePrefabInfo Descriptor() => new()
     {

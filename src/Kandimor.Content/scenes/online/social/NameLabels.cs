@@ -6,7 +6,7 @@ namespace Kandimor.Content.Scenes;
 internal static class NameLabels
 {
     /// <summary>Lifts a bubble clear of its speaker's name.</summary>
-    private const float BubbleLift = 34;
+    private const float BubbleLift = 10;
 
     private static readonly Color Plate = Color.Rgb(0x04060B);
 
