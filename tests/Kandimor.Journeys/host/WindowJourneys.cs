@@ -29,6 +29,19 @@ public sealed class WindowJourneys : IDisposable
     }
 
     [Fact]
+    public void ASignalToEndClosesTheGameAsClosingItsWindowWould()
+    {
+        using var desktop = new Desktop();
+        var game = desktop.Start("dotnet", Program);
+        Desktop.Await("the window", () => desktop.Run("xdotool", "search", "--name", "^Kandimor$").Length > 0);
+
+        desktop.Run("kill", "-TERM", $"{game.Id}");
+
+        Assert.True(game.WaitForExit(TimeSpan.FromSeconds(30)));
+        Assert.Equal(0, game.ExitCode);
+    }
+
+    [Fact]
     public void WithoutADisplayTheProgramSaysSoInOneSentence()
     {
         var said = Run(("DISPLAY", null));
