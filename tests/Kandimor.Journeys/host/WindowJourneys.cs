@@ -29,16 +29,21 @@ public sealed class WindowJourneys : IDisposable
     }
 
     [Fact]
-    public void ASignalToEndClosesTheGameAsClosingItsWindowWould()
+    public async Task ASignalEndsTheGameAsClosingItsWindowWouldAndNothingIsPrinted()
     {
         using var desktop = new Desktop();
-        var game = desktop.Start("dotnet", Program);
+        using var game = Process.Start(new ProcessStartInfo("dotnet", Program)
+        {
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = desktop.Display, ["WAYLAND_DISPLAY"] = null },
+        })!;
+        var printed = game.StandardError.ReadToEndAsync(TestContext.Current.CancellationToken);
         Desktop.Await("the window", () => desktop.Run("xdotool", "search", "--name", "^Kandimor$").Length > 0);
 
         desktop.Run("kill", "-TERM", $"{game.Id}");
 
         Assert.True(game.WaitForExit(TimeSpan.FromSeconds(30)));
-        Assert.Equal(0, game.ExitCode);
+        Assert.Equal((0, ""), (game.ExitCode, await printed));
     }
 
     [Fact]
