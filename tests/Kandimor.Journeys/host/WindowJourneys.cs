@@ -4,6 +4,8 @@ namespace Kandimor.Journeys;
 
 public sealed class WindowJourneys : IDisposable
 {
+    private static readonly TimeSpan LongestStart = TimeSpan.FromSeconds(60);
+
     private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("kandimor-");
 
     private string[] Program => [Workspace.Program("Kandimor"), "--data", _data.FullName, "--page", "Controls"];
@@ -47,9 +49,9 @@ public sealed class WindowJourneys : IDisposable
     }
 
     [Fact]
-    public void WithoutADisplayTheProgramSaysSoInOneSentence()
+    public async Task WithoutADisplayTheProgramSaysSoInOneSentence()
     {
-        var said = Run(("DISPLAY", null));
+        var said = await Run(("DISPLAY", null));
 
         Assert.Equal("Kandimor needs a display to open its window on, and found none.", said);
     }
@@ -58,17 +60,17 @@ public sealed class WindowJourneys : IDisposable
     [Theory]
     [InlineData("LIBGL_DRIVERS_PATH", "/nowhere")]
     [InlineData("MESA_GL_VERSION_OVERRIDE", "3.0")]
-    public void WithoutOpenGlTheProgramSaysSoInOneSentence(string variable, string value)
+    public async Task WithoutOpenGlTheProgramSaysSoInOneSentence(string variable, string value)
     {
         using var desktop = new Desktop();
 
-        var said = Run(("DISPLAY", desktop.Display), (variable, value));
+        var said = await Run(("DISPLAY", desktop.Display), (variable, value));
 
         Assert.StartsWith("Kandimor needs OpenGL 3.3, which this computer doesn't offer", said.Split('\n')[^1]);
     }
 
     /// <summary>Runs the program to its end, which must be a failure, and returns the last it wrote to its error output.</summary>
-    private string Run(params (string Name, string? Value)[] environment)
+    private async Task<string> Run(params (string Name, string? Value)[] environment)
     {
         var start = new ProcessStartInfo("dotnet", Program)
         {
@@ -79,10 +81,15 @@ public sealed class WindowJourneys : IDisposable
             start.Environment[name] = value;
 
         using var game = Process.Start(start)!;
-        var said = game.StandardError.ReadToEnd().Trim();
-        game.WaitForExit();
+        var said = game.StandardError.ReadToEndAsync(TestContext.Current.CancellationToken);
+        if (!game.WaitForExit(LongestStart))
+        {
+            game.Kill();
+            Assert.Fail("The program opened its window after all: this computer ignores what stands in for the fault.");
+        }
+
         Assert.Equal(1, game.ExitCode);
-        return said;
+        return (await said).Trim();
     }
 
     private string Log()
