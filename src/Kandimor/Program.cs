@@ -9,6 +9,7 @@ static int Play(LaunchOptions options)
 {
     try
     {
+        using var signals = QuitSignals.Listen();
         using var window = GameWindow.Open();
         using var game = new GameApp(options);
         using var speakers = new AudioDevice();

@@ -14,6 +14,7 @@ public sealed unsafe class AudioDevice : IDisposable
 
     public AudioDevice()
     {
+        SoundSystemMessages.Quiet();
         _stream = OpenStream();
         if (_stream is null)
         {

@@ -129,7 +129,9 @@ public sealed unsafe class GameWindow : IDisposable
     private static void StartVideo(bool offscreen)
     {
         SDL_ResetHint(SDL_HINT_VIDEO_DRIVER);
-        if (offscreen)
+        if (!offscreen)
+            DisplayErrors.Catch();
+        else
         {
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, OffscreenDriver, SDL_HintPriority.SDL_HINT_OVERRIDE);
             SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");

@@ -8,13 +8,18 @@ internal sealed class Desktop : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     private readonly List<Process> _processes = [];
-    private readonly string _display = "";
 
     public Desktop()
     {
         var server = Start("Xvfb", "-displayfd", "1", "-screen", "0", "1280x720x24", "-nolisten", "tcp", "-noreset");
-        _display = $":{server.StandardOutput.ReadLine()}";
+        Display = $":{server.StandardOutput.ReadLine()}";
     }
+
+    /// <summary>The name that a program is given in DISPLAY.</summary>
+    public string Display { get; } = "";
+
+    /// <summary>More variables for the programs started from now on.</summary>
+    public Dictionary<string, string?> Environment { get; } = [];
 
     public static void Await(string what, Func<bool> condition)
     {
@@ -28,11 +33,15 @@ internal sealed class Desktop : IDisposable
 
     public Process Start(string program, params string[] arguments)
     {
-        var process = Process.Start(new ProcessStartInfo(program, arguments)
+        var start = new ProcessStartInfo(program, arguments)
         {
             RedirectStandardOutput = true,
-            Environment = { ["DISPLAY"] = _display, ["WAYLAND_DISPLAY"] = null },
-        })!;
+            Environment = { ["DISPLAY"] = Display, ["WAYLAND_DISPLAY"] = null },
+        };
+        foreach (var (name, value) in Environment)
+            start.Environment[name] = value;
+
+        var process = Process.Start(start)!;
         _processes.Insert(0, process);
         return process;
     }

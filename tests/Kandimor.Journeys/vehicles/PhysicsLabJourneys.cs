@@ -3,11 +3,14 @@ namespace Kandimor.Journeys;
 public sealed class PhysicsLabJourneys
 {
     [Fact]
-    public void TheCartPasses400Kmh()
+    public void TheCartPasses400KmhAndSlowsWhenItsTorqueIsTurned()
     {
         using var player = Player.InLab("Cart").Wait(25).Shot("lab-cart");
+        var top = player.Get<float>("AxleJoint.Connected.Velocity.X");
+        Assert.True(top * 3.6f > 400, $"{top * 3.6f} km/h");
 
-        Assert.True(player.Get<float>("AxleJoint.Connected.Velocity.X") * 3.6f > 400);
+        player.Do("drag Torque 560,612").Click("Toss").Wait(5);
+        Assert.InRange(player.Get<float>("AxleJoint.Connected.Velocity.X"), -top, top * 0.8f);
     }
 
     [Fact]

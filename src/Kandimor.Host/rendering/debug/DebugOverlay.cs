@@ -5,6 +5,9 @@ public sealed class DebugOverlay : Component
 {
     private SceneCamera _camera = null!;
 
+    /// <summary>When set, only the drawings of components on this object or below it are shown.</summary>
+    public SceneObject? Only { get; set; }
+
     protected override void OnEnable()
     {
         _camera = Object.Get<SceneCamera>();
@@ -16,6 +19,9 @@ public sealed class DebugOverlay : Component
     private void Draw(Painter painter)
     {
         foreach (var drawing in SceneDirector.FindAll<IDebugDrawing>())
-            Guard.Run(new DebugLines(painter, _camera), drawing.DrawDebug);
+        {
+            if (Only is null || drawing is Component { Object: var owner } && owner.IsWithin(Only))
+                Guard.Run(new DebugLines(painter, _camera), drawing.DrawDebug);
+        }
     }
 }

@@ -221,12 +221,17 @@ public sealed class DrawingTests : SceneTest
     }
 
     [Fact]
-    public void TheDebugOverlayDrawsOverSolids()
+    public void TheDebugOverlayDrawsOverSolidsAndCanBeKeptToOneObject()
     {
         using var window = GameWindow.OpenOffscreen(Side, Side);
-        Band('r', 0, 8, material: new Material(Shader.Unlit) { Blend = BlendMode.Solid }).With(new Post()).Spawn();
-        _camera.Object.Add<DebugOverlay>();
+        var band = Band('r', 0, 8, material: new Material(Shader.Unlit) { Blend = BlendMode.Solid }).With(new Post()).Spawn();
+        var overlay = _camera.Object.Add<DebugOverlay>();
+        Assert.Equal("rrrggrrr........", Row(window.Capture()));
 
+        overlay.Only = new SceneObject().Spawn();
+        Assert.Equal("rrrrrrrr........", Row(window.Capture()));
+
+        overlay.Only = band;
         Assert.Equal("rrrggrrr........", Row(window.Capture()));
     }
 

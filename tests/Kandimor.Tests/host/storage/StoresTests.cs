@@ -41,6 +41,7 @@ public sealed class StoresTests : SceneTest
 
         Assert.Equal((language, password), (Stores.Plain.Get("language"), Stores.Encrypted.Get("password")));
         Assert.Equal(damage, File.ReadAllText(FileNamed(file + ".damaged")));
+        Assert.Contains(TakeLog(LogSeverity.Warning), line => line.StartsWith($"{file} is damaged and was set aside", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -56,6 +57,10 @@ public sealed class StoresTests : SceneTest
         Stores.Open(_folder);
 
         Assert.Equal(("en", "hunter2"), (Stores.Plain.Get("language"), Stores.Encrypted.Get("password")));
+        if (OperatingSystem.IsWindows())
+            return;
+        foreach (var file in Directory.GetFiles(_folder))
+            Assert.Equal((file, UnixFileMode.UserRead | UnixFileMode.UserWrite), (file, File.GetUnixFileMode(file)));
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Game.Settings;
 using Game.Vehicles;
+using Kandimor.Content.Templates.Modular;
 using Kandimor.Content.Templates.Vehicles;
 using static Kandimor.Content.Lab.LabKit;
 
@@ -18,7 +19,8 @@ internal static class CartPage
         var cart = new SceneObject("Cart").At(0, 1)
             .With(new Body { Mass = 1000 }, out var body)
             .With(new OutlineCollider { Points = [.. sheet.Marker("body").Points] })
-            .WithChildren(sheet.Layer("wells", -1), sheet.Layer("shell", 3)!.Tinted(Theme.Cyan), sheet.Layer("trim", 4));
+            .WithChildren(
+                CarBodywork.Shadow(sheet), sheet.Layer("wells", -1), sheet.Layer("shell", 3)!.Tinted(Theme.Cyan), sheet.Layer("trim", 4));
         AxleJoint[] axles = [AddWheel(cart, sheet.Marker("front_wheel")), AddWheel(cart, sheet.Marker("rear_wheel"))];
         Drive(FirstTorque);
 

@@ -38,9 +38,9 @@ internal static class ControlsPage
             Ui.Text("lab_type", TextStyle.Capitals),
             Ui.Row(
                 Ui.Literal("4", TextStyle.Gear),
-                Ui.Literal("Title", TextStyle.Title),
-                Ui.Literal("Heading", TextStyle.Heading)).Spaced(Theme.Padding),
-            Ui.Row(Ui.Literal("Body"), Ui.Literal("Note", TextStyle.Note), Ui.Literal("Caption", TextStyle.Caption))
+                Ui.Text("lab_title", TextStyle.Title),
+                Ui.Text("lab_heading", TextStyle.Heading)).Spaced(Theme.Padding),
+            Ui.Row(Ui.Text("lab_body"), Ui.Text("lab_type_note", TextStyle.Note), Ui.Text("lab_caption", TextStyle.Caption))
                 .Spaced(Theme.Padding));
 
     private static SceneObject Inputs()

@@ -20,7 +20,7 @@ internal static class PowertrainPage
     {
         var car = ModularCars.Drivable(ModularChassis.Build("Car", ModularCarData.Interceptor)).At(0, 0.8f);
         var ground = new ProvingGround { Followed = car }.Build(bumpy: false);
-        ground[0].Set<DebugOverlay>(overlay => overlay.Enabled = true).Set<SceneCamera>(camera => camera.FieldOfView = 26);
+        ground[0].Set<DebugOverlay>(overlay => (overlay.Enabled, overlay.Only) = (true, car)).Set<SceneCamera>(camera => camera.FieldOfView = 26);
 
         var clutch = car.FindBelow<Clutch>()!;
         var graphs = Ui.Area("Graphs",

@@ -1,4 +1,5 @@
 using Game.Settings;
+using Kandimor.Content.Scenery;
 
 namespace Kandimor.Content.Lab;
 
@@ -7,29 +8,31 @@ internal sealed class ProvingGround : Component
 {
     private const float HalfLength = 500;
     private const float RunOff = 40;
-    private const float PostSpacing = 10;
     private const float BumpSpacing = 50;
+    private const float FirstBump = 10;
     private const float Depth = 10;
 
-    private static readonly Vector3 Eye = new(0, 1.1f, -13);
+    private static readonly Vector3 Eye = new(0, 1.1f, -17.5f);
     private static readonly Color Sky = Color.Rgb(0x27344F);
-    private static readonly Color Asphalt = Color.Rgb(0x141A2A);
-    private static readonly Color Post = Color.Rgb(0x4A5B80);
 
     public SceneObject? Followed { get; set; }
 
-    /// <summary>The camera's object and the road's.</summary>
-    public SceneObject[] Build(bool bumpy) =>
-    [
-        new SceneObject("Camera").At(Eye)
-            .With(new SceneCamera { FieldOfView = 40, Background = Sky }, new DebugOverlay { Enabled = false }, this),
-        new SceneObject("Road").WithChildren(
+    /// <summary>The camera's object, the dusk behind the road, and the road's.</summary>
+    public SceneObject[] Build(bool bumpy)
+    {
+        var camera = new SceneCamera { FieldOfView = SideCamera.FieldOfView, Background = Sky };
+        return
         [
-            Solid(Block("Surface", Asphalt, order: 2).At(0, -Depth / 2).Scaled(2 * (HalfLength + RunOff), Depth)),
-            .. Every(PostSpacing, x => Block("Post", Post, order: 0).At(x, 0.5f).Scaled(0.12f, 1)),
-            .. bumpy ? Every(BumpSpacing, Bump) : [],
-        ]),
-    ];
+            new SceneObject("Camera").At(Eye).With(camera, new DebugOverlay { Enabled = false }, this),
+            DuskSky.Build(camera),
+            FreewayScenery.Stretch(-HalfLength - RunOff, HalfLength + RunOff),
+            new SceneObject("Road").WithChildren(
+            [
+                Solid(new SceneObject("Surface").At(0, -Depth / 2).Scaled(2 * (HalfLength + RunOff), Depth)),
+                .. bumpy ? Every(BumpSpacing, Bump) : [],
+            ]),
+        ];
+    }
 
     protected override void OnPhysicsStep()
     {
@@ -51,7 +54,7 @@ internal sealed class ProvingGround : Component
 
     /// <summary>A tilted slab whose near end is sunk into the road.</summary>
     private static SceneObject Bump(float x) =>
-        Solid(Block("Bump", Theme.Amber, order: 1).At(x + PostSpacing, -0.1f).Rotated(0, 0, 2).Scaled(4, 0.3f));
+        Solid(Block("Bump", Theme.Amber, order: 1).At(x + FirstBump, -0.1f).Rotated(0, 0, 2).Scaled(4, 0.3f));
 
     private static SceneObject Block(string name, Color color, int order) => new SceneObject(name).With(
         new SpriteRenderer { Sprite = Sprite.Square, Color = color, SortingLayer = SortLayers.Scene, SortingOrder = order });
