@@ -107,6 +107,11 @@ public sealed class DrivingTests : VehicleTest
 
         Assert.Equal(aspiration, car.aspirationType);
         Assert.InRange(RunUntil(() => car.CompressorsPressure > 0.3f), 0.5, 10);
+
+        // Without its compressors the engine breathes the charge air away, down to the filtered atmosphere.
+        car.SetCompressors([]);
+        Assert.InRange(RunUntil(() => car.CompressorsPressure < 0.001f), 0, 2);
+        Assert.Equal(AirFlow.FilteredAtmosphere, car.manifoldPressure, 0.001);
     }
 
     [Fact]
