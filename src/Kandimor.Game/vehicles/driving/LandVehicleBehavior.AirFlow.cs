@@ -64,7 +64,7 @@ public abstract partial class LandVehicleBehavior
         var (delivered, valveCapacity) = aspirationType switch
         {
             AspirationTypes.Natural => (0f, 0f),
-            AspirationTypes.Supercharged => SpinSupercharger(Compressors[0], throttle),
+            AspirationTypes.Supercharged => SpinSupercharger(Compressors.First(IsSupercharger), throttle),
             _ => SpinTurbos(volume, dt),
         };
         compressorMassFlow = delivered;
@@ -75,6 +75,9 @@ public abstract partial class LandVehicleBehavior
         EngineTorque = AirFlow.Torque(EnginePower, EngineRpm);
         maxClutchTorque = AirFlow.ClutchCapacity(fitted, EngineTorque);
     }
+
+    /// <summary>A turbo fitted before the supercharger is not driven by the crankshaft, and could not feed a big engine.</summary>
+    private static bool IsSupercharger(Compressor compressor) => compressor.type == Compressor.Types.Supercharger;
 
     private (float Delivered, float ValveCapacity) SpinSupercharger(Compressor supercharger, float throttle)
     {

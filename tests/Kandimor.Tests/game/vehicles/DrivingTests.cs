@@ -95,6 +95,25 @@ public sealed class DrivingTests : VehicleTest
         Assert.InRange(car.CompressorsPressure, 0, 0.2);
     }
 
+    [Theory]
+    [InlineData(LandVehicleBehavior.AspirationTypes.Supercharged, "supercharger")]
+    [InlineData(LandVehicleBehavior.AspirationTypes.Supercharged, "turbo_small", "supercharger")]
+    [InlineData(LandVehicleBehavior.AspirationTypes.Turbocharged, "supercharger", "turbo_small")]
+    public void TwoKindsOfCompressorBuildBoostInEitherOrder(LandVehicleBehavior.AspirationTypes aspiration, params string[] compressors)
+    {
+        var car = Started("pickup", compressors);
+        car.ShiftGear(3);
+        car.TpsRatio = 1;
+
+        Assert.Equal(aspiration, car.aspirationType);
+        Assert.InRange(RunUntil(() => car.CompressorsPressure > 0.3f), 0.5, 10);
+
+        // Without its compressors the engine breathes the charge air away, down to the filtered atmosphere.
+        car.SetCompressors([]);
+        Assert.InRange(RunUntil(() => car.CompressorsPressure < 0.001f), 0, 2);
+        Assert.Equal(AirFlow.FilteredAtmosphere, car.manifoldPressure, 0.001);
+    }
+
     [Fact]
     public void TakingPartsOutOfAMovingCarBreaksNothing()
     {
