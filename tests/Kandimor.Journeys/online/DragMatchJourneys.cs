@@ -65,7 +65,7 @@ public class DragMatchJourneys
     {
         challenger.Until<int>("MatchesManager.matches.Length", count => count == 0);
         challenger.Click(opponent.Get("BackendManager.DisplayName")).Wait(0.1f).Click("Challenge");
-        opponent.Expect("challenges you to a race").Click("Accept");
+        opponent.Expect("challenges you to a race").Wait(0.6f).Shot("match-challenge").Click("Accept");
     }
 
     private static Player Launch(Player racer, int atCount, float late = 0)
