@@ -19,6 +19,8 @@ public class DragMatchJourneys
 
         cat.Click("Race queue").Expect("The strip is free").Shot("match-queue").Click("Close");
         Agree(ann, bob);
+        Assert.False(cat.Click("Race queue").Wait(0.3f).Shot("match-queued").Get<bool>("UIMatchesPanel.emptyNote.Active"));
+        cat.Click("Close");
         Parallel.Invoke(() => Run(ann, late: 0), () => Run(bob, late: 1.5f), () => Watch(cat));
         Assert.All([bob, cat], other => Assert.Equal(Times(ann), Times(other)));
         Assert.All([ann, bob, cat], player => Assert.Equal(0, player.Get<int>("UIDragRaceOnline.winnerSide")));
