@@ -14,27 +14,35 @@ public class DragMatchJourneys
         using var server = new SharedServer().Start();
         using Player one = server.Join("--realtime"), two = server.Join("--realtime"), three = server.Join("--realtime");
         var (bob, ann, cat) = ParkSideBySide(one, two, three);
-        var slot = ann.Get<float>(OwnX);
+        Player[] racers = [ann, bob];
+        var slots = Array.ConvertAll(racers, racer => racer.Get<float>(OwnX));
 
         cat.Click("Race queue").Expect("The strip is free").Shot("match-queue").Click("Close");
         Agree(ann, bob);
+        Assert.False(cat.Click("Race queue").Wait(0.3f).Shot("match-queued").Get<bool>("UIMatchesPanel.emptyNote.Active"));
+        cat.Click("Close");
         Parallel.Invoke(() => Run(ann, late: 0), () => Run(bob, late: 1.5f), () => Watch(cat));
         Assert.All([bob, cat], other => Assert.Equal(Times(ann), Times(other)));
         Assert.All([ann, bob, cat], player => Assert.Equal(0, player.Get<int>("UIDragRaceOnline.winnerSide")));
         var time = ann.Get<float>($"{Results}.0.time");
         Parallel.Invoke(() => Continue(ann, "You win!", "match-won"), () => Continue(bob, "Not this time", "match-lost"));
-        Assert.Equal(slot, ann.Get<float>(OwnX), 0.1f);
+        Assert.All(racers.Zip(slots), parked => Assert.Equal(parked.Second, parked.First.Get<float>(OwnX), 0.1f));
         ann.Click("Leaderboard").Expect($"{time:F2}s").Shot("leaderboard");
         Assert.True(ann.Get<bool>("LeaderboardEntryUI._isOur"));
         ann.Click("Close");
 
         Agree(bob, ann);
         Parallel.Invoke(() => Run(ann, late: 0), () => Launch(bob, atCount: 0).Wait(1).Kill());
+        var best = MathF.Min(time, ann.Get<float>($"{Results}.1.time"));
         Continue(ann, "You win!", "match-walkover");
 
         Agree(ann, cat.Wait(1));
         Parallel.ForEach([ann, cat], racer => Launch(racer, atCount: 1).Expect("False start").Expect("A draw"));
         Assert.True(cat.Shot("match-false-start").Get<float>($"{Results}.0.reactionTime") < 0);
+
+        ann.Click("Continue").Wait(0.5f).Click("Back").Arrive("Lobby").Click("Back").Arrive("Garage");
+        ann.Click("Drive").Click("Leaderboard").Expect($"{best:F2}s").Shot("leaderboard-from-drive");
+        Assert.True(ann.Get<bool>("LeaderboardEntryUI._isOur"));
     }
 
     /// <summary>Returns the players in the order of their slots, in which each sees the next.</summary>
@@ -59,7 +67,7 @@ public class DragMatchJourneys
     {
         challenger.Until<int>("MatchesManager.matches.Length", count => count == 0);
         challenger.Click(opponent.Get("BackendManager.DisplayName")).Wait(0.1f).Click("Challenge");
-        opponent.Expect("challenges you to a race").Click("Accept");
+        opponent.Expect("challenges you to a race").Wait(0.6f).Shot("match-challenge").Click("Accept");
     }
 
     private static Player Launch(Player racer, int atCount, float late = 0)

@@ -22,34 +22,41 @@ internal static class VehicleSoundsPage
     public static IEnumerable<SceneObject> Build()
     {
         var bench = new VehicleSoundBench { _ground = new ProvingGround() };
+        var controls = Controls(bench, out var throttle);
         return
         [
             .. bench._ground.Build(bumpy: false),
             new SceneObject("Bench").With(bench),
             Ui.Screen("Vehicle sounds",
-                Ui.Panel(Vehicles(bench), Actions(bench), Controls(bench)).DockBottom(178, Theme.BelowHeader)),
+                Ui.Panel(Vehicles(bench), Actions(bench, throttle), controls).DockBottom(178, Theme.BelowHeader)),
         ];
     }
 
     private static SceneObject Vehicles(VehicleSoundBench bench) =>
         Ui.EvenRow(Choices.Select(choice => Button(choice.Text, () => bench.Show(choice.Vehicle, choice.Extras))));
 
-    private static SceneObject Actions(VehicleSoundBench bench) => Ui.EvenRow(
+    /// <summary>The pedal buttons move the throttle's slider, which works the pedal.</summary>
+    private static SceneObject Actions(VehicleSoundBench bench, Slider throttle) => Ui.EvenRow(
     [
         Button("Key", bench.TurnKey),
         Button("Horn", () => bench.Vehicle.Honk ^= true),
-        Button("Floor it", () => bench.Throttle = 1),
-        Button("Lift off", () => bench.Throttle = 0),
+        Button("Floor it", () => throttle.Value = 1),
+        Button("Lift off", () => throttle.Value = 0),
         .. HeldSpeeds.Select(rpm => Button($"Hold {rpm}", () => bench.HeldRpm = rpm)),
         Button("Let go", () => bench.HeldRpm = 0),
         Button("Mute", () => MuteGameAudio.muteAudio ^= true),
     ]);
 
-    private static SceneObject Controls(VehicleSoundBench bench) => Ui.EvenRow(
-        Slider("Throttle", 0, 1, 0, value => bench.Throttle = value),
-        Slider("Ride height", 0, 1, 0, value => SetHeight(bench, value)),
-        Readout("Engine", () => $"{bench.Vehicle.EngineRpm:0} rpm, {bench.Vehicle.CompressorsPressure:0.0} bar"))
-        .Spaced(2 * Theme.Margin);
+    private static SceneObject Controls(VehicleSoundBench bench, out Slider throttle)
+    {
+        var pedal = Slider("Throttle", 0, 1, 0, value => bench.Throttle = value);
+        throttle = pedal.FindBelow<Slider>(includeInactive: true)!;
+        return Ui.EvenRow(
+                pedal,
+                Slider("Ride height", 0, 1, 0, value => SetHeight(bench, value)),
+                Readout("Engine", () => $"{bench.Vehicle.EngineRpm:0} rpm, {bench.Vehicle.CompressorsPressure:0.0} bar"))
+            .Spaced(2 * Theme.Margin);
+    }
 
     private static void SetHeight(VehicleSoundBench bench, float ratio)
     {
