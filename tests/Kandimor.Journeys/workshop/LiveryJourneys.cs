@@ -58,7 +58,16 @@ public sealed class LiveryJourneys
         var car = guest.JoinAtOnce("Parking").Sighting("hatchback");
         guest.Until<bool>($"{car}.FullyInitialized", built => built);
         guest.Until<string>(Downloaded, picture => picture != "null");
-        Assert.Equal(painting, Samples(guest.Wait(1).Shot("livery-online"), $"{Downloaded}.Storage"));
+        Assert.Equal(painting, Samples(guest, $"{Downloaded}.Storage"));
+        DriveUpTo(guest, guest.Get<float>($"{car}.Position.X")).Shot("livery-online");
+    }
+
+    /// <summary>Stops the player's own car a little behind a point, so that what stands there is in the picture.</summary>
+    private static Player DriveUpTo(Player player, float x)
+    {
+        const float Short = 4.5f;
+        player.Do("key r\nkey w down").Until<float>("NetworkManager.MainVehicle.Position.X", reached => reached > x - Short);
+        return player.Do("key w up\nkey s down").Wait(1.5f).Do("key s up").Wait(0.5f);
     }
 
     private static Player FitWrapAndBumper(Player player)

@@ -17,14 +17,20 @@ public sealed partial class UICustomWrapEditor
 
     private readonly CancellationTokenSource _abandonUpload = new();
 
+    /// <summary>A second upload of the same file would abort this one.</summary>
+    private bool _uploading;
+
     public void Save()
     {
-        if (initializing || uploadUI.root.Active)
+        if (initializing || _uploading)
             return;
 
         AnchorAllBut(Tools.None);
         if (vehicleCustMngr.Inventory.ItemsOf<CustomWrapItem>().FirstOrDefault() is { } item)
+        {
+            _uploading = true;
             StartRoutine(UploadRoutine([LiveryFile.NameOf(item.ID)]));
+        }
     }
 
     private static Task<Reply<T>> Ask<T>(IRequest<T> request)
@@ -89,7 +95,7 @@ public sealed partial class UICustomWrapEditor
 
     private void EndUpload(bool saved)
     {
-        uploadUI.root.Active = false;
+        (uploadUI.root.Active, _uploading) = (false, false);
         Toaster.Show(saved ? "livery_saved" : "upload_error");
     }
 }

@@ -11,6 +11,7 @@ internal static class LiveryEditor
     private const float SideWidth = 236;
     private const float PanelPadding = 14;
     private const float PreviewWidth = SideWidth - 2 * PanelPadding;
+    private const float UploadWidth = 420;
 
     /// <summary>A car then just fills the room between the panels.</summary>
     private const float FirstZoom = 1.2f;
@@ -138,6 +139,10 @@ internal static class LiveryEditor
         return Ui.Stack(Ui.Stack(well).Tall(WellRoom), Ui.Text(tag, TextStyle.Capitals)).Spaced(Theme.Gap);
     }
 
-    private static SceneObject Upload(UICustomWrapEditor.UploadUI upload) =>
-        Ui.Dialog("livery_saving", Ui.Busy(Ui.Literal().Out(out upload.progressText))).Inactive().As(out upload.root);
+    /// <summary>Has no way to close it, since it closes itself when the upload has ended.</summary>
+    private static SceneObject Upload(UICustomWrapEditor.UploadUI upload) => Ui.Screen("Saving",
+            Ui.Backdrop(),
+            Ui.Panel(Ui.Text("livery_saving", TextStyle.Heading), Ui.Busy(Ui.Literal().Out(out upload.progressText)))
+                .Wide(UploadWidth).Pin(Alignment.Center))
+        .OnTop(Theme.DialogOrder).With(new Modal()).Inactive().As(out upload.root);
 }

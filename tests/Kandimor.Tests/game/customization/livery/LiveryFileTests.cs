@@ -1,3 +1,6 @@
+using System.IO.Compression;
+using System.Text;
+using Kandimor.Server.Backend;
 using Kandimor.Services.Backend;
 using Kandimor.Shared.Backend;
 using Microsoft.Data.Sqlite;
@@ -37,13 +40,13 @@ public sealed class LiveryFileTests : BackendTest
         Assert.Equal(BackendErrorCode.EntityFileOperationPending, _painter.ErrorOf(new InitiateFileUploads(_owner, Names)));
         byte[][] refused =
         [
-            [], "not a picture"u8.ToArray(), png[..^20], [.. png, 0], new Texture(256, 512).ToPng(),
-            new byte[LiveryFile.MaxBytes + 1],
+            [], "not a picture"u8.ToArray(), png[..^20], [.. png, 0], [.. png[..^1], (byte)~png[^1]],
+            new Texture(256, 512).ToPng(), Blank(filter: 5), new byte[LiveryFile.MaxBytes + 1],
         ];
         Assert.All(refused, file => Assert.False(Put(url, file)));
         Assert.Equal(BackendErrorCode.NotFound, _painter.ErrorOf(new FinalizeFileUploads(_owner, Names)));
 
-        var blank = new Texture(LiveryFile.Width, LiveryFile.Height).ToPng();
+        var blank = Blank(filter: 0);
         Assert.True(Put(url, blank));
         Assert.Null(_painter.ErrorOf(new AbortFileUploads(_owner, Names)));
         Assert.False(Put(url, blank));
@@ -80,6 +83,29 @@ public sealed class LiveryFileTests : BackendTest
 
         Assert.Null(Download());
         Assert.Contains("could not be downloaded", Assert.Single(TakeLog(LogSeverity.Warning)));
+    }
+
+    /// <summary>A transparent livery, written by hand so that each row can be given any filter type.</summary>
+    private static byte[] Blank(byte filter)
+    {
+        const int RowLength = 1 + 4 * LiveryFile.Width;
+        var rows = new byte[LiveryFile.Height * RowLength];
+        for (var row = 0; row < LiveryFile.Height; row++)
+            rows[row * RowLength] = filter;
+        using var compressed = new MemoryStream();
+        using (var deflater = new ZLibStream(compressed, CompressionLevel.Fastest))
+            deflater.Write(rows);
+
+        byte[] header = [.. BigEndian(LiveryFile.Width), .. BigEndian(LiveryFile.Height), 8, 6, 0, 0, 0];
+        return [0x89, .. "PNG\r\n\u001A\n"u8, .. Chunk("IHDR", header), .. Chunk("IDAT", compressed.ToArray()), .. Chunk("IEND", [])];
+
+        static byte[] Chunk(string type, byte[] data)
+        {
+            byte[] named = [.. Encoding.ASCII.GetBytes(type), .. data];
+            return [.. BigEndian(data.Length), .. named, .. BigEndian((int)PngCheck.Crc(named))];
+        }
+
+        static byte[] BigEndian(int value) => [(byte)(value >> 24), (byte)(value >> 16), (byte)(value >> 8), (byte)value];
     }
 
     private static bool Put(string url, byte[] file)

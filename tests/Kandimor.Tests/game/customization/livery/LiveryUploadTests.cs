@@ -1,4 +1,5 @@
 using Game.Managers;
+using Game.UI;
 using Kandimor.Content;
 using Kandimor.Content.Catalogue;
 using Kandimor.Content.Scenes;
@@ -27,6 +28,8 @@ public sealed class LiveryUploadTests : BackendTest
 
     private static Entity Me => Entity.Player(BackendManager.PlayerId);
 
+    private static string LastToast => UINotificationManager.notificationsQueue[^1].text;
+
     private Texture? Cached => _editor.vehicleCustMngr.customWrapComponent!.textureTracker!.tex;
 
     public override void Dispose()
@@ -44,6 +47,7 @@ public sealed class LiveryUploadTests : BackendTest
             ["Starting upload...", "Ending previous upload...", "Restarting upload...", "Uploading", "Finalizing..."];
         Assert.Equal(stages, Save(_ => { }));
         Assert.False(_editor.Document.IsUnsaved);
+        Assert.Equal("Your livery is saved.", LastToast);
         Assert.True(Cached!.Pixels.SequenceEqual(_editor.Document.Image));
 
         CustomWrap.textures.Clear();
@@ -62,6 +66,7 @@ public sealed class LiveryUploadTests : BackendTest
         });
 
         Assert.Empty(TakeLog(LogSeverity.Error));
+        Assert.Equal("The livery could not be saved. Please try again.", LastToast);
         Assert.True(_editor.Document.IsUnsaved);
         Assert.Null(Cached);
     }
