@@ -35,7 +35,7 @@ internal static class DialogsPage
         var dialog = new TextDialog();
         dialog._onContinue.Wire(name, static (variable, text) => variable.Value = text);
         prompt = Ui.Prompt(dialog, "lab_name", Ui.Field("lab_name", limit: 24));
-        confirm = Ui.Confirm("lab_dialog", Ui.Paragraph("lab_question"),
+        confirm = Ui.Confirm("lab_sale_title", Ui.Paragraph("lab_question"),
             Ui.Button("lab_sell", ButtonStyle.Danger).OnClick("lab_dialogs_greeting", Toaster.Show));
 
         var request = new RequestNicknameDialog { _displayName = name };
