@@ -46,10 +46,13 @@ public abstract class PassangerManager : Component
     internal static void Board(CharBehaviour character, SceneObject vehicle, MotionClip? pose, Vector2 offset)
     {
         character.Object.SetParent(vehicle, keepWorldPose: false);
-        character.Object.SetLocalPose(offset.WithZ(0), Quaternion.Identity, Vector3.One);
+        character.Object.SetLocalPose(Vector3.Zero, Quaternion.Identity, Vector3.One);
         character.Get<SortGroup>().SortingLayer = InteriorLayer;
         if (character.AnimatorComponent is { } animator)
             pose?.Sample(animator.Object, 0);
+
+        // After the pose, which may move the figure's own object.
+        character.Object.LocalPosition = offset.WithZ(0);
     }
 
     internal static void Unboard(CharBehaviour character)

@@ -62,6 +62,7 @@ public sealed class SimpleSpline : Component, IDebugDrawing
     void IDebugDrawing.DrawDebug(DebugLines lines)
     {
         lines.Space = Object.ToWorld;
+        lines.Color = Color.White;
         var segments = Maths.RoundToInt(_length * gizmoSampleCount);
         for (var index = 0f; index < segments; index++)
             lines.Line(GetPosition(index / segments), GetPosition((index + 1) / segments));

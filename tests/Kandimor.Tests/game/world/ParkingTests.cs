@@ -101,6 +101,19 @@ public class ParkingTests : VehicleTest
         }
     }
 
+    [Fact]
+    public void AnOfflineLineAuthorizesAtOnceAndSaysSo()
+    {
+        var line = new OfflineWaitingLine { _end = new SceneObject().At(6, 0).Spawn() };
+        var authorized = 0;
+        line.OnAuthorizedToSpawn.AddListener(() => authorized++);
+        Spawn(line);
+        RunFrames(3);
+
+        Assert.True(line.AuorizedToSpawn);
+        Assert.Equal(1, authorized);
+    }
+
     [Theory]
     [InlineData(0, 2.5f, 0.5f, 1)]
     [InlineData(1, 2.5f, 0.5f, 3)]

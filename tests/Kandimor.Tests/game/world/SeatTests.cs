@@ -80,6 +80,18 @@ public class SeatTests : AvatarTest
         Assert.False(unroll.NeedsUnroll);
     }
 
+    [Fact]
+    public void ASeatedFigureSitsAtItsSeatWhateverItsPoseMoves()
+    {
+        var pose = new MotionClip("slouch", 1, new MotionTrack("", MotionChannel.X, Curve.Constant(5)));
+        var seats = Spawn(new VehicleCharactersManager { carSettings = { charOffset = new(1, 2), charPose = pose } });
+        var rider = new SceneObject("rider").With(new SortGroup(), new MotionPlayer { Graph = new MotionGraph(new MotionState(pose)) }, new CharBehaviour()).Spawn();
+
+        seats.ConfigureCharacter(rider.Get<CharBehaviour>(), 0);
+
+        Assert.Equal(new Vector3(1, 2, 0), rider.LocalPosition);
+    }
+
     private CarPassangerManager Board(string id, out LandVehicleBehavior vehicle)
     {
         var seats = Park(id).Get<CarPassangerManager>();
