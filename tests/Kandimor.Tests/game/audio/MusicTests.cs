@@ -1,5 +1,7 @@
 using Game.Vehicles;
 using Kandimor.Content.Sounds;
+using Music = MusicPlayerManager.Music;
+using PlayerStatus = MusicPlayerManager.PlayerStatus;
 
 namespace Kandimor.Tests;
 
@@ -45,6 +47,40 @@ public class MusicTests : SceneTest
         MusicPlayerManager.SetVolume(0.4f);
 
         Assert.Equal(0.2f, speaker.Get<SoundSource>().Volume);
+    }
+
+    [Fact]
+    public void IgnoredTracksAreWalkedPastAndWhenAllAreIgnoredTheLoadedOneStays()
+    {
+        MusicPlayerManager.m_musics = [.. new[] { "Canção", "Água", "São Paulo" }.Select(title => new Music(-1, title, ""))];
+        (MusicPlayerManager.m_status, MusicPlayerManager.m_currentMusic) = (PlayerStatus.None, 0);
+        Stores.Encrypted.Delete("ignored_musics");
+        Spawn(new MusicPlayerManager { _playing = new() });
+        Assert.Equal(["CANCAO", "ÁGUA", "SAO PAULO"], MusicPlayerManager.m_musics.Select(music => music.title));
+
+        MusicPlayerManager.IgnoreMusic("SAO PAULO", true);
+        MusicPlayerManager.IgnoreMusic("ÁGUA", true);
+        MusicPlayerManager.LoadMusic(1, forceIgnoredMusic: false, stream: true);
+        Assert.Equal((0, 0), (MusicPlayerManager.currentMusic, MusicPlayerManager.loadedMusic));
+
+        MusicPlayerManager.IgnoreMusic("CANCAO", true);
+        MusicPlayerManager.LoadMusic(2, forceIgnoredMusic: false, stream: true);
+        Assert.Equal((2, 0), (MusicPlayerManager.currentMusic, MusicPlayerManager.loadedMusic));
+        Assert.Equal("""["SAO PAULO","ÁGUA","CANCAO"]""", Stores.Encrypted.Get("ignored_musics"));
+        Stores.Encrypted.Delete("ignored_musics");
+    }
+
+    [Theory]
+    [InlineData(new byte[] { 0xFF, 0xFB, 0x90 }, true)]
+    [InlineData(new byte[] { 0x49, 0x44, 0x33, 0x04 }, true)]
+    [InlineData(new byte[] { 0xFF, 0xFA, 0x90 }, false)]
+    [InlineData(new byte[] { 0xFF, 0xFB }, false)]
+    public void OnlyAPlainFrameHeaderOrATagMakesAnMp3(byte[] start, bool isMp3)
+    {
+        var path = Path.GetTempFileName();
+        File.WriteAllBytes(path, start);
+        Assert.Equal(isMp3, new MusicPlayerManager().IsMp3File(path));
+        File.Delete(path);
     }
 
     [Fact]

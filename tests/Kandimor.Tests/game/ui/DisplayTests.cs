@@ -69,7 +69,7 @@ public class DisplayTests : SceneTest
     [InlineData(PlayerStatus.Playing, "Ten chars!", 3, "TEN CHARS!")]
     [InlineData(PlayerStatus.Playing, "Coração veloz", 5, "LOZ   CORA")]
     [InlineData(PlayerStatus.Paused, "Short", 1.5f, " Paused :.")]
-    [InlineData(PlayerStatus.None, "Short", 1, "No musics")]
+    [InlineData(PlayerStatus.None, "Short", 1, "No music")]
     public void TheTitleLineScrollsOnlyWhenTooLong(PlayerStatus status, string title, float seconds, string shown)
     {
         (MusicPlayerManager.m_status, MusicPlayerManager.m_currentMusic) = (status, 0);
