@@ -20,6 +20,8 @@ public sealed class ToolJourneys
         using var player = Player.InLab("Backend probe").Click("Log in as a guest");
         player.Until<bool>("BackendManager.LoggedIn", loggedIn => loggedIn);
 
+        // The store starts with the login, and its lines would push the answers out of the log.
+        player.Until<bool>("IAPManager.Initialized", isReady => isReady);
         player.Click("Buy ads-free at my own price").Expect("not for sale").Click("Buy ads-free as a part").Expect("9016");
 
         Assert.Equal(2, player.TakeErrors().Count);

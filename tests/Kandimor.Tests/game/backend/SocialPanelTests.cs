@@ -1,4 +1,5 @@
 using Game.Managers;
+using Game.Settings;
 using Kandimor.Content;
 using Kandimor.Content.Scenes;
 using UI;
@@ -23,6 +24,26 @@ public sealed class SocialPanelTests : BackendTest
 
         Assert.Equal("Old", panel.mainUI.description.Text);
         Assert.Same(panel.settingsUI.root, panel.dynamicSizeMenu.target);
+    }
+
+    [Theory]
+    [InlineData("en", "Created: 01/13/2030")]
+    [InlineData("pt-BR", "Criada em: 13/01/2030")]
+    [InlineData("es", "Creado: 13/01/2030")]
+    public void ATeamIsDatedAsThePlayersLanguageWritesADay(string language, string created)
+    {
+        Server.Pass(TimeSpan.FromDays(12.5).TotalSeconds);
+        Play();
+        Await<GroupsManager.TeamInfo>(done => GroupsManager.CreateGroup("Night Owls", "OWL", "", done, _ => Assert.Fail()));
+        Language.SetLanguage(language);
+        try
+        {
+            Assert.Equal(created, OpenTeam().mainUI.created.Text);
+        }
+        finally
+        {
+            Language.SetLanguage("en");
+        }
     }
 
     [Fact]
