@@ -103,6 +103,8 @@ public sealed class WorkshopJourneys
         player.Expect("Buy or undo your changes").Click("Back").Move("supercharger", Bay, Spares);
 
         player.Click("Parts store").Click("Sell parts");
+        player.Move("turbo_small", Spares, "Offer").Expect("Total: 1,200").Move("turbo_small", "Offer", Spares).Expect("Total: 0");
+        Assert.False(player.Get<bool>("UIOnlinePartsStore.itemSalePage.sellButton.Interactable"));
         player.Move("turbo_small", Spares, "Offer").Move("supercharger", Spares, "Offer");
         player.Expect("Total: 4,560").Wait(8).Shot("parts-store-sale").Click("Sell").Expect("Total: 0");
         Assert.Equal(200 + 4_560, player.Diamonds);

@@ -39,8 +39,8 @@ internal static class DynoScreen
         Ui.Area("Graph",
             Ui.Row(Peak("power", PowerColor, out graph.powerResults), Ui.Spacer(),
                 Peak("torque", TorqueColor, out graph.torqueResults))
-                .DockTop(28, new Insets(Theme.Margin, Theme.WideGap)),
-            Plot(graph).Stretch(new Insets(56, 54, 56, 32)))
+                .DockBottom(28, new Insets(Theme.Margin, Theme.WideGap)),
+            Plot(graph).Stretch(new Insets(56, 22, 56, 72)))
             .Sized(896, 280).OnPanel().With(graph);
 
     private static SceneObject Peak(string tag, Color color, out Label result) =>

@@ -10,6 +10,8 @@ namespace UI;
 // The status tab: the drawing of the powertrain, the warnings and the figures.
 public sealed partial class UIVehicleCustInfoPanel
 {
+    private const string NoMotor = "null";
+
     private static readonly Color Surplus = new ColorBytes(255, 235, 4);
 
     private bool firstUpdate = true;
@@ -37,13 +39,12 @@ public sealed partial class UIVehicleCustInfoPanel
         _ => "natural",
     };
 
-    private static string Describe(Motor? motor, VehicleCustManagerOld.MotorLocations location)
+    /// <summary>Where the motor sits, its displacement and its cylinders; without a motor the last two read "null".</summary>
+    internal static string Describe(Motor? motor, VehicleCustManagerOld.MotorLocations location)
     {
-        if (motor is null)
-            return Language.GetString("no_motor");
-
         var place = Language.GetString(location == VehicleCustManagerOld.MotorLocations.Front ? "front" : "rear");
-        return $"{place}    {motor.Displacement:0.0}    {motor.cylinders}cc";
+        var (displacement, cylinders) = motor is null ? (NoMotor, NoMotor) : ($"{motor.Displacement:0.0}", $"{motor.cylinders:0}");
+        return $"{place}    {displacement}    {cylinders}cc";
     }
 
     private static string Litres(float volume) => $"{volume:#,0} {Language.GetString("liters")}";

@@ -5,7 +5,7 @@ public sealed class DragRaceController : Component
 {
     internal SceneObject _root = null!;
 
-    /// <summary>Carries a racer's vehicle; the controls stay hidden while it rolls to the line.</summary>
+    /// <summary>Carries a racer's vehicle; the controls, hidden from the start, stay so while it rolls to the line.</summary>
     internal SharedEvent<SceneObject?> _onSetup = null!;
     internal SharedEvent _onReady = null!;
     internal SharedEvent _onFinished = null!;
@@ -13,16 +13,20 @@ public sealed class DragRaceController : Component
     protected override void OnStart()
     {
         Hide();
-        _onSetup.Register(Hide);
+        _onSetup.Register(Placed);
         _onReady.Register(Show);
         _onFinished.Register(Hide);
     }
 
     protected override void OnDestroy()
     {
-        _onSetup.Unregister(Hide);
+        _onSetup.Unregister(Placed);
         _onReady.Unregister(Show);
         _onFinished.Unregister(Hide);
+    }
+
+    private static void Placed()
+    {
     }
 
     private void Show() => _root.Active = true;

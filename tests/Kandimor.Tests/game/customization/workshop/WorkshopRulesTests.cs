@@ -37,6 +37,15 @@ public sealed class WorkshopRulesTests : SceneTest
     }
 
     [Theory]
+    [InlineData("motor_four_20", "Front    2.0    4cc")]
+    [InlineData(null, "Front    null    nullcc")]
+    public void TheMotorIsDescribedEvenWhenMissing(string? motor, string text)
+    {
+        var fitted = motor is null ? null : ((MotorItem)InventorySettings.GetItem(motor)!).motor;
+        Assert.Equal(text, UIVehicleCustInfoPanel.Describe(fitted, Vehicles.VehicleCustManagerOld.MotorLocations.Front));
+    }
+
+    [Theory]
     [InlineData(1, 350)]
     [InlineData(1.5f, 525)]
     [InlineData(0.33f, 115)]
