@@ -36,7 +36,8 @@ internal static class AccountCard
 
     private static SceneObject Link(string provider, LoginMethod method, SharedVariable<bool> linked)
     {
-        var link = new AccountLink { _method = method, _linked = linked };
+        var authentication = BackendObjects.Authenticator._authentication;
+        var link = new AccountLink { _authentication = authentication, _method = method, _linked = linked };
         var button = Ui.Button("link", Icons.Link, ButtonStyle.Small).Wide(ButtonWidth).OnClick(link, static l => l.Link());
         var chip = Ui.Chip("linked", Theme.Green);
         return Ui.Row(Ui.Literal(provider).FillWidth(), button, chip).Named(provider).Tall(ButtonStyle.Small.Height).With(link)

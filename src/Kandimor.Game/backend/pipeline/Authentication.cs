@@ -10,6 +10,8 @@ namespace Vorlanix.Kandimor.Authentication;
 /// </summary>
 public sealed class Authentication : Component
 {
+    private const string NoMethod = "Login method is not set.";
+
     internal SharedVariable<string> _displayName = null!;
     internal SharedVariable<string> _playerId = null!;
     internal SharedVariable<string> _sessionToken = null!;
@@ -76,7 +78,12 @@ public sealed class Authentication : Component
     /// <summary>Adds another way into the account that is logged in.</summary>
     public void Link(LoginMethod linkMethod)
     {
-        RequireMethod();
+        if (_loginMethod is null)
+        {
+            Log.Error(NoMethod);
+            return;
+        }
+
         _onLinkStarted.Invoke();
         linkMethod.Link(_onLinkSuccess.Invoke, _onLinkError.Invoke);
     }
@@ -94,7 +101,7 @@ public sealed class Authentication : Component
 
     public void UpdateStatus(string status) => _statusUpdated.Invoke(status);
 
-    private LoginMethod RequireMethod() => _loginMethod ?? throw new InvalidOperationException("Login method is not set.");
+    private LoginMethod RequireMethod() => _loginMethod ?? throw new InvalidOperationException(NoMethod);
 
     private void LoginSuccess(SignInResult loginResult)
     {

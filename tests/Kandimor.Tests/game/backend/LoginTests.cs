@@ -6,6 +6,7 @@ using Kandimor.Content;
 using Kandimor.Services.SignIn;
 using Kandimor.Shared.Backend;
 using Kandimor.Shared.Catalogue;
+using UI;
 using Vorlanix.Kandimor.Authentication;
 using Errors = Vorlanix.Interfaces.Authentication.Errors;
 
@@ -189,6 +190,34 @@ public sealed class LoginTests : BackendTest
         AssertLoggedIn(false);
         Assert.Equal(2, _lost);
         Assert.Empty(TakeLog(LogSeverity.Error));
+    }
+
+    [Fact]
+    public void ALinkGoesThroughThePipelineAndItsProviderThenFindsTheAccount()
+    {
+        Assert.Equal(LoginStatus.Completed, Play());
+        var playerId = BackendManager.PlayerId;
+        var facebook = LinkFor(Authenticator._facebook, Variables.FacebookLinked);
+        var googlePlay = LinkFor(Authenticator._playGames, Variables.GooglePlayLinked);
+        var started = 0;
+        Authenticator._authentication._onLinkStarted.AddListener(() => started++);
+
+        Pick = null;
+        googlePlay.Link();
+        Settle();
+        Pick = new Identity("ana", "secret");
+        facebook.Link();
+        googlePlay.Link();
+        Settle();
+        Assert.Equal((2, true, false), (started, Variables.FacebookLinked.Value, Variables.GooglePlayLinked.Value));
+
+        Authenticator.Logout();
+        Settle();
+        Assert.Equal(LoginStatus.Completed, LogIn(authenticator => authenticator.LoginWithFacebook(register: false)));
+        Assert.Equal(playerId, BackendManager.PlayerId);
+
+        AccountLink LinkFor(LoginMethod method, SharedVariable<bool> linked) => Spawn(
+            new AccountLink { _authentication = Authenticator._authentication, _method = method, _linked = linked });
     }
 
     [Fact]
