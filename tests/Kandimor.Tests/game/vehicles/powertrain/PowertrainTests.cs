@@ -124,6 +124,60 @@ public class PowertrainTests : ModularTest
     }
 
     [Fact]
+    public void AnOpenClutchLetsTheEngineSpinAloneAndAClosedOneBringsItToTheGearboxInOneStep()
+    {
+        const float dt = 0.02f;
+        var clutch = new Clutch { _maxTorque = 500, Coppled = 0 };
+        clutch.TorqueUpdate(dt, 100, 0);
+        clutch.RpmUpdate(dt, 0);
+        Assert.Equal(80, clutch.InputValues.angularVelocity, 0.001f);
+        Assert.Equal(0, clutch.OutputValues.angularVelocity);
+
+        clutch.Coppled = 1;
+        clutch.TorqueUpdate(dt, 0, 0);
+        var engineRpm = clutch.RpmUpdate(dt, 0);
+        Assert.Equal(clutch.OutputValues.Rpm, engineRpm, 0.01f);
+        Assert.Equal(39.96f, clutch.OutputValues.angularVelocity, 0.01f);
+    }
+
+    [Fact]
+    public void AGearboxTurnsTorqueByItsGearAndADifferentialSharesIt()
+    {
+        const float dt = 0.02f;
+        var (front, rear) = (new FinalDifferential2D(), new FinalDifferential2D());
+        var middle = new MiddleDifferential { _frontOutput = front, _rearOutput = rear };
+        var gearbox = new Gearbox { _ratios = [3, 2], _reverseRatio = 3.2f, Output = middle };
+
+        var torques = new[] { -1, 2 }.Select(gear =>
+        {
+            gearbox.CurrentGear = gear;
+            gearbox.TorqueUpdate(dt, 100, 0);
+            return gearbox.OutputValues.torque;
+        });
+        Assert.Equal([-320f, 200f], torques);
+        Assert.Equal((100f, 100f), (front.InputValues.torque, rear.InputValues.torque));
+
+        gearbox.CurrentGear = Gearbox.NeutralGear;
+        gearbox.TorqueUpdate(dt, 100, 0);
+        gearbox.RpmUpdate(dt, 0);
+        Assert.Equal(80, gearbox.InputValues.angularVelocity, 0.001f);
+        Assert.Equal(0, gearbox.OutputValues.angularVelocity);
+    }
+
+    [Fact]
+    public void AnAxleGivenNoShareStillTurnsWithItsWheels()
+    {
+        var car = ModularChassis.Build("Car", ModularCarData.Coupe with { RearShare = 0.6f });
+        car.FindBelow<MiddleDifferential>()!._rearDistribution = 1;
+        Start(car, speed: 60);
+        RunSeconds(0.5f);
+
+        var front = car.FindAllBelow<FinalDifferential2D>().Single(stage => stage.Wheel!.Object.Name == "front_wheel");
+        Assert.True(front.Wheel!.Rpm > 100, $"{front.Wheel.Rpm} rpm");
+        Assert.Equal(front.Wheel.Rpm, front.OutputValues.Rpm, 1f);
+    }
+
+    [Fact]
     public void AnEngineKnowsItsPeakKeepsToItsRevCutAndPopsOnLiftingOff()
     {
         var engine = new Engine
