@@ -226,6 +226,18 @@ public class PowertrainTests : ModularTest
         Assert.Equal(motorTorque, motor.Torque, 0.01f);
     }
 
+    [Theory]
+    [InlineData("205/55R16", 0.31595, 0)]
+    [InlineData("205-55-16", 0.317, 1)]
+    [InlineData("205/55r16", 0.317, 1)]
+    public void AWheelTakesItsRadiusFromATyreSize(string size, float radius, int errors)
+    {
+        var wheel = new Wheel2DController();
+        wheel.RadiusFromTireString(size);
+        Assert.Equal(radius, wheel.Radius, 0.00001f);
+        Assert.Equal(errors, TakeLog(LogSeverity.Error).Count(line => line.Contains("width/wallRrim")));
+    }
+
     [Fact]
     public void HardSkidsLeaveOpaqueMarksAcrossTheRoad()
     {
