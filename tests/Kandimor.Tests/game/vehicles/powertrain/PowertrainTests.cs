@@ -226,6 +226,19 @@ public class PowertrainTests : ModularTest
         Assert.Equal(motorTorque, motor.Torque, 0.01f);
     }
 
+    [Fact]
+    public void InTheAirAWheelNeitherSlipsNorSteers()
+    {
+        var car = ModularChassis.Build("Car", ModularCarData.Coupe).At(-1000, 20, TrafficRoad.Lanes.CenterOf(1)).Spawn();
+        new VehiclePreWarm { _targetSpeed = 60 }.PreWarm(car);
+        var cockpit = car.Get<Cockpit>();
+        (cockpit.Steering, cockpit.Throttle) = (1, 1);
+        RunSeconds(0.5f);
+
+        Assert.Equal(TrafficRoad.Lanes.CenterOf(1), car.Position.Z, 0.001f);
+        Assert.All(car.FindAllBelow<IWheel>(), wheel => Assert.Equal(0, wheel.FowardSlip));
+    }
+
     [Theory]
     [InlineData("205/55R16", 0.31595, 0)]
     [InlineData("205-55-16", 0.317, 1)]
