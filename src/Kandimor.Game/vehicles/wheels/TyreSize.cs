@@ -12,10 +12,13 @@ public readonly record struct TyreSize(int Width, int Wall, int Rim)
     /// <summary>Metres, from a diameter in inches.</summary>
     public static float RimRadius(int rimSize) => rimSize / Units.InchesPerMetre / 2f;
 
-    /// <summary>Logs the error and returns null unless the text has three parts.</summary>
-    public static TyreSize? Parse(string text, string error = FormatError)
+    /// <summary>
+    /// Logs the error and returns null unless the text has three parts. Unless told to read it upper-cased, only a capital R
+    /// divides the wall from the rim.
+    /// </summary>
+    public static TyreSize? Parse(string text, string error = FormatError, bool anyCase = true)
     {
-        if (text.ToUpperInvariant().Split('/', 'R') is [var width, var wall, var rim])
+        if ((anyCase ? text.ToUpperInvariant() : text).Split('/', 'R') is [var width, var wall, var rim])
             return new TyreSize(NumberOrZero(width), NumberOrZero(wall), NumberOrZero(rim));
 
         Log.Error(error);

@@ -54,7 +54,7 @@ internal static class PowertrainPage
         return Ui.Panel(
             Ui.Literal("W throttle, S brake and reverse", TextStyle.Caption),
             Readout("Selector", () => $"{tcu.StateName}, gear {tcu.CurrentGear}"),
-            Readout("Speed", () => $"{ecu.Speed:0} km/h, {ecu.Rpm:0} rpm"),
+            Readout("Speed", () => $"{Maths.RoundToInt(ecu.Speed)} km/h, {ecu.Rpm:0} rpm"),
             Readout("Engine", () => $"{ecu.Engine.Name}, {ecu.MaxTorque:0} N m"),
             Readout("Power at the rev cut", () => $"{ecu.Engine.PowerCurve.Evaluate(1):0} kW"),
             Readout("Rear slip", () => $"{car.Child("rear_wheel")!.Get<IWheel>().FowardSlip:0} °/s"))

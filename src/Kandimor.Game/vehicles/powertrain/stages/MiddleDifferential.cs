@@ -68,7 +68,12 @@ public sealed class MiddleDifferential : PowertrainComponentV2
         (_frontOutput, _rearOutput) = (null, null);
     }
 
-    /// <summary>A branch with no share has no inertia to turn.</summary>
-    private static void UpdateBranch(ref Connection shaft, PowertrainComponentV2? output, float dt, float inertia) =>
-        shaft.angularVelocity = inertia > 0 ? NextVelocity(shaft, output, dt, inertia) : 0;
+    /// <summary>
+    /// A branch with no share still rolls with its wheels; left unconnected, it has neither torque nor inertia to turn.
+    /// </summary>
+    private static void UpdateBranch(ref Connection shaft, PowertrainComponentV2? output, float dt, float inertia)
+    {
+        if (output.IsAlive() || inertia > 0)
+            shaft.angularVelocity = NextVelocity(shaft, output, dt, inertia);
+    }
 }

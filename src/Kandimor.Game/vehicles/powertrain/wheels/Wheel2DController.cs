@@ -37,6 +37,7 @@ public sealed class Wheel2DController : Component, IWheel, IDebugDrawing
     private Vector2 _anchor;
     private float _lowered;
     private float _targetLowered;
+    private bool _initialized;
 
     public float Mass
     {
@@ -118,15 +119,17 @@ public sealed class Wheel2DController : Component, IWheel, IDebugDrawing
     public void SetLowered(float value) => _targetLowered = Maths.Clamp01(value);
 
     /// <summary>Takes the radius of a tyre size such as 205/55R16.</summary>
-    public void RadiusFromTireString(string text) => Radius = TyreSize.Parse(text, SizeFormatError)?.Radius ?? Radius;
+    public void RadiusFromTireString(string text) =>
+        Radius = TyreSize.Parse(text, SizeFormatError, anyCase: false)?.Radius ?? Radius;
 
     /// <summary>Builds the wheel's body, collider and joint, unless it already has.</summary>
     public void Initialize()
     {
-        if (_rigidbody is not null)
+        if (_initialized)
             return;
 
         _parentRigidbody = Object.Parent?.FindAbove<Body>() ?? throw new InvalidOperationException($"{this} is on no body.");
+        _initialized = true;
         _mass = MathF.Max(_mass, LeastShareOfBodyMass * _parentRigidbody.Mass);
         _anchor = _parentRigidbody.Object.PointToLocal(Object.Position).XY;
         _rigidbody = Object.Add(new Body { Mass = _mass, Simulated = _parentRigidbody.Simulated });

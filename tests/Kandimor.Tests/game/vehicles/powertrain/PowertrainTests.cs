@@ -124,6 +124,60 @@ public class PowertrainTests : ModularTest
     }
 
     [Fact]
+    public void AnOpenClutchLetsTheEngineSpinAloneAndAClosedOneBringsItToTheGearboxInOneStep()
+    {
+        const float dt = 0.02f;
+        var clutch = new Clutch { _maxTorque = 500, Coppled = 0 };
+        clutch.TorqueUpdate(dt, 100, 0);
+        clutch.RpmUpdate(dt, 0);
+        Assert.Equal(80, clutch.InputValues.angularVelocity, 0.001f);
+        Assert.Equal(0, clutch.OutputValues.angularVelocity);
+
+        clutch.Coppled = 1;
+        clutch.TorqueUpdate(dt, 0, 0);
+        var engineRpm = clutch.RpmUpdate(dt, 0);
+        Assert.Equal(clutch.OutputValues.Rpm, engineRpm, 0.01f);
+        Assert.Equal(39.96f, clutch.OutputValues.angularVelocity, 0.01f);
+    }
+
+    [Fact]
+    public void AGearboxTurnsTorqueByItsGearAndADifferentialSharesIt()
+    {
+        const float dt = 0.02f;
+        var (front, rear) = (new FinalDifferential2D(), new FinalDifferential2D());
+        var middle = new MiddleDifferential { _frontOutput = front, _rearOutput = rear };
+        var gearbox = new Gearbox { _ratios = [3, 2], _reverseRatio = 3.2f, Output = middle };
+
+        var torques = new[] { -1, 2 }.Select(gear =>
+        {
+            gearbox.CurrentGear = gear;
+            gearbox.TorqueUpdate(dt, 100, 0);
+            return gearbox.OutputValues.torque;
+        });
+        Assert.Equal([-320f, 200f], torques);
+        Assert.Equal((100f, 100f), (front.InputValues.torque, rear.InputValues.torque));
+
+        gearbox.CurrentGear = Gearbox.NeutralGear;
+        gearbox.TorqueUpdate(dt, 100, 0);
+        gearbox.RpmUpdate(dt, 0);
+        Assert.Equal(80, gearbox.InputValues.angularVelocity, 0.001f);
+        Assert.Equal(0, gearbox.OutputValues.angularVelocity);
+    }
+
+    [Fact]
+    public void AnAxleGivenNoShareStillTurnsWithItsWheels()
+    {
+        var car = ModularChassis.Build("Car", ModularCarData.Coupe with { RearShare = 0.6f });
+        car.FindBelow<MiddleDifferential>()!._rearDistribution = 1;
+        Start(car, speed: 60);
+        RunSeconds(0.5f);
+
+        var front = car.FindAllBelow<FinalDifferential2D>().Single(stage => stage.Wheel!.Object.Name == "front_wheel");
+        Assert.True(front.Wheel!.Rpm > 100, $"{front.Wheel.Rpm} rpm");
+        Assert.Equal(front.Wheel.Rpm, front.OutputValues.Rpm, 1f);
+    }
+
+    [Fact]
     public void AnEngineKnowsItsPeakKeepsToItsRevCutAndPopsOnLiftingOff()
     {
         var engine = new Engine
@@ -170,6 +224,31 @@ public class PowertrainTests : ModularTest
         var motor = body.Get<AxleJoint>().Motor!.Value;
         Assert.Equal((motorSpeed, 45, 0), (motor.Speed, wheel.Mass, wheel.FowardSlip));
         Assert.Equal(motorTorque, motor.Torque, 0.01f);
+    }
+
+    [Fact]
+    public void InTheAirAWheelNeitherSlipsNorSteers()
+    {
+        var car = ModularChassis.Build("Car", ModularCarData.Coupe).At(-1000, 20, TrafficRoad.Lanes.CenterOf(1)).Spawn();
+        new VehiclePreWarm { _targetSpeed = 60 }.PreWarm(car);
+        var cockpit = car.Get<Cockpit>();
+        (cockpit.Steering, cockpit.Throttle) = (1, 1);
+        RunSeconds(0.5f);
+
+        Assert.Equal(TrafficRoad.Lanes.CenterOf(1), car.Position.Z, 0.001f);
+        Assert.All(car.FindAllBelow<IWheel>(), wheel => Assert.Equal(0, wheel.FowardSlip));
+    }
+
+    [Theory]
+    [InlineData("205/55R16", 0.31595, 0)]
+    [InlineData("205-55-16", 0.317, 1)]
+    [InlineData("205/55r16", 0.317, 1)]
+    public void AWheelTakesItsRadiusFromATyreSize(string size, float radius, int errors)
+    {
+        var wheel = new Wheel2DController();
+        wheel.RadiusFromTireString(size);
+        Assert.Equal(radius, wheel.Radius, 0.00001f);
+        Assert.Equal(errors, TakeLog(LogSeverity.Error).Count(line => line.Contains("width/wallRrim")));
     }
 
     [Fact]
