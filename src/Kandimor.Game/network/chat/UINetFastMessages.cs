@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Game.Others;
 using Game.Settings;
 
@@ -80,7 +81,7 @@ public sealed class UINetFastMessages : Component
     protected override void OnStart()
     {
         MoveOlderRecords();
-        messages = MyPlayerPrefs.HasKey(StoreKey) ? LoadStored() : LoadDefaults();
+        messages = (MyPlayerPrefs.HasKey(StoreKey) ? LoadStored() : null) ?? LoadDefaults();
         UpdateUI();
         Configure(false);
     }
@@ -97,12 +98,21 @@ public sealed class UINetFastMessages : Component
         }
     }
 
-    private static List<string> LoadStored()
+    /// <summary>Null for a damaged record, which stays as it is until the player edits the list.</summary>
+    private static List<string>? LoadStored()
     {
         var stored = MyPlayerPrefs.GetString(StoreKey);
         if (stored.Contains(';'))
             MyPlayerPrefs.SetString(StoreKey, stored = WithoutSeparators(stored), cloudSync: true);
-        return Json.Read<List<string>>(stored) ?? [];
+        try
+        {
+            return Json.Read<List<string>>(stored);
+        }
+        catch (JsonException)
+        {
+            Log.Warning($"The quick messages stored under {StoreKey} are damaged, so the default ones are shown.");
+            return null;
+        }
     }
 
     private static void Rebind(Button button, Action action)

@@ -114,6 +114,18 @@ public sealed class ChatTests : OnlineTest
         Assert.False(MyPlayerPrefs.HasKey("english"));
     }
 
+    [Fact]
+    public void ADamagedQuickMessagesRecordShowsTheDefaultsAndIsKept()
+    {
+        MyPlayerPrefs.SetString("net_fast_messages_en", """["half""", cloudSync: false);
+        var quick = _social.FindBelow<UINetFastMessages>(includeInactive: true)!;
+        quick.Object.Active = true;
+        RunFrames(2);
+
+        Assert.Equal("Hello!", quick.content.Children[0].Child("text")!.Get<Label>().Text);
+        Assert.Equal("""["half""", MyPlayerPrefs.GetString("net_fast_messages_en"));
+    }
+
     private void Hear(string text, float x = 0, ModerationLevels level = ModerationLevels.None) =>
         _network.OnEvent(new RoomEvent(EventCodes.ChatMessage, new()
         {
