@@ -8,7 +8,7 @@ public sealed class OfflineWaitingLine : WaitingLine
     protected override void OnStart()
     {
         base.OnStart();
-        initialized = true;
         nextInLinePos = float.MaxValue;
+        Authorize();
     }
 }

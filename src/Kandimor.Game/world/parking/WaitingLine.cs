@@ -53,9 +53,13 @@ public class WaitingLine : Component, IDebugDrawing
 
     protected override void OnFrame()
     {
-        if (initialized || (InWaitingLine && nextInLinePos - Object.Position.X <= RoomToSpawn))
-            return;
+        if (!initialized && !(InWaitingLine && nextInLinePos - Object.Position.X <= RoomToSpawn))
+            Authorize();
+    }
 
+    /// <summary>Lets the player spawn. Happens once.</summary>
+    protected void Authorize()
+    {
         initialized = true;
         _onAuthorizedToSpawn.Invoke();
     }

@@ -81,6 +81,18 @@ public class ParkingTests : VehicleTest
     }
 
     [Fact]
+    public void AnOfflineLineAuthorizesOnceAtTheStart()
+    {
+        var line = new OfflineWaitingLine { _end = new SceneObject().At(6, 0).Spawn() };
+        var authorized = 0;
+        line.OnAuthorizedToSpawn.AddListener(() => authorized++);
+        Spawn(line);
+        RunFrames(3);
+
+        Assert.Equal((1, true), (authorized, line.AuorizedToSpawn));
+    }
+
+    [Fact]
     public void TheLineAuthorizesRollsAndEndsOnlyAsFarAsTheQueueHasAdvanced()
     {
         var line = Spawn(new WaitingLine { _end = new SceneObject().At(6, 0).Spawn(), _waitingLineSpeed = 3 });
