@@ -1,5 +1,6 @@
 using Game.NetworkV2.UI;
 using Game.Others;
+using Game.Settings;
 using Game.UI;
 using Kandimor.Content.Scenes;
 using Kandimor.NetworkV2.Client;
@@ -112,6 +113,19 @@ public sealed class ChatTests : OnlineTest
 
         Assert.Equal(["old", "ok"], MyPlayerPrefs.GetObject<string[]>("net_fast_messages_en")!);
         Assert.False(MyPlayerPrefs.HasKey("english"));
+
+        Language.SetLanguage("es");
+        try
+        {
+            quick.RemoveMessage(0);
+        }
+        finally
+        {
+            Language.SetLanguage("en");
+        }
+
+        Assert.Equal(["ok"], MyPlayerPrefs.GetObject<string[]>("net_fast_messages_en")!);
+        Assert.False(MyPlayerPrefs.HasKey("net_fast_messages_es"));
     }
 
     [Fact]
