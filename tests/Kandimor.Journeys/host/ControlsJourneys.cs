@@ -16,12 +16,12 @@ public sealed class ControlsJourneys
         player.Click("Yes").Click("No").Do("click lab_add").Expect("12,950");
         Assert.False(player.Sees("\"Yes\""));
 
-        player.Click("Open a dialog").Expect("3,250").Shot("lab-controls-dialog").Click("Confirm");
+        player.Click("Sell the vehicle").Expect("3,250").Shot("lab-controls-dialog").Click("Confirm");
         Assert.False(player.Sees("3,250"));
 
         player.Click("Icons");
         Assert.False(player.Sees("2,400"));
 
-        player.Click("English").Click("Português").Expect("Abrir um diálogo").Shot("lab-controls-pt");
+        player.Click("English").Click("Português").Expect("Vender o veículo").Shot("lab-controls-pt");
     }
 }
