@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Game.Others;
 using Game.Settings;
 
@@ -24,7 +25,8 @@ public sealed class UINetFastMessages : Component
     private List<string> messages = [];
     private bool configuring;
 
-    private static string StoreKey => KeyPrefix + Language.currentLanguage;
+    /// <summary>That of the language in which the list was read, so a change of language cannot file it under another.</summary>
+    private string _storeKey = "";
 
     /// <summary>Turns editing on or off.</summary>
     public void Configure() => Configure(!configuring);
@@ -80,7 +82,8 @@ public sealed class UINetFastMessages : Component
     protected override void OnStart()
     {
         MoveOlderRecords();
-        messages = MyPlayerPrefs.HasKey(StoreKey) ? LoadStored() : LoadDefaults();
+        _storeKey = KeyPrefix + Language.currentLanguage;
+        messages = (MyPlayerPrefs.HasKey(_storeKey) ? LoadStored(_storeKey) : null) ?? LoadDefaults();
         UpdateUI();
         Configure(false);
     }
@@ -97,12 +100,21 @@ public sealed class UINetFastMessages : Component
         }
     }
 
-    private static List<string> LoadStored()
+    /// <summary>Null for a damaged record, which stays as it is until the player edits the list.</summary>
+    private static List<string>? LoadStored(string key)
     {
-        var stored = MyPlayerPrefs.GetString(StoreKey);
+        var stored = MyPlayerPrefs.GetString(key);
         if (stored.Contains(';'))
-            MyPlayerPrefs.SetString(StoreKey, stored = WithoutSeparators(stored), cloudSync: true);
-        return Json.Read<List<string>>(stored) ?? [];
+            MyPlayerPrefs.SetString(key, stored = WithoutSeparators(stored), cloudSync: true);
+        try
+        {
+            return Json.Read<List<string>>(stored);
+        }
+        catch (JsonException)
+        {
+            Log.Warning($"The quick messages stored under {key} are damaged, so the default ones are shown.");
+            return null;
+        }
     }
 
     private static void Rebind(Button button, Action action)
@@ -120,7 +132,7 @@ public sealed class UINetFastMessages : Component
         return [];
     }
 
-    private void Save() => MyPlayerPrefs.SetString(StoreKey, Json.Write(messages), cloudSync: true);
+    private void Save() => MyPlayerPrefs.SetString(_storeKey, Json.Write(messages), cloudSync: true);
 
     private void UpdateUI()
     {

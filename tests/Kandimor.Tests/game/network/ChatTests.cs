@@ -1,5 +1,6 @@
 using Game.NetworkV2.UI;
 using Game.Others;
+using Game.Settings;
 using Game.UI;
 using Kandimor.Content.Scenes;
 using Kandimor.NetworkV2.Client;
@@ -112,6 +113,31 @@ public sealed class ChatTests : OnlineTest
 
         Assert.Equal(["old", "ok"], MyPlayerPrefs.GetObject<string[]>("net_fast_messages_en")!);
         Assert.False(MyPlayerPrefs.HasKey("english"));
+
+        Language.SetLanguage("es");
+        try
+        {
+            quick.RemoveMessage(0);
+        }
+        finally
+        {
+            Language.SetLanguage("en");
+        }
+
+        Assert.Equal(["ok"], MyPlayerPrefs.GetObject<string[]>("net_fast_messages_en")!);
+        Assert.False(MyPlayerPrefs.HasKey("net_fast_messages_es"));
+    }
+
+    [Fact]
+    public void ADamagedQuickMessagesRecordShowsTheDefaultsAndIsKept()
+    {
+        MyPlayerPrefs.SetString("net_fast_messages_en", """["half""", cloudSync: false);
+        var quick = _social.FindBelow<UINetFastMessages>(includeInactive: true)!;
+        quick.Object.Active = true;
+        RunFrames(2);
+
+        Assert.Equal("Hello!", quick.content.Children[0].Child("text")!.Get<Label>().Text);
+        Assert.Equal("""["half""", MyPlayerPrefs.GetString("net_fast_messages_en"));
     }
 
     private void Hear(string text, float x = 0, ModerationLevels level = ModerationLevels.None) =>
