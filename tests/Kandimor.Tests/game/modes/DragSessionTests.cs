@@ -51,6 +51,21 @@ public sealed class DragSessionTests : RaceTest
         Assert.Equal((402, false), (Race.raceLength, Race.playerFinished));
     }
 
+    [Fact]
+    public void TheLaunchKeyCountsFromTheFirstFrameOfTheLastLamp()
+    {
+        Open(TestDriveScene.Build());
+        RunUntil(() => Race.countdownValue == 1);
+
+        InputQueue.Post(InputEvent.KeyDown(Key.Enter));
+        RunFrames();
+        InputQueue.Post(InputEvent.KeyUp(Key.Enter));
+        RunFrames();
+
+        Assert.Equal(Status.Started, CurrentStatus);
+        Assert.InRange(Race.playerReactionTime, -1.01f, -0.98f);
+    }
+
     [Theory]
     [InlineData(true, 2)]
     [InlineData(false, 10)]

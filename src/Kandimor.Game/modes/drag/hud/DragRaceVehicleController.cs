@@ -74,9 +74,14 @@ public sealed class DragRaceVehicleController : Component
         var controller = Race.playerController;
         if (Race.player is { } vehicle)
             UpdateGauges(vehicle, controller.target?.EngineRpm ?? 0);
-        UpdateButtons();
         ShiftFeedback.Light(controller.Window.Miss(controller.currentMotorRpm), redShiftLight, yellowShiftLight, greenShiftLight);
     }
+
+    /// <summary>
+    /// The countdown steps after the frame's updates, so the buttons follow it at the frame's end: a key pressed on the first frame
+    /// of a lamp is read at the start of the next, and must find the buttons as that lamp wants them.
+    /// </summary>
+    protected override void OnEndOfFrame() => UpdateButtons();
 
     private void UpdateGauges(LandVehicleBehavior vehicle, float rpm)
     {
