@@ -1,3 +1,4 @@
+using Game.Managers;
 using Game.Vehicles;
 using Inventory;
 using Vorlanix.Kandimor.Vehicles;
@@ -42,8 +43,8 @@ public partial class VehicleCustManagerOld : Component, IDataConsumer
     /// <summary>False for a vehicle that is only shown.</summary>
     public bool PhysicsEnabled { get; set; } = true;
 
-    /// <summary>The player whose livery the vehicle shows.</summary>
-    public string ownerBackendId { get; set; } = "";
+    /// <summary>The player whose livery the vehicle shows; until one is given, the player who is signed in.</summary>
+    public string ownerBackendId { get => field is "" ? BackendManager.PlayerId : field; set; } = "";
 
     /// <summary>In the workshop every suspension's height can be tried out.</summary>
     public bool InWorkshop { get; set; }
