@@ -54,7 +54,8 @@ public partial class VehicleCustManagerOld : Component, IDataConsumer
     public Body? rigidbody => _rigidbody = _rigidbody.OrNull() ?? Find<Body>();
     public WheelsBehavior WheelsBehaviour => _wheelsBehavior ??= Get<WheelsBehavior>();
 
-    protected LandVehicleBehavior LandVehicle => _landVehicleBehavior ??= Get<LandVehicleBehavior>();
+    /// <summary>The first-generation vehicle on the same object; null on a vehicle of the modular powertrain.</summary>
+    public LandVehicleBehavior? landVehicleBehavior => _landVehicleBehavior = _landVehicleBehavior.OrNull() ?? Find<LandVehicleBehavior>();
 
     public virtual void ConfigureData(SceneObject graphic)
     {
