@@ -27,7 +27,6 @@ public abstract class OnlineTest : BackendTest
     {
         NetworkManager.Singleton?.Object.DestroyNow();
         Others.Dispose();
-        SceneLoader.EndLoad();
         base.Dispose();
     }
 
