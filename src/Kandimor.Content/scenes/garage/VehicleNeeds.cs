@@ -15,9 +15,6 @@ internal static class VehicleNeeds
 
         public SceneObject NeedsDrivableVehicle() => button.NeedsMotorVehicle().IsDrivable(carOnly: false);
 
-        public SceneObject NeedsDrivableCar() =>
-            button.NeedsVehicle().Has(VehicleTypes.Car, wanted: true, "needs_car").IsDrivable(carOnly: true);
-
         private SceneObject Gated()
         {
             var gate = new VehicleGate { _button = button.Get<Button>() };
