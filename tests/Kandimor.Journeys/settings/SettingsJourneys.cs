@@ -29,6 +29,6 @@ public class SettingsJourneys
 
         player.Click("Log out").Expect("Leave this account?").Do("click log_out_title/Panel/Row/log_out\nscene Login");
 
-        player.Click("Facebook").Do(SignIn).Arrive("Garage").Expect("Alana");
+        player.Click("Facebook").Do(SignIn).Arrive("Garage").Expect("Alana").GoOnline();
     }
 }
