@@ -42,6 +42,7 @@ public sealed class LiveryJourneys
         server.Stop();
         player.Click("Save").Expect("The livery could not be saved.");
         Assert.True(player.Get<bool>(Unsaved));
+        player.Click("Back").Click("Back").Expect("Leave without saving your livery?").Click("Cancel").OpenLivery();
         server.Start();
         player.Click("Save").Expect("Your livery is saved.").Click("Back").Wait(1).Shot("livery-saved");
         Assert.False(player.Get<bool>(Unsaved));
