@@ -52,7 +52,7 @@ public sealed class LiveryJourneys
         Assert.Equal(painting, Samples(player));
         player.Click("Show vehicle").Click("Show grid").Do("click Snap/Track\nclick Zoom/Track\ndrag livery_zoom/Knob 1260,630");
         Assert.True(player.Shot("livery-flat").Get<float>("UICustomWrapEditor.view.zoom") > 1.2f);
-        Assert.True(player.Click("Back").Get<bool>("ControllerSelected._target.Interactable"));
+        Assert.True(player.Click("Back").Click("Looks").Get<bool>("ControllerSelected._target.Interactable"));
 
         using var guest = server.Join(RoomSteps.ShortCut);
         player.Restart(["--server", player.Get("BackendClient.Address"), .. RoomSteps.ShortCut]).JoinAtOnce("Parking");
