@@ -31,7 +31,8 @@ public class SettingsJourneys
         Assert.Equal(40, player.Get<float>("RaceCameraController.Camera.FieldOfView"));
         Assert.Equal("False", player.Get("ShadowEffect._reach._shown"));
         Assert.Equal(2, player.Get<int>("LampBudget._shining.Count"));
-        Assert.Equal(["True", "False"], [player.Get("LampBudget._shining.0.Item2.WithinBudget"), player.Get("LampBudget._shining.1.Item2.WithinBudget")]);
+        Assert.Equal("True", player.Get("LampBudget._shining.0.Item2.WithinBudget"));
+        Assert.Equal("False", player.Get("LampBudget._shining.1.Item2.WithinBudget"));
         Assert.Equal("False", player.Get("SceneLayersManager2.layersStatus.0.instances.0.instance.Active"));
         Assert.Equal("True", player.Get("SceneLayersManager2.layersStatus.3.instances.0.instance.Active"));
         Assert.Equal(0.5f, player.Get<float>("Stage.RenderScale"));

@@ -5,20 +5,22 @@ namespace Kandimor.Content.Scenes;
 /// <summary>The stops of the graphics sliders, each with the text that names it, and what a stop means to its owner.</summary>
 internal static class GraphicsSettings
 {
-    public static readonly Stop[] FrameRates = [.. new[] { 0, 30, 60, 120, 144 }.Select(rate => Tagged(rate, $"frame_rate_{rate}"))];
+    private static readonly string[] QualityTags = ["quality_low", "quality_medium", "quality_high"];
 
-    /// <summary>Each stop adds a layer of the backdrop: the roadside, the buildings, the blocks, the skyline, the hills.</summary>
-    public static readonly Stop[] DetailsDistances = [Metres(30), Metres(80), Metres(120), Metres(200), Tagged(Unlimited, "no_limit")];
+    public static readonly Stop[] FrameRates = Each([0, 30, 60, 120, 144], rate => Ui.Tagged($"frame_rate_{rate}"));
 
-    public static readonly Stop[] ShadowsDistances = [Tagged(0, "shadows_none"), Metres(20), Metres(40), Metres(80), Tagged(Unlimited, "no_limit")];
+    /// <summary>Each stop adds a layer of the backdrop: the buildings, the blocks, the skyline, the hills.</summary>
+    public static readonly Stop[] DetailsDistances = [.. Each([30, 80, 120, 200], Metres), NoLimit];
 
-    public static readonly Stop[] LightCounts = [Plain(1), Plain(2), Plain(4), Plain(8), Plain(16), Tagged(Unlimited, "no_limit")];
+    public static readonly Stop[] ShadowsDistances = [new(0, Ui.Tagged("shadows_none")), .. Each([20, 40, 80], Metres), NoLimit];
 
-    public static readonly Stop[] PhysicsLevels = [Tagged(0, "quality_low"), Tagged(1, "quality_medium"), Tagged(2, "quality_high")];
+    public static readonly Stop[] LightCounts = [.. Each([1, 2, 4, 8, 16], count => $"{count}"), NoLimit];
 
-    public static readonly Stop[] FieldsOfView = [.. new[] { 24, 27, 30, 33, 36, 40 }.Select(degrees => new Stop(degrees, $"{degrees}°"))];
+    public static readonly Stop[] PhysicsLevels = Each([0, 1, 2], level => Ui.Tagged(QualityTags[level]));
 
-    public static readonly Stop[] RenderScales = [.. new[] { 50, 67, 75, 85, 100 }.Select(percent => new Stop(percent, $"{percent}%"))];
+    public static readonly Stop[] FieldsOfView = Each([24, 27, 30, 33, 36, 40], degrees => $"{degrees}°");
+
+    public static readonly Stop[] RenderScales = Each([50, 67, 75, 85, 100], percent => $"{percent}%");
 
     /// <summary>The solver's passes for each physics level, the highest being the host's finest.</summary>
     private static readonly SolverPasses[] Passes = [new(4, 2), new(6, 3), PhysicsWorld.FinestIterations];
@@ -41,11 +43,12 @@ internal static class GraphicsSettings
         return nearest;
     }
 
-    private static Stop Tagged(int value, string tag) => new(value, Ui.Tagged(tag));
+    private static Stop NoLimit => new(Unlimited, Ui.Tagged("no_limit"));
 
-    private static Stop Metres(int metres) => new(metres, $"{metres} m");
+    private static string Metres(int metres) => $"{metres} m";
 
-    private static Stop Plain(int value) => new(value, $"{value}");
+    private static Stop[] Each(int[] values, Func<int, string> text) =>
+        Array.ConvertAll(values, value => new Stop(value, text(value)));
 
     /// <summary>A value of a slider, and its text: tagged where the languages differ, plain where they agree.</summary>
     public readonly record struct Stop(int Value, string Text);

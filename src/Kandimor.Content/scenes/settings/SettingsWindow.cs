@@ -65,7 +65,7 @@ internal static class SettingsWindow
         AccountCard.Build(out dialogs),
     ];
 
-    /// <summary>The finer effects stand in a group of their own, which shows while the effects are above their lowest level.</summary>
+    /// <summary>The finer effects stand in a group of their own, shown while the effects are above their lowest level.</summary>
     private static SceneObject[] Graphics(UINewSettingsPanel.Graphics section)
     {
         var effects = Ui.Column(
@@ -86,18 +86,20 @@ internal static class SettingsWindow
             Stepped("settings_physics", Variables.PhysicsQuality, PhysicsLevels, out section.physicsQuality),
             Ui.Paragraph("settings_graphics_about"))
             .Spaced(RowGap)
-            .Following(new IntBinder { _value = Variables.EffectsQuality }, effects, static (group, level) => group.Active = level > 0);
+            .Following(new IntBinder { _value = Variables.EffectsQuality }, effects, ShowWhileAboveLowest);
         return [Ui.Scroll(rows)];
     }
+
+    private static void ShowWhileAboveLowest(SceneObject group, int level) => group.Active = level > 0;
 
     /// <summary>A slider that stops at each value, with the text of the stop it stands at beside it.</summary>
     private static SceneObject Stepped(string tag, SharedVariable<int> variable, GraphicsSettings.Stop[] stops, out Slider slider)
     {
-        var values = Array.ConvertAll(stops, stop => stop.Value);
+        var (values, last) = (Array.ConvertAll(stops, stop => stop.Value), stops.Length - 1);
         var texts = Array.ConvertAll(stops, stop => stop.Text);
         var caption = Ui.Literal(texts[^1]).Named("Value").Wide(StopTextWidth).With(LiveTranslator.Of(texts));
-        var control = Ui.Slider(0, stops.Length - 1, stops.Length - 1, wholeNumbers: true).Wide(SliderWidth).Out(out slider)
-            .OnSlide(variable, (wired, position) => wired.Value = values[Math.Clamp((int)MathF.Round(position), 0, values.Length - 1)]);
+        var control = Ui.Slider(0, last, last, wholeNumbers: true).Wide(SliderWidth).Out(out slider)
+            .OnSlide(variable, (wired, position) => wired.Value = values[Math.Clamp(Maths.RoundToInt(position), 0, last)]);
         var view = new SliderStops { _slider = slider, _caption = caption.Get<Label>(), _texts = texts };
         return Ui.Setting(tag, control, caption).With(view)
             .Following(new IntBinder { _value = variable }, view, (wired, value) => wired.Show(NearestStop(stops, value)));

@@ -1,6 +1,6 @@
 namespace Game.Cameras;
 
-/// <summary>Switches renderers off while their point is further from the main camera than a distance, and on again within it.</summary>
+/// <summary>Switches renderers off while their point is further than a distance from the main camera, and on within it.</summary>
 public sealed class ReachSwitch(IReadOnlyList<Renderer> renderers)
 {
     private bool _shown = true;

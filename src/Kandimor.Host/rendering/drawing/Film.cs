@@ -17,18 +17,26 @@ internal static class Film
     public static Int2 SizeFor(Vector2 window, float scale) =>
         Int2.Round(Vector2.Max(window * scale, Vector2.One));
 
-    /// <summary>Starts a frame on a film as black as the window, so that a camera which doesn't clear sees what it would there.</summary>
+    /// <summary>
+    /// Starts a frame on a film as black as the window, so that a camera which doesn't clear sees what it would there. At the
+    /// full scale the film is given back.
+    /// </summary>
     public static void Prepare()
     {
         if (Stage.RenderScale >= 1 || GraphicsDevice.Current is not { } device)
         {
-            Current = null;
+            _texture?.Release();
+            (_texture, Current) = (null, null);
             return;
         }
 
         var size = SizeFor(Screen.Size, Stage.RenderScale);
         if (_texture is null || _texture.Width != size.X || _texture.Height != size.Y)
+        {
+            _texture?.Release();
             _texture = new RenderTexture(size.X, size.Y) { Filter = TextureFilter.Smooth };
+        }
+
         Current = _texture;
         device.Painter.Begin(Current, new Rect(0, 0, size.X, size.Y), Matrix4x4.Identity);
         device.Painter.Clear(Color.Black);
@@ -49,6 +57,7 @@ internal static class Film
         var filmSize = new Vector2(Current!.Width, Current.Height);
         var uv = new Rect(filmPixels.Min / filmSize, filmPixels.Size / filmSize);
         painter.Begin(null, windowPixels, Projections.Pixels(windowPixels.Size));
-        painter.DrawQuad(new Rect(Vector2.Zero, windowPixels.Size), uv, Matrix4x4.Identity, new Paint(Current, Color.White, Copy));
+        var area = new Rect(Vector2.Zero, windowPixels.Size);
+        painter.DrawQuad(area, uv, Matrix4x4.Identity, new Paint(Current, Color.White, Copy));
     }
 }

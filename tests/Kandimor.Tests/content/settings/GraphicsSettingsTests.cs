@@ -4,7 +4,7 @@ namespace Kandimor.Tests;
 
 public sealed class GraphicsSettingsTests
 {
-    /// <summary>A stored value may come from an older version or a hand-edited file; the camera must still get a sane angle.</summary>
+    /// <summary>A stored value may come from an older version or an edited file; the camera still needs a sane angle.</summary>
     [Theory]
     [InlineData(33, 33)]
     [InlineData(29, 30)]
