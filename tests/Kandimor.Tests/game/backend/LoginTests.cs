@@ -241,6 +241,9 @@ public sealed class LoginTests : BackendTest
         Settle();
         Assert.Equal((2, true, false), (started, Variables.FacebookLinked.Value, Variables.GooglePlayLinked.Value));
 
+        Authenticator.Logout();
+        Settle();
+        Assert.Equal(LoginStatus.Completed, LogIn(authenticator => authenticator.LoginWithFacebook(register: false)));
         Assert.Equal(playerId, BackendManager.PlayerId);
 
         AccountLink LinkFor(LoginMethod method, SharedVariable<bool> linked) => Spawn(
