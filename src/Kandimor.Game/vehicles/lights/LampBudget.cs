@@ -13,15 +13,6 @@ public sealed class LampBudget : Component
 
     private readonly List<(float Distance, VehicleLight Lamp)> _shining = [];
 
-    /// <summary>Gives a place to the <paramref name="places"/> nearest of the lamps, given with their distances.</summary>
-    public static void Share(List<(float Distance, VehicleLight Lamp)> lamps, int places)
-    {
-        if (lamps.Count > places)
-            lamps.Sort(static (first, second) => first.Distance.CompareTo(second.Distance));
-        for (var index = 0; index < lamps.Count; index++)
-            lamps[index].Lamp.WithinBudget = index < places;
-    }
-
     protected override void OnEndOfFrame()
     {
         _shining.Clear();
@@ -40,5 +31,14 @@ public sealed class LampBudget : Component
     {
         foreach (var lamp in VehicleLight.Live)
             lamp.WithinBudget = true;
+    }
+
+    /// <summary>Gives a place to the <paramref name="places"/> nearest of the lamps, given with their distances.</summary>
+    private static void Share(List<(float Distance, VehicleLight Lamp)> lamps, int places)
+    {
+        if (lamps.Count > places)
+            lamps.Sort(static (first, second) => first.Distance.CompareTo(second.Distance));
+        for (var index = 0; index < lamps.Count; index++)
+            lamps[index].Lamp.WithinBudget = index < places;
     }
 }
