@@ -10,8 +10,8 @@ internal static class AvatarScene
 {
     private const float PanelWidth = 396;
 
-    /// <summary>Close on the figure, which stands left of the panel; in metres.</summary>
-    private static readonly Rect Frame = Rect.FromCenter(new Vector2(0.8f, 0.95f), new Vector2(5.1f, 2.87f));
+    /// <summary>Close on the figure, which stands in the middle of the room left of the panel; in metres.</summary>
+    private static readonly Rect Frame = Rect.FromCenter(new Vector2(0.74f, 0.9f), new Vector2(4.53f, 2.55f));
 
     public static IEnumerable<SceneObject> Build()
     {
