@@ -44,7 +44,8 @@ internal static class WorkshopScene
             WorkshopDialogs.Modifications(out screen.applyModDialog),
             WorkshopDialogs.Rename(out menu._rename),
             WorkshopDialogs.Sale(out menu._sale),
-            WorkshopDialogs.Discard(menu).As(out menu._discardDialog),
+            WorkshopDialogs.Discard(menu, "discard_changes").As(out menu._discardDialog),
+            WorkshopDialogs.Discard(menu, "discard_livery").As(out menu._discardLiveryDialog),
             new SceneObject("Workshop").With(screen, menu, menu._exit),
         ];
     }

@@ -24,7 +24,7 @@ public sealed partial class CarCustManager : VehicleCustManagerOld
     public float TotalEngineBaySize =>
         MotorLocation == MotorLocations.Front ? _performance.frontEngineBaySize : _performance.rearEngineBaySize;
 
-    private CarBehavior Car => (CarBehavior)LandVehicle;
+    private CarBehavior Car => (CarBehavior)landVehicleBehavior!;
 
     public override void ConfigureData(SceneObject graphic)
     {

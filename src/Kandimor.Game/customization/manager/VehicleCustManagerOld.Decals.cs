@@ -1,4 +1,3 @@
-using Game.Managers;
 using Game.Others;
 using Game.Utils;
 using Inventory;
@@ -68,7 +67,7 @@ public partial class VehicleCustManagerOld
         var livery = customWrapComponent = holder.FindOrAdd<CustomWrap>();
         try
         {
-            livery.UpdateTexture(ownerBackendId is "" ? BackendManager.PlayerId : ownerBackendId, item.ID);
+            livery.UpdateTexture(ownerBackendId, item.ID);
         }
         catch (Exception error)
         {

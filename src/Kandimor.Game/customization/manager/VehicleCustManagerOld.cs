@@ -1,3 +1,4 @@
+using Game.Managers;
 using Game.Vehicles;
 using Inventory;
 using Vorlanix.Kandimor.Vehicles;
@@ -42,8 +43,8 @@ public partial class VehicleCustManagerOld : Component, IDataConsumer
     /// <summary>False for a vehicle that is only shown.</summary>
     public bool PhysicsEnabled { get; set; } = true;
 
-    /// <summary>The player whose livery the vehicle shows.</summary>
-    public string ownerBackendId { get; set; } = "";
+    /// <summary>The player whose livery the vehicle shows; until one is given, the player who is signed in.</summary>
+    public string ownerBackendId { get => field is "" ? BackendManager.PlayerId : field; set; } = "";
 
     /// <summary>In the workshop every suspension's height can be tried out.</summary>
     public bool InWorkshop { get; set; }
@@ -53,7 +54,8 @@ public partial class VehicleCustManagerOld : Component, IDataConsumer
     public Body? rigidbody => _rigidbody = _rigidbody.OrNull() ?? Find<Body>();
     public WheelsBehavior WheelsBehaviour => _wheelsBehavior ??= Get<WheelsBehavior>();
 
-    protected LandVehicleBehavior LandVehicle => _landVehicleBehavior ??= Get<LandVehicleBehavior>();
+    /// <summary>The first-generation vehicle on the same object; null on a vehicle of the modular powertrain.</summary>
+    public LandVehicleBehavior? landVehicleBehavior => _landVehicleBehavior = _landVehicleBehavior.OrNull() ?? Find<LandVehicleBehavior>();
 
     public virtual void ConfigureData(SceneObject graphic)
     {

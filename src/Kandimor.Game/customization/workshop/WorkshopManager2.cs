@@ -30,7 +30,7 @@ public sealed class WorkshopManager2 : Component
 
     public VehicleCustManagerOld? custManager { get; private set; }
 
-    public LandVehicleBehavior? landVehicleBehavior => custManager?.Find<LandVehicleBehavior>();
+    public LandVehicleBehavior? landVehicleBehavior => custManager?.landVehicleBehavior;
 
     public LandVehicleSoundFX? soundFx => custManager?.Find<LandVehicleSoundFX>();
 

@@ -53,7 +53,7 @@ public sealed class UIVehiclesShop : Component
     public void UpdateUI()
     {
         var (entry, car) = (Shop.SelectedEntry, Shop.CustManager as CarCustManager);
-        var motor = Shop.CustManager?.Find<LandVehicleBehavior>()?.MotorObj;
+        var motor = Shop.CustManager?.landVehicleBehavior?.MotorObj;
         continueButton.Interactable = _diamonds.Value >= entry?.priceDiamonds;
         foreach (var button in _stepButtons)
             button.Interactable = Shop.CanStep;

@@ -86,7 +86,7 @@ public sealed partial class UIVehicleCustInfoPanel
     private void ShowStatistics(CarCustManager car, Motor? motor)
     {
         StopRoutines();
-        var aspiration = Language.GetString(TagOf(car.Get<LandVehicleBehavior>().aspirationType));
+        var aspiration = Language.GetString(TagOf(car.landVehicleBehavior!.aspirationType));
         UpdateText(statsTab.weightText, Figure("weight", $"{car.GetTotalWeight():#,0} kg"));
         UpdateText(statsTab.aspirationText, Figure("aspiration", aspiration));
         UpdateText(statsTab.tractionText, Figure("traction", $"<color=#00ff00>{car.TractionType}"));

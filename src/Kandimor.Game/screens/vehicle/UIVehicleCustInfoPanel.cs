@@ -42,7 +42,7 @@ public sealed partial class UIVehicleCustInfoPanel : Component
 
     private void ShowGears(CarCustManager car)
     {
-        var (vehicle, relations) = (car.Get<LandVehicleBehavior>(), car.GetGearsCustomRelations());
+        var (vehicle, relations) = (car.landVehicleBehavior!, car.GetGearsCustomRelations());
         Rows.Fill(transmissionTab.content, transmissionTab.relationPrefab.Root, vehicle.GearCount, (row, index) =>
         {
             const float Limit = LandVehicleBehavior.customGearRelationsLimit;

@@ -11,7 +11,9 @@ public class SettingsJourneys
         player.TurnDown("volume_music").TurnDown("volume_effects").TurnDown("volume_others");
         player.Click("General").Click("English").Click("Português").Click("Close").Expect("Dirigir");
 
-        player.Restart().Click("Jogar").Arrive("Garage").Click("Configurações").Expect("Manual").Shot("settings-portuguese");
+        player.Restart().Click("Jogar").Arrive("Garage");
+        Assert.False(player.Get<bool>("ReflectionsFxManager.objects.0.Active"));
+        player.Click("Configurações").Expect("Manual").Shot("settings-portuguese");
         player.Click("Gráficos").Expect("Baixo").Expect("Não").Expect("30 FPS");
         Assert.Equal(30, player.Get<int>("GameLoop.TargetFrameRate"));
         Assert.Equal(0, player.Get<float>("Buses.OtherPlayers.Gain"));
@@ -29,6 +31,6 @@ public class SettingsJourneys
 
         player.Click("Log out").Expect("Leave this account?").Do("click log_out_title/Panel/Row/log_out\nscene Login");
 
-        player.Click("Facebook").Do(SignIn).Arrive("Garage").Expect("Alana");
+        player.Click("Facebook").Do(SignIn).Arrive("Garage").Expect("Alana").GoOnline();
     }
 }
