@@ -143,6 +143,7 @@ public static class PhysicsWorld
         Solver = CreateSolver();
         Ground = Solver.CreateBody();
         Array.Clear(IgnoredByLayer);
+        Iterations = FinestIterations;
     }
 
     private static bool Collide(Collider first, Collider second) =>
