@@ -38,7 +38,7 @@ internal static class HatsTab
             _BackButton = back,
         };
 
-        var wheel = ColorWheel.Build(out var picker, size: 170);
+        var wheel = ColorWheel.Build(out var picker, size: AvatarScene.WheelSize);
         picker._defaultColor = color._default;
         picker._onValueChanged.Wire(color, static (held, picked) => held.Value = picked.ToBytes());
         return Ui.Column(Shelf(presenter._itemPresenter), wheel, Ui.Filler(), Checkout(presenter))

@@ -30,8 +30,7 @@ internal static class WorkshopScene
             _unsavedChanges = Variables.UnsavedChanges,
             _allowedItems = Variables.AllowedItems,
         };
-        var callouts = Callouts.Canvas(screen.dynamicOptions, CalloutRoom);
-        view._onZoom.Wire(callouts, static (canvas, zoom) => canvas.Scaled(zoom * Callouts.Scale));
+        var callouts = Callouts.FollowingZoom(Callouts.Canvas(screen.dynamicOptions, CalloutRoom), view);
 
         var (menu, engine) = (Menu(), new EngineCutaway());
         return
