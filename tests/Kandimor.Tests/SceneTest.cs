@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Vorlanix.Utilities;
 
 // The host is one world a process.
 [assembly: Xunit.v3.Parallelization(Mode = Xunit.Sdk.ParallelMode.None)]
@@ -15,6 +16,10 @@ public abstract class SceneTest : IDisposable
     protected SceneTest()
     {
         GameLoop.Reset();
+
+        // A test that ends during a scene change leaves the one load that all loaders share in progress.
+        SceneLoader.EndLoad();
+        LoadScene.InProgress = false;
         Rng.Shared = new Rng(1);
         Log.Written += Record;
     }

@@ -32,12 +32,10 @@ public static class Icons
     public static Sprite Enter => Named("enter");
     public static Sprite Settings => Named("settings");
     public static Sprite Info => Named("info");
-    public static Sprite Help => Named("help");
     public static Sprite Warning => Named("warning");
     public static Sprite Ban => Named("ban");
     public static Sprite Lock => Named("lock");
     public static Sprite Eye => Named("eye");
-    public static Sprite EyeOff => Named("eye_off");
     public static Sprite Edit => Named("edit");
     public static Sprite Trash => Named("trash");
     public static Sprite Copy => Named("copy");
@@ -107,7 +105,6 @@ public static class Icons
     public static Sprite Camera => Named("camera");
     public static Sprite Map => Named("map");
     public static Sprite Pin => Named("pin");
-    public static Sprite Phone => Named("phone");
     public static Sprite Gamepad => Named("gamepad");
     public static Sprite Display => Named("display");
     public static Sprite Sun => Named("sun");
@@ -133,7 +130,6 @@ public static class Icons
     public static Sprite Gradient => Named("gradient");
     public static Sprite Layers => Named("layers");
     public static Sprite Picture => Named("picture");
-    public static Sprite Shirt => Named("shirt");
 
     private static Sprite Named(string id) => Art.Sheet(Sheet)[id];
 }

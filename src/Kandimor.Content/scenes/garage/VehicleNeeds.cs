@@ -13,10 +13,7 @@ internal static class VehicleNeeds
 
         public SceneObject NeedsMotorVehicle() => button.NeedsVehicle().Has(VehicleTypes.Trailer, wanted: false, "needs_engine");
 
-        public SceneObject NeedsDrivableVehicle() => button.NeedsMotorVehicle().IsDrivable(carOnly: false);
-
-        public SceneObject NeedsDrivableCar() =>
-            button.NeedsVehicle().Has(VehicleTypes.Car, wanted: true, "needs_car").IsDrivable(carOnly: true);
+        public SceneObject NeedsDrivableVehicle() => button.NeedsMotorVehicle().IsDrivable();
 
         private SceneObject Gated()
         {
@@ -34,9 +31,9 @@ internal static class VehicleNeeds
             return button;
         }
 
-        private SceneObject IsDrivable(bool carOnly)
+        private SceneObject IsDrivable()
         {
-            var probe = new IsVehicleDrivable { _carOnly = carOnly, _purchasedVehicles = Variables.OwnedVehicles };
+            var probe = new IsVehicleDrivable { _carOnly = false, _purchasedVehicles = Variables.OwnedVehicles };
             probe._selectedVehicle = Variables.SelectedVehicle;
             probe._isDrivable.Wire(button.Condition(probe, "needs_drivable"), static (condition, can) => condition.Report(can));
             return button;

@@ -45,12 +45,14 @@ public sealed class EngineAudioV2 : Component
     {
         var player = new GranularEnginePlayer
         {
-            EngineData = grains.GetData(),
             MinRpm = _engine.IdleRpm,
             MaxRpm = _engine.MaxRpm,
             Cylinders = _engine.Specifications.Cylinders,
         };
+
+        // Enabled before it has grains, the player begins at the start of the first one rather than skipping to an overlap.
         new SceneObject(name).With(VehicleSources.Placed(clip: null), player).Spawn(Object);
+        player.EngineData = grains.GetData();
         return player;
     }
 

@@ -107,7 +107,7 @@ public sealed partial class BackendManager
             new SetLanguage(language),
             _ =>
             {
-                Log.Info($"The profile's language is now {language}.");
+                Log.Info("Backend: Language updated with success!");
                 Language.SetLanguage(language);
                 success?.Invoke();
             },

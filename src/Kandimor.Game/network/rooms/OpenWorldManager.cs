@@ -1,3 +1,5 @@
+using Vorlanix.UI;
+
 namespace Kandimor.NetworkV2.Client;
 
 /// <summary>The open road, on which a player may park again and again.</summary>
@@ -10,6 +12,9 @@ public sealed class OpenWorldManager : RoomManager
 
     /// <summary>The id of the slot that the player holds.</summary>
     public uint? currentParkingSlot { get; set; }
+
+    /// <summary>The settings of the open-world minimap; the strip that the room shows draws from the room server's list.</summary>
+    public UIOpenWorldMinimap? minimap { get; internal set; }
 
     public bool CanPark() => firstVehicle?.Vehicle is { AbsSpeed: < ParkingSpeed } && currentParkingSlot is null;
 

@@ -2,10 +2,8 @@ namespace Game.Others;
 
 public sealed partial class PolygonArea2D
 {
-    private Mesh? _mesh;
-
     /// <summary>The triangles that fill the polygon, once for each side; null while the component is disabled.</summary>
-    public Mesh? FillMesh => _mesh;
+    private Mesh? _mesh;
 
     public void RebuildMeshIfNeeded()
     {

@@ -1,6 +1,6 @@
 namespace VorTilemap;
 
-/// <summary>Walks a test figure about a tile map with the arrow keys or WASD.</summary>
+/// <summary>Walks a test figure about a tile map by the named input axes: the arrows, WASD or the gamepad's stick.</summary>
 public sealed class CharacterController : Component
 {
     private const float DeadZone = 0.1f;
@@ -8,15 +8,19 @@ public sealed class CharacterController : Component
     internal float walkingForce = 1000;
     internal MotionPlayer animator = null!;
 
+    private InputAxes _axes = null!;
     private Vector2 direction;
     private SolidBody rigidbody = null!;
+
+    protected override void OnCreate() => _axes = new InputAxes();
+
+    protected override void OnEnable() => _axes.Enable();
 
     protected override void OnStart() => rigidbody = Get<SolidBody>();
 
     protected override void OnFrame()
     {
-        direction = new Vector2(
-            Held(Key.D, Key.RightArrow) - Held(Key.A, Key.LeftArrow), Held(Key.W, Key.UpArrow) - Held(Key.S, Key.DownArrow));
+        direction = new Vector2(_axes.GetAxis(InputAxes.Horizontal), _axes.GetAxis(InputAxes.Vertical));
 
         var facing = MathF.Abs(direction.X) > DeadZone ? direction.X : direction.Y;
         if (MathF.Abs(facing) > DeadZone)
@@ -29,5 +33,7 @@ public sealed class CharacterController : Component
         animator.Set("velocity", rigidbody.Velocity.Length());
     }
 
-    private static float Held(Key letter, Key arrow) => Keyboard.IsDown(letter) || Keyboard.IsDown(arrow) ? 1 : 0;
+    protected override void OnDisable() => _axes.Disable();
+
+    protected override void OnDestroy() => _axes.Dispose();
 }

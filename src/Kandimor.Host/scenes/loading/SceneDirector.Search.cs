@@ -27,8 +27,6 @@ public static partial class SceneDirector
 
     public static SceneObject? FindObject(string path) => FindObjects(path).FirstOrDefault();
 
-    public static IEnumerable<SceneObject> FindTagged(string tag) => LiveObjects().Where(candidate => candidate.Tag == tag);
-
     private static IEnumerable<SceneObject> SearchedRoots(bool includeInactive) =>
         Roots.Where(root => includeInactive || root.Active);
 

@@ -128,6 +128,36 @@ public sealed class LoginTests : BackendTest
         }
     }
 
+    [Fact]
+    public void EveryLineOfProgressAndEveryRefusalOnTheWayInIsInTheStringTables()
+    {
+        var known = StringTables.ReadSources().Select(text => text.Tag).ToHashSet();
+        var shown = new List<string>();
+        Authenticator.OnLoginStatusChanged += shown.Add;
+        try
+        {
+            Assert.Equal(LoginStatus.Completed, Play());
+            var playerId = BackendManager.PlayerId;
+            foreach (var recorded in new[] { "99.0", "junk" })
+            {
+                Server.With(playerId, player =>
+                {
+                    player.UserData.Set(GameVersionTask.GAME_VERSION_KEY, recorded);
+                    return true;
+                });
+                Assert.NotEqual(LoginStatus.Completed, Play());
+            }
+        }
+        finally
+        {
+            Authenticator.OnLoginStatusChanged -= shown.Add;
+        }
+
+        Assert.Contains(LoginFailures.OutdatedGame, shown);
+        var untranslated = shown.Distinct().Where(line => !known.Contains(line)).ToList();
+        Assert.True(untranslated.Count == 0, string.Join('\n', untranslated));
+    }
+
     [Theory]
     [InlineData(BackendManager.LoginOptions.Email)]
     [InlineData(BackendManager.LoginOptions.Facebook)]
@@ -211,6 +241,9 @@ public sealed class LoginTests : BackendTest
         Settle();
         Assert.Equal((2, true, false), (started, Variables.FacebookLinked.Value, Variables.GooglePlayLinked.Value));
 
+        Authenticator.Logout();
+        Settle();
+        Assert.Equal(LoginStatus.Completed, LogIn(authenticator => authenticator.LoginWithFacebook(register: false)));
         Assert.Equal(playerId, BackendManager.PlayerId);
 
         AccountLink LinkFor(LoginMethod method, SharedVariable<bool> linked) => Spawn(

@@ -10,7 +10,6 @@ public sealed class SceneLoadingTests : SceneTest
 
     public SceneLoadingTests()
     {
-        SceneLoader.EndLoad();
         foreach (var index in new[] { A, B, C })
             SceneDirector.Register(new SceneDefinition(index, $"Scene {index}", () => Build(index)));
     }

@@ -1,6 +1,9 @@
+using System.Globalization;
 using Game.Managers;
+using Game.Settings;
 using Game.Vehicles;
 using Kandimor.Content.Scenes;
+using UI;
 using static Game.Managers.DragRaceManager;
 using static Game.Vehicles.CarController;
 
@@ -83,6 +86,28 @@ public sealed class DragSessionTests : RaceTest
         RunUntil(() => CurrentStatus == Status.Finished);
         Assert.Equal(Players.Opponent, Race.winner);
         Assert.Equal(15, Clock.Now - Race.finishTime, tolerance: 0.1f);
+    }
+
+    [Theory]
+    [InlineData("en", "MM/dd/yyyy")]
+    [InlineData("pt-BR", "dd/MM/yyyy")]
+    [InlineData("es", "dd/MM/yyyy")]
+    public void ATicketIsDatedTheWayThePlayersLanguageWritesADay(string language, string pattern)
+    {
+        Open(TestDriveScene.Build());
+        RunUntil(() => Race.initialized);
+        Language.SetLanguage(language);
+        try
+        {
+            var results = OnlineResults.Template.Instantiate().Get<DragRaceResults2>();
+            Race.playerFinished = true;
+            RunSeconds(1);
+            Assert.EndsWith($"\n{DateTime.Today.ToString(pattern, CultureInfo.InvariantCulture)}", results.dateText.Text);
+        }
+        finally
+        {
+            Language.SetLanguage("en");
+        }
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Game.Managers;
+using Game.UI;
 using Kandimor.Content;
 using Kandimor.Content.Scenes;
 using Kandimor.NetworkV2.Client;
@@ -63,6 +64,22 @@ public sealed class MatchesTests : OnlineTest
         Assert.Null(room.PlayersProgress);
     }
 
+    [Fact]
+    public void OnlyALaunchBeforeTheGreenIsShownAsAFalseStart()
+    {
+        SceneDirector.Register(new SceneDefinition(SceneIndex.DragRoomRace, "Race", () => [DragSession.Build(out _, out _)]));
+        Spawn(new DragRoomManager { _assetsScene = SceneIndex.Dragway, _raceScene = SceneIndex.DragRoomRace });
+        var board = RaceBoard.Build(new SceneObject()).Spawn().Get<UIDragRaceOnline>();
+        AwaitFirstList();
+        List(["a", "b"]);
+
+        Hear(EventCodes.PlayerMatchResult, new() { [PlayerId] = "a", [PlayerTime] = 0f, [ReactionTime] = -0.2f });
+        Hear(EventCodes.PlayerMatchResult, new() { [PlayerId] = "b", [PlayerTime] = 0f, [ReactionTime] = 0f });
+
+        Assert.Equal("<color=#ff0000>False start", board.rightSide.results.falseStart.Text);
+        Assert.Equal("<color=#ff0000>No time", board.leftSide.results.falseStart.Text);
+    }
+
     private static DragRoomSemaphore.Lights Lane() =>
         new() { countdownLights = [new(), new(), new()], goLight = new(), missedLight = new() };
 
@@ -80,6 +97,11 @@ public sealed class MatchesTests : OnlineTest
 
     private void List(params string[][] pairs) => Hear(EventCodes.MatchesModified, new()
     {
-        [Matches] = Array.ConvertAll(pairs, pair => new ParameterMap { [PlayerId] = pair, [MatchStatus] = new byte[2] }),
+        [Matches] = Array.ConvertAll(pairs, pair => new ParameterMap
+        {
+            [PlayerId] = pair,
+            [Nickname] = Array.ConvertAll(pair, name => new[] { "", "", name }),
+            [MatchStatus] = new byte[2],
+        }),
     });
 }

@@ -1,7 +1,6 @@
 using Game.UI;
 using Kandimor.Content.Scenes;
 using Kandimor.NetworkV2.Client;
-using Vorlanix.Utilities;
 using ChosenServer = NetworkV2.Client.Settings;
 
 namespace Kandimor.Tests;
@@ -27,7 +26,6 @@ public abstract class OnlineTest : BackendTest
     {
         NetworkManager.Singleton?.Object.DestroyNow();
         Others.Dispose();
-        SceneLoader.EndLoad();
         base.Dispose();
     }
 

@@ -47,6 +47,26 @@ public sealed class ActionTests : InputTest
         Assert.Equal(0, Vector2.Distance(new Vector2(x, y), _map[action].Vector), 3);
     }
 
+    [Theory]
+    [InlineData("d", 0, 0, 1, 0)]
+    [InlineData("leftArrow d", 0, 0, 0, 0)]
+    [InlineData("rightArrow d downArrow", 0, 0, 1, -1)]
+    [InlineData("", -0.6f, 0.1f, -0.5062f, 0)]
+    [InlineData("w", 0.8f, 0, 0.7531f, 1)]
+    public void TheNamedAxesFollowTheKeysAndTheLeftStick(string keys, float x, float y, float horizontal, float vertical)
+    {
+        using var axes = new InputAxes();
+        axes.Enable();
+        var presses = keys.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            .Select(key => InputEvent.KeyDown(Keyboard.Parse(key)));
+        Play([.. presses, InputEvent.Pad("leftStick/x", x), InputEvent.Pad("leftStick/y", y)]);
+
+        Assert.Equal(horizontal, axes.GetAxis(InputAxes.Horizontal), 3);
+        Assert.Equal(vertical, axes.GetAxis(InputAxes.Vertical), 3);
+        axes.Disable();
+        Assert.Equal(0, axes.GetAxis(InputAxes.Horizontal));
+    }
+
     [Fact]
     public void ATapWithinOneFrameGoesThroughEveryPhase()
     {

@@ -72,7 +72,7 @@ internal static class TileMapPage
     private static SceneObject Figures(MapGenerator map, ClearViewWay walls, SceneObject walker) =>
         Ui.Screen("Tile map",
             Ui.Panel(
-                Ui.Literal("Walk with WASD or the arrows", TextStyle.Note),
+                Ui.Literal("Walk with WASD, the arrows or the left stick", TextStyle.Note),
                 Readout("Tiles in this cell",
                     () => $"{map.GetTiles(Int2.Round(new(walker.Position.X, walker.Position.Z))).Count}"),
                 Readout("Faded crates", () => $"{map.FadedCount}"),

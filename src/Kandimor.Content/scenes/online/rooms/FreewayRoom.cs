@@ -2,6 +2,7 @@ using Game.Cameras;
 using Game.Scenes;
 using Kandimor.NetworkV2.Client;
 using Kandimor.NetworkV2.Common;
+using Vorlanix.UI;
 
 namespace Kandimor.Content.Scenes;
 
@@ -14,13 +15,14 @@ internal static class FreewayRoom
     /// <summary>Call it once the setup has its parking services.</summary>
     public static SceneObject Build(DriverSetup setup, CameraFollow camera, ScenePrefabInfo descriptor)
     {
-        var room = new OpenWorldManager { cameraFollow = camera, sceneInfo = descriptor };
+        var minimap = new UIOpenWorldMinimap();
+        var room = new OpenWorldManager { cameraFollow = camera, sceneInfo = descriptor, minimap = minimap };
         var parking = setup._parkingManagerProvider.Get<NetworkParkingManager>();
         parking._onParkingSlotAssigned
             .Wire(parking, static held => OpenWorldManager.instance?.currentParkingSlot = held.CurrentParkingId);
         parking._onParkingSlotReleased.Wire(room, static road => road.currentParkingSlot = null);
         return new SceneObject("Online").With(new NetworkEnabled()).WithChildren(
-            new SceneObject("Room").With(room),
+            new SceneObject("Room").With(room, minimap),
             RoomDoors.Exit("dragway", RoomTypes.DragRace, DragwayExitX),
             RoomDoors.Exit("parking", RoomTypes.Meeting, ParkingExitX));
     }

@@ -94,9 +94,12 @@ public sealed class UIDragRaceOnline : Component
             results.time.Text = $"{result.time:#0.00} {seconds}";
             results.reaction.Text = $"{result.reactionTime:#0.00} {seconds}";
             results.topSpeed.Text = $"{result.topSpeed} km/h";
-            results.falseStart.Text =
-                result.time != 0 ? "<color=#00ff00>--------" : $"<color=#ff0000>{Language.GetString("false_start")}";
+            results.falseStart.Text = result.time != 0 ? "<color=#00ff00>--------" : $"<color=#ff0000>{NoTime(result)}";
         }
+
+        /// <summary>Only a launch before the green is a false start; a racer who never launched or was left behind has no time.</summary>
+        private static string NoTime(DragRoomManager.MatchResult result) =>
+            Language.GetString(result.reactionTime < 0 ? "false_start" : "race_no_time");
     }
 
     internal sealed class Results

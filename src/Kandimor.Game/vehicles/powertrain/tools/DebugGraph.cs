@@ -28,8 +28,6 @@ public sealed class DebugGraph : Graphic
 
     private readonly OrderedDictionary<Color, List<float>> values = [];
 
-    public IReadOnlyList<float> ValuesOf(Color color) => values[color];
-
     /// <summary>Adds a sample to the series of a colour; the label of its first sample names the series.</summary>
     public void AddValue(Color color, float value, string label)
     {
