@@ -3,7 +3,7 @@ using Kandimor.Content;
 
 namespace Kandimor.Bench;
 
-/// <summary>Driving down the Freeway at full throttle, with the dashboard, at 1280x720.</summary>
+/// <summary>Driving down the Freeway at full throttle, with the dashboard, at 1280x720, then at half resolution.</summary>
 internal sealed class FreewayBenchmark : IBenchmark
 {
     private const int LoadingFrames = 120;
@@ -30,6 +30,11 @@ internal sealed class FreewayBenchmark : IBenchmark
         Measure.Report($"{Name} rate", 1000 / Measure.Milliseconds(Frame, DrawnFrames), "frames/s");
         Measure.Report($"{Name} allocation", Measure.Bytes(Frame, DrawnFrames), "bytes/frame");
         Measure.Report($"{Name} draw calls", Stage.DrawCalls, "calls");
+
+        // The player's lowest resolution: the world drawn at half the window's size and stretched over it.
+        Stage.RenderScale = 0.5f;
+        Measure.Report($"{Name} rate at half resolution", 1000 / Measure.Milliseconds(Frame, DrawnFrames), "frames/s");
+        Stage.RenderScale = 1;
 
         void Frame()
         {

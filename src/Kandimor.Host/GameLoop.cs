@@ -58,6 +58,7 @@ public static class GameLoop
         MainThread.Reset();
         Mixer.Reset();
         Lighting.Reset();
+        Stage.RenderScale = 1;
 
         Clock.Reset();
         QuitRequested = false;

@@ -30,7 +30,9 @@ public static class DuskSky
             .. nearLayers.Select(layer => Repeated(layer)),
         ];
         return new SceneObject("Backdrop")
-            .With(new DayCycleManager { camera = camera }, new SceneLayersManager2 { _camera = camera, layers = layers })
+            .With(
+                new DayCycleManager { camera = camera },
+                new SceneLayersManager2 { _camera = camera, layers = layers, _detailsDistance = Variables.DetailsDistance })
             .WithChildren([Sky(), .. layers.Select(layer => layer.layer)]);
     }
 

@@ -23,11 +23,13 @@ public static class SideCamera
         new CustomProjection { shear = Shear },
         new MyFlareLayer());
 
-    /// <summary>The same, framing the target of a follow camera; other players can be clicked through it.</summary>
+    /// <summary>
+    /// The same, framing the target of a follow camera at the player's field of view; other players can be clicked through it.
+    /// </summary>
     public static SceneObject Following(CameraFollow follow, float distance = Distance)
     {
         follow.update = CameraFollow.Updates.EndOfFrame;
-        follow._fieldOfView = FieldOfView;
+        follow._fieldOfView = Variables.FieldOfView;
         follow.offset = new Vector3(0, 1.2f, -distance * MathF.Tan(float.DegreesToRadians(FieldOfView)));
         return Build().With(follow, new MyPhysics2DRaycaster());
     }

@@ -1,3 +1,4 @@
+using Managers;
 using Vorlanix.UI;
 
 namespace Kandimor.Content;
@@ -23,6 +24,13 @@ internal static class Callouts
                 Label().Out(out view._labelTemplate).Inactive())
             .Sized(size.X, size.Y).Scaled(Scale)
             .With(new UiCanvas { Mode = CanvasMode.World, Order = Order, SortingLayer = SortLayers.Vehicle }, view);
+    }
+
+    /// <summary>Keeps the callouts one size on screen while the view backs away from a large vehicle.</summary>
+    public static SceneObject FollowingZoom(SceneObject canvas, StandView view)
+    {
+        view._onZoom.Wire(canvas, static (callouts, zoom) => callouts.Scaled(zoom * Scale));
+        return canvas;
     }
 
     private static SceneObject Mark() => Ui.Area("Mark").Sized(MarkSize, MarkSize).With(new Box

@@ -13,6 +13,9 @@ public static class PhysicsWorld
 
     internal static readonly Vector2 Gravity = new(0f, -9.81f);
 
+    /// <summary>The most that the solver is allowed, and what it starts with.</summary>
+    public static readonly SolverPasses FinestIterations = new(8, 3);
+
     /// <summary>Parents before their children, since showing a parent moves its children.</summary>
     private static readonly List<Body> Bodies = [];
     private static readonly List<Collider> Colliders = [];
@@ -22,6 +25,17 @@ public static class PhysicsWorld
 
     private static bool _hierarchyChanged;
     private static float _shownFraction = 1f;
+
+    /// <summary>
+    /// The solver's passes over the contacts and joints in each sub-step: fewer cost less, and let things sink into each other
+    /// and wobble a little more. They can't rise above <see cref="FinestIterations"/>, nor fall below one each.
+    /// </summary>
+    public static SolverPasses Iterations
+    {
+        get;
+        set => field = new SolverPasses(
+            Math.Clamp(value.Velocity, 1, FinestIterations.Velocity), Math.Clamp(value.Position, 1, FinestIterations.Position));
+    } = FinestIterations;
 
     internal static World Solver { get; private set; } = CreateSolver();
 
@@ -112,8 +126,8 @@ public static class PhysicsWorld
     {
         var iterations = new SolverIterations
         {
-            VelocityIterations = 8,
-            PositionIterations = 3,
+            VelocityIterations = Iterations.Velocity,
+            PositionIterations = Iterations.Position,
             TOIVelocityIterations = 8,
             TOIPositionIterations = 20,
             AutoClearForces = false,
@@ -129,6 +143,7 @@ public static class PhysicsWorld
         Solver = CreateSolver();
         Ground = Solver.CreateBody();
         Array.Clear(IgnoredByLayer);
+        Iterations = FinestIterations;
     }
 
     private static bool Collide(Collider first, Collider second) =>

@@ -19,8 +19,9 @@ public sealed class LooksJourneys
         Assert.NotEqual(byMouse, saved);
         Assert.Equal(diamonds - 2500, player.Get<int>("Variables.Diamonds"));
 
-        player.Click("Save").Do("click Disc").Click("Hats").Click("Next choice").Expect("Buy").Wait(1).Shot("avatar-hats");
+        player.Click("Save").Do("click Disc").Click("Hats").Click("Next choice").Expect("Not for sale").Wait(1).Shot("avatar-hats");
         Assert.Equal(800, player.Get<int>("AvatarEditorManager.Price"));
+        Assert.False(player.Get<bool>("AvatarEditorPresenter._purchaseButton.Interactable"));
 
         player.Restart().Play().Shot("garage-new-avatar");
         Assert.Equal("character_mika", player.Get("CharBehaviour.Object.Name"));

@@ -4,6 +4,9 @@ public class TrafficJourneys
 {
     private const string Gear = "Variables.Gear.Value";
     private const string Speed = "Variables.Speed.Value";
+    private const string Own = "Variables.PlayerCar.Value";
+    private const string OwnX = $"{Own}.Position.X";
+    private const string Police = "PoliceChaseController";
 
     [Fact]
     public void AStreakIsEarnedAtSpeedAndBankedByACrash()
@@ -23,6 +26,21 @@ public class TrafficJourneys
     }
 
     [Fact]
+    public void APatrolCarTouchedGivesChaseAndTheLoopCarriesBothOverItsSeam()
+    {
+        using var player = new Player().Play().Drive("Traffic").Do("key w down");
+        player.Until<float>($"{Police}.Object.Position.X", x => x - player.Get<float>(OwnX) < 4, withinSeconds: 40);
+        player.Do("key d down").Until<bool>($"{Police}._ai.IsChasing", chasing => chasing);
+        player.Do("key d up").Wait(2).Shot("traffic-chase");
+
+        var x = DriveOverTheSeam(player);
+        player.Shot("traffic-seam");
+        Assert.InRange(player.Get<float>("SceneCamera.Main.Object.Position.X") - x, -30, 30);
+        Assert.True(player.Get<bool>($"{Police}._ai.IsChasing"));
+        Assert.Equal(player.Get($"{Own}.Name"), player.Get($"{Police}._ai.ChaseTarget.Name"));
+    }
+
+    [Fact]
     public void TheModularToolsRunInTheLab()
     {
         using var player = Player.InLab("Powertrain").Do("key w down");
@@ -31,5 +49,31 @@ public class TrafficJourneys
         player.Click("Back").Click("Gears").Expect("20 : 44").Shot("lab-gears");
         player.Click("Back").Click("Loop").Expect("100 / 1").Shot("lab-loop");
         player.Click("Back").Click("Lanes").Do("scene Lanes").Wait(1).Shot("lab-lanes");
+    }
+
+    /// <summary>Drives on, round whatever is slower, until the loop moves the car back; returns where it is then.</summary>
+    private static float DriveOverTheSeam(Player player)
+    {
+        const float StepSeconds = 0.25f, PatientSeconds = 120;
+        var halfLoop = player.Get<float>("Variables.TrackLength.Value") / 2;
+        for (var (waited, last) = (0f, player.Get<float>(OwnX)); ; waited += StepSeconds)
+        {
+            var x = player.Get<float>(OwnX);
+            if (x < last - halfLoop)
+                return x;
+
+            Assert.True(waited < PatientSeconds, $"The car is still at {x} m, short of the loop's end at {halfLoop} m.");
+            if (player.Get<float>(Speed) < 90)
+                ChangeLane(player);
+            player.Wait(StepSeconds);
+            last = x;
+        }
+    }
+
+    /// <summary>Steers into a neighbouring lane, away from the road's edge, to get round what holds the car up.</summary>
+    private static void ChangeLane(Player player)
+    {
+        var key = player.Get<float>($"{Own}.Position.Z") < 0 ? "a" : "d";
+        player.Do($"key {key} down").Wait(0.75f).Do($"key {key} up");
     }
 }

@@ -42,6 +42,7 @@ public sealed class LiveryJourneys
         server.Stop();
         player.Click("Save").Expect("The livery could not be saved.");
         Assert.True(player.Get<bool>(Unsaved));
+        player.Click("Back").Click("Back").Expect("Leave without saving your livery?").Click("Cancel").OpenLivery();
         server.Start();
         player.Click("Save").Expect("Your livery is saved.").Click("Back").Wait(1).Shot("livery-saved");
         Assert.False(player.Get<bool>(Unsaved));
@@ -51,7 +52,7 @@ public sealed class LiveryJourneys
         Assert.Equal(painting, Samples(player));
         player.Click("Show vehicle").Click("Show grid").Do("click Snap/Track\nclick Zoom/Track\ndrag livery_zoom/Knob 1260,630");
         Assert.True(player.Shot("livery-flat").Get<float>("UICustomWrapEditor.view.zoom") > 1.2f);
-        Assert.True(player.Click("Back").Get<bool>("ControllerSelected._target.Interactable"));
+        Assert.True(player.Click("Back").Click("Looks").Get<bool>("ControllerSelected._target.Interactable"));
 
         using var guest = server.Join(RoomSteps.ShortCut);
         player.Restart(["--server", player.Get("BackendClient.Address"), .. RoomSteps.ShortCut]).JoinAtOnce("Parking");

@@ -68,6 +68,7 @@ public sealed class WorkshopJourneys
         player.Shot("workshop-rim-17").Move("bumper_sport", Spares, "Body").Move("wing_race", Spares, "Body");
         player.DoubleClick("Body/Viewport/Content/wing_race").Click("More").Expect("Option 2").Do("click hud_rear/Track");
         player.Wait(1).Shot("workshop-looks").Click("Decals").Move("sticker_number", Spares, "Decals").Shot("workshop-decals");
+        Assert.False(player.Sees("Ride height"));
 
         var stockPaint = player.Get($"{Vehicle}.Colors.0.color");
         player.Click("Paint").Do("drag hue/Track/Handle 930,255").Click("Windows").Expect("Drag the knob sideways.");

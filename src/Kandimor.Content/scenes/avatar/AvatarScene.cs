@@ -10,8 +10,11 @@ internal static class AvatarScene
 {
     private const float PanelWidth = 396;
 
-    /// <summary>Close on the figure, which stands left of the panel; in metres.</summary>
-    private static readonly Rect Frame = Rect.FromCenter(new Vector2(0.8f, 0.95f), new Vector2(5.1f, 2.87f));
+    /// <summary>Across the colour wheel of either tab, so that switching tabs leaves it where it was.</summary>
+    public const float WheelSize = 210;
+
+    /// <summary>Close on the figure, which stands in the middle of the room left of the panel; in metres.</summary>
+    private static readonly Rect Frame = Rect.FromCenter(new Vector2(0.74f, 0.9f), new Vector2(4.53f, 2.55f));
 
     public static IEnumerable<SceneObject> Build()
     {
@@ -56,7 +59,7 @@ internal static class AvatarScene
 
     private static SceneObject CharacterTab(AvatarEditor editor)
     {
-        var wheel = ColorWheel.Build(out var picker, size: 210);
+        var wheel = ColorWheel.Build(out var picker, size: WheelSize);
         editor._colorChanged.Wire(picker, static (p, color) => p.Color = color);
         picker._onValueChanged.Wire(editor, static (e, color) => e.ApplyColor(color));
 

@@ -38,7 +38,7 @@ internal static class HatsTab
             _BackButton = back,
         };
 
-        var wheel = ColorWheel.Build(out var picker, size: 170);
+        var wheel = ColorWheel.Build(out var picker, size: AvatarScene.WheelSize);
         picker._defaultColor = color._default;
         picker._onValueChanged.Wire(color, static (held, picked) => held.Value = picked.ToBytes());
         return Ui.Column(Shelf(presenter._itemPresenter), wheel, Ui.Filler(), Checkout(presenter))
@@ -86,11 +86,11 @@ internal static class HatsTab
             Ui.Literal().Out(out view._priceText)).Spaced(-RoomForHead).With(view);
     }
 
+    /// <summary>Hats are not sold, so the purchase button that shows the price of one stays locked and says so.</summary>
     private static SceneObject Checkout(AvatarEditorPresenter presenter)
     {
-        var buy = Ui.Button("buy", Icons.Cart, ButtonStyle.Primary).Out(out presenter._purchaseButton);
-        presenter._purchaseButton.Clicked.ShowsToast("avatar_hats_not_sold");
-        buy.WithChildren(Ui.Literal("", TextStyle.Amount).Colored(Theme.OnPrimary).Out(out presenter._prieText));
-        return Ui.Column(Ui.Paragraph("avatar_hats_about", TextStyle.Caption), buy);
+        var price = Ui.Button("avatar_hats_not_sold", Icons.Lock).Disabled().Out(out presenter._purchaseButton);
+        price.WithChildren(Ui.Literal("", TextStyle.Amount).Out(out presenter._prieText));
+        return Ui.Column(Ui.Paragraph("avatar_hats_about", TextStyle.Caption), price);
     }
 }

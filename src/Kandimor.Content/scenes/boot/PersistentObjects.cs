@@ -1,6 +1,7 @@
 using Game.Managers;
 using Game.Others;
 using Game.Settings;
+using Game.Vehicles;
 using Kandimor.Content.Sounds;
 using Vorlanix.Binders;
 using Vorlanix.Preferences;
@@ -62,16 +63,31 @@ internal static class PersistentObjects
             _variables =
             [
                 Variables.TargetFrameRate, Variables.EffectsQuality, Variables.PlaylistIndex,
-                Variables.SelectedVehicle, Variables.SelectedCharacter,
+                Variables.SelectedVehicle, Variables.SelectedCharacter, Variables.FieldOfView, Variables.DetailsDistance,
+                Variables.ShadowsDistance, Variables.MaxLights, Variables.PhysicsQuality, Variables.RenderScale,
             ],
         });
 
+    /// <summary>The graphics settings that have no screen of their own, each applied as soon as it changes.</summary>
     private static SceneObject Display() => Persistent("Display").With(
         new SetTargetFps { _targetFps = Variables.TargetFrameRate },
-        new TargetResolution { _desiredResolution = LargestResolution, _match = 1 })
-        .Following(new IntBinder { _value = Variables.TargetFrameRate }, Variables.TargetFrameRate, ApplyFrameRate);
+        new TargetResolution { _desiredResolution = LargestResolution, _match = 1 },
+        new LampBudget { _maxLamps = Variables.MaxLights })
+        .Following(new IntBinder { _value = Variables.TargetFrameRate }, Variables.TargetFrameRate, ApplyFrameRate)
+        .Following(new IntBinder { _value = Variables.PhysicsQuality }, Variables.PhysicsQuality, ApplyPhysicsQuality)
+        .Following(new IntBinder { _value = Variables.RenderScale }, Variables.RenderScale, ApplyRenderScale)
+        .Following(new IntBinder { _value = Variables.FieldOfView }, Variables.FieldOfView, KeepFieldOfViewInRange);
 
     private static void ApplyFrameRate(SharedVariable<int> variable, int rate) => GameLoop.TargetFrameRate = rate;
+
+    private static void ApplyPhysicsQuality(SharedVariable<int> variable, int level) =>
+        PhysicsWorld.Iterations = GraphicsSettings.SolverPasses(level);
+
+    private static void ApplyRenderScale(SharedVariable<int> variable, int percent) => Stage.RenderScale = percent / 100f;
+
+    /// <summary>A stored angle from outside the slider's range is brought back into it.</summary>
+    private static void KeepFieldOfViewInRange(SharedVariable<int> variable, int degrees) =>
+        variable.Value = GraphicsSettings.FieldOfView(degrees);
 
     private static SceneObject Sound()
     {

@@ -1,4 +1,5 @@
 using Game.UI;
+using Managers;
 using Vorlanix.Categories.UI;
 using Vorlanix.Mods.UI;
 using Vorlanix.UI;
@@ -12,10 +13,11 @@ internal static class GarageMods
 
     private static readonly Vector2 CalloutArea = new(840, 480);
 
-    public static SceneObject Build()
+    /// <param name="stand">The garage's view, which backs away from a large vehicle.</param>
+    public static SceneObject Build(StandView stand)
     {
         var callouts = new AnchoredButtonsView();
-        var calloutCanvas = Callouts.Canvas(callouts, CalloutArea);
+        var calloutCanvas = Callouts.FollowingZoom(Callouts.Canvas(callouts, CalloutArea), stand);
         callouts._labelTemplate.FindBelow<Label>()!.Object.Add<TagLabel>();
 
         var view = new ModsView

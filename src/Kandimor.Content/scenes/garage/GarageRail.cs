@@ -20,8 +20,8 @@ internal static class GarageRail
 
     public static SceneObject Build(SceneObject driveFlyout, SceneObject mods, out SceneObject drive, out SceneObject places)
     {
-        drive = Ui.Button("drive", Icons.Steering, ButtonStyle.Hero with { Height = 68, Gap = 10 })
-            .Aligned(Alignment.Left).Padded(new Insets(18, 0, 28, 0)).Opens(driveFlyout)
+        drive = Ui.Button("drive", Icons.Steering, ButtonStyle.Hero with { Height = 68, Gap = 8 })
+            .Aligned(Alignment.Left).Padded(new Insets(16, 0, 30, 0)).Opens(driveFlyout)
             .WithChildren(Ui.Icon(Icons.Right, Theme.OnPrimary, size: 16).Pin(Alignment.Right, Theme.Gap));
         places = Ui.Panel(Entries(mods)).Named("Places").Spaced(Theme.Gap).Padded(Theme.Gap, Theme.WideGap);
         return Hang(Ui.Column(drive, places).Named("Rail").Spaced(Theme.Padding).Wide(Width), Theme.Margin);

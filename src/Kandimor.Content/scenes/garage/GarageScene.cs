@@ -21,7 +21,7 @@ internal static class GarageScene
         Stand(view, out var home),
         Avatar(view),
         .. GarageVehiclePanel.Build(home, view),
-        .. Menu(),
+        .. Menu(view),
     ];
 
     private static SceneObject Stand(StandView view, out HomeManagerNew home)
@@ -71,10 +71,10 @@ internal static class GarageScene
                 new SceneObject("Max").At(StrollReach).As(out setup._max));
     }
 
-    private static SceneObject[] Menu()
+    private static SceneObject[] Menu(StandView view)
     {
         var menu = new UIMainMenu { _adsFree = Variables.AdsFree };
-        var (flyout, mods) = (DriveMenu.Flyout(), GarageMods.Build());
+        var (flyout, mods) = (DriveMenu.Flyout(), GarageMods.Build(view));
         var socialScreens = SocialMenu.Build(out var social);
         var screen = Ui.Screen("Garage",
             GarageTopBar.Player(out menu.adsFreeIcon),

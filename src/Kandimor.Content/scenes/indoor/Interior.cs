@@ -38,7 +38,7 @@ internal static class Interior
         };
         var camera = new SceneObject("Camera").At(0, 0, -10).With(view._camera, view);
         if (mirror is not null)
-            scenery.Following(new BoolBinder { _value = Variables.Reflections }, mirror, static (shown, on) => shown.Active = on);
+            scenery.With(new ReflectionsFxManager { objects = [mirror.Inactive()], _reflectionsFx = Variables.Reflections });
         return new SceneObject("Interior").WithChildren(scenery, Floor(), mirror, camera);
     }
 

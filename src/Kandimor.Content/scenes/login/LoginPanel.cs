@@ -1,3 +1,4 @@
+using Game.UI;
 using Vorlanix.Kandimor.Authentication;
 using Vorlanix.Kandimor.Scenes.Login;
 using static Kandimor.Content.Scenes.LoginSections;
@@ -14,7 +15,8 @@ internal static class LoginPanel
         var panel = new UILoginOptionsPanel { _authenticator = BackendObjects.Authenticator, _localization = Texts() };
         var (canvas, quit) = (new UILoginCanvas(), new QuitGame());
         var screen = Ui.Screen("Login").With(canvas);
-        var language = Ui.Literal("", TextStyle.Caption).Out(out canvas._systemLanguage);
+        var language = Ui.Literal("", TextStyle.Caption).Out(out canvas._systemLanguage)
+            .With(LiveTranslator.For(SystemLanguage.Names.ToDictionary(name => name, name => Ui.Tagged(TagOfLanguage(name)))));
         return screen.WithChildren(
             Frame(panel, Main(panel, screen)),
             Ui.IconButton(Icons.Power, "quit_game").With(quit).OnClick(quit, static game => game.Quit())
@@ -24,6 +26,9 @@ internal static class LoginPanel
             Ui.Row(Ui.Text("device_language", TextStyle.Caption), language).Spaced(4)
                 .Pin(Alignment.BottomRight, Theme.Padding, 30));
     }
+
+    /// <summary>The text that shows a device language, by its English name.</summary>
+    internal static string TagOfLanguage(string name) => $"language_{name.ToLowerInvariant()}";
 
     private static SceneObject Main(UILoginOptionsPanel panel, SceneObject screen)
     {

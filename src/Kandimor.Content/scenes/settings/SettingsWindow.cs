@@ -1,5 +1,7 @@
+using Game.UI;
 using UI;
 using Vorlanix.Binders;
+using static Kandimor.Content.Scenes.GraphicsSettings;
 using static Kandimor.Content.Scenes.MusicWidgets;
 
 namespace Kandimor.Content.Scenes;
@@ -12,7 +14,9 @@ internal static class SettingsWindow
     private const float ContentHeight = 404;
     private const float TabsWidth = 184;
 
-    private static readonly int[] FrameRates = [0, 30, 60, 120, 144];
+    private const float RowGap = 10;
+    private const float SliderWidth = 168;
+    private const float StopTextWidth = 132;
 
     public static SceneObject Build()
     {
@@ -61,17 +65,45 @@ internal static class SettingsWindow
         AccountCard.Build(out dialogs),
     ];
 
-    private static SceneObject[] Graphics(UINewSettingsPanel.Graphics section) =>
-    [
-        Ui.Setting("settings_effects", Ui.Dropdown("quality_low", "quality_medium", "quality_high")
-            .Out(out section.visualFxEnabled)
-            .BoundTo(Variables.EffectsQuality, new IntBinder(), 0, 1, 2)),
-        Ui.Setting("settings_reflections", Ui.Dropdown("no", "yes").Out(out section.reflections)
-            .BoundTo(Variables.Reflections, new BoolBinder(), false, true)),
-        Ui.Setting("settings_frame_rate", Ui.Dropdown(FrameRates.Select(rate => $"frame_rate_{rate}")).Out(out section.gameFps)
-            .BoundTo(Variables.TargetFrameRate, new IntBinder(), FrameRates)),
-        Ui.Paragraph("settings_graphics_about"),
-    ];
+    /// <summary>The finer effects stand in a group of their own, shown while the effects are above their lowest level.</summary>
+    private static SceneObject[] Graphics(UINewSettingsPanel.Graphics section)
+    {
+        var effects = Ui.Column(
+            Ui.Setting("settings_reflections", Ui.Dropdown("no", "yes").Out(out section.reflections)
+                .BoundTo(Variables.Reflections, new BoolBinder(), false, true)),
+            Stepped("settings_shadows_distance", Variables.ShadowsDistance, ShadowsDistances, out section.shadowsDistance),
+            Stepped("settings_max_lights", Variables.MaxLights, LightCounts, out section.maxLightsCount))
+            .Spaced(RowGap).Named("Effects").Out(out section.visualFxRoot);
+        var rows = Ui.Column(
+            Ui.Setting("settings_effects", Ui.Dropdown("quality_low", "quality_medium", "quality_high")
+                .Out(out section.visualFxEnabled)
+                .BoundTo(Variables.EffectsQuality, new IntBinder(), 0, 1, 2)),
+            effects,
+            Stepped("settings_details_distance", Variables.DetailsDistance, DetailsDistances, out section.detailsDistance),
+            Stepped("settings_field_of_view", Variables.FieldOfView, FieldsOfView, out section.fieldOfView),
+            Stepped("settings_resolution", Variables.RenderScale, RenderScales, out section.resolution),
+            Stepped("settings_frame_rate", Variables.TargetFrameRate, FrameRates, out section.gameFps),
+            Stepped("settings_physics", Variables.PhysicsQuality, PhysicsLevels, out section.physicsQuality),
+            Ui.Paragraph("settings_graphics_about"))
+            .Spaced(RowGap)
+            .Following(new IntBinder { _value = Variables.EffectsQuality }, effects, ShowWhileAboveLowest);
+        return [Ui.Scroll(rows)];
+    }
+
+    private static void ShowWhileAboveLowest(SceneObject group, int level) => group.Active = level > 0;
+
+    /// <summary>A slider that stops at each value, with the text of the stop it stands at beside it.</summary>
+    private static SceneObject Stepped(string tag, SharedVariable<int> variable, GraphicsSettings.Stop[] stops, out Slider slider)
+    {
+        var (values, last) = (Array.ConvertAll(stops, stop => stop.Value), stops.Length - 1);
+        var texts = Array.ConvertAll(stops, stop => stop.Text);
+        var caption = Ui.Literal(texts[^1]).Named("Value").Wide(StopTextWidth).With(LiveTranslator.Of(texts));
+        var control = Ui.Slider(0, last, last, wholeNumbers: true).Wide(SliderWidth).Out(out slider)
+            .OnSlide(variable, (wired, position) => wired.Value = values[Math.Clamp(Maths.RoundToInt(position), 0, last)]);
+        var view = new SliderStops { _slider = slider, _caption = caption.Get<Label>(), _texts = texts };
+        return Ui.Setting(tag, control, caption).With(view)
+            .Following(new IntBinder { _value = variable }, view, (wired, value) => wired.Show(NearestStop(stops, value)));
+    }
 
     private static SceneObject[] Sounds(UINewSettingsPanel.Sounds section) =>
     [

@@ -13,6 +13,11 @@ internal static class PointsHud
 {
     private const float Width = 420;
 
+    /// <summary>
+    /// How quickly the older popups make way, in seconds: within the newest one's fade-in, which is drawn beneath them.
+    /// </summary>
+    private const float SlideSeconds = 0.1f;
+
     private static readonly MotionChannel Opacity =
         new(static popup => popup.Get<UiGroup>().Alpha, static (popup, alpha) => popup.Get<UiGroup>().Alpha = alpha);
 
@@ -26,7 +31,7 @@ internal static class PointsHud
         Ui.Stack(Ui.Row(Ui.Icon(Icons.Bolt, Theme.Amber, 16), Ui.Literal("", TextStyle.Button))
                 .Padded(14, 6).OnPanel(Theme.ControlRadius))
             .Named("Skill").Sized(Width, 38).Pin(Alignment.Top)
-            .With(new UiGroup { BlocksPointer = false }, new MotionPlayer { Graph = PopupMotion }, new SkillBehaviour()));
+            .With(new UiGroup { BlocksPointer = false }, new MotionPlayer { Graph = PopupMotion }, new SkillBehaviour { _lerp = SlideSeconds }));
 
     public static SceneObject Score() => Ui.Row(
             Ui.Icon(Icons.Trophy, Theme.Amber),

@@ -47,9 +47,12 @@ internal static class TrafficHud
             ShiftLamps().Scaled(0.8f).Placed(Alignment.Bottom, 0, 126),
             Aid("brake", Variables.AntiLockActive).Placed(Alignment.Bottom, -15, 27),
             Aid("traction", Variables.TractionControlActive).Placed(Alignment.Bottom, 15, 27),
-            Readout("traffic_torque", Variables.Torque, "0 'Nm'").Placed(Alignment.Bottom, -366, 0),
-            Readout("traffic_power", Variables.Power, "0 'kW'").Placed(Alignment.Bottom, -266, 0)).Stretch();
+            Readout("traffic_torque", Variables.Torque, WithoutMinusZero("0 'Nm'")).Placed(Alignment.Bottom, -366, 0),
+            Readout("traffic_power", Variables.Power, WithoutMinusZero("0 'kW'")).Placed(Alignment.Bottom, -266, 0)).Stretch();
     }
+
+    /// <summary>A pattern that writes a small negative figure, rounded to nothing, as a plain 0.</summary>
+    private static string WithoutMinusZero(string pattern) => $"{pattern};-{pattern};{pattern}";
 
     private static SceneObject Showing(SceneObject dial, SharedVariable<float> variable) =>
         dial.Follows(variable, dial.FindBelow<PointerUI>()!, static (needle, value) => needle.value = MathF.Abs(value));

@@ -1,12 +1,14 @@
+using UI;
 using Vorlanix.Binders;
 using Vorlanix.UI.InputSystem;
 
 namespace Kandimor.Content.Scenes;
 
-/// <summary>The two sliders that lower the vehicle on the lift.</summary>
+/// <summary>The strip of the looks and decals below the vehicle: the two sliders that lower it on the lift, which belong to the
+/// looks alone.</summary>
 internal static class RideHeightPanel
 {
-    public static SceneObject Build()
+    public static SceneObject Build(UIVehicleCust screen)
     {
         // There is one vehicle to pick, and the list picks it by itself, so its row shows nothing.
         var picker = new ControllersList { _controllers = Variables.SuspensionControllers };
@@ -21,8 +23,9 @@ internal static class RideHeightPanel
                 Ui.Spacer(),
                 sliders,
                 Ui.Area("Picker", Ui.Area("Template")).Stretch().With(picker))
-            .Named("Ride height").Spaced(Theme.WideGap).Padded(Theme.Margin, 0).OnPanel();
-        return panel.Stretch();
+            .Named("Ride height").Spaced(Theme.WideGap).Padded(Theme.Margin, 0).OnPanel().Stretch();
+        screen._onCategoryEntered.Wire(panel, static (heights, category) => heights.Active = category == UIVehicleCust.Aesthetics);
+        return Ui.Area("Middle buttons", panel).Stretch();
     }
 
     private static SceneObject Height(string tag, SharedVariable<float> height) =>

@@ -68,9 +68,10 @@ internal static class WorkshopDialogs
             Ui.Sections(panel.dynamicSizeMenu, 0, main.Out(out panel.mainUI.root), Waiting(Width).Out(out panel.loadingUI)));
     }
 
-    public static SceneObject Discard(WorkshopMenu menu) => Ui.Confirm(
-        "discard_changes",
-        Ui.Paragraph("discard_changes_about"),
+    /// <summary>Asks whether to leave what is unsaved; the tag names the question, and with "_about" the paragraph.</summary>
+    public static SceneObject Discard(WorkshopMenu menu, string tag) => Ui.Confirm(
+        tag,
+        Ui.Paragraph($"{tag}_about"),
         Ui.Button("discard", ButtonStyle.Danger).OnClick(menu, static wired => wired.Leave()));
 
     private static SceneObject PartList(string tag, Color color, out UiRect rows) =>

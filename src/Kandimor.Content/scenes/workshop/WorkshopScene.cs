@@ -30,8 +30,7 @@ internal static class WorkshopScene
             _unsavedChanges = Variables.UnsavedChanges,
             _allowedItems = Variables.AllowedItems,
         };
-        var callouts = Callouts.Canvas(screen.dynamicOptions, CalloutRoom);
-        view._onZoom.Wire(callouts, static (canvas, zoom) => canvas.Scaled(zoom * Callouts.Scale));
+        var callouts = Callouts.FollowingZoom(Callouts.Canvas(screen.dynamicOptions, CalloutRoom), view);
 
         var (menu, engine) = (Menu(), new EngineCutaway());
         return
@@ -45,7 +44,8 @@ internal static class WorkshopScene
             WorkshopDialogs.Modifications(out screen.applyModDialog),
             WorkshopDialogs.Rename(out menu._rename),
             WorkshopDialogs.Sale(out menu._sale),
-            WorkshopDialogs.Discard(menu).As(out menu._discardDialog),
+            WorkshopDialogs.Discard(menu, "discard_changes").As(out menu._discardDialog),
+            WorkshopDialogs.Discard(menu, "discard_livery").As(out menu._discardLiveryDialog),
             new SceneObject("Workshop").With(screen, menu, menu._exit),
         ];
     }

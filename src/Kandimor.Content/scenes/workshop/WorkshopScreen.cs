@@ -24,7 +24,7 @@ internal static class WorkshopScreen
             Header(menu),
             Ui.Area("Strip",
                     InfoPanel.Build(out screen.infoPanel),
-                    RideHeightPanel.Build().As(out screen.middleButtons),
+                    RideHeightPanel.Build(screen).As(out screen.middleButtons),
                     Selector(screen.variationSelection).Pin(Alignment.TopRight, 0, -Theme.PrimaryHeight - Theme.Gap))
                 .DockBottom(StripHeight, BesidePanel),
             Ui.Column(Categories(screen, slots, engineCard).FillHeight(), Cart(screen)).Named("Side").Spaced(Theme.WideGap)

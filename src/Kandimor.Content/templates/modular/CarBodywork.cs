@@ -69,7 +69,12 @@ public static class CarBodywork
         var drawn = sheet["shadow"];
         var pool = Art.Sprite("effects/lights#glow");
         return new SceneObject("shadow").At(0, GroundOf(sheet))
-            .With(new Shadow2D { _floorLayer = Layers.Mask(GameLayers.Floor), _rotation = new Vector3(-90, 180, 0) })
+            .With(new Shadow2D
+            {
+                _floorLayer = Layers.Mask(GameLayers.Floor),
+                _rotation = new Vector3(-90, 180, 0),
+                _drawDistance = Variables.ShadowsDistance,
+            })
             .WithChildren(
                 Piece(pool, VehicleOrder.Shadow).Tinted(Color.Black.WithAlpha(0.7f)).Rotated(90, 0, 0)
                     .Scaled(1.4f * drawn.Size.X / pool.Size.X, 3 / pool.Size.Y),

@@ -54,7 +54,7 @@ public static class VehicleEffects
             Size = new Vector2(drawn.Size.X * 1.2f, ShadowDepth * 2 / ShadowEffect.DepthScale),
         };
         return new SceneObject("shadow").At(0, ground).Rotated(90, 0, 0).Scaled(1, ShadowEffect.DepthScale)
-            .With(flat, new ShadowEffect()).Unmeasured().WithChildren(upright);
+            .With(flat, new ShadowEffect { _drawDistance = Variables.ShadowsDistance }).Unmeasured().WithChildren(upright);
     }
 
     public static SceneObject? Backfire(SpriteSheet sheet)

@@ -4,11 +4,14 @@ namespace Kandimor.Content;
 
 public static partial class Ui
 {
+    /// <summary>Units kept free above the first row of a list and below its last: the width of an outline.</summary>
+    private const float RowClearance = 2;
+
     /// <summary>A scrolling list of copies of a row, with page buttons below it whenever there are several pages.</summary>
     /// <param name="rows">The empty column or grid that takes the rows; by default a column.</param>
     public static SceneObject PagedList(UIPagedContent list, SceneObject rowTemplate, SceneObject? rows = null)
     {
-        var scroll = Scroll(rows ?? Column()).Out(out ScrollView view);
+        var scroll = Scroll(ClearOfClip(rows ?? Column())).Out(out ScrollView view);
         var pager = new Pager { _list = list };
         var bar = Row(
             IconButton(Icons.Left, "previous_page", ButtonStyle.Small).Out(out pager._previous)
@@ -20,6 +23,13 @@ public static partial class Ui
         return Column(scroll, bar.Named("Pager").Aligned(Alignment.Center).As(out pager._bar), rowTemplate.Inactive())
             .Named("List").FillHeight().With(list, pager);
     }
+
+    /// <summary>
+    /// Leaves the rows a little room above and below, so that at a window size that scales the screen by a fraction the
+    /// clip, rounded to whole pixels, never takes the edge or the outline of the first or the last row.
+    /// </summary>
+    private static SceneObject ClearOfClip(SceneObject rows) =>
+        rows.Set<LayoutGroup>(layout => layout.Padding = layout.Padding with { Top = RowClearance, Bottom = RowClearance });
 
     /// <summary>A bar of tabs, each showing one text or icon, of which the selected one is amber.</summary>
     public static SceneObject TabButtons(UITabsOptions tabs, params IEnumerable<SceneObject> faces)

@@ -25,6 +25,9 @@ public sealed partial class UIVehicleCust
     /// <summary>Set by the livery editor while it holds a painting that is not uploaded.</summary>
     public bool UnsavedLiveryChanges { get => _unsavedLivereyChanges; set => _unsavedLivereyChanges = value; }
 
+    /// <summary>Whether the parts, sizes, options or colours differ from what is bought, as the buy button shows.</summary>
+    public bool HasUnboughtChanges { get; private set; }
+
     /// <summary>Takes an area's whole list as it was and as it is; the order of a list decides which wheel gets what.</summary>
     public void ApplyChanges(List<ItemInstance> oldItems, List<ItemInstance> newItems)
     {
@@ -76,9 +79,9 @@ public sealed partial class UIVehicleCust
                 || !inventoryCopy.ToHashSet().SetEquals(WorkshopManager.Inventory);
         }
 
-        var canBuy = _differsFromSaved.Value || (totalPurchasePrice > 0 && _diamonds.Value >= totalPurchasePrice);
-        cartSettings.buyButton.Interactable = canBuy;
-        _unsavedChanges.Value = canBuy || _unsavedLivereyChanges;
+        HasUnboughtChanges = _differsFromSaved.Value || (totalPurchasePrice > 0 && _diamonds.Value >= totalPurchasePrice);
+        cartSettings.buyButton.Interactable = HasUnboughtChanges;
+        _unsavedChanges.Value = HasUnboughtChanges || _unsavedLivereyChanges;
     }
 
     private void Purchase(Action<bool> done)

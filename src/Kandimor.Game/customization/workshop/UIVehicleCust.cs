@@ -43,7 +43,8 @@ public sealed partial class UIVehicleCust : Component
     /// <summary>Is filled with every id and tag that the vehicle accepts.</summary>
     internal SharedList<string> _allowedItems = null!;
 
-    internal WiredEvent _onCategoryEntered = new();
+    /// <summary>Carries the category that has just been entered.</summary>
+    internal WiredEvent<int> _onCategoryEntered = new();
 
     private bool initialized;
     private int currentCategory = NoCategory;
@@ -136,7 +137,7 @@ public sealed partial class UIVehicleCust : Component
             _ => EnterPerformance,
         };
         enter();
-        _onCategoryEntered.Invoke();
+        _onCategoryEntered.Invoke(index);
     }
 
     private void HideMenus()

@@ -11,6 +11,7 @@ public sealed class WorkshopMenu : Component
     internal Reference<bool> _unsavedChanges = false;
     internal Label _vehicleName = null!;
     internal SceneObject _discardDialog = null!;
+    internal SceneObject _discardLiveryDialog = null!;
     internal UIVehicleRename _rename = null!;
     internal UIVehicleSaleConfirmation _sale = null!;
     internal Template _partsStore = null!;
@@ -18,13 +19,15 @@ public sealed class WorkshopMenu : Component
 
     private VehicleData? _vehicle;
 
-    /// <summary>Asks first if anything is unsaved.</summary>
+    /// <summary>Asks first if anything is unsaved, of the cart if that is unbought and else of the livery.</summary>
     public void Back()
     {
-        if (_unsavedChanges.Value)
-            _discardDialog.Active = true;
-        else
+        if (!_unsavedChanges.Value)
             Leave();
+        else if (UIVehicleCust.Instance is { HasUnboughtChanges: false, UnsavedLiveryChanges: true })
+            _discardLiveryDialog.Active = true;
+        else
+            _discardDialog.Active = true;
     }
 
     public void Leave() => UIVehicleCust.Transition(_exit.Load);

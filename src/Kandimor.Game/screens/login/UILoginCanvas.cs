@@ -1,3 +1,4 @@
+using Game.UI;
 using Kandimor.Shared;
 
 namespace Vorlanix.Kandimor.Scenes.Login;
@@ -8,5 +9,11 @@ public sealed class UILoginCanvas : Component
     internal Label _systemLanguage = null!;
     internal Label _gameVersion = null!;
 
-    protected override void OnStart() => (_systemLanguage.Text, _gameVersion.Text) = (SystemLanguage.Name, GameVersion.Text);
+    protected override void OnStart()
+    {
+        (_systemLanguage.Text, _gameVersion.Text) = (SystemLanguage.Name, GameVersion.Text);
+
+        // The name is in English; a translator on the label shows it in the player's language.
+        _systemLanguage.Find<LiveTranslator>()?.Refresh();
+    }
 }

@@ -111,7 +111,16 @@ public sealed class UINewSettingsPanel : UIPanelBase
     {
         internal Dropdown visualFxEnabled = null!;
         internal Dropdown reflections = null!;
-        internal Dropdown gameFps = null!;
+        internal Slider gameFps = null!;
+        internal Slider detailsDistance = null!;
+        internal Slider shadowsDistance = null!;
+        internal Slider maxLightsCount = null!;
+        internal Slider physicsQuality = null!;
+        internal Slider fieldOfView = null!;
+        internal Slider resolution = null!;
+
+        /// <summary>The controls of the finer effects, shown while the effects are above their lowest level.</summary>
+        internal UiRect visualFxRoot = null!;
     }
 
     public sealed class Sounds : Base

@@ -1,3 +1,4 @@
+using Game.Cameras;
 using Game.Utils;
 
 namespace Game.Vehicles;
@@ -14,7 +15,11 @@ public sealed class ShadowEffect : Component, IStaticFloorHeight
 
     private static readonly Quaternion Flat = Rotations.FromEuler(90, 0, 0);
 
+    /// <summary>In metres from the camera: further away, the shadow is not drawn.</summary>
+    internal Reference<int> _drawDistance = int.MaxValue;
+
     private readonly List<Hit> _hits = [];
+    private ReachSwitch _reach = null!;
     private float? _floorHeight;
     private SceneObject _root = null!;
     private InteractingLayerMask interactingLayer;
@@ -32,6 +37,7 @@ public sealed class ShadowEffect : Component, IStaticFloorHeight
         _root = Object.Root;
         Object.Tag = UtilMethods.IgnoreBoundsTag;
         Get<SpriteRenderer>().SortingOrder = SortingOrder;
+        _reach = new ReachSwitch(FindAllBelow<Renderer>(includeInactive: true));
         interactingLayer = new InteractingLayerMask(_root);
     }
 
@@ -43,6 +49,7 @@ public sealed class ShadowEffect : Component, IStaticFloorHeight
         Object.Rotation = Flat;
         Object.LocalScale = new Vector3(Object.LocalScale.X, DepthScale, 1);
         Object.Position = FloorBelow(_root.Position) + Vector3.UnitY * Clearance;
+        _reach.Update(Object.Position, _drawDistance.Value);
     }
 
     private Vector3 FloorBelow(Vector3 point)

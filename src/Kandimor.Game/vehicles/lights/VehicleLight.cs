@@ -20,6 +20,7 @@ public sealed class VehicleLight : Component, ILightModule
     internal bool _isOn;
 
     private SceneObject? _instance;
+    private bool _withinBudget = true;
 
     public enum LightTypes
     {
@@ -50,9 +51,27 @@ public sealed class VehicleLight : Component, ILightModule
         set
         {
             _isOn = value;
-            _instance?.Active = value;
+            Refresh();
         }
     }
+
+    /// <summary>Whether its copy is drawing, which takes a place in the <see cref="LampBudget"/>.</summary>
+    public bool IsShining => _isOn && _instance is not null;
+
+    /// <summary>Whether the <see cref="LampBudget"/> leaves it a place; a lamp without a budget always has one.</summary>
+    public bool WithinBudget
+    {
+        get => _withinBudget;
+        set
+        {
+            if (_withinBudget == value)
+                return;
+            _withinBudget = value;
+            Refresh();
+        }
+    }
+
+    internal static List<VehicleLight> Live { get; } = [];
 
     private Template? LampTemplate => _type switch
     {
@@ -69,12 +88,22 @@ public sealed class VehicleLight : Component, ILightModule
     protected override void OnStart()
     {
         _instance = LampTemplate?.Instantiate(Object).OnLayer(Object.Layer);
-        _instance?.Active = _isOn;
+        Refresh();
     }
+
+    protected override void OnEnable() => Live.Add(this);
+
+    protected override void OnDisable() => Live.Remove(this);
 
     protected override void OnFrame()
     {
         if (_isOn && Type == SharedTypes.TurnRight)
-            _instance?.Active = Blinker.BrightnessAt(Clock.Now) > 0.5f;
+            Refresh();
+    }
+
+    private void Refresh()
+    {
+        var blinkedOff = Type == SharedTypes.TurnRight && Blinker.BrightnessAt(Clock.Now) <= 0.5f;
+        _instance?.Active = _isOn && _withinBudget && !blinkedOff;
     }
 }

@@ -15,6 +15,9 @@ public sealed class SceneLayersManager2 : Component, IDebugDrawing
     internal SceneCamera? _camera;
     internal Layer[] layers = [];
 
+    /// <summary>In metres from the camera: a layer whose middle lies further away is not drawn.</summary>
+    internal Reference<int> _detailsDistance = int.MaxValue;
+
     private LayerStatus[] layersStatus = [];
     private float previousCameraPos;
 
@@ -34,7 +37,18 @@ public sealed class SceneLayersManager2 : Component, IDebugDrawing
         var cameraX = _camera.Object.Position.X;
         var hasJumped = updateOffset && MathF.Abs(cameraX - previousCameraPos) > JumpSpeed * Clock.Delta;
         for (var index = 0; index < layers.Length; index++)
-            UpdateLayer(layers[index], layersStatus[index], cameraX, hasJumped);
+        {
+            var status = layersStatus[index];
+            UpdateLayer(layers[index], status, cameraX, hasJumped);
+            var shown = status.depth - _camera.Object.Position.Z <= _detailsDistance.Value;
+            if (shown == status.shown)
+                continue;
+
+            status.shown = shown;
+            foreach (var (copy, _) in status.instances)
+                copy.Active = shown;
+        }
+
         previousCameraPos = cameraX;
     }
 
@@ -51,6 +65,7 @@ public sealed class SceneLayersManager2 : Component, IDebugDrawing
             instances = [new LayerInstance(template)],
             bounds = bounds with { Size = bounds.Size / template.LocalScale },
             startPos = template.Position,
+            depth = template.Position.Z + bounds.Center.Z,
             hasLightProbes = template.FindBelow<ProbeGroup>() is not null,
         };
     }
@@ -118,6 +133,12 @@ public sealed class SceneLayersManager2 : Component, IDebugDrawing
     {
         public List<LayerInstance> instances = [];
         public Bounds bounds;
+
+        /// <summary>The world depth of the middle of the layer.</summary>
+        public float depth;
+
+        /// <summary>Whether the layer is within the details distance, and so drawn.</summary>
+        public bool shown = true;
         public Vector3 startPos;
 
         /// <summary>What the camera's jumps have added up to, within half a tile.</summary>

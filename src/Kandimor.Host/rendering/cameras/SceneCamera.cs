@@ -148,15 +148,20 @@ public sealed class SceneCamera : Component
 
     protected override void OnDisable() => Active.Remove(this);
 
+    /// <summary>A camera that draws to the window goes through the film while the stage renders at a smaller scale.</summary>
     private void DrawPicture(Painter painter)
     {
         var pixels = PixelRect;
-        painter.Begin(Target, pixels, View * Projection, this);
+        var film = Target is null ? Film.Current : null;
+        var drawn = film is null ? pixels : Film.PixelsOf(pixels);
+        painter.Begin(Target ?? film, drawn, View * Projection, this);
         if (Clear == CameraClear.Background)
             painter.Clear(Background);
         foreach (var drawable in Queue.Collect(this))
             Guard.Run((drawable, painter), static call => call.drawable.Draw(call.painter));
 
+        if (film is not null)
+            Film.Show(painter, drawn, pixels);
         painter.Begin(Target, pixels, Projections.Pixels(pixels.Size), this);
         Stage.Raise(PixelPass, painter);
         painter.End();

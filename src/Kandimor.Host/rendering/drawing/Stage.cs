@@ -3,8 +3,11 @@ namespace Kandimor.Host.Rendering;
 /// <summary>What there is to draw, and the drawing of a frame: the cameras in order, the overlay, the pixel pass.</summary>
 public static class Stage
 {
+    private const float SmallestRenderScale = 0.25f;
+
     private static readonly List<SceneCamera> FrameCameras = [];
     private static long _arrivals;
+    private static float _renderScale = 1;
 
     /// <summary>Draws the interface over every camera's picture, in window pixels.</summary>
     public static event Action<Painter>? Overlay;
@@ -13,6 +16,16 @@ public static class Stage
     /// Draws last, in window pixels, and may read the screen back. A frame is never skipped while this has a listener.
     /// </summary>
     public static event Action<Painter>? PixelPass;
+
+    /// <summary>
+    /// The share of the window's pixels that the cameras which draw to it fill, from a quarter to 1; below 1 their pictures are
+    /// drawn smaller and stretched to fit, which is cheaper. The overlay and the pixel passes keep the window's own pixels.
+    /// </summary>
+    public static float RenderScale
+    {
+        get => _renderScale;
+        set => _renderScale = float.IsNaN(value) ? 1 : Math.Clamp(value, SmallestRenderScale, 1);
+    }
 
     /// <summary>The draw calls of the last frame that reached the screen.</summary>
     public static int DrawCalls { get; private set; }
@@ -37,6 +50,7 @@ public static class Stage
         device.Painter.BeginScreen();
         device.Painter.Clear(Color.Black);
         device.Painter.End();
+        Film.Prepare();
         RenderCameras(toScreen: true);
         device.Painter.BeginScreen();
         Raise(Overlay, device.Painter);

@@ -1,5 +1,7 @@
 using System.Text.RegularExpressions;
 using Kandimor.Content;
+using Kandimor.Content.Scenes;
+using Kandimor.Host.Storage;
 
 namespace Kandimor.Tests;
 
@@ -15,6 +17,13 @@ public sealed partial class StringTableTests
 
         Assert.NotEmpty(texts);
         Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Fact]
+    public void EveryDeviceLanguageThatTheLoginScreenNamesHasAText()
+    {
+        var tags = StringTables.ReadSources().Select(text => text.Tag).ToHashSet();
+        Assert.All(SystemLanguage.Names, name => Assert.Contains(LoginPanel.TagOfLanguage(name), tags));
     }
 
     private static IEnumerable<string> FaultsOf(SourceText text)

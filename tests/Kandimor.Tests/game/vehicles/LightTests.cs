@@ -1,3 +1,4 @@
+using Game.Vehicles;
 using Vorlanix.Vehicles;
 
 namespace Kandimor.Tests;
@@ -21,6 +22,30 @@ public sealed class LightTests : SceneTest
 
         Assert.Equal(lit, string.Join(' ', lamps.Where(lamp => lamp.IsOn).Select(lamp => lamp.Type)));
         Assert.Equal(mask & 0b1000_0111, lights.ToMask());
+    }
+
+    [Fact]
+    public void TheLampBudgetLightsTheNearestLampsFirstAndTheOthersWhenPlacesFree()
+    {
+        new SceneObject("camera").With(new SceneCamera()).Spawn();
+        var glow = new Template(() => new SceneObject("glow"));
+        float[] distances = [3, 1, 2, 4];
+        var lamps = distances.Select(x => new SceneObject("lamp").At(x, 0, 0)
+            .With(new VehicleLight { _type = VehicleLight.LightTypes.DRL, _prefab = glow, _isOn = x < 4 }).Spawn()
+            .Get<VehicleLight>()).ToList();
+        var places = new SharedVariable<int>("lamp places", 2);
+        Spawn(new LampBudget { _maxLamps = places });
+        string Shining() => string.Concat(lamps.Select(lamp => lamp.Object.Children[0].Active ? 'o' : '.'));
+        RunFrames(2);
+        Assert.Equal(".oo.", Shining());
+
+        lamps[1].IsOn = false;
+        RunFrames();
+        Assert.Equal("o.o.", Shining());
+
+        (lamps[1].IsOn, lamps[3].IsOn, places.Value) = (true, true, int.MaxValue);
+        RunFrames();
+        Assert.Equal("oooo", Shining());
     }
 
     [Fact]

@@ -178,6 +178,43 @@ public sealed class DrawingTests : SceneTest
     }
 
     [Fact]
+    public void AtHalfScaleTheWorldIsStretchedOverTheWindowAndThePixelPassStaysSharp()
+    {
+        using var window = GameWindow.OpenOffscreen(Side, Side);
+        Band('g', 0, 4).Spawn();
+        Band('r', 4, 8).Spawn();
+        Band('b', 8, Side).Spawn();
+        _camera.PixelPass += painter => painter.Fill(new Rect(0, 0, 1, Side), Color.White);
+        try
+        {
+            Stage.RenderScale = 0.5f;
+
+            // Each world unit is half a pixel of the film, and the edges between its pixels blend when stretched.
+            Assert.Equal("wgg??rr??bbbbbbb", Row(window.Capture()));
+            Stage.RenderScale = 1;
+            Assert.Equal("wgggrrrrbbbbbbbb", Row(window.Capture()));
+        }
+        finally
+        {
+            Stage.RenderScale = 1;
+        }
+    }
+
+    [Theory]
+    [InlineData(float.NaN, 1)]
+    [InlineData(0, 0.25f)]
+    [InlineData(0.67f, 0.67f)]
+    [InlineData(2, 1)]
+    public void TheRenderScaleStaysWithinAQuarterAndWhole(float asked, float kept)
+    {
+        Stage.RenderScale = asked;
+        var scale = Stage.RenderScale;
+        Stage.RenderScale = 1;
+
+        Assert.Equal(kept, scale);
+    }
+
+    [Fact]
     public void AWrapReplacesTheTintWhereItIsOpaque()
     {
         using var window = GameWindow.OpenOffscreen(Side, Side);

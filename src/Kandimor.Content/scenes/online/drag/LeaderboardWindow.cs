@@ -34,7 +34,7 @@ internal static class LeaderboardWindow
         };
         request.SetHeadFromInt(length);
         var list = new LeaderboardUI { _backendId = Variables.PlayerId };
-        var empty = Ui.Paragraph("leaderboard_empty").Aligned(Alignment.Center).Stretch().Inactive();
+        var empty = SocialPieces.EmptyState(Icons.Trophy, SocialPieces.Explanation("leaderboard_empty")).Inactive();
         request._onLeaderboardRequested
             .Wire(list, static (shown, entries) => shown.UpdateEntries(entries))
             .Wire(list, (shown, _) => shown.SetTrack(length))

@@ -13,8 +13,9 @@ internal static class ParkingScene
 
     private static readonly RoomLayout Layout = RoomLayouts.Parking;
 
+    /// <summary>A square sign, since a labelled one over every free bay of both rows walled off the skyline.</summary>
     private static readonly Template SlotButton = new(() => new SceneObject("Slot button").WithChildren(
-        WorldSigns.Canvas(new Vector2(1.5f, 0.44f), SortLayers.SceneTop, Ui.Button("hud_park", Icons.Garage).Stretch())
+        WorldSigns.Canvas(new Vector2(0.5f, 0.5f), SortLayers.SceneTop, Ui.IconButton(Icons.Garage, "hud_park").Stretch())
             .Scaled(0.012f).At(0, 1.9f)));
 
     public static IEnumerable<SceneObject> Build()
