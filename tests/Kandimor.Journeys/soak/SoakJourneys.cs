@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Kandimor.Journeys;
 
 /// <summary>Long runs through every scene. They run only when asked for: see docs/testing.md.</summary>
@@ -56,9 +58,10 @@ public sealed class SoakJourneys(ITestOutputHelper output)
 
     private void PlayAtRandom(string scene, string[] clicks)
     {
+        var (route, clock) = (string.Join(" > ", [.. clicks, scene]), Stopwatch.StartNew());
         for (var (seed, played) = (1, 0f); played < SecondsInEachScene; seed++)
         {
-            output.WriteLine($"{scene}, {played:0} s played: --seed {seed}");
+            output.WriteLine($"{route}, {played:0} s played: --seed {seed}");
             using var player = new Player("--seed", $"{seed}").Play();
 
             // These two are soon left, and always open again; elsewhere the monkey may have sold the car that is needed.
@@ -74,7 +77,7 @@ public sealed class SoakJourneys(ITestOutputHelper output)
             player.TakeErrors().Distinct().ToList().ForEach(output.WriteLine);
         }
 
-        output.WriteLine($"{scene} is done.");
+        output.WriteLine($"{route} is done, in {clock.Elapsed.TotalSeconds:0} s.");
     }
 
     private static Player Enter(Player player, string scene, string[] clicks) =>

@@ -84,7 +84,11 @@ public class Texture : Asset
         Alpha.Premultiply(rows);
     }
 
-    private protected bool HasPixels => _pixels is not null;
+    /// <summary>Whether the pixels are held in memory, besides any copy on the device.</summary>
+    internal bool HasPixels => _pixels is not null;
 
     private protected virtual ColorBytes[] CreatePixels() => new ColorBytes[Width * Height];
+
+    /// <summary>For a texture that can make the same pixels again: the next read calls <see cref="CreatePixels"/>.</summary>
+    private protected void DropPixels() => _pixels = null;
 }
