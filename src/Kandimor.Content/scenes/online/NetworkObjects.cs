@@ -24,7 +24,12 @@ internal static class NetworkObjects
             _lobbyScene = SceneIndex.Lobby,
             _openWorldScene = SceneIndex.Freeway,
             _dragScene = SceneIndex.Dragway,
-            _rooms = [new(RoomProtocol.ParkingRoom, SceneIndex.Parking)],
+            _rooms =
+            [
+                new(RoomProtocol.FreewayRoom, SceneIndex.Freeway),
+                new(RoomProtocol.DragwayRoom, SceneIndex.Dragway),
+                new(RoomProtocol.ParkingRoom, SceneIndex.Parking),
+            ],
             _sceneLoader = new SingleSceneLoader { _fadeDuration = Variables.SceneFade },
         };
         manager._onDisconnected.Wire(Variables.WentOffline, static offline => offline.Raise());

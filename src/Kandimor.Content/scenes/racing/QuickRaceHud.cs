@@ -109,9 +109,9 @@ internal static class QuickRaceHud
 
     private static SceneObject Slip(SceneObject name, StatsInfo stats) => Ticket.Layout(
         name,
-        Ticket.Value(stats._elapsedTime.Variable!, "{0} s"),
+        Ticket.Value(stats._elapsedTime.Variable!, "{0} s", Ticket.Unknown),
         Ticket.Line("race_reaction", Ticket.Value(stats._reactionTime.Variable!, "{0} s")),
-        Ticket.Line("race_sprint", Ticket.Value(stats._0To100Time.Variable!, "{0} s")),
-        Ticket.Line("race_top_speed", Ticket.Value(stats._topSpeed.Variable!, "{0} km/h")),
+        Ticket.Line("race_sprint", Ticket.Value(stats._0To100Time.Variable!, "{0} s", Ticket.Unknown)),
+        Ticket.Line("race_top_speed", Ticket.Value(stats._topSpeed.Variable!, "{0} km/h", Ticket.Unknown)),
         Ticket.Line("race_false_start", Ticket.Value(stats._falseStart.Variable!)));
 }

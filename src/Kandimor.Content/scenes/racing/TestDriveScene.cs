@@ -68,5 +68,5 @@ internal static class TestDriveScene
             .With(new EventEmitter { Event = RaceSounds.Finish, PlaysOnEnable = hasTime });
     }
 
-    private static SceneObject Reading(bool isKnown, string text) => Ticket.Value(isKnown ? text : "–");
+    private static SceneObject Reading(bool isKnown, string text) => Ticket.Value(isKnown ? text : Ticket.Unknown);
 }

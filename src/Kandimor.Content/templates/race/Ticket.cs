@@ -51,9 +51,12 @@ internal static class Ticket
     public static SceneObject Line(string tag, SceneObject value) =>
         Ui.Row(Ui.Text(tag, TextStyle.Note with { Size = 15, Color = FaintPrint }), Ui.Spacer(), value);
 
-    /// <summary>A variable as it stands when the ticket is printed.</summary>
-    public static SceneObject Value(SharedVariable variable, string format = "{0}") =>
-        Value("").With(new StatsUpdate { _variable = variable, _format = format });
+    /// <summary>A variable as it stands when the ticket is printed; a number of 0 reads as <paramref name="unknown"/> when given.</summary>
+    public static SceneObject Value(SharedVariable variable, string format = "{0}", string? unknown = null) =>
+        Value("").With(new StatsUpdate { _variable = variable, _format = format, _unknown = unknown });
+
+    /// <summary>What a ticket prints for a figure that the run never reached.</summary>
+    public const string Unknown = "–";
 
     public static SceneObject Value(string text) => Ui.Literal(text, TextStyle.Amount with { Color = Print });
 

@@ -69,6 +69,27 @@ public sealed class NetworkManagerTests : OnlineTest
     }
 
     [Fact]
+    public void EachStandingRoomOpensItsSceneByNameWithoutAWarning()
+    {
+        var manager = GoOnline();
+        TakeLog();
+        (RoomTypes Type, string Name, int Scene)[] rooms =
+        [
+            (RoomTypes.OpenWorld, RoomProtocol.FreewayRoom, SceneIndex.Freeway),
+            (RoomTypes.DragRace, RoomProtocol.DragwayRoom, SceneIndex.Dragway),
+            (RoomTypes.Meeting, RoomProtocol.ParkingRoom, SceneIndex.Parking),
+        ];
+        foreach (var (type, name, scene) in rooms)
+        {
+            manager.opEnterRoom(type, name, null);
+            AwaitScene(scene);
+            Assert.Equal(name, RoomManager.roomName);
+        }
+
+        Assert.Empty(TakeLog(LogSeverity.Warning));
+    }
+
+    [Fact]
     public void ABlockedPlayerIsToldSoAndStaysOutside()
     {
         Server.Settings.Bans[BackendManager.PlayerId] = new ServerSettings.Ban("cheating");

@@ -98,5 +98,18 @@ public class DisplayTests : SceneTest
         Assert.Equal(Color.Red, picture.Material.Color);
     }
 
+    [Theory]
+    [InlineData(12.5f, true, "12.50 s")]
+    [InlineData(0f, true, Ticket.Unknown)]
+    [InlineData(0f, false, "0.00 s")]
+    public void ATicketPrintsAFigureOnceAndOneNeverReachedAsADash(float value, bool mayBeUnknown, string printed)
+    {
+        var time = new SharedVariable<float>(initialValue: value);
+        var label = Ticket.Value(time, "{0} s", mayBeUnknown ? Ticket.Unknown : null).Spawn().Get<Label>();
+        time.Value = 9;
+        RunFrames();
+        Assert.Equal(printed, label.Text);
+    }
+
     private static Label Labelled(Component display) => new SceneObject().With(new Label(), display).Spawn().Get<Label>();
 }

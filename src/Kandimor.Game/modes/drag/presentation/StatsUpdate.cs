@@ -10,12 +10,17 @@ public sealed class StatsUpdate : Component
     internal SharedVariable _variable = null!;
     internal string _format = PlainFormat;
 
+    /// <summary>Shown in place of a number that is 0 because the run never reached it, such as the time of a false start.</summary>
+    internal string? _unknown;
+
     protected override void OnValidate() => _format = string.IsNullOrEmpty(_format) ? PlainFormat : _format;
 
-    protected override void OnCreate() => Get<Label>().Text = string.Format(_format, _variable.UntypedValue switch
-    {
-        float number => number.ToString("0.00"),
-        bool isSet => Language.GetString(isSet ? "yes" : "no").ToUpperInvariant(),
-        var other => other,
-    });
+    protected override void OnCreate() => Get<Label>().Text = _variable.UntypedValue is 0f && _unknown is not null
+        ? _unknown
+        : string.Format(_format, _variable.UntypedValue switch
+        {
+            float number => number.ToString("0.00"),
+            bool isSet => Language.GetString(isSet ? "yes" : "no").ToUpperInvariant(),
+            var other => other,
+        });
 }
