@@ -72,6 +72,6 @@ public sealed class SoundJourneys
 
         player.Shot("lab-grain-prototypes").Click("Back").Click("Sound effects").Do("scene Sound effects").Wait(0.5f);
         Assert.InRange(Recording.Of(player, 0.2f).Peak, 0, Silent);
-        Assert.True(Recording.Of(player.Click("go").Shot("lab-sound-effects"), 0.3f).Level > Audible);
+        Assert.True(Recording.Of(player.Click("Go").Shot("lab-sound-effects"), 0.3f).Level > Audible);
     }
 }

@@ -51,7 +51,7 @@ public class AvatarJourneys
     [Fact]
     public void TheLabShowsFiguresSeatsAndTools()
     {
-        using var player = Player.InLab("Figures").Click("New colours").Click("Next helmet").Click("bow").Wait(1);
+        using var player = Player.InLab("Figures").Click("New colours").Click("Next helmet").Click("Bow").Wait(1);
         Assert.Equal("bow", player.Shot("lab-figures").Get(Clip));
 
         player.Click("Back").Do("scene Lab\nmove 640,400\nscroll -30").Click("Seats").Wait(1).Shot("lab-seats");

@@ -53,4 +53,7 @@ internal static partial class LabKit
             .With(new LogView { _label = lines });
 
     public static Sprite ItemIcon(string id) => Art.Sprite($"items/icons#{id}");
+
+    /// <summary>An identifier such as "blow_off_1" as a caption: "Blow off 1".</summary>
+    public static string Spoken(string id) => id.Length == 0 ? id : char.ToUpperInvariant(id[0]) + id[1..].Replace('_', ' ');
 }

@@ -11,11 +11,11 @@ namespace Kandimor.Content.Scenes;
 /// <summary>The avatar scene's second tab: three hats to try on, in any colour.</summary>
 internal static class HatsTab
 {
-    private const float CardWidth = 112;
-    private const float PictureSize = 92;
+    private const float CardWidth = 84;
+    private const float PictureSize = 76;
 
     /// <summary>The empty strip at the foot of a hat's picture, which its price moves up into.</summary>
-    private const float RoomForHead = 22;
+    private const float RoomForHead = 18;
 
     /// <summary>Above the avatar's sorting group.</summary>
     private const int HatOrder = 10;
@@ -70,10 +70,12 @@ internal static class HatsTab
     private static SceneObject Shelf(ItemPrefabPresenter shelf)
     {
         var cards = Ui.Carousel(CardWidth, Hats.Select(Card)).Tall(120).Out(out shelf._scrollSlider);
-        var arrows = Ui.Row(
-            Ui.IconButton(Icons.Left, "previous_choice").OnClick(shelf._scrollSlider, static list => list.Previous()),
-            Ui.IconButton(Icons.Right, "next_choice").OnClick(shelf._scrollSlider, static list => list.Next()));
-        return Ui.Column(cards, arrows.Aligned(Alignment.Center).Spaced(Theme.Padding)).As(out shelf._root);
+        // The arrows flank a shelf three cards wide, so that beside the first and the last hat only one slot stands empty.
+        return Ui.Row(
+                Ui.IconButton(Icons.Left, "previous_choice").OnClick(shelf._scrollSlider, static list => list.Previous()),
+                cards,
+                Ui.IconButton(Icons.Right, "next_choice").OnClick(shelf._scrollSlider, static list => list.Next()))
+            .Aligned(Alignment.Center).Spaced(Theme.Padding).As(out shelf._root);
     }
 
     /// <summary>The presenter numbers the cards; a picture says more, so the number stays hidden.</summary>

@@ -33,6 +33,12 @@ internal static class PointsHud
             .Named("Skill").Sized(Width, 38).Pin(Alignment.Top)
             .With(new UiGroup { BlocksPointer = false }, new MotionPlayer { Graph = PopupMotion }, new SkillBehaviour { _lerp = SlideSeconds }));
 
+    /// <summary>
+    /// The hint comes back only once the count of a lost streak, which is thrown from the same place, has tumbled clear of it.
+    /// </summary>
+    private static readonly MotionGraph HintReturn = new(new MotionState(
+        new MotionClip("return", 1.3f, new MotionTrack("", Opacity, Curve.Linear((0, 0), (0.7f, 0), (1, 1))))));
+
     public static SceneObject Score() => Ui.Row(
             Ui.Icon(Icons.Trophy, Theme.Amber),
             Ui.Column(
@@ -43,7 +49,8 @@ internal static class PointsHud
     public static SceneObject Streak()
     {
         var hint = Ui.Text("traffic_hint", TextStyle.Body);
-        var chip = Ui.Row(hint).Padded(Theme.Padding, Theme.Gap).OnPanel(Theme.ControlRadius).Pin(Alignment.Top);
+        var chip = Ui.Row(hint).Padded(Theme.Padding, Theme.Gap).OnPanel(Theme.ControlRadius).Pin(Alignment.Top)
+            .With(new UiGroup { BlocksPointer = false }, new MotionPlayer { Graph = HintReturn });
         var plate = Ui.Area("Plate").Sized(250, 50).OnPanel().Pin(Alignment.Top).Inactive();
         var events = new PointsEvents { _points = Variables.StreakPoints };
         events._onZero.Wire(chip, static shown => shown.Active = true).Wire(plate, static hidden => hidden.Active = false);

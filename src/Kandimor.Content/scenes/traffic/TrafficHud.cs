@@ -29,9 +29,10 @@ internal static class TrafficHud
         HudControls.LaneStick(),
         Shifter(),
         HudControls.Pedals(),
+        // Under the map, which the count of a lost streak then tumbles behind.
+        PointsHud.Streak().Pin(Alignment.Top, 0, Theme.HeaderHeight + 2),
         Map().Pin(Alignment.Top, 0, Theme.Padding),
         PointsHud.Score().Pin(Alignment.TopRight, Theme.Margin, Theme.Padding),
-        PointsHud.Streak().Pin(Alignment.Top, 0, Theme.HeaderHeight + 2),
         Ui.BackButton().LoadsScene(SceneIndex.Garage).Pin(Alignment.TopLeft, Theme.Margin, Theme.Padding));
 
     private static SceneObject Dashboard()

@@ -13,7 +13,7 @@ public sealed class StandView : Component
     /// <summary>What is to be seen at a zoom of 1. The world's origin keeps its place on screen at any zoom.</summary>
     internal Rect _frame;
 
-    /// <summary>The length and the height of the largest vehicle that needs no zoom.</summary>
+    /// <summary>The length and the height of the largest vehicle that needs no zoom, the length measured as twice the farther end from the origin.</summary>
     internal Vector2 _room = new(5.1f, 1.7f);
 
     /// <summary>A longer vehicle gets <see cref="_longSet"/> instead of <see cref="_shortSet"/>.</summary>
@@ -34,7 +34,10 @@ public sealed class StandView : Component
 
     public void Show(SceneObject? vehicle)
     {
-        var size = vehicle.OrNull()?.Find<VehicleBounds>()?.Bounds.Size.XY ?? Vector2.Zero;
+        // The stand is centred on the vehicle's origin, so a part that reaches far out on one side, as a wheelie bar
+        // does, counts on both.
+        var bounds = vehicle.OrNull()?.Find<VehicleBounds>()?.Bounds;
+        var size = bounds is { } box ? new Vector2(2 * MathF.Max(-box.Min.X, box.Max.X), box.Size.Y) : Vector2.Zero;
         var isLong = size.X > _longFrom;
         _goal = MathF.Max(isLong ? _longZoom : 1, MathF.Max(size.X / _room.X, size.Y / _room.Y));
         foreach (var piece in _shortSet)

@@ -36,7 +36,7 @@ internal sealed class AvatarsPage : Component
             Ui.Screen("Controls",
             [
                 .. Settings.characters.Select(character => character.uniqueId).Concat(["on_feet_dummy", "car_dummy"])
-                    .Select((name, i) => Room.Caption(name, Place(i), Floor - 0.05f)),
+                    .Select((name, i) => Room.Caption(Spoken(name), Place(i), Floor - 0.05f)),
                 page.Controls().Pin(Alignment.Bottom, 0, Theme.Margin),
             ]),
         ];
@@ -55,7 +55,7 @@ internal sealed class AvatarsPage : Component
     private SceneObject Controls() => Ui.Panel(
         Ui.Row(
         [
-            .. AvatarEmotes.Names.Select((name, i) => Button(name, () => PlayEmote(i))),
+            .. AvatarEmotes.Names.Select((name, i) => Button(Spoken(name), () => PlayEmote(i))),
             Button("New colours", Repaint),
             Button("Next helmet", NextHelmet),
         ]),

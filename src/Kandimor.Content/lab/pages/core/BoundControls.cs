@@ -5,7 +5,7 @@ namespace Kandimor.Content.Lab;
 /// <summary>Controls that show a shared variable and write it.</summary>
 internal static class BoundControls
 {
-    public static SceneObject Switch(SharedVariable<bool> variable) => Ui.Toggle("lab_on").BoundTo(variable);
+    public static SceneObject Switch(SharedVariable<bool> variable) => Ui.Toggle("lab_value").BoundTo(variable);
 
     public static SceneObject Field(SharedVariable<string> variable) =>
         Ui.Field("lab_name", limit: 14).Out(out TextField field).OnType(variable, static (wired, text) => wired.Value = text)

@@ -21,15 +21,15 @@ internal static class ControlsPage
     private static SceneObject Buttons(SceneObject dialog) =>
         Ui.Panel(
             Ui.Text("lab_buttons", TextStyle.Capitals),
-            Ui.Button("lab_race", Icons.Steering, ButtonStyle.Hero),
-            Ui.EvenRow(Ui.Button("cancel"), Ui.Button("lab_buy", Icons.Cart, ButtonStyle.Primary)),
-            Ui.EvenRow(Ui.Button("lab_locked", Icons.Lock).Disabled(), Ui.Button("lab_sell", Icons.Trash, ButtonStyle.Danger)),
+            Toasting(Ui.Button("lab_race", Icons.Steering, ButtonStyle.Hero), "lab_race"),
+            Ui.EvenRow(Toasting(Ui.Button("cancel"), "cancel"), Toasting(Ui.Button("lab_buy", Icons.Cart, ButtonStyle.Primary), "lab_buy")),
+            Ui.EvenRow(Ui.Button("lab_locked", Icons.Lock).Disabled(), Toasting(Ui.Button("lab_sell", Icons.Trash, ButtonStyle.Danger), "lab_sell")),
             Ui.Row(
                 Ui.IconToggle(Icons.Brush, "lab_paint", isOn: true),
                 Ui.IconToggle(Icons.Wrench, "lab_parts"),
                 Ui.Spacer(),
-                Ui.Button("ok", Icons.Check, ButtonStyle.Small),
-                Ui.IconButton(Icons.Settings, "lab_inputs")).With(new ToggleGroup()),
+                Toasting(Ui.Button("ok", Icons.Check, ButtonStyle.Small), "ok"),
+                Toasting(Ui.IconButton(Icons.Settings, "lab_inputs"), "lab_inputs")).With(new ToggleGroup()),
             Ui.Divider(),
             Ui.Column(
                 Ui.Button("lab_dialog", Icons.Chat, ButtonStyle.Menu).Opens(dialog),
@@ -65,10 +65,10 @@ internal static class ControlsPage
     private static SceneObject Surfaces()
     {
         var cards = Ui.Column(
-            Ui.EvenRow(
+            Ui.EvenRow(OneChosen(
                 Tile(Icons.Engine, "lab_parts").Chosen(),
                 Tile(Icons.Paint, "lab_paint"),
-                Tile(Icons.Lock, "lab_locked").Disabled()),
+                Tile(Icons.Lock, "lab_locked").Disabled())),
             Ui.Card(
                 Ui.Row(Ui.Text("lab_parts", TextStyle.Button), Ui.Chip("lab_new", Theme.Pink), Ui.Spacer(), Ui.Price(2400)),
                 Ui.Paragraph("lab_question"),
@@ -80,6 +80,17 @@ internal static class ControlsPage
             Ui.Tabs(Ui.Tab("lab_surfaces", Icons.Layers).Chosen().Shows(cards), Ui.Tab("lab_icons", Icons.Sparkle).Shows(icons)),
             cards,
             icons);
+    }
+
+    /// <summary>A button that only shows how it looks says its name when it is pressed.</summary>
+    private static SceneObject Toasting(SceneObject button, string tag) => button.OnClick(tag, Toaster.Show);
+
+    /// <summary>Tiles of which a click chooses one.</summary>
+    private static SceneObject[] OneChosen(params SceneObject[] tiles)
+    {
+        foreach (var tile in tiles)
+            tile.OnClick(() => Array.ForEach(tiles, each => each.Get<Selectable>().IsChosen = each == tile), static choose => choose());
+        return tiles;
     }
 
     private static SceneObject Tile(Sprite icon, string tag) => Ui.CardButton(Ui.Icon(icon, size: 44), Ui.Text(tag)).Tall(108);

@@ -28,7 +28,7 @@ internal static class GearsPage
                 ToolbarSlider("Twist", 0, 30, 0, twist => Regenerate(() => (left._twist, right._twist) = (twist, -twist))),
                 Readout("Teeth", () => $"{left.TeethCount} : {right.TeethCount}").Wide(110),
                 Button("Generate", () => Regenerate(static () => { })),
-                Button("Reset", pair.ResetMesh)),
+                Button("Clear", pair.ResetMesh)),
         ];
 
         void Regenerate(Action change)

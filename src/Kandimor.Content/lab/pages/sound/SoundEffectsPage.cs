@@ -32,7 +32,7 @@ internal static class SoundEffectsPage
             ButtonGrid(emitters.Select(emitter => EventButton(emitter, meter))),
             MusicWidgets.Spectrum(bands._spectrumData, gap: 4).Tall(48),
             Ui.Literal("CLIPS", TextStyle.Capitals),
-            ButtonGrid(Clips.Select(clip => Button(clip.AssetName, () => source.PlayOnce(clip)))),
+            ButtonGrid(Clips.Select(clip => Button(Spoken(clip.AssetName), () => source.PlayOnce(clip)))),
             Ui.EvenRow(
                 Button("Crackle on or off", () => crackle.pop ^= true),
                 Slider("Volume", 0, 1, Variables.EffectsVolume.Value, value => Variables.EffectsVolume.Value = value))
@@ -48,7 +48,7 @@ internal static class SoundEffectsPage
     private static SceneObject ButtonGrid(IEnumerable<SceneObject> buttons) => Ui.Grid(188, 44).WithChildren(buttons);
 
     private static SceneObject EventButton(EventEmitter emitter, MiddlewareSpectrumMeter meter) =>
-        Button(emitter.Event.Path!.Split('/')[^1], () =>
+        Button(Spoken(emitter.Event.Path!.Split('/')[^1]), () =>
         {
             emitter.Play();
             meter.OnInstanceUpdated(emitter.Voice);

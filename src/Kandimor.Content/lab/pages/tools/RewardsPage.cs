@@ -27,7 +27,7 @@ internal static class RewardsPage
         Button("Load a video", static () => AdsManager.instance?.LoadRewardedAd()),
         Readout("Video", static () => $"{AdsManager.videoRewardStatus}"),
         VideoOffer.Build(),
-        Button("Restart with an ad every second", RestartAds),
+        Button("Restart with a 1 s ad interval", RestartAds),
         Ui.LiteralButton("Show the interstitial").PlaysInterstitial());
 
     private static SceneObject Operations() => Ui.Panel(

@@ -23,7 +23,7 @@ internal static class TradesPage
             Ui.Field("team_name_hint").OnSubmit(holder, static (_, name) => Found(name)),
             Ui.Divider(),
             Ui.Literal("SIMULATED PUSH SERVICE", TextStyle.Capitals),
-            Ui.Toggle("lab_on", SimulatedPush.Availability == PushAvailability.Available).OnToggle(
+            Ui.Toggle("lab_available", SimulatedPush.Availability == PushAvailability.Available).OnToggle(
                 holder,
                 static (_, isOn) => SimulatedPush.Availability = isOn ? PushAvailability.Available : PushAvailability.Disabled));
         return [ColumnsPage("Trades", requests, holder, LogPanel())];

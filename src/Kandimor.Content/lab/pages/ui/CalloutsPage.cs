@@ -1,5 +1,6 @@
 using Game.UI;
 using Vorlanix.UI;
+using static Kandimor.Content.Lab.LabKit;
 
 namespace Kandimor.Content.Lab;
 
@@ -20,15 +21,16 @@ internal static class CalloutsPage
             new SceneObject("Front wheel").At(1.3f, -0.2f).Rotated(0, 0, -80).Scaled(1, 0.6f),
             new SceneObject("Rear wheel").At(-1.3f, -0.2f).Rotated(0, 0, 80).Scaled(1, 0.6f));
         var presenter = new AnchoredButtonsPresenter { _viewer = view, _target = upper };
+        var overlay = new DebugOverlay { Enabled = false };
         return
         [
             new SceneObject("Camera").At(0, 0, -10).With(
-                new SceneCamera { IsOrthographic = true, OrthographicSize = 2.6f, Background = Theme.PanelTop },
-                new DebugOverlay()),
+                new SceneCamera { IsOrthographic = true, OrthographicSize = 2.6f, Background = Theme.PanelTop }, overlay),
             upper,
             lower,
             Callouts.Canvas(view, new Vector2(1100, 700)).With(presenter, new CalloutBench { _simple = simple, _car = lower }),
             Ui.Screen("Callouts", Ui.Area("Options").Stretch().With(simple)),
+            Toolbar(ComponentSwitch("Show the workings", overlay)),
         ];
     }
 

@@ -11,6 +11,9 @@ internal static class CameraRigPage
 {
     private const float RoadEnd = 600;
 
+    /// <summary>Degrees that the loudest bass adds to the chase camera's view, which the sky still fills.</summary>
+    private const float WidestBassTurn = 4;
+
     public static IEnumerable<SceneObject> Build()
     {
         var (walker, car) = (new CameraPresenterTarget { _tag = new() }, new CameraPresenterTarget { _tag = new() });
@@ -19,7 +22,7 @@ internal static class CameraRigPage
         var (noise, spectrum) = (new CameraRigNoiseController(), new SharedList<float> { 0, 0 });
 
         var portrait = Portrait(setup, walker.Tag, out var portraitSetting);
-        var chase = Chase(car.Tag, out var chaseSetting).With(noise, new CameraRigFovFromSpectrum { _spectrum = spectrum });
+        var chase = Chase(car.Tag, out var chaseSetting).With(noise, new CameraRigFovFromSpectrum { _spectrum = spectrum, _extraFov = WidestBassTurn });
         var presenter = new CameraRigPresenter { _settings = [portraitSetting, chaseSetting] };
         setup._onCharacterInstantiated.Wire(
             walker, static (target, avatar) => target.Object.SetParent(avatar, keepWorldPose: false));

@@ -14,8 +14,8 @@ internal static class LobbyScene
     private const float CameraDistance = 11.5f;
     private const float EyeHeight = 1.05f;
 
-    /// <summary>Pixels from the top of the screen.</summary>
-    private const float ShadeHeight = 130;
+    /// <summary>Pixels below the header over which the ceiling's dark fades out.</summary>
+    private const float ShadeFade = 60;
 
     private static readonly Vector3 Entrance = new(0, 0, 2.8f);
 
@@ -46,12 +46,16 @@ internal static class LobbyScene
         ];
     }
 
-    /// <summary>Darkens the top of the screen, so that the chandeliers hang out of the dark and not across the header.</summary>
+    /// <summary>
+    /// Hides the ceiling behind the header and fades it in below, so that the chandeliers and pillars hang out of the dark
+    /// and never show between the header's chips.
+    /// </summary>
     private static SceneObject CeilingShade() => Ui.Screen(
         "Ceiling shade",
-        Ui.Area("Shade")
+        Ui.Area("Dark").With(new Box { Color = HotelHall.Gloom, BlocksPointer = false }).DockTop(Theme.HeaderHeight),
+        Ui.Area("Fade")
             .With(new Box { Color = HotelHall.Gloom, BottomColor = HotelHall.Gloom.WithAlpha(0), BlocksPointer = false })
-            .DockTop(ShadeHeight)).OnTop(-1);
+            .DockTop(ShadeFade, new Insets(0, Theme.HeaderHeight, 0, 0))).OnTop(-1);
 
     private static ScenePrefabInfo Descriptor() => new()
     {

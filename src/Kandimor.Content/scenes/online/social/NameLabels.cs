@@ -5,8 +5,8 @@ namespace Kandimor.Content.Scenes;
 /// <summary>The names over avatars and the speech bubbles: dark plates with a point below.</summary>
 internal static class NameLabels
 {
-    /// <summary>Lifts a bubble clear of its speaker's name.</summary>
-    private const float BubbleLift = 10;
+    /// <summary>Lifts a bubble, and the point below it, clear of its speaker's name.</summary>
+    private const float BubbleLift = 18;
 
     private static readonly Color Plate = Color.Rgb(0x04060B);
 
