@@ -6,15 +6,31 @@ public static class Shaders
     /// <summary>The property of <see cref="Mirror"/> that takes the reflection.</summary>
     public const string MirrorTexture = "_MirrorTex";
 
-    /// <summary>Paints a body sprite with a wrap in place of its tint; the body's greys shade both alike.</summary>
+    /// <summary>
+    /// Paints a body sprite with a wrap in place of its tint; the body's greys shade both alike. A body has several texture
+    /// pixels to each of the wrap's, so the wrap is blended between its four nearest pixels whatever its own filter: a
+    /// livery's texture shows its pixels as squares in the editor's flat view, and they would show as steps on the body.
+    /// </summary>
     public static Shader WrappableVehicle { get; } = new("Wrappable Vehicle", """
         uniform sampler2D _WrapTex;
         uniform vec2 _WrapUvPos;
         uniform vec2 _WrapUvScale;
         uniform vec4 _WrapColor;
 
+        vec4 smoothWrap(vec2 at) {
+            vec2 size = vec2(textureSize(_WrapTex, 0));
+            vec2 texel = at * size - 0.5;
+            vec2 blend = fract(texel);
+            vec2 low = (floor(texel) + 0.5) / size;
+            vec2 high = low + 1.0 / size;
+            return mix(
+                mix(texture(_WrapTex, low), texture(_WrapTex, vec2(high.x, low.y)), blend.x),
+                mix(texture(_WrapTex, vec2(low.x, high.y)), texture(_WrapTex, high), blend.x),
+                blend.y);
+        }
+
         vec4 shade() {
-            vec4 wrap = texture(_WrapTex, uv * _WrapUvScale + _WrapUvPos) * vec4(_WrapColor.rgb, 1.0) * _WrapColor.a;
+            vec4 wrap = smoothWrap(uv * _WrapUvScale + _WrapUvPos) * vec4(_WrapColor.rgb, 1.0) * _WrapColor.a;
             return texture(_MainTex, uv) * (tint * (1.0 - wrap.a) + wrap * tint.a);
         }
         """);

@@ -75,7 +75,9 @@ public sealed class WorkshopJourneys
         player.Wait(0.2f).Shot("workshop-paint");
         player.Click("Back").Expect("Leave without buying?").Click("Cancel").Click("Buy").ConfirmChanges();
         player.Click("Performance").Click("Gear ratios").Do("drag slider/Track/Handle 600,576").Shot("workshop-gears");
-        player.Click("Buy").Expect("Total: 0").ConfirmChanges();
+        player.Click("Buy").Expect("Total: 0").Shot("workshop-free-change");
+        Assert.False(player.Sees("TO FIT") || player.Sees("TO TAKE OFF"));
+        player.ConfirmChanges();
         var record = player.Get("UIVehicleCust.currentCustomizationData");
         Assert.Contains("\"rim_size_0\":17", record);
         Assert.Contains("[0.5]", record);

@@ -34,6 +34,10 @@ public sealed class UIApplyModificationsDialog : Component
         FillList(installedContent, changes.Installed, item => item.InstallPrice);
         FillList(uninstalledContent, changes.Removed, item => item.UninstallPrice);
 
+        // A change of colours or sizes alone fits and takes off nothing, and then the dialog shows no lists.
+        var anyParts = changes.Installed.Length + changes.Removed.Length > 0;
+        mainContent.Object.FindAbove<ScrollView>()?.Object.Active = anyParts;
+
         mainContent.Position = Vector2.Zero;
         confirmButtonText.Text = Language.GetString("confirm");
         dynamicSizeMenu.SetTarget(mainUI);
@@ -64,6 +68,7 @@ public sealed class UIApplyModificationsDialog : Component
     private void FillList(UiRect list, Item[] parts, Func<Item, int> priceOf)
     {
         var groups = parts.CountBy(item => item).ToArray();
+        list.Object.Parent?.Active = groups.Length > 0;
         Rows.Fill(list.Object, modificationPrefab.Root, groups.Length, (row, i) =>
         {
             var (item, count) = groups[i];

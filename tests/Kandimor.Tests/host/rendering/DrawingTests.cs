@@ -1,3 +1,4 @@
+using Game.Vehicles.Customization;
 using Kandimor.Content;
 
 namespace Kandimor.Tests;
@@ -227,6 +228,20 @@ public sealed class DrawingTests : SceneTest
         body.Properties["_WrapColor"] = Color.White;
 
         Assert.Equal("rgbrrr..........", Row(window.Capture()));
+    }
+
+    [Fact]
+    public void AWrapStretchedOverTheBodyBlendsBetweenItsPixelsEvenWhenItsOwnFilterIsNearest()
+    {
+        using var window = GameWindow.OpenOffscreen(Side, Side);
+        var body = Band('w', 0, Side, material: new Material(Shaders.WrappableVehicle)).Spawn().Get<Renderer>();
+        new WrapProjection(Strip(".w"), Vector2.Zero, Vector2.One, Color.White).ApplyTo(body);
+
+        var picture = window.Capture();
+        var reds = Enumerable.Range(0, Side).Select(x => (int)picture.GetPixel(x, 0).R).ToArray();
+        Assert.All(reds[..4], red => Assert.Equal(0, red));
+        Assert.All(reds[^4..], red => Assert.Equal(255, red));
+        Assert.All(reds[4..^4].Zip(reds[3..^5]), pair => Assert.True(pair.First > pair.Second, string.Join(' ', reds)));
     }
 
     [Theory]
