@@ -54,8 +54,12 @@ internal static class Inspector
     private static bool IsStatic(MemberInfo? member) =>
         member is FieldInfo { IsStatic: true } or PropertyInfo { GetMethod.IsStatic: true };
 
-    private static object? ValueOf(MemberInfo member, object? target) =>
-        member is FieldInfo field ? field.GetValue(target) : ((PropertyInfo)member).GetValue(target);
+    private static object? ValueOf(MemberInfo member, object? target) => member switch
+    {
+        FieldInfo field => field.GetValue(target),
+        PropertyInfo { PropertyType.IsByRefLike: true } => throw new DriverException($"{member.Name} is a view of memory, which can't be read"),
+        _ => ((PropertyInfo)member).GetValue(target),
+    };
 
     private static string Describe(object? value) => value switch
     {
