@@ -44,7 +44,7 @@ public static class ModularEngines
         _inertia = 0.2f,
         _drag = 0.3f,
         _idleActuator = new(IdleRpm: 900, ColdIdleRpm: 1200, Window: 40, maxThrottle: 0.2f, steps: 4, stepsDelay: 0.1f),
-        Specifications = new()
+        Figures = new()
         {
             _torqueCurve = Broad,
             _maxTorque = torque,

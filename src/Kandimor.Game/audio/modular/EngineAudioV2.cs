@@ -47,7 +47,7 @@ public sealed class EngineAudioV2 : Component
         {
             MinRpm = _engine.IdleRpm,
             MaxRpm = _engine.MaxRpm,
-            Cylinders = _engine.Specifications.Cylinders,
+            Cylinders = _engine.Figures.Cylinders,
         };
 
         // Enabled before it has grains, the player begins at the start of the first one rather than skipping to an overlap.

@@ -31,10 +31,10 @@ public sealed class EngineInfo : Component
     protected override void OnPhysicsStep()
     {
         _maxRPM?.Value = _engine.MaxRpm;
-        _bore?.Value = _engine.Specifications.Bore;
-        _stroke?.Value = _engine.Specifications.Stroke;
-        _compressionRatio?.Value = _engine.Specifications.compressionRatio;
-        _displacement?.Value = _engine.Specifications.Volume;
+        _bore?.Value = _engine.Figures.Bore;
+        _stroke?.Value = _engine.Figures.Stroke;
+        _compressionRatio?.Value = _engine.Figures.compressionRatio;
+        _displacement?.Value = _engine.Figures.Volume;
     }
 
     private void PublishOutput()

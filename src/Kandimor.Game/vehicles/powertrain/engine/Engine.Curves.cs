@@ -38,8 +38,8 @@ public sealed partial class Engine
 
     private Curve ScaleTorqueCurve()
     {
-        var scale = Specifications._maxTorque * NewtonsPerKilogramForce;
-        return new Curve([.. Specifications._torqueCurve.Keys.Select(key => key with { Value = key.Value * scale })]);
+        var scale = Figures._maxTorque * NewtonsPerKilogramForce;
+        return new Curve([.. Figures._torqueCurve.Keys.Select(key => key with { Value = key.Value * scale })]);
     }
 
     private Curve SamplePowerCurve() => Curve.Linear([.. SamplePoints().Select(x => (x, PowerAt(x)))]);

@@ -16,7 +16,8 @@ public sealed partial class Engine : PowertrainComponentV2
 
     public string Name { get; internal set; } = "";
 
-    public Specs Specifications { get; internal set; } = new();
+    /// <summary>What the engine is built to give: its torque curve and peak, rev cut, cylinders, bore and stroke.</summary>
+    public Specs Figures { get; internal set; } = new();
 
     public PowertrainComponentV2? Output { get; set; }
 
@@ -38,7 +39,7 @@ public sealed partial class Engine : PowertrainComponentV2
 
     public int IdleRpm => _idleActuator.IdleRpm;
 
-    public int MaxRpm => Specifications._maxRpm;
+    public int MaxRpm => Figures._maxRpm;
 
     public override void TorqueUpdate(float dt, float torque, float inertia)
     {

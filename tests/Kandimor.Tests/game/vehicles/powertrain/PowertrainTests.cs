@@ -184,7 +184,7 @@ public class PowertrainTests : ModularTest
         {
             _inertia = 0.2f,
             _drag = 0.2f,
-            Specifications = new()
+            Figures = new()
             {
                 _torqueCurve = Curve.Eased((0, 0.5f), (0.5f, 1), (1, 0.5f)),
                 _maxTorque = 20,
