@@ -30,6 +30,8 @@ internal sealed class ServerSettings
 
     public RoomSettings Rooms { get; set; } = new();
 
+    public LimitSettings Limits { get; set; } = new();
+
     /// <exception cref="JsonException">The file is there but cannot be understood.</exception>
     public static ServerSettings Load(string folder)
     {
