@@ -59,6 +59,9 @@ internal sealed class BackendService : IDisposable
 
     public Database Database { get; }
 
+    /// <summary>Told, on the thread of the call that committed it, the id of a player whose team may have changed.</summary>
+    public Action<string>? TeamChanged { get; set; }
+
     /// <summary>Does some work in one transaction, of which nothing remains if it throws.</summary>
     public T Run<T>(string? ticket, Func<Call, T> work)
     {
