@@ -1,3 +1,4 @@
+using Kandimor.Server.Backend;
 using Kandimor.Server.Rooms;
 
 namespace Kandimor.Server;
@@ -11,4 +12,6 @@ internal sealed class LimitSettings
     public bool Enabled { get; set; } = true;
 
     public RoomLimits Rooms { get; set; } = new();
+
+    public BackendLimits Backend { get; set; } = new();
 }

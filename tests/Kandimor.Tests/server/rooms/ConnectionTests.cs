@@ -81,11 +81,11 @@ public sealed class ConnectionTests : RoomTest
         Assert.All(party, client => Assert.Equal(PeerStatus.Connected, client.NextStatus()));
         Assert.All(party, client => Assert.Equal(ReturnCode.Ok, client.Authenticate().Result));
 
-        var rules = Server.Settings.Limits.Rooms;
+        var (rules, guesser) = (Server.Settings.Limits.Rooms, Installation.Playing(Server.Address, "guesser"));
         var spares = rules.SignInsPerAddress.Permits - party.Length;
         for (var spare = 0; spare < spares; spare++)
-            Assert.Equal(ReturnCode.NotAuthenticated, Players.Connect().Authenticate("forged").Result);
-        var refused = Players.Connect().Authenticate();
+            Assert.Equal(ReturnCode.NotAuthenticated, Players.Connect(guesser).Authenticate("forged").Result);
+        var refused = Players.Connect(guesser).Authenticate();
         Assert.Equal((ReturnCode.NotAuthenticated, "Too many attempts."), (refused.Result, refused.Note));
 
         using var neighbour = new LossyRelay(Server.RoomPort, TimeSpan.Zero, loss: 0, IPAddress.Parse("127.0.0.2"));
