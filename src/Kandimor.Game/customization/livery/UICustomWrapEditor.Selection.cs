@@ -106,10 +106,11 @@ public sealed partial class UICustomWrapEditor
         maskOutline.Redraw(select_graphic);
     }
 
-    private byte[] RegionAt(Int2 seed) => view.Shows(seed)
+    /// <summary>None beside the sheet: a press there leaves the selection as it was.</summary>
+    private byte[]? RegionAt(Int2 seed) => view.Shows(seed)
         ? new ColorRegion(select_sensibility, select_detectAlpha, select_tool == SelectionTool.MagicWand, select_connectCorners)
             .Find(Document.Image, seed, view.Visible)
-        : new byte[LiverySheet.PixelCount];
+        : null;
 
     private void EndSelecting()
     {
