@@ -40,4 +40,19 @@ public sealed class LiveryEditorTests : BackendTest
 
         Assert.Equal(onTheSheet, _editor.areaSelected);
     }
+
+    [Fact]
+    public void TheSettingsPreviewShadesWhatLiesOutsideTheSelection()
+    {
+        var shade = _editor.globalSettings.selection;
+        RunFrames();
+        Assert.False(shade.Enabled);
+
+        var mask = new byte[LiverySheet.PixelCount];
+        SelectionShapes.Draw(mask, new Int2(10, 10), new Int2(19, 14), round: false);
+        _editor.Document.Select(mask);
+        RunFrames();
+        Assert.True(shade.Enabled);
+        Assert.Equal(50, shade.Texture!.Pixels.ToArray().Count(pixel => pixel.A == Blending.Full));
+    }
 }
