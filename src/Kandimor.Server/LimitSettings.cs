@@ -1,3 +1,5 @@
+using Kandimor.Server.Backend;
+
 namespace Kandimor.Server;
 
 /// <summary>
@@ -7,4 +9,6 @@ internal sealed class LimitSettings
 {
     /// <summary>Off only for benchmarks, which play a crowd from one address; a server open to players keeps it on.</summary>
     public bool Enabled { get; set; } = true;
+
+    public BackendLimits Backend { get; set; } = new();
 }

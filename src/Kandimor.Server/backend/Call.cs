@@ -5,13 +5,18 @@ namespace Kandimor.Server.Backend;
 /// <summary>
 /// One request being served. Its transaction begins when the database is first used, so slow work can come before.
 /// </summary>
-internal sealed class Call(BackendService backend, string? ticket) : IDisposable
+internal sealed class Call(BackendService backend, string? ticket, string? origin = null) : IDisposable
 {
     private Transaction? _transaction;
 
     public Transaction Db => _transaction ??= backend.Database.Begin();
 
     public ServerSettings Settings => backend.Settings;
+
+    public Guards Guards => backend.Guards;
+
+    /// <summary>The address that the request came from, as its limits count it; null for the server's own work.</summary>
+    public string? Origin => origin;
 
     public DateTimeOffset Now { get; } = backend.Options.Time.GetUtcNow();
 
