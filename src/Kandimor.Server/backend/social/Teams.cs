@@ -1,3 +1,4 @@
+using Kandimor.NetworkV2.Common;
 using Kandimor.Shared.Backend;
 
 namespace Kandimor.Server.Backend;
@@ -57,7 +58,7 @@ internal sealed class Teams : IFeature
 
     private static Team Found(Call call, Charter charter)
     {
-        var (tag, description, name) = charter;
+        var (tag, description, name) = (charter.Tag, charter.ShownDesc, charter.Name);
         Refusal.Unless(call.Player.Team is null, Errors.AlreadyHasGroup);
         Refusal.Unless(TeamRules.IsValidName(name) && charter.IsValid, Errors.InvalidArguments);
 
@@ -88,7 +89,7 @@ internal sealed class Teams : IFeature
     {
         var team = RunByCaller(call);
         Refusal.Unless(charter.IsValid, Errors.InvalidArguments);
-        call.Db.Execute("UPDATE teams SET tag = ?2, description = ?3 WHERE id = ?1", team.Id, charter.Tag, charter.Desc);
+        call.Db.Execute("UPDATE teams SET tag = ?2, description = ?3 WHERE id = ?1", team.Id, charter.Tag, charter.ShownDesc);
         return new Done();
     }
 
@@ -178,5 +179,8 @@ internal sealed class Teams : IFeature
     private sealed record Charter(string Tag, string Desc, string Name = "")
     {
         public bool IsValid => TeamRules.IsValidTag(Tag) && Desc.Length <= TeamRules.LongestDescription;
+
+        /// <summary>The description as others see it, without the tags that chat loses.</summary>
+        public string ShownDesc => ShownText.Clean(Desc);
     }
 }

@@ -34,7 +34,7 @@ internal sealed class ChatHandler : IRoomHandler
             return;
         }
 
-        if (ChatText.Clean(typed) is not { Length: > 0 } text)
+        if (ChatText.Clean(typed, keepLineBreaks: sender.Level != ModerationLevels.None) is not { Length: > 0 } text)
             return;
 
         var line = Line(position is null ? ChatMsgTypes.Global : ChatMsgTypes.Local, text);
