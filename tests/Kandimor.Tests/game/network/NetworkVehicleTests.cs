@@ -111,6 +111,23 @@ public sealed class NetworkVehicleTests : VehicleTest
         Assert.Equal((!carrierGoes, carrierGoes), (truck.VehicleBase is not null, load.VehicleBase is not null));
     }
 
+    [Fact]
+    public void AnAvatarOnFootFacesTheWayItsOwnerTurnedIt()
+    {
+        var walker = Appear<NetworkCharacter>("character_mika");
+        Receive(walker, new() { [FullInitialize] = true, [InstanceParameters] = new object?[] { null, 99 } });
+        RunFrames();
+
+        for (var step = 1; step <= 30; step++)
+        {
+            Receive(walker, new() { [Position] = At(-0.1f * step), [Scale] = new Vector2(-1, 1) });
+            RunFrames();
+        }
+
+        RunSeconds(1);
+        Assert.Equal(-1, walker.Character!.Object.LocalScale.X);
+    }
+
     private static Vector3 At(float x) => new(x, 0.6f, 0);
 
     private static void Receive(NetworkItem item, ParameterMap values) => item.DeserializeData(values, mainValuesOnly: false);

@@ -95,6 +95,28 @@ public sealed class TeamTests : RoomTest
     }
 
     [Fact]
+    public void JoiningLeavingAndBeingRemovedFromATeamTakeEffectInItsRoomsAtOnce()
+    {
+        var (member, loner) = (Enrol("member"), Join("loner"));
+        RoomClient[] clients = [.. new[] { _admin, member, loner }.Select(account => Players.Connect(account))];
+        Assert.All(clients, client => Assert.Equal(ReturnCode.Ok, client.Authenticate().Result));
+        var room = DoorTests.NewRoom("Owls Nest");
+        room[ParameterCodes.AuthMethod] = (byte)RoomAuthMethods.TeamOnly;
+        Assert.Equal(ReturnCode.Ok, clients[0].Ask(OperationCodes.CreateRoom, room).Result);
+        Assert.Equal(ReturnCode.Ok, clients[1].Enter(RoomTypes.DragRace, "Owls Nest").Result);
+
+        _admin.Run("RemoveGroupMember", About(member));
+        Assert.Equal("Lobby 1", clients[1].Reply(OperationCodes.EnterRoom).Parameters[ParameterCodes.RoomName]);
+        Assert.NotEqual(ReturnCode.Ok, clients[1].Enter(RoomTypes.DragRace, "Owls Nest").Result);
+
+        _admin.Run("InviteToGroup", About(loner));
+        Assert.Equal(Errors.Ok, loner.Outcome("AcceptGroupInvitation", new { group = _team }));
+        Assert.Equal(ReturnCode.Ok, clients[2].Enter(RoomTypes.DragRace, "Owls Nest").Result);
+        _admin.Run("DeleteGroup");
+        Assert.Equal("Lobby 1", clients[2].Reply(OperationCodes.EnterRoom).Parameters[ParameterCodes.RoomName]);
+    }
+
+    [Fact]
     public void ADescriptionAndABioLoseTheTagsThatChatLoses()
     {
         const string Written = "<size=300%>Big</size> <sprite=1><color=#ff0000>red";
