@@ -112,6 +112,29 @@ public sealed class NetworkVehicleTests : VehicleTest
     }
 
     [Fact]
+    public void APlayerIsHeardFromTheAvatarOnFootAndFromTheVehicleThatItRides()
+    {
+        var vehicle = Built("coupe");
+        var rider = Appear<NetworkCharacter>("character_mika", parentId: "coupe");
+        Receive(rider, new() { [FullInitialize] = true, [InstanceParameters] = new object?[] { null, 99 } });
+        RunFrames(2);
+        var (inside, car) = (rider.Get<NetworkVoipReceiver>(), vehicle.Get<NetworkVoipReceiver>());
+        Assert.Equal((false, true), (inside.IsVoice, car.IsVoice));
+
+        car.SetupPlayer(mono: true, SharedVoipSetting.SampleRate);
+        Receive(rider, new() { [Parent] = "null", [IsLocalPosition] = false });
+        RunFrames(2);
+        Assert.Equal((true, false), (inside.IsVoice, car.IsVoice));
+        Assert.Null(vehicle.Target.Find<MiddlewarePcmPlayer>());
+
+        inside.SetupPlayer(mono: true, SharedVoipSetting.SampleRate);
+        Receive(rider, new() { [Parent] = "coupe", [IsLocalPosition] = true });
+        RunFrames(2);
+        Assert.Equal((false, true), (inside.IsVoice, car.IsVoice));
+        Assert.Null(rider.Target.Find<MiddlewarePcmPlayer>());
+    }
+
+    [Fact]
     public void AnAvatarOnFootFacesTheWayItsOwnerTurnedIt()
     {
         var walker = Appear<NetworkCharacter>("character_mika");
