@@ -74,7 +74,7 @@ public sealed partial class UIVehicleCust
     {
         if (_differsFromSaved is null)
         {
-            cartSettings.priceText.Text = $"{totalPurchasePrice:#,0}";
+            cartSettings.priceText.Text = string.Create(Locales.Culture, $"{totalPurchasePrice:#,0}");
             _differsFromSaved = vehicleCustMngr.GetData() != currentCustomizationData
                 || !inventoryCopy.ToHashSet().SetEquals(WorkshopManager.Inventory);
         }
