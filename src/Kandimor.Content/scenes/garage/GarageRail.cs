@@ -12,7 +12,7 @@ internal static class GarageRail
     [
         Entry("online", Icons.Globe).OpensWindow(ServerWindows.Online),
         Entry("workshop", Icons.Wrench).LoadsScene(SceneIndex.Workshop).NeedsVehicle(),
-        Entry("tuning", Icons.Tuning).LoadsScene(SceneIndex.Tuning),
+        TrafficCar(),
         Entry("mods", Icons.Sparkle).Opens(mods).NeedsVehicle(),
         shop,
         Entry("avatar", Icons.Person).LoadsScene(SceneIndex.Avatar),
@@ -37,4 +37,12 @@ internal static class GarageRail
     }
 
     private static SceneObject Entry(string tag, Sprite icon) => Ui.Button(tag, icon, ButtonStyle.Menu);
+
+    /// <summary>The Tuning scene tunes the car that Traffic lends, not the one on the stand; its name may take two lines.</summary>
+    private static SceneObject TrafficCar()
+    {
+        var entry = Entry("traffic_car", Icons.Tuning).LoadsScene(SceneIndex.Tuning);
+        entry.FindBelow<Label>(includeInactive: true)!.Object.Wrapped().FillWidth();
+        return entry;
+    }
 }
