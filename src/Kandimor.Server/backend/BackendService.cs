@@ -62,6 +62,9 @@ internal sealed class BackendService : IDisposable
 
     public Guards Guards { get; }
 
+    /// <summary>Told, on the thread of the call that committed it, the id of a player whose team may have changed.</summary>
+    public Action<string>? TeamChanged { get; set; }
+
     /// <summary>Does some work in one transaction, of which nothing remains if it throws.</summary>
     /// <param name="origin">Where the request came from, by which its limits count; null for the server's own work.</param>
     public T Run<T>(string? ticket, Func<Call, T> work, string? origin = null)

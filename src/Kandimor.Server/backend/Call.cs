@@ -7,6 +7,7 @@ namespace Kandimor.Server.Backend;
 /// </summary>
 internal sealed class Call(BackendService backend, string? ticket, string? origin = null) : IDisposable
 {
+    private readonly List<string> _teamChanges = [];
     private Transaction? _transaction;
 
     public Transaction Db => _transaction ??= backend.Database.Begin();
@@ -35,7 +36,15 @@ internal sealed class Call(BackendService backend, string? ticket, string? origi
             throw new Rejection(BackendErrorCode.SessionNotHeld, "This installation does not hold the account's session.");
     }
 
-    public void Commit() => _transaction?.Commit();
+    /// <summary>Tells the rooms, once the call commits, that the player's team or its tag may have changed.</summary>
+    public void TeamChanged(string playerId) => _teamChanges.Add(playerId);
+
+    public void Commit()
+    {
+        _transaction?.Commit();
+        foreach (var playerId in _teamChanges)
+            backend.TeamChanged?.Invoke(playerId);
+    }
 
     public void Dispose() => _transaction?.Dispose();
 }

@@ -25,12 +25,13 @@ public sealed class ChatTests : OnlineTest
     private UINetChats Chats => _social.FindBelow<UINetChats>()!;
 
     [Fact]
-    public void ATabKeepsTheNewestLinesAndCutsOnlyAPlayersToThree()
+    public void ATabKeepsTheNewestLinesFoldsAPlayersAndCutsThemToThree()
     {
         Chats.OpenTab(UINetChats.LocalTab);
-        for (var number = 1; number <= 19; number++)
+        for (var number = 1; number <= 18; number++)
             Hear($"line {number}");
         Hear("1\n2\n3\n4\n5");
+        Hear(string.Join(' ', Enumerable.Repeat("many words", 60)));
         Hear("1\n2\n3\n4\n5", level: ModerationLevels.Moderator);
 
         var rows = Chats.localChatHistory.content.FindAllBelow<Label>();
@@ -77,11 +78,15 @@ public sealed class ChatTests : OnlineTest
     }
 
     [Theory]
-    [InlineData(ModerationLevels.None, true)]
-    [InlineData(ModerationLevels.Moderator, false)]
-    [InlineData(ModerationLevels.Administrator, false)]
-    public void OnlyOrdinaryPlayersCanBeIgnored(ModerationLevels level, bool isIgnored)
+    [InlineData(ModerationLevels.None, false, true)]
+    [InlineData(ModerationLevels.Moderator, false, false)]
+    [InlineData(ModerationLevels.Administrator, false, false)]
+    [InlineData(ModerationLevels.Moderator, true, false)]
+    public void OnlyOrdinaryPlayersCanBeIgnoredAndAnyoneCanBeHeardAgain(
+        ModerationLevels level, bool ignoredBefore, bool isIgnored)
     {
+        if (ignoredBefore)
+            _network.IgnorePlayer("ann", "Ann");
         var avatar = Spawn(new NetworkItem()).OpensActions();
         avatar.Initialize(null!, new()
         {
@@ -93,7 +98,7 @@ public sealed class ChatTests : OnlineTest
         SceneDirector.Find<UIMultiplayerActionDialog>()!.IgnoreUngnorePlayer();
 
         Assert.Equal(isIgnored, _network.ignoredPlayers.ContainsKey("ann"));
-        Assert.Equal(isIgnored ? 0 : 1, UINotificationManager.notificationsQueue.Count);
+        Assert.Equal(isIgnored || ignoredBefore ? 0 : 1, UINotificationManager.notificationsQueue.Count);
     }
 
     [Fact]
