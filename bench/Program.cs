@@ -1,9 +1,11 @@
 using System.Diagnostics;
 using Kandimor.Bench;
+using Kandimor.Shared;
 
 // A benchmark runs in a process of its own, started here, so that a script that built the program before becoming it does
 // not count its build in the time since the process started.
 const string Here = "--here";
+ProcessCulture.UseInvariant();
 
 var wanted = args.FirstOrDefault() ?? "";
 var all = typeof(IBenchmark).Assembly.GetTypes()

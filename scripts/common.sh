@@ -16,17 +16,45 @@ fail() {
 # install PACKAGE...: installs those that are missing, on systems with Debian's package manager.
 install() {
   command -v dpkg-query >/dev/null || return 0
-  local missing=() as_root=() package
+  local missing=() package
   for package in "$@"; do
-    [[ $(dpkg-query -W -f='${db:Status-Status}' "$package" 2>/dev/null) == installed* ]] || missing+=("$package")
+    installed "$package" || missing+=("$package")
   done
   ((${#missing[@]})) || return 0
 
-  ((EUID == 0)) || as_root=(sudo)
   echo "Installing ${missing[*]}" >&2
-  "${as_root[@]}" apt-get update -qq >&2 </dev/null
-  "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive \
+  update_package_lists
+  as_root env DEBIAN_FRONTEND=noninteractive \
     apt-get install -y -qq --no-install-recommends "${missing[@]}" >&2 </dev/null
+}
+
+# install_icu: installs the Unicode library with which .NET formats numbers and dates and normalises text. Debian names
+# the package after its version (libicu72 on Debian 12), so the newest one on offer is taken.
+install_icu() {
+  command -v dpkg-query >/dev/null || return 0
+  installed 'libicu[0-9]*' && return 0
+  update_package_lists
+  local newest
+  newest=$(apt-cache pkgnames libicu | grep -E '^libicu[0-9]+$' | sort -V | tail -n 1) ||
+    fail "No package of the ICU library (libicuNN) is on offer; .NET needs it."
+  install "$newest"
+}
+
+# installed PATTERN: whether a package of that name, or matching that pattern, is installed.
+installed() {
+  local states
+  states=$(dpkg-query -W -f='${db:Status-Status}\n' "$1" 2>/dev/null) || return 1
+  grep -qx installed <<<"$states"
+}
+
+update_package_lists() {
+  [[ -n ${package_lists_updated:-} ]] && return 0
+  as_root apt-get update -qq >&2 </dev/null
+  package_lists_updated=1
+}
+
+as_root() {
+  if ((EUID == 0)); then "$@"; else sudo "$@"; fi
 }
 
 # build PATH: builds a project or the solution, and speaks only when that fails.

@@ -19,6 +19,8 @@ internal sealed class BackendBenchmark : IBenchmark
         var folder = Directory.CreateTempSubdirectory("kandimor-bench-");
         try
         {
+            // Thousands of players from one address are what the limits are there to refuse.
+            File.WriteAllText(Path.Combine(folder.FullName, "settings.json"), """{ "limits": { "enabled": false } }""");
             var start = Stopwatch.GetTimestamp();
             using var server = GameServer.Start(new ServerOptions(folder.FullName));
             Measure.Report("backend-start", Stopwatch.GetElapsedTime(start).TotalMilliseconds, "ms");

@@ -23,6 +23,8 @@ internal sealed class RoomsBenchmark : IBenchmark
         var folder = Directory.CreateTempSubdirectory("kandimor-bench-");
         try
         {
+            // A thousand players from one address are a crowd that the server's limits would turn away.
+            File.WriteAllText(Path.Combine(folder.FullName, "settings.json"), """{ "limits": { "enabled": false } }""");
             using var server = GameServer.Start(new ServerOptions(folder.FullName));
             using var backend = new BackendConnection(server.Address);
             Load([.. Enumerable.Range(0, Clients).Select(index => SignIn(backend, index))], server.RoomPort);

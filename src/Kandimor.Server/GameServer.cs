@@ -71,6 +71,7 @@ public sealed class GameServer : IDisposable
         try
         {
             backend = new BackendService(options, web);
+            web.UseRateLimiter(backend.Guards.AtTheDoor());
             rooms = new RoomServer(backend);
             new WebApiPages(backend, rooms).Map(web);
             await web.StartAsync();
@@ -97,7 +98,7 @@ public sealed class GameServer : IDisposable
             kestrel.Limits.MaxRequestBodySize = Protocol.MaxBodyBytes;
             kestrel.Listen(options.Listen, options.Port);
         });
-        builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, OwnedLifetime>();
+        builder.Services.AddRoutingCore().AddRateLimiter(_ => { }).AddSingleton<IHostLifetime, OwnedLifetime>();
         return builder.Build();
     }
 

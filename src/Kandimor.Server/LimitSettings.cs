@@ -1,3 +1,6 @@
+using Kandimor.Server.Backend;
+using Kandimor.Server.Rooms;
+
 namespace Kandimor.Server;
 
 /// <summary>
@@ -7,4 +10,8 @@ internal sealed class LimitSettings
 {
     /// <summary>Off only for benchmarks, which play a crowd from one address; a server open to players keeps it on.</summary>
     public bool Enabled { get; set; } = true;
+
+    public RoomLimits Rooms { get; set; } = new();
+
+    public BackendLimits Backend { get; set; } = new();
 }

@@ -1,8 +1,10 @@
 using System.CommandLine;
 using System.Net;
 using Kandimor.Server;
+using Kandimor.Shared;
 using Kandimor.Shared.Backend;
 
+ProcessCulture.UseInvariant();
 var data = new Option<string>("--data")
 {
     Description = "The folder of the database and the settings.",

@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using Kandimor;
+using Kandimor.Shared;
 
+ProcessCulture.UseInvariant();
 var command = CommonOptions.CreateCommand("Kandimor: buy, tune, paint and drive.");
 command.SetAction(parsed => Play(CommonOptions.Read(parsed)));
 return command.Parse(args).Invoke();

@@ -51,7 +51,7 @@ internal sealed partial class Eyes(Pacer pacer, GameWindow window)
         var unseen = typeof(Game.Settings.Language).Assembly.GetTypes()
             .Where(type => type.IsSubclassOf(typeof(Component)) && type is { IsAbstract: false, IsGenericTypeDefinition: false })
             .Where(type => !created.Any(type.IsAssignableFrom));
-        foreach (var name in (arguments.All() == "unseen" ? unseen : created).Select(type => type.FullName).Order())
+        foreach (var name in (arguments.All() == "unseen" ? unseen : created).Select(type => type.FullName).Order(StringComparer.Ordinal))
             Console.WriteLine(name);
     }
 

@@ -1,7 +1,9 @@
 using System.CommandLine;
 using Kandimor;
 using Kandimor.Driver;
+using Kandimor.Shared;
 
+ProcessCulture.UseInvariant();
 var size = new Option<Int2>("--size")
 {
     Description = "The screen's size in pixels.",

@@ -9,11 +9,26 @@ public static class Compressors
     /// <summary>A turbo's whistle is as loud as this many hundredths for each bar of boost.</summary>
     private const float TurboVolume = 30;
 
+    /// <summary>
+    /// A turbo's relief valve is sized so that lifting off the boost it makes blows off audibly: a small turbo on a small
+    /// engine with a short sigh, a large one with the longest take.
+    /// </summary>
+    private const float SmallValveFlow = 4;
+    private const float LargeValveFlow = 5;
+
     private static readonly Dictionary<string, Compressor> ById = new()
     {
-        ["turbo_small"] = Whistling(new() { maxPressure = 9, maxMassFlow = 0.205f, _volume = 60, _weight = 9 }),
-        ["turbo_large"] =
-            Whistling(new() { maxPressure = 20, maxMassFlow = 0.32f, maxExhaustMassFlow = 0.2f, _volume = 110, _weight = 16 }),
+        ["turbo_small"] =
+            Whistling(new() { maxPressure = 9, maxMassFlow = 0.205f, valveMassFlow = SmallValveFlow, _volume = 60, _weight = 9 }),
+        ["turbo_large"] = Whistling(new()
+        {
+            maxPressure = 20,
+            maxMassFlow = 0.32f,
+            maxExhaustMassFlow = 0.2f,
+            valveMassFlow = LargeValveFlow,
+            _volume = 110,
+            _weight = 16,
+        }),
         ["supercharger"] = new()
         {
             type = Compressor.Types.Supercharger,

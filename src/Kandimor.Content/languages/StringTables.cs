@@ -25,7 +25,7 @@ public static class StringTables
     internal static List<SourceText> ReadSources()
     {
         var names = typeof(StringTables).Assembly.GetManifestResourceNames();
-        return [.. names.Where(name => name.StartsWith(SourcePrefix, StringComparison.Ordinal)).Order().SelectMany(ReadSource)];
+        return [.. names.Where(name => name.StartsWith(SourcePrefix, StringComparison.Ordinal)).Order(StringComparer.Ordinal).SelectMany(ReadSource)];
     }
 
     private static List<SourceText> ReadSource(string file)

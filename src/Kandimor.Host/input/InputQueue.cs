@@ -5,6 +5,15 @@ public static class InputQueue
 {
     private static readonly Queue<InputEvent> Pending = [];
 
+    /// <summary>
+    /// Counts the events played. A press remembers the moment it began and a control the moment it appeared, so a key or
+    /// click that began before a screen appeared never acts on it.
+    /// </summary>
+    public static long Moment { get; private set; }
+
+    /// <summary>The unscaled time at which a key, a gamepad button or a pointer last went down.</summary>
+    public static float LatestPressTime { get; private set; } = float.NegativeInfinity;
+
     /// <summary>Queues an event for the start of the next frame.</summary>
     public static void Post(InputEvent input) => Pending.Enqueue(input);
 
@@ -16,6 +25,10 @@ public static class InputQueue
         LiveActions.Refresh();
         while (Pending.TryDequeue(out var input))
         {
+            Moment++;
+            if (input.Kind is InputEventKind.KeyDown or InputEventKind.PointerDown
+                || input.Kind == InputEventKind.Pad && input.Value.Length() >= DeviceControl.PressPoint)
+                LatestPressTime = Clock.UnscaledNow;
             Apply(input);
             LiveActions.Refresh();
             Guard.Run(input, route);

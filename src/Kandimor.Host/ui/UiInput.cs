@@ -23,7 +23,14 @@ internal static class UiInput
     {
         if (input.PointerId != 0)
             Pointers.Route(input);
-        else if (Focus.Current is not TextField field || !field.Consume(input))
+        else if (Focus.Current is not TextField field)
+            MenuInput.Route(input);
+        else if (!IsHeldFromBefore(input, field) && !field.Consume(input))
             MenuInput.Route(input);
     }
+
+    /// <summary>A key held since before the field appeared, such as a repeating Backspace, neither edits it nor leaves it.</summary>
+    private static bool IsHeldFromBefore(in InputEvent input, Selectable field) =>
+        input.Kind is InputEventKind.KeyDown or InputEventKind.KeyRepeat
+        && !field.AppearedBefore(DeviceControls.Of(input.Key).PressedAt);
 }

@@ -9,13 +9,13 @@ namespace Kandimor.Server.Backend;
 /// <summary>Connects requests and functions to their handlers, each of which runs in one transaction.</summary>
 internal sealed class Api
 {
-    private readonly Dictionary<string, Func<string?, JsonElement, object>> _requests = [];
-    private readonly Dictionary<string, Func<string?, JsonElement, FunctionAnswer>> _functions = [];
+    private readonly Dictionary<string, Func<Sender, JsonElement, ValueTask<object>>> _requests = [];
+    private readonly Dictionary<string, Func<Sender, JsonElement, FunctionAnswer>> _functions = [];
 
     public Api(BackendService backend, IEndpointRouteBuilder routes)
     {
         (Backend, Routes) = (backend, routes);
-        _requests[nameof(RunFunction)] = (ticket, body) => Dispatch(ticket, Read<RunFunction>(body));
+        _requests[nameof(RunFunction)] = (sender, body) => new(Dispatch(sender, Read<RunFunction>(body)));
         routes.MapPost($"/{Protocol.Title}/{{request}}", Serve);
     }
 
@@ -24,9 +24,16 @@ internal sealed class Api
     /// <summary>For what is not JSON, such as files and pages.</summary>
     public IEndpointRouteBuilder Routes { get; }
 
-    public void Request<TRequest, TAnswer>(Access access, Func<Call, TRequest, TAnswer> handler)
+    /// <param name="stretches">Whether the request has a secret to stretch, for which it waits its turn first.</param>
+    public void Request<TRequest, TAnswer>(
+        Access access, Func<Call, TRequest, TAnswer> handler, Func<TRequest, bool>? stretches = null)
         where TRequest : IRequest<TAnswer>
-        where TAnswer : notnull => _requests.Add(typeof(TRequest).Name, (ticket, body) => Run(access, ticket, body, handler));
+        where TAnswer : notnull => _requests.Add(typeof(TRequest).Name, async (sender, body) =>
+        {
+            var input = Read<TRequest>(body);
+            using var turn = stretches?.Invoke(input) == true ? await Backend.Guards.TurnToStretch() : null;
+            return Run(access, sender, input, handler);
+        });
 
     /// <summary>A function that answers in the envelope, where a <see cref="Refusal"/> becomes the error code.</summary>
     public void Function<TArguments>(string name, Access access, Func<Call, TArguments, object?> handler) =>
@@ -48,16 +55,17 @@ internal sealed class Api
 
     private static T Read<T>(JsonElement json) => json.Deserialize<T>(Protocol.Format) ?? throw new JsonException();
 
-    private static string? TicketOf(HttpRequest request) =>
-        request.Headers.Authorization.ToString().Split(' ') is [Protocol.TicketScheme, var ticket] ? ticket : null;
+    private static Sender SenderOf(HttpRequest request) => new(
+        request.Headers.Authorization.ToString().Split(' ') is [Protocol.TicketScheme, var ticket] ? ticket : null,
+        Guards.Origin(request.HttpContext.Connection.RemoteIpAddress));
 
     private void AddFunction<TArguments>(
         string name, Access access, Func<Call, TArguments, object> handler, Func<Refusal, FunctionAnswer> refuse) =>
-        _functions.Add(name, (ticket, arguments) =>
+        _functions.Add(name, (sender, arguments) =>
         {
             try
             {
-                return Returned(Run(access, ticket, arguments, handler));
+                return Returned(Run(access, sender, Read<TArguments>(arguments), handler));
             }
             catch (Refusal refusal)
             {
@@ -65,19 +73,16 @@ internal sealed class Api
             }
         });
 
-    private TAnswer Run<TInput, TAnswer>(Access access, string? ticket, JsonElement json, Func<Call, TInput, TAnswer> handler)
-    {
-        var input = Read<TInput>(json);
-        return Backend.Run(ticket, call =>
+    private TAnswer Run<TInput, TAnswer>(Access access, Sender sender, TInput input, Func<Call, TInput, TAnswer> handler) =>
+        Backend.Run(sender.Ticket, call =>
         {
             call.Demand(access);
             return handler(call, input);
-        });
-    }
+        }, sender.Origin);
 
-    private FunctionAnswer Dispatch(string? ticket, RunFunction request) =>
+    private FunctionAnswer Dispatch(Sender sender, RunFunction request) =>
         _functions.TryGetValue(request.Name, out var function)
-            ? function(ticket, request.Arguments)
+            ? function(sender, request.Arguments)
             : Failed(Errors.InternalError, "There is no such function.");
 
     private async Task Serve(HttpContext http)
@@ -87,6 +92,7 @@ internal sealed class Api
         http.Response.StatusCode = answer switch
         {
             BackendError { Code: BackendErrorCode.Unknown } => StatusCodes.Status500InternalServerError,
+            BackendError { Code: BackendErrorCode.TooManyAttempts } => StatusCodes.Status429TooManyRequests,
             BackendError => StatusCodes.Status400BadRequest,
             _ => StatusCodes.Status200OK,
         };
@@ -101,7 +107,7 @@ internal sealed class Api
         {
             using var body = await JsonDocument.ParseAsync(request.Body);
             return _requests.TryGetValue((string)request.RouteValues["request"]!, out var handler)
-                ? handler(TicketOf(request), body.RootElement)
+                ? await handler(SenderOf(request), body.RootElement)
                 : new BackendError(BackendErrorCode.Malformed, "There is no such request.");
         }
         catch (Rejection rejection)
@@ -118,4 +124,7 @@ internal sealed class Api
             return new BackendError(BackendErrorCode.Unknown, "The server failed.");
         }
     }
+
+    /// <summary>Who sent a request: the ticket it carries, and the origin that its limits count by.</summary>
+    private readonly record struct Sender(string? Ticket, string? Origin);
 }

@@ -37,6 +37,7 @@ internal sealed class BackendService : IDisposable
         Options = options;
         Settings = ServerSettings.Load(Directory.CreateDirectory(options.DataFolder).FullName);
         Database = new Database(Path.Combine(options.DataFolder, DatabaseFile));
+        Guards = new Guards(Settings.Limits, options.Time);
         try
         {
             var api = new Api(this, routes);
@@ -59,14 +60,24 @@ internal sealed class BackendService : IDisposable
 
     public Database Database { get; }
 
+    public Guards Guards { get; }
+
+    /// <summary>Told, on the thread of the call that committed it, the id of a player whose team may have changed.</summary>
+    public Action<string>? TeamChanged { get; set; }
+
     /// <summary>Does some work in one transaction, of which nothing remains if it throws.</summary>
-    public T Run<T>(string? ticket, Func<Call, T> work)
+    /// <param name="origin">Where the request came from, by which its limits count; null for the server's own work.</param>
+    public T Run<T>(string? ticket, Func<Call, T> work, string? origin = null)
     {
-        using var call = new Call(this, ticket);
+        using var call = new Call(this, ticket, origin);
         var result = work(call);
         call.Commit();
         return result;
     }
 
-    public void Dispose() => Database.Dispose();
+    public void Dispose()
+    {
+        Guards.Dispose();
+        Database.Dispose();
+    }
 }

@@ -5,13 +5,19 @@ namespace Kandimor.Server.Backend;
 /// <summary>
 /// One request being served. Its transaction begins when the database is first used, so slow work can come before.
 /// </summary>
-internal sealed class Call(BackendService backend, string? ticket) : IDisposable
+internal sealed class Call(BackendService backend, string? ticket, string? origin = null) : IDisposable
 {
+    private readonly List<string> _teamChanges = [];
     private Transaction? _transaction;
 
     public Transaction Db => _transaction ??= backend.Database.Begin();
 
     public ServerSettings Settings => backend.Settings;
+
+    public Guards Guards => backend.Guards;
+
+    /// <summary>The address that the request came from, as its limits count it; null for the server's own work.</summary>
+    public string? Origin => origin;
 
     public DateTimeOffset Now { get; } = backend.Options.Time.GetUtcNow();
 
@@ -30,7 +36,15 @@ internal sealed class Call(BackendService backend, string? ticket) : IDisposable
             throw new Rejection(BackendErrorCode.SessionNotHeld, "This installation does not hold the account's session.");
     }
 
-    public void Commit() => _transaction?.Commit();
+    /// <summary>Tells the rooms, once the call commits, that the player's team or its tag may have changed.</summary>
+    public void TeamChanged(string playerId) => _teamChanges.Add(playerId);
+
+    public void Commit()
+    {
+        _transaction?.Commit();
+        foreach (var playerId in _teamChanges)
+            backend.TeamChanged?.Invoke(playerId);
+    }
 
     public void Dispose() => _transaction?.Dispose();
 }

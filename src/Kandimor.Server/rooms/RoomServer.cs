@@ -25,6 +25,7 @@ internal sealed class RoomServer : IDisposable
     private readonly NetManager _net;
     private readonly Thread _thread;
     private volatile bool _stopping;
+    private volatile int _playerCount;
 
     public RoomServer(BackendService backend)
     {
@@ -45,8 +46,8 @@ internal sealed class RoomServer : IDisposable
 
     public int Port => _net.LocalPort;
 
-    /// <summary>Safe to read from any thread.</summary>
-    public int PlayerCount => _net.ConnectedPeersCount;
+    /// <summary>The players who have authenticated, as of the last turn; safe to read from any thread.</summary>
+    public int PlayerCount => _playerCount;
 
     /// <summary>Listens on the port, or on any free one if the server as a whole was given none.</summary>
     /// <exception cref="IOException">The port is taken.</exception>
@@ -64,6 +65,7 @@ internal sealed class RoomServer : IDisposable
             _thread.Join();
         _net.DisconnectAll([(byte)Farewell.Closing]);
         _net.Stop(sendDisconnectMessages: false);
+        _service.Dispose();
     }
 
     private bool Listen(int port)
@@ -83,18 +85,20 @@ internal sealed class RoomServer : IDisposable
             Guarded(_net.PollEvents);
             Guarded(_service.Tick);
             Guarded(() => _net.ManualUpdate((float)elapsed.TotalMilliseconds));
+            _playerCount = _service.PlayerCount;
 
             // After a long turn packets are waiting already, and a busy machine is slow to wake a sleeper.
             if (Stopwatch.GetElapsedTime(lastTurn) < LongTurn)
-                Thread.Sleep(PlayerCount > 0 ? BusyPauseMs : IdlePauseMs);
+                Thread.Sleep(_net.ConnectedPeersCount > 0 ? BusyPauseMs : IdlePauseMs);
         }
     }
 
+    /// <summary>A refusal makes no peer and sends one datagram, no longer than the request.</summary>
     private void Admit(ConnectionRequest request)
     {
-        if (PlayerCount >= _backend.Settings.Rooms.MaxPlayers)
+        if (_service.Refusal(Addresses.Origin(request.RemoteEndPoint)) is { } refusal)
         {
-            request.RejectForce([(byte)Farewell.Full]);
+            request.RejectForce([(byte)refusal]);
             return;
         }
 

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using System.Net;
 using Kandimor.NetworkV2.Common;
 using Kandimor.Server.Backend;
 using LiteNetLib;
@@ -5,10 +7,9 @@ using LiteNetLib;
 namespace Kandimor.Server.Rooms;
 
 /// <summary>The clients, the rooms, and the handlers that give them their rules.</summary>
-internal sealed class RoomService
+internal sealed class RoomService : IDisposable
 {
     private static readonly TimeSpan TickInterval = TimeSpan.FromSeconds(0.1);
-    private static readonly TimeSpan TimeToAuthenticate = TimeSpan.FromSeconds(30);
 
     /// <summary>They hear of entries, departures and ticks in this order.</summary>
     private readonly IRoomHandler[] _handlers =
@@ -27,15 +28,18 @@ internal sealed class RoomService
     ];
 
     private readonly Dictionary<OperationCodes, Action<Request>> _operations = [];
-    private readonly RateLimiter<Client> _messages = new(burst: 1000, TimeSpan.FromMilliseconds(4));
     private readonly List<Client> _clients = [];
+    private readonly Arrivals _arrivals = new();
     private readonly Queue<Member> _expelled = [];
+    private readonly ConcurrentQueue<string> _teamChanges = [];
     private readonly long _startedAt;
 
     public RoomService(BackendService backend)
     {
         Backend = backend;
         _startedAt = backend.Options.Time.GetTimestamp();
+        Limiters = new RoomLimiters(backend.Settings.Limits, () => Now);
+        backend.TeamChanged = _teamChanges.Enqueue;
         foreach (var handler in _handlers)
             handler.Map(this);
     }
@@ -44,7 +48,14 @@ internal sealed class RoomService
 
     public RoomDirectory Rooms { get; } = new();
 
+    public RoomLimiters Limiters { get; }
+
     public IReadOnlyList<Client> Clients => _clients;
+
+    /// <summary>The clients that have authenticated; only they count against the server's places.</summary>
+    public int PlayerCount { get; private set; }
+
+    public bool IsFull => PlayerCount >= Backend.Settings.Rooms.MaxPlayers;
 
     /// <summary>The time since the server started, as of this turn.</summary>
     public TimeSpan Now { get; private set; }
@@ -54,16 +65,41 @@ internal sealed class RoomService
     /// <summary>Gives an operation its handler, which refuses it by throwing a <see cref="Denial"/>.</summary>
     public void On(OperationCodes code, Action<Request> handle) => _operations.Add(code, handle);
 
+    /// <summary>
+    /// Null when a connection from the address may begin, once the oldest that has not authenticated has made room for it
+    /// if need be; otherwise why it may not. The room keeps a crowd that never authenticates from locking the others out.
+    /// </summary>
+    public Farewell? Refusal(IPAddress origin)
+    {
+        var rules = Limiters.Rules;
+        if (IsFull || (Limiters.Enabled && _arrivals.From(origin) >= rules.UnauthenticatedPerAddress))
+            return Farewell.Full;
+
+        while (Limiters.Enabled && _arrivals.Count >= Math.Max(rules.Unauthenticated, 1))
+            Dismiss(_arrivals.Oldest!);
+        return null;
+    }
+
     public Client Connect(NetPeer peer, string version)
     {
         _clients.Add(new Client(peer, version, Now));
+        _arrivals.Add(_clients[^1]);
         return _clients[^1];
+    }
+
+    /// <summary>Takes a client from the arrivals among the players.</summary>
+    public void Authenticate(Client client, Identity identity)
+    {
+        client.Identity = identity;
+        _arrivals.Remove(client);
+        PlayerCount++;
     }
 
     /// <summary>Whatever is not an operation, or comes faster than any game sends, is dropped without a word.</summary>
     public void Receive(Client client, byte[] message, bool isReliable)
     {
-        if (client.IsGone || !_messages.TryTake(client, Now) || MessageCodec.Plain.Decode(message) is not Operation operation)
+        client.HasSpoken = true;
+        if (client.IsGone || !Limiters.Messages.TryTake(client) || MessageCodec.Plain.Decode(message) is not Operation operation)
             return;
 
         var request = new Request(this, client, operation, isReliable);
@@ -98,18 +134,29 @@ internal sealed class RoomService
 
     public void Release(Client client)
     {
+        if (client.IsGone)
+            return;
+
         var room = client.Member?.Room;
         client.IsGone = true;
+        PlayerCount -= client.Identity is null ? 0 : 1;
+        _arrivals.Remove(client);
         _clients.Remove(client);
         Leave(client);
         Rooms.DropIfDeserted(room);
     }
 
+    /// <summary>Hangs up on a client; one whose address has never answered is forgotten without a word.</summary>
     public void Dismiss(Client client)
     {
         Release(client);
-        client.HangUp();
+        if (client.Answers)
+            client.HangUp();
+        else
+            client.Drop();
     }
+
+    public void Dispose() => Limiters.Dispose();
 
     /// <summary>Called on every turn. Each room keeps its own beat, so that they do not all work on the same one.</summary>
     public void Tick()
@@ -124,6 +171,8 @@ internal sealed class RoomService
                 handler.OnTick(room);
         }
 
+        while (_teamChanges.TryDequeue(out var playerId))
+            RefreshTeam(playerId);
         while (_expelled.TryDequeue(out var member))
             Move(member.Client, Rooms.Pick(RoomKind.Lobby)!);
 
@@ -142,6 +191,18 @@ internal sealed class RoomService
             handler.OnLeft(member);
     }
 
+    /// <summary>A player who has left a team is shown the door of its rooms at once.</summary>
+    private void RefreshTeam(string playerId)
+    {
+        if (_clients.Find(client => client.Identity?.PlayerId == playerId) is not { } client)
+            return;
+
+        client.Identity = Backend.Run(null, call => Identity.Of(new Player(call, playerId)));
+        if (client.Member is { Room.Lock: var roomLock } member && !roomLock.Admits(client.Identity, password: null)
+            && roomLock.Method == RoomAuthMethods.TeamOnly)
+            Expel(member);
+    }
+
     private void DismissStragglers()
     {
         NextSweep = Now + TickInterval;
@@ -149,6 +210,6 @@ internal sealed class RoomService
             Dismiss(client);
     }
 
-    private bool IsStraggler(Client client) =>
-        client.IsChoked || (client.Identity is null && Now - client.ConnectedAt > TimeToAuthenticate);
+    private bool IsStraggler(Client client) => client.IsChoked
+        || (client.Identity is null && Now - client.ConnectedAt > TimeSpan.FromSeconds(Limiters.Rules.SecondsToAuthenticate));
 }

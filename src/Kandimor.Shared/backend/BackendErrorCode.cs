@@ -30,4 +30,7 @@ public enum BackendErrorCode
     CannotAfford = 2005,
     AlreadyOwned = 2006,
     LimitReached = 2007,
+
+    /// <summary>Sent too often from one address or at one account; the details give "retryAfter" in seconds.</summary>
+    TooManyAttempts = 2008,
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Kandimor.Journeys;
 
@@ -68,7 +69,7 @@ public sealed class SoakJourneys(ITestOutputHelper output)
             do
             {
                 Enter(player, scene, clicks);
-                played += float.Parse(player.Ask($"monkey {SecondsAtATime}")[^1].Split(' ')[1]);
+                played += float.Parse(player.Ask($"monkey {SecondsAtATime}")[^1].Split(' ')[1], CultureInfo.InvariantCulture);
                 player.Do($"escape {Home}");
             }
             while (scene is "Garage" or "VehicleShop" && played < SecondsInEachScene);
@@ -84,5 +85,6 @@ public sealed class SoakJourneys(ITestOutputHelper output)
         clicks.Aggregate(player, (_, text) => player.Click(text)).Arrive(scene);
 
     private static int Figure(List<string> stats, string name) =>
-        int.Parse(stats.Single(line => line.StartsWith(name)).Split(' ')[1]);
+        int.Parse(
+            stats.Single(line => line.StartsWith(name, StringComparison.Ordinal)).Split(' ')[1], CultureInfo.InvariantCulture);
 }

@@ -33,7 +33,7 @@ internal static class Interior
             _camera = new SceneCamera { IsOrthographic = true, Background = Theme.Ink },
             _frame = frame with { X = frame.X + shift },
             _shortSet = [.. scenery.Children.Where(piece => ShortSet.Contains(piece.Name))],
-            _longSet = [.. scenery.Children.Where(piece => piece.Name.EndsWith("_long")).Select(piece => piece.Inactive())],
+            _longSet = [.. scenery.Children.Where(piece => piece.Name.EndsWith("_long", StringComparison.Ordinal)).Select(piece => piece.Inactive())],
             _reflection = mirrors ? Reflection(sheet.Sprites.Count, out mirror) : null,
         };
         var camera = new SceneObject("Camera").At(0, 0, -10).With(view._camera, view);

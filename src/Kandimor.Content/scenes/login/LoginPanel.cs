@@ -53,6 +53,7 @@ internal static class LoginPanel
         accountBanned = new("account_banned"),
         alreadyLoggedIn = new("already_logged_in"),
         badInternet = new("bad_internet_connection"),
+        tooManyAttempts = new("too_many_attempts"),
         nameTooShort = new("name_too_short"),
         loading = new("loading..."),
         nicknameUnavailable = new("nickname_not_available"),

@@ -24,11 +24,26 @@ internal static class InventoryImport
             .Select(ToInstance),
     ];
 
+    /// <inheritdoc cref="FittedParts(IReadOnlyList{OwnedItem}, string)"/>
+    public static List<ItemInstance> FittedParts(IReadOnlyDictionary<string, OwnedItem> inventory, string list) =>
+        [.. InventoryKeys.ReadList(list).Select(inventory.GetValueOrDefault).OfType<OwnedItem>().Select(ToInstance)];
+
+    /// <summary>The instances by instance id; of two with one id, the first.</summary>
+    public static Dictionary<string, OwnedItem> ByInstanceId(IEnumerable<OwnedItem> inventory)
+    {
+        var byId = new Dictionary<string, OwnedItem>();
+        foreach (var item in inventory)
+            byId.TryAdd(item.InstanceId, item);
+        return byId;
+    }
+
+    /// <param name="fittedParts">The parts that a vehicle's record of instance ids names.</param>
     public static void RebuildVehicles(
         VehicleDataList owned,
         IReadOnlyList<OwnedItem> inventory,
         IReadOnlyDictionary<string, string> readOnlyData,
-        PreviewGenerator? previews)
+        PreviewGenerator? previews,
+        Func<string, List<ItemInstance>> fittedParts)
     {
         owned.Clear();
         foreach (var item in inventory.Where(item => item.IsVehicle))
@@ -45,7 +60,7 @@ internal static class InventoryImport
                     isDrivable: true,
                     settings,
                     readOnlyData.GetValueOrDefault(InventoryKeys.Customization(item.InstanceId), ""),
-                    FittedParts(inventory, fitted),
+                    fittedParts(fitted),
                     previewGenerator: previews));
             }
         }

@@ -49,9 +49,9 @@ internal static class PreferenceRecords
         return won;
     }
 
-    private static double? PlayedTime(string record) =>
+    private static float? PlayedTime(string record) =>
         MyPlayerPrefs.LoadString(record) is [_, _, var text]
-        && double.TryParse(text, CultureInfo.InvariantCulture, out var seconds)
+        && float.TryParse(text, CultureInfo.InvariantCulture, out var seconds)
             ? seconds
             : null;
 }

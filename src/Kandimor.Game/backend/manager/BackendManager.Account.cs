@@ -11,10 +11,16 @@ public sealed partial class BackendManager
     private static bool _internallyLoggedIn;
     private static string? _loadedPlayerId;
 
+    /// <summary>The loaded account's inventory by instance id.</summary>
+    private static Dictionary<string, OwnedItem> _inventory = [];
+
     /// <summary>By item id; null until an account is loaded.</summary>
     public static IReadOnlyDictionary<string, CatalogueEntry>? Catalog { get; private set; }
 
     public static bool HasCatalog => Catalog is not null;
+
+    /// <summary>The backend's preferences have been merged into this device's, which lets this device's go up.</summary>
+    public static bool gotTheDataFromCloud { get; private set; }
 
     public static string[] Tags { get; private set; } = [];
 
@@ -24,7 +30,7 @@ public sealed partial class BackendManager
     public static bool IsLoggedInAs(string playerId) => LoggedIn && _loadedPlayerId == playerId;
 
     /// <summary>The parts that a vehicle's record of instance ids names.</summary>
-    public static List<ItemInstance> LoadInventoryData(IReadOnlyList<OwnedItem> inventory, string data) =>
+    public static List<ItemInstance> LoadInventoryData(IReadOnlyDictionary<string, OwnedItem> inventory, string data) =>
         InventoryImport.FittedParts(inventory, data);
 
     public static void UpdateGlobalInventory(ClientAccountInfo accountInfo) =>
@@ -39,7 +45,8 @@ public sealed partial class BackendManager
     }
 
     private static void ForgetAccount() =>
-        (_internallyLoggedIn, _loadedPlayerId, Catalog, Tags, NeedCloudUpdate) = (false, null, null, [], null);
+        (_internallyLoggedIn, _loadedPlayerId, Catalog, Tags, NeedCloudUpdate, _inventory, gotTheDataFromCloud) =
+        (false, null, null, [], null, [], false);
 
     private IEnumerator<Wait> LoadAccount()
     {
@@ -84,14 +91,16 @@ public sealed partial class BackendManager
     private void ApplyAccount(ClientAccountInfo account)
     {
         var items = account.Inventory.Items;
-        (_loadedPlayerId, Tags) = (PlayerId, account.Tags);
+        (_loadedPlayerId, Tags, _inventory) = (PlayerId, account.Tags, InventoryImport.ByInstanceId(items));
 
         // Merged first: whatever reacts to the variables below may write preferences, which must not outrank the backend's.
         MyPlayerPrefs.UpdateLoggedAccount(PlayerId, DisplayName);
+        gotTheDataFromCloud = true;
         MergePreferences(account);
 
         _diamonds.Value = account.Inventory.Balances.GetValueOrDefault(Prices.Diamonds);
-        InventoryImport.RebuildVehicles(_purchasedVehicles, items, account.ReadOnlyData, _vehiclePreviewGenerator);
+        InventoryImport.RebuildVehicles(
+            _purchasedVehicles, items, account.ReadOnlyData, _vehiclePreviewGenerator, fitted => LoadInventoryData(_inventory, fitted));
         InventoryImport.SetAdsFree(_adsFree, items);
         InventoryImport.ReleaseCharacters(items);
         UpdateGlobalInventory(account);

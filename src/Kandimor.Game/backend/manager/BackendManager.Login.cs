@@ -120,6 +120,7 @@ public sealed partial class BackendManager
         {
             BackendErrorCode.AccountNotFound => new(Results.AccountNotFound),
             BackendErrorCode.Unavailable => new(Results.BadInternet),
+            BackendErrorCode.TooManyAttempts => new(Results.TooManyAttempts),
             BackendErrorCode.AccountBanned => new(Results.AccountBlocked, ban.Reason, ban.Expiry),
             _ => new(Results.Error),
         };

@@ -90,7 +90,7 @@ public sealed partial class BackendManager
             UpdateLoginToken();
 
         // The pipeline may have signed in to another account, whose ticket must not carry this one's preferences.
-        var mayUpload = IsLoggedInAs(PlayerId) && Clock.Now >= lastUpdateTry + UPDATES_INTERVAL;
+        var mayUpload = gotTheDataFromCloud && IsLoggedInAs(PlayerId) && Clock.Now >= lastUpdateTry + UPDATES_INTERVAL;
         if (mayUpload && NeedCloudUpdate is { Records.Count: > 0 } queue)
             UploadBatch(queue);
     }

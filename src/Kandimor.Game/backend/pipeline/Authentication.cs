@@ -164,6 +164,7 @@ public sealed class Authentication : Component
         {
             BackendErrorCode.AccountBanned => LoginFailures.Banned(ban.Reason, ban.Expiry),
             BackendErrorCode.Unavailable => LoginFailures.Unavailable,
+            BackendErrorCode.TooManyAttempts => LoginFailures.TooManyAttempts,
             _ => LoginFailures.Unknown,
         });
     }

@@ -7,6 +7,7 @@ public static class LoginFailures
     public const string OutdatedGame = "Game version is outdated.";
     public const string AlreadyLoggedIn = "Already logged in.";
     public const string Unavailable = "Service unavailable.";
+    public const string TooManyAttempts = "Too many attempts.";
     public const string Unknown = "Unknown error.";
 
     private const string BanPrefix = "Account banned - ";
@@ -19,6 +20,7 @@ public static class LoginFailures
         OutdatedClient or OutdatedGame => LoginStatus.OutdatedClient,
         AlreadyLoggedIn => LoginStatus.AlreadyLoggedIn,
         Unavailable => LoginStatus.BadInternet,
+        TooManyAttempts => LoginStatus.TooManyAttempts,
         _ when failure.StartsWith(BanPrefix, StringComparison.Ordinal) => LoginStatus.AccountBanned,
         _ => LoginStatus.Failed,
     };

@@ -10,6 +10,9 @@ public enum LoginStatus
     AlreadyLoggedIn,
     BadInternet,
 
+    /// <summary>The server refused to try again so soon, from this address or at this account.</summary>
+    TooManyAttempts,
+
     /// <summary>Any other failure, a cancelled sign-in among them.</summary>
     Failed,
 }

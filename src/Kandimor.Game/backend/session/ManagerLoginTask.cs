@@ -58,6 +58,7 @@ public sealed class ManagerLoginTask : TaskBase
         Results.AccountBlocked => LoginFailures.Banned(failure.banReason, failure.banExpirationDate),
         Results.AlreadyLoggedIn => LoginFailures.AlreadyLoggedIn,
         Results.BadInternet => LoginFailures.Unavailable,
+        Results.TooManyAttempts => LoginFailures.TooManyAttempts,
         _ => LoginFailures.Unknown,
     };
 }

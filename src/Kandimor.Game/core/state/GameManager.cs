@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using Game.Others;
 using Inventory;
@@ -72,7 +73,7 @@ public static partial class GameManager
         m_level = new(after);
         MyPlayerPrefs.SetFloat(LevelKey, after);
         if ((int)after > (int)before)
-            Analytics.Record("New Level", ("level", ((int)after).ToString()));
+            Analytics.Record("New Level", ("level", ((int)after).ToString(CultureInfo.InvariantCulture)));
     }
 
     /// <summary>The time of day, as a position on the sky's gradient.</summary>

@@ -34,6 +34,9 @@ public sealed partial class UICustomWrapEditor
     internal sealed class GlobalSettings
     {
         public RawPicture preview = null!;
+
+        /// <summary>Over the preview, with the material of <see cref="maskFinalOutline"/>.</summary>
+        public RawPicture selection = null!;
         public SliderClass previewZoom = new();
         public SliderClass snap = new();
         public Toggle showVehicle = null!;

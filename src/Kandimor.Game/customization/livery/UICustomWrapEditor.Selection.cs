@@ -106,10 +106,11 @@ public sealed partial class UICustomWrapEditor
         maskOutline.Redraw(select_graphic);
     }
 
-    private byte[] RegionAt(Int2 seed) => view.Shows(seed)
+    /// <summary>None beside the sheet: a press there leaves the selection as it was.</summary>
+    private byte[]? RegionAt(Int2 seed) => view.Shows(seed)
         ? new ColorRegion(select_sensibility, select_detectAlpha, select_tool == SelectionTool.MagicWand, select_connectCorners)
             .Find(Document.Image, seed, view.Visible)
-        : new byte[LiverySheet.PixelCount];
+        : null;
 
     private void EndSelecting()
     {
@@ -122,7 +123,13 @@ public sealed partial class UICustomWrapEditor
     private void ShowSelection()
     {
         maskOutline.Show(select_graphic);
-        maskFinalOutline.Show(select_pasteObj?.Copy.Mask ?? Document.Selection);
-        maskFinalOutline.Renderer.Properties["_Shift"] = (select_pasteObj?.Offset ?? default) / LiverySheet.Size;
+        var (mask, shift) = (select_pasteObj?.Copy.Mask ?? Document.Selection, (select_pasteObj?.Offset ?? default) / LiverySheet.Size);
+        maskFinalOutline.Show(mask);
+        maskFinalOutline.Renderer.Properties["_Shift"] = shift;
+
+        // The settings panel's preview shades the same.
+        var shade = globalSettings.selection;
+        (shade.Enabled, shade.Texture) = (mask is not null, maskFinalOutline.Texture);
+        shade.Material?.Properties["_Shift"] = shift;
     }
 }

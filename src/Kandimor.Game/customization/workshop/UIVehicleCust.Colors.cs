@@ -93,12 +93,18 @@ public sealed partial class UIVehicleCust
         if (moveSliders)
             MoveSliders(hsl, color.A);
 
-        colorsMenu.lightnessImage.Color = color.WithAlpha(1);
-        colorsMenu.saturationImage.Color = (hsl with { saturation = 1 }).ToRGB();
-        colorsMenu.saturationImageFront.Color = new Color(hsl.lightness, hsl.lightness, hsl.lightness);
+        (colorsMenu.lightnessImage.Color, colorsMenu.saturationImage.Color, colorsMenu.saturationImageFront.Color) =
+            SliderStrips(color);
         (colorsMenu.selectedColors.Active, colorsMenu.opacity.Active) = (isPlain, !isPlain);
         if (isPlain)
             ShowPalette();
+    }
+
+    /// <summary>The colours behind the lightness and saturation sliders. A see-through colour shows as it is.</summary>
+    public static (Color Lightness, Color Saturation, Color SaturationFront) SliderStrips(Color color)
+    {
+        var hsl = HSLColor.HSLFromRGB(color);
+        return (color, (hsl with { saturation = 1 }).ToRGB(), new Color(hsl.lightness, hsl.lightness, hsl.lightness));
     }
 
     private void MoveSliders(HSLColor color, float opacity)

@@ -48,12 +48,15 @@ public sealed partial class UIVehicleCust
         step => vehicleCustMngr.SetRimSize(wheel, vehicleCustMngr.GetRimSize(wheel) + step));
 
     private void EnableTireSizeSelector(int wheel, UiRect slot) => Select(slot,
-        () => $"{vehicleCustMngr.GetTireSizeVariation(wheel):+0.#;-0.#;0} %",
+        () => TireSizeText(vehicleCustMngr.GetTireSizeVariation(wheel)),
         step =>
         {
             vehicleCustMngr.SetTireSizeVariation(wheel, vehicleCustMngr.GetTireSizeVariation(wheel) + step);
             OnTiresChanged();
         });
+
+    /// <summary>A stored size may be fractional, and shows in full.</summary>
+    public static string TireSizeText(float variation) => $"{(variation > 0 ? "+" : "")}{variation} %";
 
     private void Select(UiRect slot, Func<string> getText, Action<int> step)
     {

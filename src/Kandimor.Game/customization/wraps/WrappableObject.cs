@@ -10,16 +10,34 @@ public sealed class WrappableObject : Component
     /// <summary>From the wrap's centre to this sprite's, in logical pixels.</summary>
     internal Int2 _offset;
 
-    private (Sprite? Sprite, Int2 Offset)? _projected;
+    /// <summary>The point that stands for this part; its own object when null. The projection goes by the offset alone.</summary>
+    internal SceneObject? _targetPosition;
 
-    public SpriteRenderer SR => field ??= Get<SpriteRenderer>();
+    /// <summary>The part's point in the space of <see cref="root"/>, taken when it is created.</summary>
+    public Vector2 startLocalPos { get; private set; }
+
+    /// <summary>The top of the hierarchy that the sprite was created in.</summary>
+    public SceneObject root { get; private set; } = null!;
+
+    private Int2 _currentOffset;
+    private Sprite? _currentSprite;
+    private bool _projected;
+    private SpriteRenderer? _spriteRenderer;
+
+    public SpriteRenderer SR => _spriteRenderer ??= Get<SpriteRenderer>();
+
+    protected override void OnCreate()
+    {
+        root = Object.Root;
+        startLocalPos = root.PointToLocal((_targetPosition ?? Object).Position).XY;
+    }
 
     protected override void OnFrame()
     {
-        if (_projected == (_sprite, _offset) || SR.Sprite is not { } body)
+        if ((_projected && _currentSprite == _sprite && _currentOffset == _offset) || SR.Sprite is not { } body)
             return;
 
-        _projected = (_sprite, _offset);
+        (_projected, _currentSprite, _currentOffset) = (true, _sprite, _offset);
         var projection = _sprite is null
             ? WrapProjection.None
             : WrapProjection.Onto(body, _sprite.Texture, _sprite.Rect.Center - body.Rect.Center + _offset, Color.White);

@@ -23,7 +23,8 @@ public sealed partial class UINetChats
 
     private static void ShowLine(Label label, ChatMessage line, float width)
     {
-        label.Text = $"{line.receiveTime}  <color=#00ff00>{line.nickname}</color>: {line.message.TrimEnd('\n')}";
+        var message = ChatText.ForRow(line.message, keepLineBreaks: line.modLevel != ModerationLevels.None);
+        label.Text = $"{line.receiveTime}  <color={ChatText.NameColor}>{line.nickname}</color>: {message}";
         var lines = Maths.FloorToInt(label.SizeWithin(width).Y / label.FontSize);
         if (line.modLevel == ModerationLevels.None)
             lines = Math.Min(lines, MostLinesOfAPlayer);

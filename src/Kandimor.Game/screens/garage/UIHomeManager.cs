@@ -33,7 +33,7 @@ public sealed class UIHomeManager : Component
     internal WiredEvent _onRenameSuccess = new();
     internal WiredEvent _onRenameError = new();
 
-    private VehicleUI vehiclesUI = null!;
+    internal VehicleUI vehiclesUI = null!;
 
     public int SelectedVehicle => _homeManager.SelectedVehicle;
 
@@ -80,7 +80,7 @@ public sealed class UIHomeManager : Component
         var root = vehicleUITemplate.Object.Instantiate(Object);
         root.Active = true;
         var options = root.Child("Title/Options")!.Get<UIOptionsDropdown>();
-        vehiclesUI = new VehicleUI(root.Child("Title/Name")!.Get<Label>(), root, options);
+        vehiclesUI = new VehicleUI(root.Child("Title/Name")!.Get<Label>(), root, options, options);
         options.onOptionSelected.AddListener(OnOptionSelected);
         root.Child("Next")!.Get<Button>().Clicked.AddListener(NextVehicle);
         root.Child("Previous")!.Get<Button>().Clicked.AddListener(PreviousVehicle);
@@ -108,6 +108,7 @@ public sealed class UIHomeManager : Component
 
         vehiclesUI.name.Text = vehicle.Name;
         vehiclesUI.options.options = [new(Language.GetString("rename"), _renameIcon), new(Language.GetString("sell"), _sellIcon)];
+        vehiclesUI.index = 0;
     }
 
     private void OnOptionSelected(int option)
@@ -123,5 +124,9 @@ public sealed class UIHomeManager : Component
         }
     }
 
-    private sealed record VehicleUI(Label name, SceneObject root, UIOptionsDropdown options);
+    /// <param name="button">The control that opens the options.</param>
+    internal sealed record VehicleUI(Label name, SceneObject root, Selectable button, UIOptionsDropdown options)
+    {
+        public int index { get; set; }
+    }
 }

@@ -36,11 +36,13 @@ public sealed class IntroSceneController : Component
             childRenderers[i].Color = rendColors[i] * skyColor;
 
         var elapsed = Clock.Now - nextLightStrike;
-        if (elapsed <= 0)
-            lightningEffect.Color = Color.Clear;
-        else if (elapsed <= strikeDuration)
+        if (elapsed > 0 && elapsed <= strikeDuration)
             lightningEffect.Color = Color.White.WithAlpha(OpacityAt(elapsed / strikeDuration));
         else
+            lightningEffect.Color = Color.Clear;
+
+        // The tint above reaches the bolt too, and must not show it in the frame that ends the strike.
+        if (elapsed > strikeDuration)
             ScheduleStrike();
     }
 

@@ -21,6 +21,9 @@ public abstract partial class LoginOptionsPanelBase : Component
     private int secretLoginCount;
     private float secretLoginTimer;
 
+    /// <summary>A name that the check cleaned and that no confirmation has yet seen as it now stands.</summary>
+    private string? nicknameCleaned;
+
     protected abstract IReadOnlyCollection<char> AllowedNicknameChars { get; }
 
     protected abstract string NameTooShortText { get; }
@@ -63,12 +66,20 @@ public abstract partial class LoginOptionsPanelBase : Component
         nameRegUI.nicknameInputField.Text = cleaned;
         nameRegUI.warningText.Text = NameTooShortText;
         nameRegUI.warningText.Object.Active = !isLongEnough;
+        if (cleaned != typed)
+            nicknameCleaned = cleaned;
         return isLongEnough && cleaned == typed;
     }
 
+    /// <summary>
+    /// A name that had to be cleaned needs a second confirmation, even when the field cleaned it on losing the keyboard to
+    /// the click on Confirm.
+    /// </summary>
     public void UpdateNickname()
     {
-        if (!CheckNickname())
+        var passes = CheckNickname() && nameRegUI.nicknameInputField.Text != nicknameCleaned;
+        nicknameCleaned = null;
+        if (!passes)
             return;
 
         ShowStatus(LoadingText);

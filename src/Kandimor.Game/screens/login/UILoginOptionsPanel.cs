@@ -61,6 +61,7 @@ public sealed class UILoginOptionsPanel : LoginOptionsPanelBase
         LoginStatus.OutdatedClient => _localization.outdatedClient.Text,
         LoginStatus.AlreadyLoggedIn => _localization.alreadyLoggedIn.Text,
         LoginStatus.BadInternet => _localization.badInternet.Text,
+        LoginStatus.TooManyAttempts => _localization.tooManyAttempts.Text,
         LoginStatus.AccountBanned => "<color=red>" + _localization.accountBanned.Text,
         _ => _localization.loginFailed.Text,
     };
@@ -72,6 +73,7 @@ public sealed class UILoginOptionsPanel : LoginOptionsPanelBase
         public LocalizedText accountBanned;
         public LocalizedText alreadyLoggedIn;
         public LocalizedText badInternet;
+        public LocalizedText tooManyAttempts;
         public LocalizedText nameTooShort;
         public LocalizedText loading;
         public LocalizedText nicknameUnavailable;

@@ -25,6 +25,6 @@ public sealed class VehicleInstanceConfig : Asset, IComparable
     public void LoadInto(VehicleCustManagerOld manager) => manager.LoadCustomization(ItemIds, Customization);
 
     public int CompareTo(object? other) => other is VehicleInstanceConfig config
-        ? SortKeys.Zip(config.SortKeys, StringComparer.CurrentCulture.Compare).FirstOrDefault(order => order != 0)
+        ? SortKeys.Zip(config.SortKeys, StringComparer.Ordinal.Compare).FirstOrDefault(order => order != 0)
         : 1;
 }

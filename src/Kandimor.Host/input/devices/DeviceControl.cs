@@ -27,12 +27,48 @@ public sealed class DeviceControl
 
     public bool IsPressed => Vector.Length() >= PressPoint;
 
+    /// <summary>The <see cref="InputQueue.Moment"/> at which it last went from rest to pressed, typing included.</summary>
+    public long PressedAt { get; private set; }
+
     private bool IsPart => _whole != this;
+
+    /// <summary>Whether it is pressed, even while a text field keeps the keyboard from the actions.</summary>
+    private bool IsHeld => (IsPart ? new Vector2(Project(_whole.Raw()), 0) : Raw()).Length() >= PressPoint;
 
     /// <summary>Whether the two are the same control, or parts of the same stick.</summary>
     internal bool Overlaps(DeviceControl other) => _whole == other._whole;
 
     internal void SetHardware(Vector2 value)
+    {
+        var wasPressed = IsHeld;
+        MoveHardware(value);
+        NotePress(wasPressed);
+    }
+
+    /// <summary>Keeps each sender's value apart, so that an idle on-screen control does not cancel a held one.</summary>
+    internal void SetVirtual(object sender, Vector2 value)
+    {
+        var wasPressed = IsHeld;
+        if (value == Vector2.Zero)
+            _whole._virtualValues.Remove(sender);
+        else
+            _whole._virtualValues[sender] = IsPart ? _direction * value.X : value;
+        NotePress(wasPressed);
+    }
+
+    internal void Reset()
+    {
+        _hardwareValue = Vector2.Zero;
+        _virtualValues.Clear();
+    }
+
+    private void NotePress(bool wasPressed)
+    {
+        if (!wasPressed && IsHeld)
+            PressedAt = InputQueue.Moment;
+    }
+
+    private void MoveHardware(Vector2 value)
     {
         if (!IsPart)
         {
@@ -46,35 +82,22 @@ public sealed class DeviceControl
             _whole._hardwareValue += _direction * (value.X - along);
     }
 
-    /// <summary>Keeps each sender's value apart, so that an idle on-screen control does not cancel a held one.</summary>
-    internal void SetVirtual(object sender, Vector2 value)
-    {
-        if (value == Vector2.Zero)
-            _whole._virtualValues.Remove(sender);
-        else
-            _whole._virtualValues[sender] = IsPart ? _direction * value.X : value;
-    }
-
-    internal void Reset()
-    {
-        _hardwareValue = Vector2.Zero;
-        _virtualValues.Clear();
-    }
-
     private float Project(Vector2 stick)
     {
         var along = Vector2.Dot(stick, _direction);
         return _isOneWay ? MathF.Max(0, along) : along;
     }
 
-    private Vector2 Strongest()
+    private Vector2 Strongest() => Raw(muted: Device == DeviceKind.Keyboard && Keyboard.IsTyping);
+
+    private Vector2 Raw(bool muted = false)
     {
         var sum = Vector2.Zero;
         foreach (var value in _virtualValues.Values)
             sum += value;
 
         var onScreen = Vector2.Clamp(sum, -Vector2.One, Vector2.One);
-        var hardware = Device == DeviceKind.Keyboard && Keyboard.IsTyping ? Vector2.Zero : _hardwareValue;
+        var hardware = muted ? Vector2.Zero : _hardwareValue;
         return onScreen.LengthSquared() > hardware.LengthSquared() ? onScreen : hardware;
     }
 }

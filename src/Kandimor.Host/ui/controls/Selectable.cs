@@ -27,6 +27,12 @@ public class Selectable : Component, IHoverListener, IPointerDownListener, IPoin
 
     public bool IsPressed => _isHeld;
 
+    /// <summary>The <see cref="InputQueue.Moment"/> at which it was last enabled, when its screen or card appeared.</summary>
+    public long AppearedAt { get; private set; }
+
+    /// <summary>Whether it was there before the press that began at this moment, and so may answer it.</summary>
+    public bool AppearedBefore(long pressedAt) => AppearedAt < pressedAt;
+
     public void OnPointerEnter(PointerEvent pointer) => _hoverCount++;
 
     public void OnPointerExit(PointerEvent pointer) => _hoverCount = Math.Max(0, _hoverCount - 1);
@@ -54,7 +60,11 @@ public class Selectable : Component, IHoverListener, IPointerDownListener, IPoin
     {
     }
 
-    protected override void OnEnable() => Live.Add(this);
+    protected override void OnEnable()
+    {
+        AppearedAt = InputQueue.Moment;
+        Live.Add(this);
+    }
 
     protected override void OnDisable()
     {

@@ -61,16 +61,21 @@ public static class Focus
             Show(order[index < 0 ? 0 : (index + offset + order.Count) % order.Count]);
     }
 
-    internal static void Submit()
+    /// <summary>Presses the outlined control, if it was there before the press began.</summary>
+    internal static void Submit(long pressedAt)
     {
-        if (IsShown && Current is { } control && IsReachable(control))
+        if (IsShown && Current is { } control && control.AppearedBefore(pressedAt) && IsReachable(control))
             control.OnSubmit();
     }
 
-    internal static void Cancel()
+    /// <summary>Backs out of the focused control, or clicks the way back, if it was there before the press began.</summary>
+    internal static void Cancel(long pressedAt)
     {
-        if (Current?.OnCancel() != true)
-            Selectable.All.OfType<Button>().LastOrDefault(button => button.GoesBack && IsReachable(button))?.Click();
+        if (Current is { } control && control.AppearedBefore(pressedAt) && control.OnCancel())
+            return;
+
+        Selectable.All.OfType<Button>()
+            .LastOrDefault(button => button.GoesBack && button.AppearedBefore(pressedAt) && IsReachable(button))?.Click();
     }
 
     /// <summary>Moves the focus and outlines it, as a key would.</summary>

@@ -46,18 +46,19 @@ internal static class MenuInput
             case Key.UpArrow: Focus.Move(Vector2.UnitY); break;
             case Key.DownArrow: Focus.Move(-Vector2.UnitY); break;
             case Key.Tab: Focus.Step(Keyboard.Shift ? -1 : 1); break;
-            case Key.Enter or Key.KeypadEnter or Key.Space when !isRepeat: Focus.Submit(); break;
-            case Key.Escape when !isRepeat: Focus.Cancel(); break;
+            case Key.Enter or Key.KeypadEnter or Key.Space when !isRepeat: Focus.Submit(DeviceControls.Of(key).PressedAt); break;
+            case Key.Escape when !isRepeat: Focus.Cancel(DeviceControls.Of(key).PressedAt); break;
         }
     }
 
     private static void RoutePad(DeviceControl control)
     {
-        var isPress = control.IsPressed && IsFree(control);
+        // Only the event that pressed it: an analogue button reports again while it is held.
+        var isPress = control.IsPressed && control.PressedAt == InputQueue.Moment && IsFree(control);
         if (isPress && control == Confirm)
-            Focus.Submit();
+            Focus.Submit(control.PressedAt);
         else if (isPress && (control == Back || control == Start))
-            Focus.Cancel();
+            Focus.Cancel(control.PressedAt);
 
         var direction = ReadPadDirection();
         if (direction == _heldDirection)

@@ -12,6 +12,9 @@ public sealed class PointerEvent(int id)
 
     public Vector2 PressPosition { get; internal set; }
 
+    /// <summary>The <see cref="InputQueue.Moment"/> at which the press began.</summary>
+    public long PressedAt { get; internal set; }
+
     /// <summary>The notches of the last turn of the wheel.</summary>
     public Vector2 Wheel { get; internal set; }
 

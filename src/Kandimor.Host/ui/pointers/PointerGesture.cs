@@ -18,7 +18,7 @@ internal sealed class PointerGesture(int id)
     public void Press(Vector2 position)
     {
         Move(position);
-        _pointer.PressPosition = position;
+        (_pointer.PressPosition, _pointer.PressedAt) = (position, InputQueue.Moment);
         _pointer.Dragged = Nearest(Hit, PointerPhase.Drag);
         _hasWandered = false;
         _clickable = Nearest(Hit, PointerPhase.Click);
@@ -47,8 +47,10 @@ internal sealed class PointerGesture(int id)
         Move(position);
         Send(_pressed, PointerPhase.Up, _pointer);
 
-        // A control that sank or slid away under a still pointer is clicked all the same.
-        if (!_hasWandered || Nearest(Hit, PointerPhase.Click) == _clickable)
+        // A control that sank or slid away under a still pointer is clicked all the same, unless it appeared anew meanwhile.
+        var isSamePlace = !_hasWandered || Nearest(Hit, PointerPhase.Click) == _clickable;
+        var wasThere = _clickable?.Find<Selectable>()?.AppearedBefore(_pointer.PressedAt) != false;
+        if (isSamePlace && wasThere)
             Send(_clickable, PointerPhase.Click, _pointer);
 
         if (_pointer.IsDragging)

@@ -37,28 +37,32 @@ internal sealed class Accounts : IFeature
 
     public void Map(Api api)
     {
-        api.Request<SignIn, SignInResult>(Access.Anyone, SignIn);
-        api.Request<RegisterEmail, SignInResult>(Access.Anyone, Register);
-        api.Request<LinkCredential, Done>(Access.Anyone, Link);
+        api.Request<SignIn, SignInResult>(Access.Anyone, SignIn, request => StoredCredential.Stretches(request.Credential));
+        api.Request<RegisterEmail, SignInResult>(Access.Anyone, Register, _ => true);
+        api.Request<LinkCredential, Done>(Access.Anyone, Link, request => StoredCredential.Stretches(request.Credential));
         api.RawFunction<NoArguments>("ClientGetAccountInfo", Access.Ticket, (call, _) => Describe(call));
     }
 
     private static SignInResult SignIn(Call call, SignIn request)
     {
-        var credential = StoredCredential.Of(request.Credential);
+        var credential = StoredCredential.Of(request.Credential, call);
         var player = OwnerOf(call, credential) ?? (request.CreateAccount
             ? Create(call, credential)
             : throw new Rejection(BackendErrorCode.AccountNotFound, "There is no account for these credentials."));
         return Admit(call, player, request.Parts);
     }
 
-    private static SignInResult Register(Call call, RegisterEmail request) =>
-        Admit(call, Create(call, StoredCredential.Of(request)), AccountParts.None);
+    /// <summary>A registration counts as a new account before its password is stretched.</summary>
+    private static SignInResult Register(Call call, RegisterEmail request)
+    {
+        call.Guards.AdmitAccount(call.Origin);
+        return Admit(call, Found(call, StoredCredential.Of(request)), AccountParts.None);
+    }
 
     private static Done Link(Call call, LinkCredential request)
     {
         // Hashing is slow, so it comes before the check of the session, which begins the transaction.
-        var credential = StoredCredential.Of(request.Credential);
+        var credential = StoredCredential.Of(request.Credential, call);
         call.Demand(Access.Session);
         if (OwnerOf(call, credential)?.Id == call.Player.Id)
             return new Done();
@@ -90,7 +94,15 @@ internal sealed class Accounts : IFeature
             throw new Rejection(BackendErrorCode.CredentialTaken, "These credentials belong to another account.");
     }
 
+    /// <exception cref="Rejection">The address has made too many accounts.</exception>
     private static Player Create(Call call, StoredCredential credential)
+    {
+        call.Guards.AdmitAccount(call.Origin);
+        return Found(call, credential);
+    }
+
+    /// <summary>Makes the account, with its starter car and present.</summary>
+    private static Player Found(Call call, StoredCredential credential)
     {
         var player = new Player(call, Secrets.RandomHex(IdDigits));
         call.Db.Execute(

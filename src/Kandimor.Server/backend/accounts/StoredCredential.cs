@@ -7,7 +7,12 @@ internal sealed record StoredCredential(CredentialKind Kind, string Identity, st
 {
     private const int ShortestPassword = 6;
 
-    public static StoredCredential Of(Credential credential)
+    /// <summary>Whether reading the credential stretches a secret; a guest's custom id has none.</summary>
+    public static bool Stretches(Credential credential) => credential.Kind != CredentialKind.CustomId;
+
+    /// <summary>An attempt at a secret counts against the identity and the address before the secret is stretched.</summary>
+    /// <exception cref="Rejection">The credential is malformed, or its identity or address has had too many attempts.</exception>
+    public static StoredCredential Of(Credential credential, Call call)
     {
         var (kind, token) = credential;
         Rejection.UnlessValid(token.Length is > 0 and <= Credential.LongestToken, "credential");
@@ -15,9 +20,12 @@ internal sealed record StoredCredential(CredentialKind Kind, string Identity, st
             return new(kind, Secrets.Hash(token), "");
 
         Rejection.UnlessValid(kind is CredentialKind.Facebook or CredentialKind.GooglePlay or CredentialKind.Apple, "provider");
-        return token.Split(Credential.TokenSeparator, 2) is [{ Length: > 0 } name, { Length: > 0 } secret]
-            ? Named(kind, name, secret)
-            : throw BadToken();
+        if (token.Split(Credential.TokenSeparator, 2) is not [{ Length: > 0 } name, { Length: > 0 } secret])
+            throw BadToken();
+
+        var identity = IdentityOf(kind, name);
+        call.Guards.AdmitSecret(identity, call.Origin);
+        return new(kind, identity, Secrets.Stretch(secret, identity));
     }
 
     public static StoredCredential Of(RegisterEmail registration)
@@ -32,7 +40,9 @@ internal sealed record StoredCredential(CredentialKind Kind, string Identity, st
 
     private static StoredCredential Named(CredentialKind kind, string name, string secret)
     {
-        var identity = Secrets.Hash($"{kind}/{name.ToUpperInvariant()}");
+        var identity = IdentityOf(kind, name);
         return new(kind, identity, Secrets.Stretch(secret, identity));
     }
+
+    private static string IdentityOf(CredentialKind kind, string name) => Secrets.Hash($"{kind}/{name.ToUpperInvariant()}");
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Kandimor.NetworkV2.Common;
 using Kandimor.Shared;
 using Kandimor.Shared.Backend;
 
@@ -84,9 +85,9 @@ internal sealed class Profiles : IFeature
             isFriend = Friends.Include(call, player.Id),
             group = player.Team is { } team ? new { groupName = team.Name, group = team.Key } : null,
             level = $"{LevelOf(player)}",
-            bio = Preference(player, ProfileRules.BioKey, ProfileRules.LongestBio),
+            bio = ShownText.Clean(Preference(player, ProfileRules.BioKey, ProfileRules.LongestBio)),
             charData = Preference(player, ProfileRules.ColorsKey, LongestColors),
-            selectedChar = int.TryParse(Preference(player, ProfileRules.CharacterKey), out var character) ? character : 0,
+            selectedChar = int.TryParse(Preference(player, ProfileRules.CharacterKey), CultureInfo.InvariantCulture, out var character) ? character : 0,
             displayNameDays = DaysUntilRenaming(call, player),
             favoritesInventory = FavoritesOf(player).Select(player.Items.Find).OfType<OwnedItem>().ToArray(),
         };

@@ -1,3 +1,4 @@
+using Kandimor.NetworkV2.Common;
 using Kandimor.Shared.Backend;
 
 namespace Kandimor.Server.Backend;
@@ -24,7 +25,7 @@ internal static class TeamSheet
                 InvitedEntity = Holder(invitation.PlayerId),
                 invitation.Expires,
             }),
-            settings = new { DataObject = new { desc = team?.Description ?? "", tag = team?.Tag ?? "" } },
+            settings = new { DataObject = new { desc = ShownText.Clean(team?.Description ?? ""), tag = team?.Tag ?? "" } },
             members_info = new { DataObject = named.ToDictionary(id => id, id => Details(new Player(call, id))) },
             groupsInfo = invitations.DistinctBy(invitation => invitation.TeamId)
                 .ToDictionary(invitation => invitation.TeamId, invitation => new { groupName = invitation.TeamName }),

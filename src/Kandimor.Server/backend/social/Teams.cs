@@ -1,3 +1,4 @@
+using Kandimor.NetworkV2.Common;
 using Kandimor.Shared.Backend;
 
 namespace Kandimor.Server.Backend;
@@ -57,7 +58,7 @@ internal sealed class Teams : IFeature
 
     private static Team Found(Call call, Charter charter)
     {
-        var (tag, description, name) = charter;
+        var (tag, description, name) = (charter.Tag, charter.ShownDesc, charter.Name);
         Refusal.Unless(call.Player.Team is null, Errors.AlreadyHasGroup);
         Refusal.Unless(TeamRules.IsValidName(name) && charter.IsValid, Errors.InvalidArguments);
 
@@ -88,11 +89,23 @@ internal sealed class Teams : IFeature
     {
         var team = RunByCaller(call);
         Refusal.Unless(charter.IsValid, Errors.InvalidArguments);
-        call.Db.Execute("UPDATE teams SET tag = ?2, description = ?3 WHERE id = ?1", team.Id, charter.Tag, charter.Desc);
+        call.Db.Execute("UPDATE teams SET tag = ?2, description = ?3 WHERE id = ?1", team.Id, charter.Tag, charter.ShownDesc);
+        AnnounceChange(call, team);
         return new Done();
     }
 
-    private static bool Disband(Call call) => call.Db.Execute("DELETE FROM teams WHERE id = ?1", RunByCaller(call).Id) > 0;
+    private static bool Disband(Call call)
+    {
+        var team = RunByCaller(call);
+        AnnounceChange(call, team);
+        return call.Db.Execute("DELETE FROM teams WHERE id = ?1", team.Id) > 0;
+    }
+
+    private static void AnnounceChange(Call call, Team team)
+    {
+        foreach (var (playerId, _) in team.Members(call))
+            call.TeamChanged(playerId);
+    }
 
     /// <summary>Inviting somebody again changes nothing, and does not disturb them twice.</summary>
     private static object Invite(Call call, Parties parties)
@@ -145,13 +158,16 @@ internal sealed class Teams : IFeature
         var team = parties.Entity?.Id == call.Player.Id ? OfCaller(call) : RunByCaller(call);
         var removed = call.Db.Execute(
             "DELETE FROM team_members WHERE team_id = ?1 AND player_id = ?2 AND NOT is_admin", team.Id, parties.Entity?.Id);
-        return removed > 0 ? new Done() : throw new Refusal(Errors.InvalidArguments);
+        Refusal.Unless(removed > 0, Errors.InvalidArguments);
+        call.TeamChanged(parties.Entity!.Id);
+        return new Done();
     }
 
     private static void Enrol(Call call, Team team, bool isAdmin)
     {
         call.Db.Execute("INSERT INTO team_members VALUES (?1, ?2, ?3)", call.Player.Id, team.Id, isAdmin);
         call.Db.Execute("DELETE FROM team_invitations WHERE player_id = ?1", call.Player.Id);
+        call.TeamChanged(call.Player.Id);
     }
 
     private static void UseUpInvitation(Call call, string? teamId, string playerId)
@@ -178,5 +194,8 @@ internal sealed class Teams : IFeature
     private sealed record Charter(string Tag, string Desc, string Name = "")
     {
         public bool IsValid => TeamRules.IsValidTag(Tag) && Desc.Length <= TeamRules.LongestDescription;
+
+        /// <summary>The description as others see it, without the tags that chat loses.</summary>
+        public string ShownDesc => ShownText.Clean(Desc);
     }
 }

@@ -5,12 +5,9 @@ namespace Kandimor.Server.Rooms;
 /// <summary>Passes a player's streamed audio to the others who can see them, in the sender's name.</summary>
 internal sealed class AudioRelayHandler : IRoomHandler
 {
-    /// <summary>An honest game sends a packet every 128 ms.</summary>
-    private readonly RateLimiter<string> _packets = new(burst: 12, TimeSpan.FromMilliseconds(115));
-
     public void Map(RoomService service) => service.On(OperationCodes.Voip, Relay);
 
-    private void Relay(Request request)
+    private static void Relay(Request request)
     {
         var (sender, playerId) = (request.Member, request.Identity.PlayerId);
         var packet = new ParameterMap
@@ -21,7 +18,7 @@ internal sealed class AudioRelayHandler : IRoomHandler
         var samples = request.Find<byte[]>(ParameterCodes.Samples);
         if (samples?.Length > RoomProtocol.LongestAudioPacket)
             throw Denial.Invalid(ParameterCodes.Samples);
-        if (sender.Avatar is not { WorldPosition.X: var x } || !_packets.TryTake(playerId, request.Now))
+        if (sender.Avatar is not { WorldPosition.X: var x } || !request.Service.Limiters.AudioPackets.TryTake(playerId))
             return;
 
         packet.AddUnlessNull(ParameterCodes.Samples, samples);

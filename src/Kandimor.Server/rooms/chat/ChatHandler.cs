@@ -6,8 +6,6 @@ namespace Kandimor.Server.Rooms;
 /// <summary>Passes a line with a position to those nearby, and one without to the whole room; the sender gets it too.</summary>
 internal sealed class ChatHandler : IRoomHandler
 {
-    private readonly RateLimiter<string> _lines = new(burst: 5, TimeSpan.FromSeconds(1));
-
     public void Map(RoomService service) => service.On(OperationCodes.SendChatMessage, Say);
 
     private static ParameterMap Line(ChatMsgTypes type, string text) =>
@@ -23,18 +21,18 @@ internal sealed class ChatHandler : IRoomHandler
     private static IEnumerable<Member> Within(Member speaker, Vector3 position) => speaker.Room.Members
         .Where(member => member == speaker || member.DistanceTo(position.X) <= speaker.Room.Kind.SightReach);
 
-    private void Say(Request request)
+    private static void Say(Request request)
     {
         var (speaker, sender) = (request.Member, request.Identity);
         var typed = request.Get<string>(ParameterCodes.ChatMessage);
         var position = request.Has(ParameterCodes.Position) ? request.Get<Vector3>(ParameterCodes.Position) : (Vector3?)null;
-        if (!_lines.TryTake(sender.PlayerId, request.Now))
+        if (!request.Service.Limiters.ChatLines.TryTake(sender.PlayerId))
         {
             speaker.Tell(EventCodes.ChatMessage, Line(ChatMsgTypes.Log, SlowDownNotice(sender.Language)), channel: Channels.Chat);
             return;
         }
 
-        if (ChatText.Clean(typed) is not { Length: > 0 } text)
+        if (ChatText.Clean(typed, keepLineBreaks: sender.Level != ModerationLevels.None) is not { Length: > 0 } text)
             return;
 
         var line = Line(position is null ? ChatMsgTypes.Global : ChatMsgTypes.Local, text);

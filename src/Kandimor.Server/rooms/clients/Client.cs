@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Net;
 using Kandimor.NetworkV2.Common;
 using LiteNetLib;
 
@@ -8,7 +10,22 @@ internal sealed class Client(NetPeer peer, string version, TimeSpan connectedAt)
 {
     private const int LongestBacklog = 5000;
 
+    /// <summary>In milliseconds: the peer counts the time since the last packet a turn at a time.</summary>
+    private const double Slack = 100;
+
+    private readonly long _connectedAt = Stopwatch.GetTimestamp();
+
     public string Version => version;
+
+    /// <summary>The address, or IPv6 network, that its limits per address count it under.</summary>
+    public IPAddress Origin { get; } = Addresses.Origin(peer);
+
+    /// <summary>It has sent a message since it connected.</summary>
+    public bool HasSpoken { get; set; }
+
+    /// <summary>Something came from its address after the request to connect, so that address is no forgery.</summary>
+    public bool Answers =>
+        HasSpoken || peer.TimeSinceLastPacket < Stopwatch.GetElapsedTime(_connectedAt).TotalMilliseconds - Slack;
 
     public TimeSpan ConnectedAt => connectedAt;
 
@@ -35,7 +52,10 @@ internal sealed class Client(NetPeer peer, string version, TimeSpan connectedAt)
     public void Send(Message message, bool reliable = true, Channels channel = Channels.Generic) =>
         Send(MessageCodec.Plain.Encode(message), reliable, channel);
 
-    public void HangUp() => peer.Disconnect([(byte)Farewell.Dismissed]);
+    public void HangUp(Farewell reason = Farewell.Dismissed) => peer.Disconnect([(byte)reason]);
+
+    /// <summary>Forgets a connection without a farewell, which would only be sent again and again to a forged address.</summary>
+    public void Drop() => peer.NetManager.DisconnectPeerForce(peer);
 
     private void Send(byte[] bytes, bool reliable, Channels channel) => Transport.Send(peer, bytes, reliable, channel);
 

@@ -7,8 +7,6 @@ namespace Kandimor.Server.Rooms;
 /// <summary>Turns a backend ticket into an identity. An account's newest connection replaces an older one.</summary>
 internal sealed class SignInHandler : IRoomHandler
 {
-    private readonly RateLimiter<Client> _attempts = new(burst: 3, TimeSpan.FromSeconds(10));
-
     public void Map(RoomService service) => service.On(OperationCodes.AuthenticateSession, Authenticate);
 
     private static Identity Resolve(BackendService backend, string ticket)
@@ -28,18 +26,24 @@ internal sealed class SignInHandler : IRoomHandler
         }
     }
 
-    private void Authenticate(Request request)
+    private static void Authenticate(Request request)
     {
         var (service, client) = (request.Service, request.Client);
         Denial.Unless(client.Identity is null, ReturnCode.InvalidOperation, "Already authenticated.");
         Denial.Unless(client.Version == RoomProtocol.Version, ReturnCode.IncompatibleGameVersion);
-        Denial.Unless(_attempts.TryTake(client, request.Now), ReturnCode.NotAuthenticated, "Too many attempts.");
+        Denial.Unless(service.Limiters.SignIns.TryTake(client), ReturnCode.NotAuthenticated, "Too many attempts.");
 
         var identity = Resolve(service.Backend, request.Get<string>(ParameterCodes.SessionToken));
         if (service.Clients.FirstOrDefault(other => other.Identity?.PlayerId == identity.PlayerId) is { } older)
             service.Dismiss(older);
+        if (service.IsFull)
+        {
+            service.Release(client);
+            client.HangUp(Farewell.Full);
+            return;
+        }
 
-        client.Identity = identity;
+        service.Authenticate(client, identity);
         request.Reply(new() { [ParameterCodes.ModerationLevel] = (byte)identity.Level });
     }
 }

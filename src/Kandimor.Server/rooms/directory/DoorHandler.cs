@@ -8,11 +8,6 @@ internal sealed class DoorHandler : IRoomHandler
 {
     private const string TooOften = "Too many attempts; wait a little.";
 
-    private readonly RateLimiter<string> _entries = new(burst: 20, TimeSpan.FromSeconds(1));
-    private readonly RateLimiter<string> _wrongPasswords = new(burst: 5, TimeSpan.FromSeconds(10));
-    private readonly RateLimiter<string> _creations = new(burst: 3, TimeSpan.FromSeconds(20));
-    private readonly RateLimiter<string> _listings = new(burst: 20, TimeSpan.FromSeconds(0.2));
-
     public void Map(RoomService service)
     {
         service.On(OperationCodes.GetRoomsList, List);
@@ -20,8 +15,8 @@ internal sealed class DoorHandler : IRoomHandler
         service.On(OperationCodes.CreateRoom, Create);
     }
 
-    private static void Limit(RateLimiter<string> limiter, Request request) =>
-        Denial.Unless(limiter.TryTake(request.Identity.PlayerId, request.Now), ReturnCode.InvalidOperation, TooOften);
+    private static void Limit(Func<RoomLimiters, Limit<string>> limit, Request request) => Denial.Unless(
+        limit(request.Service.Limiters).TryTake(request.Identity.PlayerId), ReturnCode.InvalidOperation, TooOften);
 
     private static RoomKind? KindOf(Request request) => RoomKind.Of((RoomTypes)request.Get<byte>(ParameterCodes.RoomType));
 
@@ -66,10 +61,10 @@ internal sealed class DoorHandler : IRoomHandler
         static bool IsEmptyOrListed(string? id) => string.IsNullOrEmpty(id) || VehicleCatalogue.Find(id) is not null;
     }
 
-    private void List(Request request)
+    private static void List(Request request)
     {
         var kind = KindOf(request) ?? throw new Denial(ReturnCode.RoomTypeNotFound);
-        Limit(_listings, request);
+        Limit(limiters => limiters.RoomListings, request);
         request.Reply(new()
         {
             [ParameterCodes.RoomType] = (byte)kind.Type,
@@ -77,30 +72,34 @@ internal sealed class DoorHandler : IRoomHandler
         });
     }
 
-    private void Enter(Request request)
+    private static void Enter(Request request)
     {
-        Limit(_entries, request);
+        Limit(limiters => limiters.RoomEntries, request);
         var room = Destination(request);
-        Unlock(room.Lock, request);
+        Unlock(room, request);
         Denial.Unless(!room.IsFull || room == request.Client.Member?.Room, ReturnCode.NoSpaceInRoom);
         request.Service.Move(request.Client, room);
     }
 
-    /// <summary>Once the guesses are used up the right password is refused too, or the answer would give it away.</summary>
-    private void Unlock(RoomLock roomLock, Request request)
+    /// <summary>
+    /// Once the guesses of the account, its address or the room are used up the right password is refused too, or the
+    /// answer would give it away.
+    /// </summary>
+    private static void Unlock(Room room, Request request)
     {
-        var (player, asksPassword) = (request.Identity, roomLock.Method == RoomAuthMethods.Password);
-        var mayTry = !asksPassword || _wrongPasswords.Allows(player.PlayerId, request.Now);
-        Denial.Unless(mayTry, ReturnCode.InvalidOperation, TooOften);
+        var (player, roomLock, limit) = (request.Identity, room.Lock, request.Service.Limiters.WrongPasswords);
+        var guess = new RoomLimiters.Guess(player.PlayerId, request.Client.Origin, room.Name.ToUpperInvariant());
+        var asksPassword = roomLock.Method == RoomAuthMethods.Password;
+        Denial.Unless(!asksPassword || limit.Allows(guess), ReturnCode.InvalidOperation, TooOften);
         if (roomLock.Admits(player, request.Find<string>(ParameterCodes.RoomPassword)))
             return;
 
         Denial.Unless(asksPassword, ReturnCode.InvalidOperation, "The room is for one team only.");
-        _wrongPasswords.TryTake(player.PlayerId, request.Now);
+        limit.TryTake(guess);
         throw new Denial(ReturnCode.WrongRoomPassword);
     }
 
-    private void Create(Request request)
+    private static void Create(Request request)
     {
         Denial.Unless(KindOf(request) == RoomKind.Dragway, ReturnCode.RoomTypeNotFound);
         var room = new Room(NameOf(request), RoomKind.Dragway)
@@ -110,7 +109,7 @@ internal sealed class DoorHandler : IRoomHandler
             AllowedVehicles = AllowedVehiclesOf(request),
         };
         Denial.Unless(request.Service.Rooms.Named(room.Name) is null, ReturnCode.RoomNameAlreadyExists);
-        Limit(_creations, request);
+        Limit(limiters => limiters.RoomCreations, request);
 
         request.Reply();
         request.Service.Move(request.Client, request.Service.Rooms.Add(room));

@@ -6,9 +6,6 @@ namespace Kandimor.Server.Rooms;
 /// <summary>Adds the members' avatars and vehicles, and relays what their owners say about them.</summary>
 internal sealed class ItemHandler : IRoomHandler
 {
-    /// <summary>Each addition costs a look at the account.</summary>
-    private readonly RateLimiter<string> _additions = new(burst: 40, TimeSpan.FromSeconds(0.25));
-
     public void Map(RoomService service)
     {
         service.On(OperationCodes.AddItem, Add);
@@ -30,9 +27,16 @@ internal sealed class ItemHandler : IRoomHandler
         }
     }
 
+    /// <summary>An update beyond what any game sends is refused, and one that may be lost goes without a reply.</summary>
     private static void Update(Request request)
     {
         var (item, values) = (OwnItem(request), request.Parameters);
+        if (!request.Service.Limiters.ItemUpdates.TryTake(item))
+        {
+            Denial.Unless(!request.IsReliable, ReturnCode.InvalidOperation, "Too many updates.");
+            return;
+        }
+
         ItemKeys.Check(item.Type, values);
         DisownBadParent(item, values);
         item.Merge(values);
@@ -115,9 +119,10 @@ internal sealed class ItemHandler : IRoomHandler
     }
 
     /// <summary>The lobby adds the avatar once for each area, so a repeat only attaches.</summary>
-    private void Add(Request request)
+    private static void Add(Request request)
     {
-        Denial.Unless(_additions.TryTake(request.Identity.PlayerId, request.Now), ReturnCode.InvalidOperation, "Too many items.");
+        var mayAdd = request.Service.Limiters.ItemAdditions.TryTake(request.Identity.PlayerId);
+        Denial.Unless(mayAdd, ReturnCode.InvalidOperation, "Too many items.");
         var area = request.Has(ParameterCodes.AttatchedInterestAreaId)
             ? AreaOf(request, ParameterCodes.AttatchedInterestAreaId)
             : null;

@@ -8,7 +8,6 @@ internal sealed class ChallengeHandler : IRoomHandler
     /// <summary>A client shows challenges one at a time, so one may wait behind several others.</summary>
     private static readonly TimeSpan Lifetime = TimeSpan.FromMinutes(1);
 
-    private readonly RateLimiter<string> _challenges = new(burst: 5, TimeSpan.FromSeconds(5));
     private uint _lastId;
 
     public void Map(RoomService service)
@@ -51,8 +50,8 @@ internal sealed class ChallengeHandler : IRoomHandler
         var target = request.Room.Members.Find(member => member != sender && member.Identity.PlayerId == targetId);
         Denial.UnlessValid(target is not null, ParameterCodes.PlayerId);
         DemandFreeToRace(queue, sender, target);
-        Denial.Unless(
-            _challenges.TryTake(sender.Identity.PlayerId, request.Now), ReturnCode.InvalidOperation, "Too many challenges.");
+        var mayChallenge = request.Service.Limiters.Challenges.TryTake(sender.Identity.PlayerId);
+        Denial.Unless(mayChallenge, ReturnCode.InvalidOperation, "Too many challenges.");
 
         queue.Challenges.Add(new Challenge(++_lastId, sender, target, request.Now + Lifetime));
         target.Tell(EventCodes.ChallengePlayer, new()

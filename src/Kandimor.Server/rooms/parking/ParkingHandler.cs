@@ -7,8 +7,6 @@ namespace Kandimor.Server.Rooms;
 /// <summary>Hands out parking slots, the nearest free one first unless a trailer would be in the way.</summary>
 internal sealed class ParkingHandler : IRoomHandler
 {
-    private readonly RateLimiter<Client> _requests = new(burst: 10, TimeSpan.FromSeconds(0.5));
-
     public void Map(RoomService service)
     {
         service.On(OperationCodes.RequestParkingSlot, Assign);
@@ -49,9 +47,10 @@ internal sealed class ParkingHandler : IRoomHandler
         && ((IsRightBehind(slot, taken) && MayTow(other)) || (IsRightBehind(taken, slot) && MayTow(member))));
 
     /// <summary>The new slot takes the place of one that the member held.</summary>
-    private void Assign(Request request)
+    private static void Assign(Request request)
     {
-        Denial.Unless(_requests.TryTake(request.Client, request.Now), ReturnCode.InvalidOperation, "Too many requests.");
+        var mayAsk = request.Service.Limiters.ParkingRequests.TryTake(request.Client);
+        Denial.Unless(mayAsk, ReturnCode.InvalidOperation, "Too many requests.");
         var wanted = request.Get<Vector3>(ParameterCodes.Position);
         var free = SlotsFreeFor(request.Member).OrderBy(slot => Vector3.DistanceSquared(slot.Position, wanted)).ToArray();
         Denial.Unless(free.Length > 0, ReturnCode.ParkingSpaceInUse);

@@ -3,14 +3,17 @@ using System.Xml;
 
 namespace Kandimor.NetworkV2.Common;
 
-/// <summary>Finds listed words whatever their case, accents and stretched vowels. Safe to use from many threads.</summary>
+/// <summary>
+/// Finds listed words whatever their case, accents, stretched vowels, look-alike letters and invisible characters. Safe to
+/// use from many threads.
+/// </summary>
 public static class CensorshipFilter
 {
     private const string Resource = "censored_words";
     private const string Symbols = "@#$%&¢£*!";
     private const string Vowels = "aeiou";
 
-    private static readonly char[] Separators = [' ', '?', '!', '"'];
+    private static readonly char[] Separators = [' ', '?', '!', '"', '\n'];
 
     private static readonly Lazy<HashSet<string>> Strings = new(() =>
     {
@@ -21,9 +24,10 @@ public static class CensorshipFilter
     /// <summary>Loads the word list ahead of its first use.</summary>
     public static void Initialize() => _ = Strings.Value;
 
-    public static string RemoveAccents(string text) => Accents.Remove(text);
+    /// <summary>The text as a reader takes it, in compatibility form, without accents, invisible characters or look-alikes.</summary>
+    public static string RemoveAccents(string text) => ShownText.Fold(text);
 
-    /// <summary>The word in lower case without accents, and on request with each run of one vowel shrunk to one.</summary>
+    /// <summary>The word folded and in lower case, and on request with each run of one vowel shrunk to one.</summary>
     public static string PrepareWord(string word, bool removeDupplicatedLetters)
     {
         var plain = RemoveAccents(word).ToLowerInvariant();
@@ -34,20 +38,26 @@ public static class CensorshipFilter
 
     public static string FilterMessage(string message, FilterModes mode) => FilterMessage(message, out _, mode);
 
+    /// <summary>Words are read as they are drawn: a tag that only changes the style of a word's letters does not split it.</summary>
     public static string FilterMessage(string message, out bool hasSwearWord, FilterModes mode)
     {
         hasSwearWord = false;
-        var result = new StringBuilder();
-        for (var start = 0; start < message.Length;)
+        var (drawn, positions) = ShownText.Drawn(message);
+        var listed = new bool[message.Length];
+        for (var start = 0; start < drawn.Length;)
         {
-            var piece = PieceAt(message, start);
-            var isListed = Strings.Value.Contains(PrepareWord(piece, removeDupplicatedLetters: true));
-            hasSwearWord |= isListed;
-            result.Append(isListed ? Replacement(piece, mode) : piece);
+            var piece = PieceAt(drawn, start);
+            if (Strings.Value.Contains(PrepareWord(piece, removeDupplicatedLetters: true)))
+            {
+                hasSwearWord = true;
+                foreach (var position in positions.AsSpan(start, piece.Length))
+                    listed[position] = true;
+            }
+
             start += piece.Length;
         }
 
-        return result.ToString();
+        return mode == FilterModes.None || !hasSwearWord ? message : Replaced(message, listed, mode);
     }
 
     internal static HashSet<string> ReadWords(Stream? resource, Action<string> complain)
@@ -68,17 +78,24 @@ public static class CensorshipFilter
         return [];
     }
 
-    /// <summary>A space or a quote by itself, or else the word that begins there.</summary>
+    /// <summary>A space, a quote or a line break by itself, or else the word that begins there.</summary>
     private static string PieceAt(string message, int start)
     {
-        var end = message[start] is ' ' or '"' ? start + 1 : message.IndexOfAny(Separators, start + 1);
+        var end = message[start] is ' ' or '"' or '\n' ? start + 1 : message.IndexOfAny(Separators, start + 1);
         return end < 0 ? message[start..] : message[start..end];
     }
 
-    private static string Replacement(string word, FilterModes mode) => mode switch
+    private static string Replaced(string message, bool[] listed, FilterModes mode)
     {
-        FilterModes.Remove => "",
-        FilterModes.Censor => Random.Shared.GetString(Symbols, word.Length),
-        _ => word,
-    };
+        var result = new StringBuilder(message.Length);
+        for (var i = 0; i < message.Length; i++)
+        {
+            if (!listed[i])
+                result.Append(message[i]);
+            else if (mode == FilterModes.Censor)
+                result.Append(Symbols[Random.Shared.Next(Symbols.Length)]);
+        }
+
+        return result.ToString();
+    }
 }

@@ -84,6 +84,39 @@ public class MusicTests : SceneTest
     }
 
     [Fact]
+    public void TheSpectrumDrawsABarForEachBandEvenWhenTheCountChangesInSilence()
+    {
+        var bands = new SharedList<float>();
+        for (var i = 0; i < 32; i++)
+            bands.Add(0);
+        var display = Spawn(new Game.UI.MusicSpectrumDisplay { _spectrumData = bands, space = 0 });
+        display.Rect.Size = new Vector2(320, 100);
+        RunFrames();
+        Assert.Equal(4 * 32, display.Mesh.Vertices.Length);
+
+        bands.Clear();
+        bands.Add(0);
+        RunFrames();
+
+        // The one bar left fills the width, at the stub's height.
+        var bar = display.Mesh.Vertices;
+        Assert.Equal(4, bar.Length);
+        Assert.Equal((320, 5), (bar[2].Position.X - bar[0].Position.X, bar[1].Position.Y - bar[0].Position.Y));
+    }
+
+    [Fact]
+    public void OneColourDrawsEveryBarInIt()
+    {
+        var mesh = new UiMesh();
+        mesh.Clear(null);
+        Game.UI.MusicSpectrumDisplay.DrawGraphics(new Rect(0, 0, 90, 10), [0, 0.5f, 2], Color.Red, mesh, space: 0);
+
+        Assert.Equal(12, mesh.Vertices.Length);
+        Assert.All(mesh.Vertices.ToArray(), vertex => Assert.Equal(Color.Red.ToBytes(), vertex.Color));
+        Assert.Equal([0.5f, 5.25f, 10], [.. mesh.Vertices.ToArray().Chunk(4).Select(bar => bar[1].Position.Y - bar[0].Position.Y)]);
+    }
+
+    [Fact]
     public void AToneShowsInItsOwnBinAtItsAmplitude()
     {
         var (analyzer, bins) = (new SpectrumAnalyzer(WindowShape.Hann), new float[32]);

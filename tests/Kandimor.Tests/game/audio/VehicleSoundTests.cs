@@ -40,6 +40,62 @@ public sealed class VehicleSoundTests : VehicleTest
         Assert.Equal(0, SoundEvents.VoiceCount);
     }
 
+    [Theory]
+    [InlineData("hatchback", "turbo_small", 1)]
+    [InlineData("hatchback", "turbo_large", 2)]
+    [InlineData("sedan", "turbo_large", 2)]
+    public void LiftingOffTheBoostBlowsOffWithTheTakeThatTheTurboCallsFor(string id, string turbo, int strongest)
+    {
+        var car = Started(id, turbo);
+        var release = car.Get<CarSoundFX>().GetAudio("compressor_release");
+        var heard = -1;
+
+        for (var lift = 0; lift < 2; lift++)
+        {
+            car.TpsRatio = 1;
+            RunSeconds(3);
+            car.TpsRatio = 0;
+            RunUntil(() =>
+            {
+                if (release.IsPlaying)
+                    heard = Math.Max(heard, Array.IndexOf(AirClips.BlowOffs, release.Clip));
+                return false;
+            }, limit: 2);
+        }
+
+        Assert.Equal(strongest, heard);
+    }
+
+    [Fact]
+    public void AMotorWithoutAnExhaustEventStillSoundsItsStartUp()
+    {
+        var car = Park("supercar").Get<LandVehicleBehavior>();
+        var motor = car.MotorObj!;
+        var events = motor._middleware!;
+        try
+        {
+            var (none, startUp) = (VoicesAtStart(new()), VoicesAtStart(new MiddlewareEngineEvents { _startUp = events.StartUp }));
+            Assert.Equal(none + 1, startUp);
+        }
+        finally
+        {
+            motor._middleware = events;
+        }
+
+        int VoicesAtStart(MiddlewareEngineEvents played)
+        {
+            motor._middleware = played;
+            car.MotorObj = null;
+            car.MotorObj = motor;
+            var voices = SoundEvents.VoiceCount;
+            car.Ignition();
+            RunUntil(() => (voices = Math.Max(voices, SoundEvents.VoiceCount)) < 0, limit: 3);
+            car.TurnOff();
+            RunSeconds(3);
+            return voices;
+        }
+    }
+
     [Fact]
     public void ASwappedMotorBringsItsOwnVoiceAndNoMotorNone()
     {

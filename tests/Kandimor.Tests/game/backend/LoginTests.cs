@@ -261,7 +261,7 @@ public sealed class LoginTests : BackendTest
         {
             loggedIn.Value = true;
             Pass(119);
-            Assert.Equal((login - 1, 6), (gaveUp, TakeLog().Count(line => line.StartsWith("Updating login token"))));
+            Assert.Equal((login - 1, 6), (gaveUp, TakeLog().Count(line => line.StartsWith("Updating login token", StringComparison.Ordinal))));
             Pass(5);
             Assert.Equal(login, gaveUp);
             loggedIn.Value = false;

@@ -10,6 +10,7 @@ public sealed class PreferenceSyncTests : BackendTest
     [InlineData("key", "a;9;120", "b;9;80", "a;9;120", true)]
     [InlineData("key", "a;9;12.5", "b;9;12.5", "a;9;12.5", true)]
     [InlineData("key", "a;9;12.5", "b;9;13", "b;9;13", false)]
+    [InlineData("key", "a;9;120.000001", "b;9;120.000002", "a;9;120.000001", true)]
     [InlineData("key", "a;9;120", "", "a;9;120", false)]
     [InlineData("key", "a;9;120", "bare", "bare", false)]
     [InlineData("client_version", "a;9;1", "b;9;200", "a;9;1", false)]
@@ -26,7 +27,9 @@ public sealed class PreferenceSyncTests : BackendTest
     [Fact]
     public void PreferencesGoUpTenAMinuteSurviveARestartAndReachAnotherInstallation()
     {
+        Assert.False(BackendManager.gotTheDataFromCloud);
         LogInAs("ana");
+        Assert.True(BackendManager.gotTheDataFromCloud);
         for (var i = 0; i < 15; i++)
             MyPlayerPrefs.SetInt($"key{i}", i + 1);
         MyPlayerPrefs.SetString("local", "stays", cloudSync: false);

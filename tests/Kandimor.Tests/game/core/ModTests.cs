@@ -59,7 +59,7 @@ public sealed class ModTests : SceneTest
         RunFrames();
 
         Assert.Equal((expected, json), (mod.Value, group.ToJson()));
-        Assert.Equal(refused, TakeLog().Exists(line => line.StartsWith("Failed to convert tall to Single")));
+        Assert.Equal(refused, TakeLog().Exists(line => line.StartsWith("Failed to convert tall to Single", StringComparison.Ordinal)));
     }
 
     [Fact]

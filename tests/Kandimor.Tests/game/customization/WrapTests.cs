@@ -41,6 +41,19 @@ public sealed class WrapTests : CustomizationTest
     }
 
     [Fact]
+    public void ANewerWrappableSpriteKnowsItsVehicleAndItsPlaceOnIt()
+    {
+        var target = new SceneObject("Target").At(1, 2);
+        var sprite = new Vorlanix.Customization.WrappableObject { _targetPosition = target };
+        var vehicle = new SceneObject("Vehicle").At(10, 0).WithChildren(
+            new SceneObject("Body").At(0, 1).With(new SpriteRenderer(), sprite).WithChildren(target));
+        vehicle.Spawn();
+
+        Assert.Same(vehicle, sprite.root);
+        Assert.Equal(new Vector2(1, 3), sprite.startLocalPos);
+    }
+
+    [Fact]
     public async Task ALiveryIsFetchedOnceForAllItsVehiclesAndAgainAfterAFailure()
     {
         using var server = new TcpListener(IPAddress.Loopback, 0);

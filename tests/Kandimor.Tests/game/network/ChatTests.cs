@@ -25,12 +25,13 @@ public sealed class ChatTests : OnlineTest
     private UINetChats Chats => _social.FindBelow<UINetChats>()!;
 
     [Fact]
-    public void ATabKeepsTheNewestLinesAndCutsOnlyAPlayersToThree()
+    public void ATabKeepsTheNewestLinesFoldsAPlayersAndCutsThemToThree()
     {
         Chats.OpenTab(UINetChats.LocalTab);
-        for (var number = 1; number <= 19; number++)
+        for (var number = 1; number <= 18; number++)
             Hear($"line {number}");
         Hear("1\n2\n3\n4\n5");
+        Hear(string.Join(' ', Enumerable.Repeat("many words", 60)));
         Hear("1\n2\n3\n4\n5", level: ModerationLevels.Moderator);
 
         var rows = Chats.localChatHistory.content.FindAllBelow<Label>();

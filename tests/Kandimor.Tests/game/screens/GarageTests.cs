@@ -29,9 +29,11 @@ public sealed class GarageTests : BackendTest
         Buy("van", "trailer");
         Variables.SelectedVehicle.Value = stored;
         Open(SceneIndex.Garage);
+        Panel.vehiclesUI.index = 3;
         Home.SelectNext(step);
 
         Assert.Equal(shown, Home.SelectedVehicleData!.Settings.Id);
+        Assert.Equal((step == 0 ? 3 : 0, true), (Panel.vehiclesUI.index, Panel.vehiclesUI.button.IsAlive()));
         Assert.All(
             Assert.Single(SceneDirector.FindAll<WheelsBehavior>()).Wheels,
             wheel => Assert.Equal(wheel.Radius, wheel.Wheel.Position.Y, tolerance: 0.03));

@@ -24,6 +24,26 @@ public sealed class LoginScreenTests : BackendTest
         Assert.Equal((cleaned, warns), (section.nicknameInputField.Text, section.warningText.Object.Active));
     }
 
+    [Theory]
+    [InlineData("A  b\u00e7", 2)]
+    [InlineData("Abc", 1)]
+    public void ANameCleanedAsTheFieldLetsGoWaitsForASecondConfirmation(string typed, int confirmations)
+    {
+        var section = _panel.nameRegUI;
+        _panel.dynamicSizePanel.SetTarget(section.root);
+        RunSeconds(1);
+        var confirm = section.root.Object.FindAllBelow<Button>().Single();
+        Tap(section.nicknameInputField.Object);
+        InputQueue.Post(InputEvent.Typed(typed));
+        RunFrames();
+
+        for (var i = 1; i <= confirmations; i++)
+        {
+            Tap(confirm.Object);
+            Assert.Equal(i == confirmations, _panel.dynamicSizePanel.target == _panel.loadingUI.root);
+        }
+    }
+
     [Fact]
     public void SixClicksWithoutALongPauseOpenTheCustomIdSection()
     {
@@ -44,12 +64,21 @@ public sealed class LoginScreenTests : BackendTest
         (intro.nextLightStrike, intro.strikeDuration, intro.strikeRepeat, intro.strikeStrength) = (Clock.Now, 1.5f, 3, 0.8f);
         new SceneObject().With(intro, city, bolt).Spawn();
 
-        foreach (var opacity in new[] { 0.8, 0, 0.8, 0, 0.8 })
+        foreach (var opacity in new[] { 0.8, 0, 0.8, 0, 0.8, 0, 0 })
         {
             RunFrames(1, frameTime: 0.25f);
             Assert.Equal(opacity, bolt.Color.A, tolerance: 0.01);
         }
 
         Assert.Equal(new Color(0.5f, 0.5f, 0), city.Color);
+    }
+
+    private static void Tap(SceneObject target)
+    {
+        foreach (var input in new[] { InputEvent.PointerDown(target.Rect.ScreenBounds.Center), InputEvent.PointerUp(target.Rect.ScreenBounds.Center) })
+        {
+            InputQueue.Post(input);
+            RunFrames();
+        }
     }
 }

@@ -67,5 +67,35 @@ public sealed class FocusTests : InputTest
         Assert.Equal(list.Overflow.Y, list.Offset.Y, 1);
     }
 
+    [Fact]
+    public void AKeyHeldFromBeforeAFieldAppearedNeitherEditsNorLeavesIt()
+    {
+        Play(InputEvent.KeyDown(Key.Backspace), InputEvent.KeyDown(Key.Escape));
+        Show(Ui.Field("ok").Out(out TextField field));
+        field.Text = "abc";
+        Focus.Set(field);
+
+        Play(InputEvent.KeyRepeat(Key.Backspace), InputEvent.KeyRepeat(Key.Escape));
+        Assert.Equal(("abc", true), (field.Text, field.IsFocused));
+
+        Play(InputEvent.KeyUp(Key.Backspace), InputEvent.KeyDown(Key.End), InputEvent.KeyDown(Key.Backspace));
+        Assert.Equal("ab", field.Text);
+    }
+
+    [Fact]
+    public void AGamepadButtonHeldFromBeforeADialogNeverAnswersIt()
+    {
+        Play(InputEvent.Pad("buttonSouth", 1));
+        Ui.Dialog("ok", Button("inside").As(out var inside)).Spawn();
+        RunFrames();
+        Focus.Show(inside.Get<Button>());
+
+        Play(InputEvent.Pad("buttonSouth", 0.9f));
+        Assert.Empty(_clicked);
+
+        Play(InputEvent.Pad("buttonSouth", 0), InputEvent.Pad("buttonSouth", 1), InputEvent.Pad("buttonSouth", 0.9f));
+        Assert.Equal(["inside"], _clicked);
+    }
+
     private SceneObject Button(string name) => Ui.LiteralButton(name).OnClick(_clicked, clicked => clicked.Add(name));
 }

@@ -50,6 +50,24 @@ public sealed class PointerTests : InputTest
         Assert.Same(world.Object, Pointers.HitTest(Vector2.One));
     }
 
+    [Fact]
+    public void AClickThatBeganBeforeACardAppearedNeverActsOnIt()
+    {
+        var card = Ui.Dialog("ok", Ui.LiteralButton("accept").OnClick(_heard, static heard => heard.Add("accept")).As(out var accept))
+            .Spawn();
+        RunFrames();
+
+        Play(InputEvent.PointerDown(CentreOf(accept)));
+        card.Active = false;
+        RunFrames();
+        card.Active = true;
+        Play(InputEvent.PointerUp(CentreOf(accept)));
+        Assert.Empty(_heard);
+
+        Click(accept);
+        Assert.Equal(["accept"], _heard);
+    }
+
     private SceneObject Listener(string name, string phases)
     {
         var piece = Ui.Area(name, Ui.Fill(Color.White).Stretch()).Tall(50);

@@ -1,3 +1,4 @@
+using Game.Managers;
 using Kandimor.NetworkV2.Common;
 using Kandimor.Shared.Backend;
 using TeamInfo = Vorlanix.Kandimor.Groups.GroupsManager.TeamInfo;
@@ -91,6 +92,39 @@ public sealed class TeamTests : RoomTest
         Assert.Equal(ReturnCode.Ok, clients[0].Ask(OperationCodes.CreateRoom, room).Result);
         Assert.Equal(ReturnCode.Ok, clients[1].Enter(RoomTypes.DragRace, "Owls Nest").Result);
         Assert.NotEqual(ReturnCode.Ok, clients[2].Enter(RoomTypes.DragRace, "Owls Nest").Result);
+    }
+
+    [Fact]
+    public void JoiningLeavingAndBeingRemovedFromATeamTakeEffectInItsRoomsAtOnce()
+    {
+        var (member, loner) = (Enrol("member"), Join("loner"));
+        RoomClient[] clients = [.. new[] { _admin, member, loner }.Select(account => Players.Connect(account))];
+        Assert.All(clients, client => Assert.Equal(ReturnCode.Ok, client.Authenticate().Result));
+        var room = DoorTests.NewRoom("Owls Nest");
+        room[ParameterCodes.AuthMethod] = (byte)RoomAuthMethods.TeamOnly;
+        Assert.Equal(ReturnCode.Ok, clients[0].Ask(OperationCodes.CreateRoom, room).Result);
+        Assert.Equal(ReturnCode.Ok, clients[1].Enter(RoomTypes.DragRace, "Owls Nest").Result);
+
+        _admin.Run("RemoveGroupMember", About(member));
+        Assert.Equal("Lobby 1", clients[1].Reply(OperationCodes.EnterRoom).Parameters[ParameterCodes.RoomName]);
+        Assert.NotEqual(ReturnCode.Ok, clients[1].Enter(RoomTypes.DragRace, "Owls Nest").Result);
+
+        _admin.Run("InviteToGroup", About(loner));
+        Assert.Equal(Errors.Ok, loner.Outcome("AcceptGroupInvitation", new { group = _team }));
+        Assert.Equal(ReturnCode.Ok, clients[2].Enter(RoomTypes.DragRace, "Owls Nest").Result);
+        _admin.Run("DeleteGroup");
+        Assert.Equal("Lobby 1", clients[2].Reply(OperationCodes.EnterRoom).Parameters[ParameterCodes.RoomName]);
+    }
+
+    [Fact]
+    public void ADescriptionAndABioLoseTheTagsThatChatLoses()
+    {
+        const string Written = "<size=300%>Big</size> <sprite=1><color=#ff0000>red";
+        _admin.Run("UpdateGroupSettings", new { tag = "OWL", desc = Written });
+        _admin.Send(new WriteUserData(new() { [ProfileRules.BioKey] = $"{Written};9;12" }, []));
+
+        var profile = _admin.Run("ClientGetProfile", new { _admin.PlayerId }).ReadEnvelope<BackendManager.ProfileData>().result!;
+        Assert.Equal(("Big</size> red", "Big</size> red"), (Sheet(_admin).settings.DataObject.desc, profile.bio));
     }
 
     private static object Charter(string name = "Night Owls", string tag = "OWL") => new { name, tag, desc = "" };

@@ -12,7 +12,13 @@ internal sealed class TestServer : TimeProvider, IDisposable
     private GameServer? _server;
     private DateTimeOffset _now = Opening;
 
-    public TestServer() => Start();
+    /// <param name="settings">The text of the operator's settings file, if any.</param>
+    public TestServer(string? settings = null)
+    {
+        if (settings is not null)
+            File.WriteAllText(Path.Combine(Folder, ServerSettings.FileName), settings);
+        Start();
+    }
 
     public string Folder { get; } = Directory.CreateTempSubdirectory("kandimor-server-").FullName;
 

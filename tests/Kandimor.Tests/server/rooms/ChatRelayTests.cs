@@ -6,16 +6,6 @@ namespace Kandimor.Tests;
 
 public sealed class ChatRelayTests : RoomTest
 {
-    [Theory]
-    [InlineData("<si<s>ze=900>big", "^big$")]
-    [InlineData("oh sh<u>iiit!", "^oh [@#$%&¢£*!]{6}!$")]
-    [InlineData("<#123456><Green>go", "^<#00ff00>go$")]
-    [InlineData("<mark=\"#ff000080\">red", "^red$")]
-    [InlineData("<g>shit\n\n\n\n\n\nshit", "^<#00ff00>[^a-z]{4}\n{4}  [^a-z]{4}$")]
-    [InlineData(" <sprite=1>\0 ", "^$")]
-    public void ALineIsStrippedUntilStableThenCensoredThenColoured(string typed, string expected) =>
-        Assert.Matches(expected, ChatText.Clean(typed));
-
     [Fact]
     public void ALocalLineReachesThoseNearbyAndAGlobalOneTheRoomUntilTheSenderFloods()
     {

@@ -34,7 +34,8 @@ public sealed class ConnectionTests : RoomTest
         second.Authenticate();
         AssertEnds(first, PeerStatus.Dismissed);
 
-        Server.Pass(31);
+        Assert.Equal(ReturnCode.NotAuthenticated, lurker.Enter(RoomTypes.Lobby).Result);
+        Server.Pass(6);
         AssertEnds(lurker, PeerStatus.Dismissed);
         AssertEnds(Players.Dial(port: 0), PeerStatus.NoNetwork);
 
@@ -43,6 +44,54 @@ public sealed class ConnectionTests : RoomTest
 
         Server.Stop();
         AssertEnds(second, PeerStatus.ServerClosed);
+    }
+
+    [Fact]
+    public void ConnectionsThatHaveNotAuthenticatedHoldNoPlaceAndOneAddressHoldsOnlySoMany()
+    {
+        (Server.Settings.Rooms.MaxPlayers, Server.Settings.Limits.Rooms.UnauthenticatedPerAddress) = (1, 2);
+        RoomClient[] waiting = [Players.Connect(), Players.Connect()];
+        AssertEnds(Players.Dial(), PeerStatus.ServerFull);
+
+        using var neighbour = new LossyRelay(Server.RoomPort, TimeSpan.Zero, loss: 0, IPAddress.Parse("127.0.0.2"));
+        Assert.Equal(ReturnCode.Ok, Players.Connect(port: neighbour.Port).Authenticate().Result);
+        waiting[0].Send(OperationCodes.AuthenticateSession, new() { [ParameterCodes.SessionToken] = waiting[0].Account.Ticket });
+        AssertEnds(waiting[0], PeerStatus.ServerFull);
+        AssertEnds(Players.Dial(), PeerStatus.ServerFull);
+    }
+
+    [Fact]
+    public void AFloodOfConnectionsThatNeverAuthenticateMakesRoomByDroppingTheOldest()
+    {
+        Server.Settings.Limits.Rooms.Unauthenticated = 2;
+        var oldest = Players.Connect();
+        Assert.Equal(ReturnCode.NotAuthenticated, oldest.Enter(RoomTypes.Lobby).Result);
+        var (older, newest) = (Players.Connect(), Players.Connect());
+
+        AssertEnds(oldest, PeerStatus.Dismissed);
+        Assert.Equal(ReturnCode.Ok, newest.Authenticate().Result);
+        Assert.Equal(ReturnCode.Ok, older.Authenticate().Result);
+        Assert.Equal(ReturnCode.Ok, Players.Join().Enter(RoomTypes.Lobby).Result);
+    }
+
+    [Fact]
+    public void SignInsAreLimitedPerAddressYetTwentyPlayersBehindOneGetInAtOnce()
+    {
+        RoomClient[] party = [.. Enumerable.Range(0, 20).Select(_ => Players.Dial())];
+        Assert.All(party, client => Assert.Equal(PeerStatus.Connected, client.NextStatus()));
+        Assert.All(party, client => Assert.Equal(ReturnCode.Ok, client.Authenticate().Result));
+
+        var (rules, guesser) = (Server.Settings.Limits.Rooms, Installation.Playing(Server.Address, "guesser"));
+        var spares = rules.SignInsPerAddress.Permits - party.Length;
+        for (var spare = 0; spare < spares; spare++)
+            Assert.Equal(ReturnCode.NotAuthenticated, Players.Connect(guesser).Authenticate("forged").Result);
+        var refused = Players.Connect(guesser).Authenticate();
+        Assert.Equal((ReturnCode.NotAuthenticated, "Too many attempts."), (refused.Result, refused.Note));
+
+        using var neighbour = new LossyRelay(Server.RoomPort, TimeSpan.Zero, loss: 0, IPAddress.Parse("127.0.0.2"));
+        Assert.Equal(ReturnCode.Ok, Players.Connect(port: neighbour.Port).Authenticate().Result);
+        Server.Pass(rules.SignInsPerAddress.Seconds);
+        Assert.Equal(ReturnCode.Ok, Players.Connect().Authenticate().Result);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Net;
 using Kandimor.NetworkV2.Common;
 using Kandimor.Shared.Layouts;
 using static Kandimor.NetworkV2.Common.ParameterCodes;
@@ -114,6 +115,34 @@ public sealed class DoorTests : RoomTest
 
         void AwaitHead(int place, Predicate<float> fits) =>
             RoomClient.WaitUntil(() => fits(queue[place].Event(EventCodes.WaitingLineInfo).Get<float>(Position)));
+    }
+
+    [Fact]
+    public void WrongPasswordsRunOutPerAccountPerAddressAndPerRoomWhoeverSendsThem()
+    {
+        var rules = Server.Settings.Limits.Rooms;
+        (rules.WrongPasswords, rules.WrongPasswordsPerAddress) = (new(2, 60), new(3, 60));
+        rules.WrongPasswordsPerRoom = new(4, 60);
+        var maker = Players.Join();
+        Assert.Equal(ReturnCode.Ok, maker.Ask(OperationCodes.CreateRoom, NewRoom()).Result);
+        using var elsewhere = new LossyRelay(Server.RoomPort, TimeSpan.Zero, loss: 0, IPAddress.Parse("127.0.0.2"));
+        using var further = new LossyRelay(Server.RoomPort, TimeSpan.Zero, loss: 0, IPAddress.Parse("127.0.0.3"));
+        var (first, second, neighbour, stranger) =
+            (Players.Join(), Players.Join(), Players.Join(port: elsewhere.Port), Players.Join(port: further.Port));
+
+        ReturnCode[] Guesses(RoomClient guesser, params string[] passwords) =>
+            [.. passwords.Select(password => guesser.Enter(RoomTypes.DragRace, Name, password).Result)];
+        const ReturnCode Wrong = ReturnCode.WrongRoomPassword, Refused = ReturnCode.InvalidOperation;
+        Assert.Equal([Wrong, Wrong, Refused], Guesses(first, "a", "b", Password));
+        Assert.Equal([Wrong, Refused], Guesses(second, "c", Password));
+        Assert.Equal([Wrong, Refused], Guesses(neighbour, "d", Password));
+        Assert.Equal([Refused], Guesses(stranger, Password));
+
+        Assert.Equal(ReturnCode.Ok, second.Ask(OperationCodes.CreateRoom, NewRoom("Other Room")).Result);
+        Assert.Equal(Wrong, stranger.Enter(RoomTypes.DragRace, "Other Room", "e").Result);
+        Server.Pass(15);
+        stranger.Events();
+        Assert.Equal([ReturnCode.Ok], Guesses(stranger, Password));
     }
 
     [Fact]

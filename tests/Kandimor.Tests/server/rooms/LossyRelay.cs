@@ -3,18 +3,23 @@ using System.Net.Sockets;
 
 namespace Kandimor.Tests;
 
-/// <summary>A bad network between clients and a local server: it delays every datagram and drops some, both ways.</summary>
+/// <summary>
+/// A bad network between clients and a local server: it delays every datagram and drops some, both ways. The server sees
+/// them come from another address of the loopback network if one is given.
+/// </summary>
 internal sealed class LossyRelay : IDisposable
 {
     private readonly UdpClient _front = new(new IPEndPoint(IPAddress.Loopback, 0));
     private readonly CancellationTokenSource _closing = new();
     private readonly IPEndPoint _server;
+    private readonly IPAddress _from;
     private readonly TimeSpan _delay;
     private readonly double _loss;
 
-    public LossyRelay(int serverPort, TimeSpan delay, double loss)
+    public LossyRelay(int serverPort, TimeSpan delay, double loss, IPAddress? from = null)
     {
         (_server, _delay, _loss) = (new IPEndPoint(IPAddress.Loopback, serverPort), delay, loss);
+        _from = from ?? IPAddress.Loopback;
         Task.Run(RelayToServer);
     }
 
@@ -35,7 +40,7 @@ internal sealed class LossyRelay : IDisposable
             var datagram = await _front.ReceiveAsync(_closing.Token);
             if (!backs.TryGetValue(datagram.RemoteEndPoint, out var back))
             {
-                backs[datagram.RemoteEndPoint] = back = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
+                backs[datagram.RemoteEndPoint] = back = new UdpClient(new IPEndPoint(_from, 0));
                 _ = RelayToClient(back, datagram.RemoteEndPoint);
             }
 

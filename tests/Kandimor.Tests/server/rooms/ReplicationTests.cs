@@ -130,6 +130,7 @@ public sealed class ReplicationTests : RoomTest
         watcher.Event(EventCodes.ItemUpdate, walker.Id);
         for (var step = 1f; step <= Steps; step++)
         {
+            Server.Pass(0.2);
             walker.Update(walker.Id, new() { [Position] = new Vector3(step, 0, 0) }, reliable: false);
             walker.Update(walker.Id, new() { [EmoteTime] = step });
             walker.Events();
@@ -142,6 +143,27 @@ public sealed class ReplicationTests : RoomTest
             Enumerable.Range(1, Steps), updates.Select(update => (int)update.Get<float>(EmoteTime)).Where(time => time > 0));
         Assert.Equal(positions.Order(), positions);
         Assert.InRange(positions.Length, 1, Steps - 1);
+    }
+
+    [Fact]
+    public void UpdatesOfAnItemBeyondWhatAGameSendsAreDroppedAndOnlyReliableOnesHearOfIt()
+    {
+        var (walker, watcher) = (Players.Join().Arrive(), Players.Join().Arrive());
+        watcher.Event(EventCodes.ItemUpdate, walker.Id);
+        var permits = Server.Settings.Limits.Rooms.ItemUpdates.Permits;
+        for (var step = 1; step <= permits + 2; step++)
+            walker.Update(walker.Id, new() { [EmoteTime] = (float)step }, reliable: step != permits + 1);
+
+        // The reliable update after the one that may be lost is the first to hear of the limit.
+        Assert.Equal("Too many updates.", walker.Reply(OperationCodes.UpdateItem).Note);
+
+        Server.Pass(1);
+        walker.Events();
+        walker.Update(walker.Id, new() { [EmoteTime] = 100f });
+        walker.Update(walker.Id, new() { [Size] = 9f });
+        Assert.Equal(ReturnCode.InvalidOperationParameter, walker.Reply(OperationCodes.UpdateItem).Result);
+        float[] relayed = [.. watcher.Events(EventCodes.ItemUpdate).Select(news => news.Parameters.Get<float>(EmoteTime))];
+        Assert.Equal([.. Enumerable.Range(1, permits).Select(step => (float)step), 100f], relayed);
     }
 
     private static string[] IdsOf(IEnumerable<RoomEvent> events) =>

@@ -24,7 +24,7 @@ internal static class CustomizationPage
 
     private static readonly string[] Items =
     [
-        .. VehicleCatalogue.Find(Car)!.Bundle.Select(id => id.StartsWith("rim_") ? "rim_mesh_20" : id),
+        .. VehicleCatalogue.Find(Car)!.Bundle.Select(id => id.StartsWith("rim_", StringComparison.Ordinal) ? "rim_mesh_20" : id),
         "bumper_sport", "wing_race", "sticker_number", "wrap_flames", "suspension_sport",
     ];
 

@@ -81,7 +81,9 @@ internal static class LiveryEditor
     private static SceneObject ViewSettings(UICustomWrapEditor editor)
     {
         var panel = editor.globalSettings;
-        var picture = Ui.Area("Picture").Stretch().With(new RawPicture(), out panel.preview);
+        var selection = new RawPicture { Material = LiveryStage.SelectionMaterial(), BlocksPointer = false };
+        var picture = Ui.Area("Picture").Stretch().With(new RawPicture(), out panel.preview)
+            .WithChildren(Ui.Area("Selection").Stretch().With(panel.selection = selection));
         var paintMask = Ui.LiteralButton("", Icons.Layers, Compact).OnClick(editor, static e => e.ToggleGlassesMask());
         panel.paintMaskText = paintMask.FindBelow<Label>(includeInactive: true)!;
         return Ui.Panel(

@@ -10,6 +10,9 @@ internal static class LiveryStage
     private const float ChequerPixels = 8;
     private const float HandleLineWidth = 1;
 
+    /// <summary>How dark the selection shades what lies outside it.</summary>
+    private const float SelectionShade = 0.35f;
+
     /// <summary>Above the vehicle, which is on the topmost sorting layer while it is painted.</summary>
     private const int OverlayOrder = 1000;
 
@@ -71,7 +74,7 @@ internal static class LiveryStage
             Behind("Chequer", 0, new() { Sprite = chequer, Fill = SpriteFill.Tiled, Size = LiverySheet.Size }),
             Behind("Livery", 1, editor.preview = new()),
             SnapGrid().Out(out editor.snapGrid),
-            Outline("Selection", Color.White, traced: 1, shade: 0.35f).Out(out editor.maskFinalOutline),
+            Outline("Selection", Color.White, traced: 1, SelectionShade).Out(out editor.maskFinalOutline),
             Outline("Shape", Theme.Amber, traced: 0, shade: 0).Out(out editor.maskOutline),
             Handles(editor).Inactive().As(out editor.gradient_ui));
         var stage = new SceneObject("Stage").WithChildren(new SceneObject("Camera").With(editor.mainCamera), sheet);
@@ -99,14 +102,16 @@ internal static class LiveryStage
         Material = new Material(Grid) { Properties = { ["_Size"] = LiverySheet.Size } },
     }).Scaled(LiverySheet.Width, LiverySheet.Height);
 
-    private static SceneObject Outline(string name, Color color, float traced, float shade) => InFront(name, 1, new()
+    /// <summary>The selection's outline and shade, for a picture of the sheet in the interface.</summary>
+    public static Material SelectionMaterial() => Outlining(traced: 1, SelectionShade);
+
+    private static SceneObject Outline(string name, Color color, float traced, float shade) =>
+        InFront(name, 1, new() { Color = color, Material = Outlining(traced, shade) }).With(new MaskOutline());
+
+    private static Material Outlining(float traced, float shade) => new(TracedOutline)
     {
-        Color = color,
-        Material = new Material(TracedOutline)
-        {
-            Properties = { ["_Outside"] = 1, ["_Traced"] = traced, ["_Shade"] = shade, ["_Shift"] = Vector2.Zero },
-        },
-    }).With(new MaskOutline());
+        Properties = { ["_Outside"] = 1, ["_Traced"] = traced, ["_Shade"] = shade, ["_Shift"] = Vector2.Zero },
+    };
 
     private static SceneObject Handles(UICustomWrapEditor editor)
     {

@@ -9,6 +9,8 @@ public sealed class MiddlewareEngineLatest : MiddlewareExhaustHost
     private MiddlewareEngineEvents? _engineEvents;
     private float _lastBackfireTime;
 
+    protected override bool HasSounds => _engineEvents is not null;
+
     protected override EventKey Exhaust => _engineEvents?.ExhaustExt ?? default;
 
     /// <summary>0 in the first half of each period and 1 in the second.</summary>

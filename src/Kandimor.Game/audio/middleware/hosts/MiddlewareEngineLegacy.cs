@@ -12,7 +12,9 @@ public sealed class MiddlewareEngineLegacy : MiddlewareExhaustHost
     private SynthCtx? _ctx;
     private float _cuttingRpm;
 
-    protected override EventKey Exhaust => _engineSoundFx is null ? default : _exhaustExt;
+    protected override bool HasSounds => _engineSoundFx is not null;
+
+    protected override EventKey Exhaust => _exhaustExt;
 
     protected override void TakeSounds(Motor? motor) => _engineSoundFx = motor?.soundFx;
 

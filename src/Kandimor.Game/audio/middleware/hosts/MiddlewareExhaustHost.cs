@@ -20,7 +20,10 @@ public abstract class MiddlewareExhaustHost : Component
     /// <summary>Null on an object without a vehicle, where the component does nothing.</summary>
     protected LandVehicleBehavior? Vehicle { get; private set; }
 
-    /// <summary>Unset while the motor has no sounds for this host.</summary>
+    /// <summary>The motor has sounds for this host: without them the host is silent.</summary>
+    protected abstract bool HasSounds { get; }
+
+    /// <summary>May be unset, which leaves the start-up sound alone.</summary>
     protected abstract EventKey Exhaust { get; }
 
     /// <summary>Takes the sounds of the motor that is fitted now.</summary>
@@ -56,7 +59,7 @@ public abstract class MiddlewareExhaustHost : Component
 
         var previous = _rpm;
         _rpm = Vehicle.EngineRpm;
-        if (!Exhaust.IsSet)
+        if (!HasSounds)
             return;
 
         if (previous < CatchingRpm && _rpm >= CatchingRpm)
@@ -64,7 +67,7 @@ public abstract class MiddlewareExhaustHost : Component
 
         if (_exhaustExtInstance.IsValid)
             UpdateExhaust(Vehicle);
-        else if (_rpm > StandstillRpm)
+        else if (_rpm > StandstillRpm && Exhaust.IsSet)
             StartExhaust(Vehicle);
     }
 

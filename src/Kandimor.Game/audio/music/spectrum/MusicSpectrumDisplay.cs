@@ -33,13 +33,25 @@ public sealed class MusicSpectrumDisplay : Graphic
         }
     }
 
+    /// <summary>Adds a bar for each value, all in one colour.</summary>
+    public static void DrawGraphics(Rect area, ReadOnlySpan<float> values, Color color, UiMesh mesh, float space)
+    {
+        Span<Color> colors = values.Length <= 64 ? stackalloc Color[values.Length] : new Color[values.Length];
+        colors.Fill(color);
+        DrawGraphics(area, values, colors, mesh, space);
+    }
+
     protected override void OnFrame()
     {
         var count = _spectrumData.Count;
         if (count == 0)
             return;
         if (count != smoothValues.Length)
+        {
             (smoothValues, valuesDecreaseSpeed, maxAmplitudes) = (new float[count], new float[count], new float[count]);
+            InvalidateMesh();
+        }
+
         for (var band = 0; band < count; band++)
             Follow(band, _spectrumData[band]);
     }
@@ -48,9 +60,17 @@ public sealed class MusicSpectrumDisplay : Graphic
     {
         if (smoothValues is [])
             return;
+
+        // One bar has no place along the gradient: it takes the gradient's start.
+        if (smoothValues.Length == 1)
+        {
+            DrawGraphics(area, smoothValues, color.Evaluate(0) * Color, mesh, space);
+            return;
+        }
+
         Span<Color> colors = stackalloc Color[smoothValues.Length];
         for (var i = 0; i < colors.Length; i++)
-            colors[i] = color.Evaluate(i / MathF.Max(1, colors.Length - 1)) * Color;
+            colors[i] = color.Evaluate(i / (float)(colors.Length - 1)) * Color;
         DrawGraphics(area, smoothValues, colors, mesh, space);
     }
 
@@ -58,10 +78,10 @@ public sealed class MusicSpectrumDisplay : Graphic
     {
         var before = smoothValues[band];
         maxAmplitudes[band] = MathF.Max(maxAmplitudes[band], value);
-        var level = maxAmplitudes[band] > 0 ? value / maxAmplitudes[band] : 0;
-        if (level >= before)
+        // A band that has never sounded has no scale, and only falls.
+        if (maxAmplitudes[band] > 0 && value / maxAmplitudes[band] >= before)
         {
-            (smoothValues[band], valuesDecreaseSpeed[band]) = (level, 1);
+            (smoothValues[band], valuesDecreaseSpeed[band]) = (value / maxAmplitudes[band], 1);
         }
         else
         {

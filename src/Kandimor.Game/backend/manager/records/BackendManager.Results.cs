@@ -13,6 +13,7 @@ public sealed partial class BackendManager
         AlreadyLoggedIn,
         BadInternet,
         AccountNotFound,
+        TooManyAttempts,
         Logout,
     }
 }

@@ -25,7 +25,8 @@ public sealed class VehiclesSubTask : InventoryTask.SubTask
             return false;
         }
 
-        InventoryImport.RebuildVehicles(_purchasedVehicles, items, readOnlyData, _vehiclePreviewGenerator);
+        InventoryImport.RebuildVehicles(
+            _purchasedVehicles, items, readOnlyData, _vehiclePreviewGenerator, fitted => LoadInventoryData(items, fitted));
         return true;
     }
 }

@@ -30,8 +30,8 @@ public sealed class BrushTip
     /// </summary>
     public void Draw(PaintArea layer, Vector2 from, Vector2 to, ColorBytes color)
     {
-        // A tip of an even size has no middle pixel, and lies on whole pixels only when it is moved by half of one.
-        var centre = (from + to) / 2 - new Vector2(int.IsEvenInteger(Size) ? 0.5f : 0);
+        // A tip of an even size has no middle pixel: it stays centred on the pixel, and half covers the pixels of its rim.
+        var centre = (from + to) / 2;
         var (halfLength, along) = (Vector2.Distance(from, to) / 2, from == to ? Vector2.UnitX : (to - from).Direction);
         var (min, end) = LiverySheet.PixelsIn(Rect.FromCenter(centre, Vector2.Abs(to - from)).Inflate(Size));
         var pixels = layer.Edit(new RowRange(min.Y, end.Y));

@@ -14,7 +14,8 @@ public sealed class Stroke(PaintArea layer, BrushTip tip, ColorBytes color, Line
 
     public void MoveTo(Int2 point)
     {
-        if (point == _drawnTo)
+        // A line keeps its press point as its last point, so that coming back to it leaves the line as it was.
+        if (point == _drawnTo || point == lastPos)
             return;
 
         _drawnTo = point;

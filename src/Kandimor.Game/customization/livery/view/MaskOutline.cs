@@ -9,6 +9,9 @@ public sealed class MaskOutline : Component
 
     public SpriteRenderer Renderer => field ??= Get<SpriteRenderer>();
 
+    /// <summary>The mask last shown, in the alpha of each pixel.</summary>
+    public Texture Texture => _texture;
+
     /// <summary>Null hides the outline.</summary>
     public void Show(byte[]? mask)
     {

@@ -66,6 +66,7 @@ public sealed class UILoginOptionsPanel : LoginOptionsPanelBase
         Results.OutdatedClient => Language.GetString("outdated_client_4_login"),
         Results.AlreadyLoggedIn => Language.GetString("already_logged_in"),
         Results.BadInternet => Language.GetString("bad_internet_connection"),
+        Results.TooManyAttempts => Language.GetString("too_many_attempts"),
         Results.AccountBlocked =>
             $"<color=red>{Language.GetString("account_banned")} {Translate(failure.banReason)} - "
             + $"{Language.GetString("expiration_date")}: {Translate(failure.banExpirationDate)}",

@@ -52,7 +52,7 @@ public sealed class LiveryPaintingTests : SceneTest
 
     [Theory]
     [InlineData(1, LineMode.FreeHand, 100, 100, 1)]
-    [InlineData(6, LineMode.FreeHand, 100, 100, 36)]
+    [InlineData(6, LineMode.FreeHand, 100, 100, 49)]
     [InlineData(9, LineMode.FreeHand, 120, 100, 29 * 9)]
     [InlineData(3, LineMode.Angled, 140, 104, 44 * 3)]
     public void AStrokeCoversItsLengthByItsSizeAndIsAsSeeThroughAsAWhole(int size, LineMode mode, int x, int y, int pixels)
@@ -62,6 +62,28 @@ public sealed class LiveryPaintingTests : SceneTest
 
         Assert.Equal(pixels, _document.Image.Count(pixel => pixel.A > 0));
         Assert.Equal(102, _document.Image.Max(pixel => pixel.A));
+    }
+
+    [Fact]
+    public void AnEvenTipIsCentredOnThePixelItIsPressedOn()
+    {
+        _document.drawArea.Begin();
+        Paint(_document, 6, LineMode.FreeHand, new Int2(100, 100));
+
+        var column = Enumerable.Range(96, 9).Select(y => (int)_document.Image[LiverySheet.IndexOf(new Int2(100, y))].A).ToList();
+        Assert.Equal([0, 128, 255, 255, 255, 255, 255, 128, 0], column);
+        Assert.Equal(36, _document.Image.Sum(pixel => pixel.A / 255.0), 0);
+    }
+
+    [Theory]
+    [InlineData(LineMode.Straight)]
+    [InlineData(LineMode.Angled)]
+    public void ALineBroughtBackToItsStartStaysAsItWas(LineMode mode)
+    {
+        _document.drawArea.Begin();
+        Paint(_document, 1, mode, new Int2(100, 100), new Int2(130, 100), new Int2(100, 100));
+
+        Assert.Equal(31, _document.Image.Count(pixel => pixel.A > 0));
     }
 
     [Theory]

@@ -56,5 +56,21 @@ public sealed class WorkshopRulesTests : SceneTest
         Assert.Equal(price, new PartChanges([kept, new("", item)], [new("", item), kept]).Price(ratio));
     }
 
+    [Theory]
+    [InlineData(2.25f, "+2.25 %")]
+    [InlineData(-5, "-5 %")]
+    [InlineData(0, "0 %")]
+    public void ATyreSizeShowsAsItIsStored(float variation, string text) =>
+        Assert.Equal(text, UIVehicleCust.TireSizeText(variation));
+
+    [Fact]
+    public void TheLightnessStripOfAGlassColourIsAsSeeThroughAsTheColour()
+    {
+        var glass = new Color(0.2f, 0.4f, 0.6f, 0.5f);
+        var (lightness, saturation, front) = UIVehicleCust.SliderStrips(glass);
+        Assert.Equal(glass, lightness);
+        Assert.Equal((1f, 0.4f), (saturation.A, MathF.Round(front.R, 3)));
+    }
+
     private static ItemInstance[] Parts(string ids) => [.. ids.Split(' ').Select(id => new ItemInstance("", id))];
 }

@@ -1,0 +1,145 @@
+using System.Globalization;
+using System.Net;
+using System.Net.Sockets;
+using System.Threading.RateLimiting;
+using Kandimor.Shared.Backend;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.RateLimiting;
+
+namespace Kandimor.Server.Backend;
+
+/// <summary>
+/// The backend's limits at work: sign-ins by address at the door, before a body is read, and inside, before any secret
+/// is stretched, attempts at secrets by identity and address, new accounts by address and the stretching itself.
+/// </summary>
+internal sealed class Guards : IDisposable
+{
+    /// <summary>The key under which a refusal gives the seconds to wait.</summary>
+    public const string RetryAfterKey = "retryAfter";
+
+    /// <summary>The requests that anybody may send, each of which can cost a stretched secret.</summary>
+    private static readonly string[] Anonymous = [nameof(SignIn), nameof(RegisterEmail)];
+
+    private readonly PartitionedRateLimiter<HttpContext> _signIns;
+    private readonly PartitionedRateLimiter<string> _accounts;
+    private readonly PartitionedRateLimiter<string> _secretsByIdentity;
+    private readonly PartitionedRateLimiter<string> _secretsByAddress;
+    private readonly RateLimiter _stretching;
+
+    public Guards(LimitSettings settings, TimeProvider time)
+    {
+        var limits = settings.Backend;
+        _signIns = PartitionedRateLimiter.Create<HttpContext, string>(http =>
+            IsAnonymous(http.Request.Path) && Origin(http.Connection.RemoteIpAddress) is { } origin
+                ? Partition(settings, time, limits.SignInsPerAddress, origin)
+                : RateLimitPartition.GetNoLimiter(""));
+        _accounts = PerKey(settings, time, limits.AccountsPerAddress);
+        _secretsByIdentity = PerKey(settings, time, limits.SecretsPerIdentity);
+        _secretsByAddress = PerKey(settings, time, limits.SecretsPerAddress);
+        var atOnce = limits.StretchedAtOnce > 0 ? limits.StretchedAtOnce : Math.Max(1, Environment.ProcessorCount / 2);
+        _stretching = new ConcurrencyLimiter(new()
+        {
+            PermitLimit = settings.Enabled ? atOnce : int.MaxValue,
+            QueueLimit = limits.StretchQueue,
+            QueueProcessingOrder = QueueProcessingOrder.OldestFirst,
+        });
+    }
+
+    /// <summary>
+    /// Where a request comes from, as far as limits go: an IPv4 address, or the network of an IPv6 one, since a single
+    /// machine is commonly given a whole /64.
+    /// </summary>
+    public static string? Origin(IPAddress? address)
+    {
+        if (address is null)
+            return null;
+        if (address.IsIPv4MappedToIPv6)
+            address = address.MapToIPv4();
+        if (address.AddressFamily != AddressFamily.InterNetworkV6)
+            return address.ToString();
+
+        var bytes = address.GetAddressBytes();
+        Array.Clear(bytes, 8, 8);
+        return new IPAddress(bytes) + "/64";
+    }
+
+    /// <summary>For the rate-limiting middleware: anonymous sign-ins by address, answered as a backend error.</summary>
+    public RateLimiterOptions AtTheDoor() => new()
+    {
+        GlobalLimiter = _signIns,
+        OnRejected = (context, cancellation) =>
+        {
+            var error = TooMany(context.Lease, "sign-ins from this address").Error;
+            var http = context.HttpContext;
+            http.Response.StatusCode = StatusCodes.Status429TooManyRequests;
+            if (error.Details?.GetValueOrDefault(RetryAfterKey) is [var seconds])
+                http.Response.Headers.RetryAfter = seconds;
+            http.Response.ContentType = "application/json";
+            return new(http.Response.WriteAsync(error.ToJson(), cancellation));
+        },
+    };
+
+    /// <summary>Waits for a turn to stretch secrets, which is held until the lease is disposed.</summary>
+    /// <exception cref="Rejection">Too many requests wait already.</exception>
+    public async ValueTask<RateLimitLease> TurnToStretch()
+    {
+        var lease = await _stretching.AcquireAsync();
+        return lease.IsAcquired ? lease : throw TooMany(lease, "secrets to check; the server is busy");
+    }
+
+    /// <summary>Counts an attempt at an identity's secret; called before the secret is stretched.</summary>
+    /// <exception cref="Rejection">The identity or the address has had too many attempts.</exception>
+    public void AdmitSecret(string identity, string? origin)
+    {
+        Admit(_secretsByIdentity, identity, "attempts to sign in to this account");
+        if (origin is not null)
+            Admit(_secretsByAddress, origin, "attempts to sign in from this address");
+    }
+
+    /// <exception cref="Rejection">The address has made too many accounts.</exception>
+    public void AdmitAccount(string? origin)
+    {
+        if (origin is not null)
+            Admit(_accounts, origin, "new accounts from this address");
+    }
+
+    public void Dispose()
+    {
+        foreach (var limiter in (IDisposable[])[_signIns, _accounts, _secretsByIdentity, _secretsByAddress, _stretching])
+            limiter.Dispose();
+    }
+
+    private static bool IsAnonymous(PathString path) =>
+        path.StartsWithSegments($"/{Protocol.Title}", out var rest) && Anonymous.Any(name => rest == $"/{name}");
+
+    private static void Admit(PartitionedRateLimiter<string> limiter, string key, string what)
+    {
+        using var lease = limiter.AttemptAcquire(key);
+        if (!lease.IsAcquired)
+            throw TooMany(lease, what);
+    }
+
+    private static Rejection TooMany(RateLimitLease lease, string what)
+    {
+        var wait = lease.TryGetMetadata(MetadataName.RetryAfter, out var after) && after < TimeSpan.MaxValue
+            ? (int)Math.Ceiling(after.TotalSeconds)
+            : (int?)null;
+        return new Rejection(
+            BackendErrorCode.TooManyAttempts,
+            $"Too many {what}.",
+            wait is { } seconds ? new() { [RetryAfterKey] = [seconds.ToString(CultureInfo.InvariantCulture)] } : null);
+    }
+
+    private static RateLimitPartition<string> Partition(LimitSettings settings, TimeProvider time, LimitRule rule, string key) =>
+        settings.Enabled ? RateLimitPartition.Get(key, _ => new ClockedBucket(rule, time)) : RateLimitPartition.GetNoLimiter(key);
+
+    /// <summary>One bucket a key for each rule, all of which must allow a request.</summary>
+    private static PartitionedRateLimiter<string> PerKey(LimitSettings settings, TimeProvider time, params LimitRule[] rules) =>
+        rules.Length == 0
+            ? PartitionedRateLimiter.Create<string, string>(RateLimitPartition.GetNoLimiter)
+            : PartitionedRateLimiter.CreateChained(
+            [
+                .. rules.Select(rule =>
+                    PartitionedRateLimiter.Create<string, string>(key => Partition(settings, time, rule, key))),
+            ]);
+}

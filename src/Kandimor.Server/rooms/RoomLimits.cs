@@ -1,0 +1,55 @@
+namespace Kandimor.Server.Rooms;
+
+/// <summary>
+/// How often a connection, account, address or room may repeat what the room server limits: "Limits.Rooms" in
+/// "settings.json". Each rule gives its permits at once and gives them back over its seconds.
+/// </summary>
+internal sealed class RoomLimits
+{
+    /// <summary>Connections that have not authenticated yet, from one address; a party behind one router fits.</summary>
+    public int UnauthenticatedPerAddress { get; set; } = 32;
+
+    /// <summary>Connections that have not authenticated yet, from everywhere; beyond it the oldest goes.</summary>
+    public int Unauthenticated { get; set; } = 1000;
+
+    /// <summary>A connection that has not authenticated by then is dropped.</summary>
+    public double SecondsToAuthenticate { get; set; } = 5;
+
+    /// <summary>Messages of one connection, of any kind.</summary>
+    public LimitRule Messages { get; set; } = new(1000, 4);
+
+    /// <summary>Sign-ins of one connection.</summary>
+    public LimitRule SignIns { get; set; } = new(3, 30);
+
+    /// <summary>Sign-ins from one address: twenty players behind one router all get in at once.</summary>
+    public LimitRule SignInsPerAddress { get; set; } = new(40, 20);
+
+    /// <summary>Updates of one item, reliable and not; its owner sends at most ten a second.</summary>
+    public LimitRule ItemUpdates { get; set; } = new(12, 1);
+
+    /// <summary>Avatars and vehicles that one account adds, each of which costs a look at the account.</summary>
+    public LimitRule ItemAdditions { get; set; } = new(40, 10);
+
+    public LimitRule RoomListings { get; set; } = new(20, 4);
+
+    public LimitRule RoomEntries { get; set; } = new(20, 20);
+
+    public LimitRule RoomCreations { get; set; } = new(3, 60);
+
+    public LimitRule WrongPasswords { get; set; } = new(5, 50);
+
+    public LimitRule WrongPasswordsPerAddress { get; set; } = new(10, 60);
+
+    /// <summary>Wrong passwords for one room, whoever sends them: no more than thirty in any minute.</summary>
+    public LimitRule WrongPasswordsPerRoom { get; set; } = new(15, 60);
+
+    public LimitRule ChatLines { get; set; } = new(5, 5);
+
+    /// <summary>Packets of streamed audio of one account; its game sends one every 128 ms.</summary>
+    public LimitRule AudioPackets { get; set; } = new(12, 1.4);
+
+    public LimitRule Challenges { get; set; } = new(5, 25);
+
+    /// <summary>Requests for a parking slot of one connection.</summary>
+    public LimitRule ParkingRequests { get; set; } = new(10, 5);
+}

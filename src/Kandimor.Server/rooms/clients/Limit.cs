@@ -1,0 +1,35 @@
+using System.Threading.RateLimiting;
+
+namespace Kandimor.Server.Rooms;
+
+/// <summary>One limit of the room server, kept apart for each key that it finds in what it is given.</summary>
+internal sealed class Limit<T>(PartitionedRateLimiter<T> limiter) : IDisposable
+{
+    private PartitionedRateLimiter<T> Limiter => limiter;
+
+    /// <summary>A bucket for each key on the rooms' clock; with limits off, none.</summary>
+    public static Limit<T> By<TKey>(Func<T, TKey> keyOf, Func<LimitRule> rule, LimitSettings settings, Func<TimeSpan> now)
+        where TKey : notnull => new(settings.Enabled
+            ? PartitionedRateLimiter.Create<T, TKey>(
+                value => RateLimitPartition.Get(keyOf(value), _ => new RoomBucket(rule(), now)))
+            : PartitionedRateLimiter.Create<T, TKey>(value => RateLimitPartition.GetNoLimiter(keyOf(value))));
+
+    /// <summary>Takes a permit of each in turn; once one refuses, those after it are not asked.</summary>
+    public static Limit<T> All(params Limit<T>[] limits) =>
+        new(PartitionedRateLimiter.CreateChained([.. limits.Select(limit => limit.Limiter)]));
+
+    public bool TryTake(T value)
+    {
+        using var lease = limiter.AttemptAcquire(value);
+        return lease.IsAcquired;
+    }
+
+    /// <summary>Whether a permit is left, without taking it.</summary>
+    public bool Allows(T value)
+    {
+        using var lease = limiter.AttemptAcquire(value, permitCount: 0);
+        return lease.IsAcquired;
+    }
+
+    public void Dispose() => limiter.Dispose();
+}

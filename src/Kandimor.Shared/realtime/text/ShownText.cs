@@ -1,0 +1,147 @@
+using System.Globalization;
+using System.Text;
+using System.Text.RegularExpressions;
+
+namespace Kandimor.NetworkV2.Common;
+
+/// <summary>
+/// Text that one player writes and others see: chat, bios and team descriptions. It loses what would deform a label, and
+/// can be folded into the plain letters that a reader takes it for.
+/// </summary>
+public static partial class ShownText
+{
+    /// <summary>A letter may carry this many accents; more would climb over the lines above it.</summary>
+    private const int MostMarksOnALetter = 2;
+
+    /// <summary>Lower-case letters of other scripts that a reader takes for Latin ones, and Latin letters without a base.</summary>
+    private static readonly LetterTable LookAlikes = new(
+        // Cyrillic, upper case and lower case.
+        ("АВЕЅІЈКМНОРСТХУ", "abesijkmhopctxy"),
+        ("аеѕіјорсхуһԁԛԝӏкмнтвгпьёї", "aesijopcxyhdqwlkmhtbrnbei"),
+        // Greek, upper case and lower case.
+        ("ΑΒΕΖΗΙΚΜΝΟΡΤΥΧ", "abezhikmnoptyx"),
+        ("αβεικνορτυχγηως", "abeikvoptuxynwc"),
+        // Latin letters that have no decomposition.
+        ("ıłøđħŀɡſ", "iloddhlgs"));
+
+    /// <summary>The text as a reader takes it: compatibility forms, no accents or invisible characters, Latin look-alikes.</summary>
+    public static string Fold(string text)
+    {
+        var folded = new StringBuilder(text.Length);
+        foreach (var letter in Decomposed(Runes(text)).EnumerateRunes())
+        {
+            if (IsMark(letter) || IsIgnorable(letter))
+                continue;
+            if (letter.IsBmp && LookAlikes.Find((char)letter.Value) is { } latin)
+                folded.Append(latin);
+            else
+                folded.Append(Rune.ToLowerInvariant(letter));
+        }
+
+        return folded.ToString();
+    }
+
+    /// <summary>
+    /// Takes out control characters but line breaks, characters that draw nothing, surplus accents and every tag that could
+    /// change how a label looks, and writes letters in their compatibility form: "ｓ" as "s".
+    /// </summary>
+    public static string Clean(string text, int longest = int.MaxValue)
+    {
+        var kept = Runes(text).Take(longest).Where(letter => letter.Value == '\n' || !(Rune.IsControl(letter) || IsIgnorable(letter)));
+        return StripTags(LimitMarks(string.Concat(kept).Normalize(NormalizationForm.FormKC)));
+    }
+
+    /// <summary>Whether the text, tags left aside, draws nothing a reader can see.</summary>
+    public static bool DrawsNothing(string text) => string.IsNullOrWhiteSpace(Fold(Drawn(text).Text));
+
+    /// <summary>Each run of spaces becomes one space, and so do line breaks unless they are kept.</summary>
+    public static string FoldSpaces(string text, bool keepLineBreaks) => keepLineBreaks
+        ? string.Join('\n', text.Split('\n').Select(line => Spaces().Replace(line, " ").Trim())).Trim()
+        : Spaces().Replace(text, " ").Trim();
+
+    /// <summary>The characters that a label draws, and where each is in the text, leaving aside tags that draw nothing.</summary>
+    internal static (string Text, int[] Positions) Drawn(string text)
+    {
+        var (drawn, positions) = (new StringBuilder(text.Length), new List<int>(text.Length));
+        for (var i = 0; i < text.Length; i++)
+        {
+            if (text[i] == '<' && StyleTag().Match(text, i) is { Success: true } tag)
+            {
+                i += tag.Length - 1;
+                continue;
+            }
+
+            drawn.Append(text[i]);
+            positions.Add(i);
+        }
+
+        return (drawn.ToString(), [.. positions]);
+    }
+
+    /// <summary>Default-ignorable and format characters, and those that draw blank without being spaces.</summary>
+    public static bool IsIgnorable(Rune letter) => Rune.GetUnicodeCategory(letter) == UnicodeCategory.Format || letter.Value is
+        0x034F or 0x115F or 0x1160 or 0x17B4 or 0x17B5 or (>= 0x180B and <= 0x180F) or 0x2800 or 0x3164
+        or (>= 0xFE00 and <= 0xFE0F) or 0xFFA0 or (>= 0xFFF0 and <= 0xFFF8) or (>= 0xE0000 and <= 0xE0FFF) or 0x2065;
+
+    /// <summary>Removing one tag can join what stood around it into another, so tags are removed until none is left.</summary>
+    private static string StripTags(string text)
+    {
+        while (StripOnce(text) is var stripped && stripped != text)
+            text = stripped;
+        return text;
+    }
+
+    private static string StripOnce(string text) => PaddedTag().Replace(Utils.FilterCommands(text, Utils.richTextCommands), "");
+
+    /// <summary>A lone surrogate becomes a replacement character, so that normalisation never meets one.</summary>
+    private static IEnumerable<Rune> Runes(string text)
+    {
+        for (var i = 0; i < text.Length;)
+        {
+            Rune.DecodeFromUtf16(text.AsSpan(i), out var letter, out var length);
+            yield return letter;
+            i += length;
+        }
+    }
+
+    private static string Decomposed(IEnumerable<Rune> letters) => string.Concat(letters).Normalize(NormalizationForm.FormKD);
+
+    private static string LimitMarks(string text)
+    {
+        var (kept, marks) = (new StringBuilder(text.Length), 0);
+        foreach (var letter in text.EnumerateRunes())
+        {
+            marks = IsMark(letter) ? marks + 1 : 0;
+            if (marks <= MostMarksOnALetter)
+                kept.Append(letter);
+        }
+
+        return kept.ToString();
+    }
+
+    private static bool IsMark(Rune letter) => Rune.GetUnicodeCategory(letter) is
+        UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark;
+
+    /// <summary>A tag whose value is too long for the shared table, but which a label would still obey.</summary>
+    [GeneratedRegex("<(size|color|mark|sprite|#)[^<>]*>", RegexOptions.IgnoreCase)]
+    private static partial Regex PaddedTag();
+
+    /// <summary>A tag that a label obeys by changing the style of what follows, drawing nothing itself.</summary>
+    [GeneratedRegex(
+        "\\G<(/?[bisu]|/(color|size|mark)|#[0-9a-f]{3,8}|(color|mark)=\"?#[0-9a-f]{3,8}\"?|size=[0-9]+%)>",
+        RegexOptions.IgnoreCase)]
+    private static partial Regex StyleTag();
+
+    [GeneratedRegex(@"\s+")]
+    private static partial Regex Spaces();
+
+    /// <summary>Letters by the letter they are taken for, in pairs of strings of equal length.</summary>
+    private sealed class LetterTable(params (string Letters, string Latin)[] pairs)
+    {
+        private readonly Dictionary<char, char> _latin = pairs
+            .SelectMany(pair => pair.Letters.Zip(pair.Latin))
+            .ToDictionary(pair => pair.First, pair => pair.Second);
+
+        public char? Find(char letter) => _latin.TryGetValue(letter, out var latin) ? latin : null;
+    }
+}

@@ -1,0 +1,74 @@
+using System.Text.RegularExpressions;
+using Kandimor.NetworkV2.Common;
+
+namespace Kandimor.Tests;
+
+public sealed class ChatTextTests
+{
+    private const string Symbol = "[@#$%&¢£*!]";
+
+    /// <summary>Each line is written with "#" for a censor symbol and "~" for chat's green.</summary>
+    [Theory]
+    [InlineData("sh</b>it", "##</b>##")]
+    [InlineData("sh<g>it", "##~##")]
+    [InlineData("sh<GREEN>iiit!", "##~####!")]
+    [InlineData("sh\u200Bit", "####")]
+    [InlineData("sh\u00ADit", "####")]
+    [InlineData("sh\u2060it", "####")]
+    [InlineData("\u202Eshit\u202C", "####")]
+    [InlineData("\uFEFFsh\u200Dit\u180E", "####")]
+    [InlineData("ѕһіt and ВІТСН", "#### and #####")]
+    [InlineData("bιtch and Μεrda", "##### and #####")]
+    [InlineData("shǐt", "####")]
+    [InlineData("s\u030Ch\u0323i\u0301t", "####")]
+    [InlineData("ｓｈｉｔ", "####")]
+    [InlineData("𝐬𝐡𝐢𝐭", "####")]
+    [InlineData("\u200B\u200B\u200B\u2060", "")]
+    [InlineData("\u2800 \u3164 \uFE0F", "")]
+    [InlineData("<b></b></color><g>", "")]
+    [InlineData(" <sprite=1>\0 ", "")]
+    [InlineData("\u0301\u0301", "")]
+    [InlineData("ok                                                                      12:34  <g>Bob</color>: type your password here",
+        "ok 12:34 ~Bob</color>: type your password here")]
+    [InlineData("a\n\n\nb\r\n\tc\u3000\u2003d", "a b c d")]
+    [InlineData("<si<s>ze=900>big", "big")]
+    [InlineData("<si\u200Bze=300%>big", "big")]
+    [InlineData("＜size=300%＞big", "big")]
+    [InlineData("<#123456><Green>go", "~go")]
+    [InlineData("<mark=\"#ff000080\">red", "red")]
+    [InlineData("a\u0301\u0301\u0301\u0301\u0301", "á\u0301\u0301")]
+    [InlineData("você é ótimo, ñandú", "você é ótimo, ñandú")]
+    [InlineData("shitake mushrooms", "shitake mushrooms")]
+    public void ALineDrawsAsItIsReadCensoredAndSingleSpacedOrNotAtAll(string typed, string expected)
+    {
+        var pattern = string.Concat(expected.Select(letter => letter switch
+        {
+            '#' => Symbol,
+            '~' => Regex.Escape($"<{ChatText.Green}>"),
+            _ => Regex.Escape($"{letter}"),
+        }));
+        Assert.Matches($"^{pattern}$", ChatText.Clean(typed, keepLineBreaks: false));
+    }
+
+    [Fact]
+    public void AModeratorMayBreakLinesAndARowKeepsAPlayersLineToOne()
+    {
+        Assert.Equal("a\nb\n\nc d", ChatText.Clean("a \n  b\n\n c    d", keepLineBreaks: true));
+        Assert.Equal("1\n2\n3\n4\n5 6", ChatText.Clean("1\n2\n3\n4\n5\n6", keepLineBreaks: true));
+        Assert.Equal("\uFFFD ####", Censored(ChatText.Clean("\uD800 shit", keepLineBreaks: false)));
+        Assert.Equal("a b <#55e096>c", ChatText.ForRow("a\n   b <color=#00FF00>c", keepLineBreaks: false));
+    }
+
+    [Fact]
+    public void NoChatColourIsTheColourOfNames() =>
+        Assert.All(Utils.colorCommands.Keys, command =>
+            Assert.DoesNotContain(ChatText.NameColor, ChatText.Clean($"{command}x", keepLineBreaks: false), StringComparison.OrdinalIgnoreCase));
+
+    [Theory]
+    [InlineData("<size=300%>Big</size> <sprite=3><color=#ff0000>red</color>", "Big</size> red</color>")]
+    [InlineData("one\ntwo\u200B", "one\ntwo")]
+    public void ABioOrDescriptionLosesTheSameTagsButKeepsItsLines(string written, string shown) =>
+        Assert.Equal(shown, ShownText.Clean(written));
+
+    private static string Censored(string text) => Regex.Replace(text, Symbol, "#");
+}
