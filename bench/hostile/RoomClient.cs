@@ -69,7 +69,7 @@ internal sealed class RoomClient : IDisposable
     public void Dial()
     {
         _net ??= Start();
-        DialedAt = _clock.Elapsed;
+        DialedAt = _lastStep = _clock.Elapsed;
         _peer = _net.Connect(_server, RoomProtocol.Version);
     }
 
