@@ -33,6 +33,7 @@ public class RoomJourneys
         dancer.Do("key a up").Until<float>($"{MyAvatar}.constantUpdateFrequency", rate => rate < 45);
         var dancerX = dancer.Get<float>($"{MyAvatar}.Position.X");
         guest.Until<float>($"{seen}.Position.X", x => MathF.Abs(x - dancerX) < 0.02f);
+        Assert.Equal(-1, guest.Get<float>($"{seen}.Character.Object.LocalScale.X"));
         Assert.Equal(guestX, guest.Get<float>($"{MyAvatar}.Position.X"), 0.01f);
         guest.Do("key a down").Until<float>($"{MyAvatar}.Position.X", x => x < -4.7f);
         guest.Do("key a up");

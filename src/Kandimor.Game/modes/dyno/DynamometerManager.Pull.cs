@@ -60,7 +60,7 @@ public sealed partial class DynamometerManager
         TakeHold();
         foreach (var (seconds, load) in PullTable)
         {
-            ShiftGear(up: true);
+            Vehicle.GearUp();
             for (var start = Clock.Now; Clock.Now - start < seconds;)
             {
                 Vehicle.TpsRatio = Maths.Lerp(Vehicle.TpsRatio, load, Clock.Step);

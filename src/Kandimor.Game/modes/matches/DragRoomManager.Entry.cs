@@ -10,8 +10,12 @@ public sealed partial class DragRoomManager
     private sealed class Entry(CharBehaviour driver, NetworkVehicle main, NetworkVehicle first, ParkingManager parking)
     {
         private NetworkItem? _carrier;
+        private bool _hasLeftPaddock;
 
         public LandVehicleBehavior Vehicle { get; } = main.Vehicle!;
+
+        /// <summary>The vehicle has gone during the match, with its item or alone.</summary>
+        public bool IsLost => !Vehicle.IsAlive() || !main.IsAlive();
 
         public static Entry? Of(NetworkManager network, ParkingManagerProvider provider) =>
             network is { myCharacter.Character: { } driver, MainVehicle: { Vehicle: not null } main }
@@ -29,25 +33,34 @@ public sealed partial class DragRoomManager
         {
             driver.EnterVehicle(main.VehicleCharsMngr);
             main.VehicleCharsMngr?.Enabled = false;
-            _carrier = main.parent;
+            (_carrier, _hasLeftPaddock) = (main.parent, true);
             if (_carrier is null)
                 parking.Locked = false;
             else
                 main.SetParent(null);
         }
 
-        /// <summary>The driver ends up in the first vehicle, whichever raced.</summary>
+        /// <summary>The driver ends up in the first vehicle, whichever raced; what was lost on the way is passed over.</summary>
         public void Return()
         {
-            Vehicle.turnLightsOn = false;
-            Vehicle.EnablePlayerOnly(true);
-            Vehicle.FindAllBelow<IDragRaceListener>().ForEach(static listener => listener.OnDragRaceFinished());
-            Vehicle.ResetValues();
-            PutBack();
+            if (!IsLost)
+            {
+                Vehicle.turnLightsOn = false;
+                Vehicle.EnablePlayerOnly(true);
+                Vehicle.FindAllBelow<IDragRaceListener>().ForEach(static listener => listener.OnDragRaceFinished());
+                Vehicle.ResetValues();
+                if (_hasLeftPaddock)
+                    PutBack();
+                main.VehicleCharsMngr?.Enabled = true;
+            }
+            else if (_hasLeftPaddock && _carrier is null)
+            {
+                parking.Locked = true;
+            }
 
-            main.VehicleCharsMngr?.Enabled = true;
-            driver.EnterVehicle(first.VehicleCharsMngr);
-            Log.Info($"Attatched vehicle: {first.VehicleCharsMngr}, current vehicle: {driver.AttatchedVehicle}");
+            if (driver.IsAlive() && first.IsAlive())
+                driver.EnterVehicle(first.VehicleCharsMngr);
+            Log.Info($"Attatched vehicle: {first.OrNull()?.VehicleCharsMngr}, current vehicle: {driver.OrNull()?.AttatchedVehicle}");
         }
 
         private void PutBack()

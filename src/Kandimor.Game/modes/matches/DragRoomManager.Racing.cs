@@ -36,7 +36,10 @@ public sealed partial class DragRoomManager
         _race.opponentSettings.floor?.Active = false;
     }
 
-    /// <summary>Nothing here times out: the server drops whoever keeps the other waiting.</summary>
+    /// <summary>
+    /// Nothing here times out: the server drops whoever keeps the other waiting. A vehicle that is lost on the way ends the
+    /// match for the player at once, and the room is given back as after a race.
+    /// </summary>
     private IEnumerator<Wait> RunMatch(NetworkManager network, MatchesManager queue)
     {
         var match = queue.Head!;
@@ -46,23 +49,23 @@ public sealed partial class DragRoomManager
         if (match.Status[playerIndexInMatch] != Loading || Entry.Of(network, _parkingManagerProvider) is not { } entry)
             yield break;
 
+        var steps = StartRoutine(Race(entry, match, queue));
+        yield return Wait.Until(() => !steps.IsRunning || entry.IsLost);
+        steps.Stop();
+        GiveBack(entry);
+        queue.opUpdateMatchStatus(Continued);
+    }
+
+    private IEnumerator<Wait> Race(Entry entry, MatchesManager.Match match, MatchesManager queue)
+    {
         entry.Call();
         yield return Wait.Seconds(CallSeconds);
-        if (!entry.Vehicle.IsAlive())
-            yield break;
-
         entry.LeavePaddock();
         BeginRace(entry.Vehicle, match);
         queue.opUpdateMatchStatus(Positioning);
         yield return Wait.For(Stage(queue));
-        yield return Wait.For(Race(queue));
+        yield return Wait.For(Run(queue));
         yield return Wait.Until(static () => DragRaceManager.CurrentStatus == RaceStatus.Finished);
-        if (!entry.Vehicle.IsAlive())
-            yield break;
-
-        EndRace(entry.Vehicle);
-        entry.Return();
-        queue.opUpdateMatchStatus(Continued);
     }
 
     private void BeginRace(LandVehicleBehavior vehicle, MatchesManager.Match match)
@@ -86,11 +89,15 @@ public sealed partial class DragRoomManager
         yield return Wait.Until(static () => DragRaceManager.CurrentStatus == RaceStatus.Positioned);
         yield return Wait.Seconds(StagedSeconds);
         queue.opUpdateMatchStatus(Positioned);
-        yield return Wait.Until(() => queue.Head?.IsReady() == true);
+        yield return Wait.Until(() => queue.Head is { } head && AreReady(head));
         Log.Info($"Player {playerIndexInMatch} and opponent {OpponentIndex} positioned. Starting countdown...");
     }
 
-    private IEnumerator<Wait> Race(MatchesManager queue)
+    /// <summary>The local racer must stand at the line; the opponent may also have gone.</summary>
+    private bool AreReady(MatchesManager.Match head) =>
+        head.Status[playerIndexInMatch] == Positioned && DragRaceRules.IsReady(head.Status[OpponentIndex]);
+
+    private IEnumerator<Wait> Run(MatchesManager queue)
     {
         DragRaceManager.CurrentStatus = RaceStatus.Countdown;
         _race.onPlayerFinishedEvent += SendResult;
@@ -111,11 +118,15 @@ public sealed partial class DragRoomManager
             _race.playerTime, _race.playerReactionTime, _race.player0To100, Maths.FloorToInt(_race.playerTopSpeed));
     }
 
-    private void EndRace(LandVehicleBehavior vehicle)
+    private void GiveBack(Entry entry)
     {
-        vehicle.PrimaryAction.RemoveListener(_race.Launch);
-        _race.ResetValues();
+        _race.onPlayerFinishedEvent -= SendResult;
+        if (!entry.IsLost)
+            entry.Vehicle.PrimaryAction.RemoveListener(_race.Launch);
+        if (IsRacing)
+            _race.ResetValues();
         SetRacing(false);
+        entry.Return();
     }
 
     private void SetRacing(bool isRacing)

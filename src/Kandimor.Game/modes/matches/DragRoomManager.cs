@@ -76,8 +76,7 @@ public sealed partial class DragRoomManager : Component
 
     protected override void OnStart()
     {
-        SceneDirector.Load(_assetsScene.BuildIndex, LoadMode.Additive).Completed +=
-            () => sceneInfo = SceneDirector.Find<ScenePrefabInfo>();
+        SceneDirector.Load(_assetsScene.BuildIndex, LoadMode.Additive).Completed += AdoptAssetsScene;
         SceneDirector.Load(_raceScene.BuildIndex, LoadMode.Additive).Completed += AdoptRaceScene;
         SetActive(objects2EnableOnRace, false);
         if (NetworkManager.Singleton is not { } network || MatchesManager.Singleton is not { } queue)
@@ -109,6 +108,13 @@ public sealed partial class DragRoomManager : Component
     {
         foreach (var item in objects)
             item.Active = active;
+    }
+
+    /// <summary>Its light probes join the room's, which the field must gather anew to light the vehicles by.</summary>
+    private void AdoptAssetsScene()
+    {
+        ProbeField.BeginRebuild();
+        sceneInfo = SceneDirector.Find<ScenePrefabInfo>();
     }
 
     private void OnOperationResponse(OperationReply response)

@@ -37,6 +37,12 @@ public sealed class NetworkVoipReceiver : Component
 
     public byte SpeakermodeOutput { get; private set; }
 
+    /// <summary>
+    /// Whether the owner is heard from this item: from the avatar while it is on foot, else from the vehicle that it rides.
+    /// </summary>
+    public bool IsVoice => _netItem.parent is null && (_netItem is NetworkCharacter
+        || _netItem.childs.Any(child => child is NetworkCharacter && child.owner == _netItem.owner));
+
     /// <summary>Does nothing while there is a player; one that went with the item's placeholder is replaced.</summary>
     public void SetupPlayer(bool mono, int sampleRate)
     {
@@ -72,12 +78,21 @@ public sealed class NetworkVoipReceiver : Component
 
     protected override void OnStart()
     {
-        if (_netItem.isMine || _netItem.parent is not null)
+        if (_netItem.isMine)
             Remove();
     }
 
-    protected override void OnFrame() =>
+    protected override void OnFrame()
+    {
+        // What was buffered for an avatar that has just boarded must not go on sounding beside the vehicle's.
+        if (!IsVoice && _player.IsAlive())
+        {
+            _player.Remove();
+            _player = null;
+        }
+
         SamplesFrequency = RateEstimate.PerSecond(SamplesFrequency, _decoder.Dispatch(_handOver));
+    }
 
     protected override void OnDisable()
     {
@@ -92,6 +107,12 @@ public sealed class NetworkVoipReceiver : Component
         var packet = roomEvent.Parameters;
         if (roomEvent.Code != EventCodes.Voip || packet.Get<string>(ParameterCodes.PlayerId) != _netItem.owner)
             return;
+        if (!IsVoice)
+        {
+            _sequenceCheck.IsDuplicate(packet.Get<short>(ParameterCodes.Seq));
+            return;
+        }
+
         SetupPlayer(SharedVoipSetting.Mono, SharedVoipSetting.SampleRate);
         NoteFormat(packet);
         var seq = packet.Get<short>(ParameterCodes.Seq);

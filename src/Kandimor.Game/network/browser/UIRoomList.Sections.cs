@@ -20,6 +20,11 @@ public sealed partial class UIRoomList
     {
         internal SceneObject content = null!;
         internal SceneObject roomPrefab = null!;
+
+        // Kept for the scene to fill; the creation form has the fields that a new room is made from.
+        internal TextField? roomName;
+        internal TextField? roomPassword;
+        internal Label? createRoomButtonText;
     }
 
     internal class RoomUI : MenuBase

@@ -2,6 +2,7 @@ using Game.Settings;
 using Game.UI;
 using Kandimor.NetworkV2.Client;
 using Kandimor.NetworkV2.Common;
+using Vorlanix.Kandimor.Vehicles;
 using static Kandimor.NetworkV2.Client.NetworkManager;
 using VehicleKinds = Vorlanix.Kandimor.Vehicles.VehicleSettings.VehicleTypes;
 
@@ -26,6 +27,16 @@ public sealed partial class UIRoomList : UIPanelBase
 
     /// <summary>Is shown only where the listed rooms are of the kind that players can create.</summary>
     internal SceneObject createButton = null!;
+
+    // Kept for the scene to fill; the sections above carry what the browser reads.
+    internal float previewMaxWidth = 330;
+    internal SceneObject? passwordPanel;
+    internal SceneObject? content;
+    internal SceneObject? roomPrefab;
+    internal VehicleDataList? _purchasedVehicles;
+    internal bool currentHasPassword;
+    internal string?[]? allowedVehicles;
+    internal List<VehicleData>[] vehicles = [[], [], []];
 
     private string currentRoomName = "";
     private RoomAuthMethods currentAuthMethod;

@@ -46,7 +46,7 @@ public partial class NetworkItem
         itemType = (ItemTypes)Read(parameters, ParameterCodes.ItemType, (byte)itemType);
         moderationLevel = (ModerationLevels)Read(parameters, ParameterCodes.ModerationLevel, (byte)moderationLevel);
         if (parameters.TryGetValue(ParameterCodes.Nickname, out var triple))
-            nickname = triple is null ? "" : NetworkManager.GetNickname((string?[])triple);
+            m_nickname = (string?[]?)triple;
     }
 
     private void ReadPlacement(ParameterMap parameters)

@@ -45,6 +45,12 @@ public partial class NetworkItem : Component
 
     public string nickname { get; private set; } = "";
 
+    /// <summary>Takes the triple of team id, team tag and name, and keeps it as the local player sees it.</summary>
+    public string?[]? m_nickname
+    {
+        set => nickname = value is null ? "" : NetworkManager.GetNickname(value);
+    }
+
     public bool isMine { get; private set; }
 
     public ItemTypes itemType { get; set; }

@@ -32,7 +32,7 @@ public class ParkingRoomManager : RoomManager
     public override void OnEvent(RoomEvent roomEvent)
     {
         if (roomEvent.Code == EventCodes.ParkingSpacesModified)
-            parkingSpacesInUse = roomEvent.Parameters.Get<bool[]>(ParameterCodes.ParkingSpaces);
+            parkingSpacesInUse = SpacesInUse(roomEvent.Parameters.GetValueOrDefault(ParameterCodes.ParkingSpaces));
     }
 
     public override ParameterMap GetItemData(NetworkItem item, NetworkItem.SyncModes syncMode)
@@ -77,6 +77,20 @@ public class ParkingRoomManager : RoomManager
     {
         networkMngr?.onInterestAreaAddedEvent -= OnInterestAreaAddedHandler;
         networkMngr?.onItemUnsubscribedEvent -= OnItemUnsubscribedHandler;
+    }
+
+    /// <summary>
+    /// A flag a space. Our server names the used slots instead, by ids that count from 1 in the order of the spaces.
+    /// </summary>
+    private bool[]? SpacesInUse(object? value)
+    {
+        if (value is not uint[] ids)
+            return value as bool[];
+
+        var spaces = new bool[Math.Max(sceneInfo.GetSpawnPointsCount(sceneInfo.parkingSlots), ids.DefaultIfEmpty().Max())];
+        foreach (var id in ids.Where(id => id > 0))
+            spaces[id - 1] = true;
+        return spaces;
     }
 
     private RectCollider BuildEntranceFloor()

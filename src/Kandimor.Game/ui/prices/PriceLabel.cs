@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Game.UI;
 
 /// <summary>Keeps the label on its object showing an amount of diamonds.</summary>
@@ -8,7 +6,7 @@ public sealed class PriceLabel : Component
     internal Reference<int> _amount = 0;
 
     public static string Format(int diamonds) =>
-        string.Create(CultureInfo.InvariantCulture, $"<sprite name=\"DM\"> {diamonds:#,0}");
+        string.Create(Locales.Culture, $"<sprite name=\"DM\"> {diamonds:#,0}");
 
     protected override void OnEnable()
     {

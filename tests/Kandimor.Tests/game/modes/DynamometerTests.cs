@@ -32,6 +32,25 @@ public sealed class DynamometerTests : RaceTest
     }
 
     [Fact]
+    public void EachRowOfThePullShiftsAsItBegins()
+    {
+        Open(DynamometerScene.Build());
+        var dyno = Live<DynamometerManager>();
+        RunSeconds(2);
+        dyno.StartDynoTest();
+        var (start, shifts) = (Clock.Now, new List<float>());
+        for (var gear = 0; Clock.Now - start < 10;)
+        {
+            RunFrames();
+            if (dyno.landVehicleBehavior!.Gear > gear)
+                (gear, shifts) = (dyno.landVehicleBehavior.Gear, [.. shifts, Clock.Now - start]);
+        }
+
+        Assert.Equal(3, shifts.Count);
+        Assert.All(shifts.Zip((float[])[0, 4, 9]), shift => Assert.InRange(shift.First - shift.Second, 0, 0.25f));
+    }
+
+    [Fact]
     public void WithoutDrivenWheelsTheRollersStand()
     {
         Open(DynamometerScene.Build());

@@ -71,6 +71,24 @@ public class TrafficTests : ModularTest
     }
 
     [Fact]
+    public void ALaneWhoseLayerComesLaterIsFoundThenAndEveryRoadKnowsItsOwnLayers()
+    {
+        const int Spare = 30;
+        var (road, other) = (new LaneJump { _prefix = GameLayers.LanePrefix }, new LaneJump { _prefix = "Ramp" });
+        Assert.Equal((GameLayers.FirstLane + 1, -1), (road.GetLayerIndex(1), other.GetLayerIndex(1)));
+
+        Layers.Define(Spare, "Ramp01");
+        try
+        {
+            Assert.Equal((GameLayers.FirstLane + 1, Spare), (new LaneJump { _prefix = GameLayers.LanePrefix }.GetLayerIndex(1), other.GetLayerIndex(1)));
+        }
+        finally
+        {
+            Layers.Define(Spare, "");
+        }
+    }
+
+    [Fact]
     public void RammingThePoliceSetsThemOffToo()
     {
         var police = Start(ModularCars.Police.Clone(), x: -990, speed: 60);

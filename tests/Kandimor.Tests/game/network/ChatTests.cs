@@ -78,11 +78,15 @@ public sealed class ChatTests : OnlineTest
     }
 
     [Theory]
-    [InlineData(ModerationLevels.None, true)]
-    [InlineData(ModerationLevels.Moderator, false)]
-    [InlineData(ModerationLevels.Administrator, false)]
-    public void OnlyOrdinaryPlayersCanBeIgnored(ModerationLevels level, bool isIgnored)
+    [InlineData(ModerationLevels.None, false, true)]
+    [InlineData(ModerationLevels.Moderator, false, false)]
+    [InlineData(ModerationLevels.Administrator, false, false)]
+    [InlineData(ModerationLevels.Moderator, true, false)]
+    public void OnlyOrdinaryPlayersCanBeIgnoredAndAnyoneCanBeHeardAgain(
+        ModerationLevels level, bool ignoredBefore, bool isIgnored)
     {
+        if (ignoredBefore)
+            _network.IgnorePlayer("ann", "Ann");
         var avatar = Spawn(new NetworkItem()).OpensActions();
         avatar.Initialize(null!, new()
         {
@@ -94,7 +98,7 @@ public sealed class ChatTests : OnlineTest
         SceneDirector.Find<UIMultiplayerActionDialog>()!.IgnoreUngnorePlayer();
 
         Assert.Equal(isIgnored, _network.ignoredPlayers.ContainsKey("ann"));
-        Assert.Equal(isIgnored ? 0 : 1, UINotificationManager.notificationsQueue.Count);
+        Assert.Equal(isIgnored || ignoredBefore ? 0 : 1, UINotificationManager.notificationsQueue.Count);
     }
 
     [Fact]

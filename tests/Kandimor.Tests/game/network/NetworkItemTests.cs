@@ -47,6 +47,19 @@ public sealed class NetworkItemTests : SceneTest
         Assert.Equal(expected, shown, tolerance: isAngle ? 3 : 0.001f);
     }
 
+    [Theory]
+    [InlineData(new[] { "", "", "Ana" }, "Ana")]
+    [InlineData(new[] { "t1", "KND", "Ana" }, "<color=#fffc59>[KND]</color> Ana")]
+    [InlineData(null, "")]
+    public void ANicknameTripleIsKeptAsItIsShown(string[]? triple, string shown)
+    {
+        var item = Remote("rider", new() { [Nickname] = new[] { "", "", "Bo" } });
+
+        item.m_nickname = triple;
+
+        Assert.Equal(shown, item.nickname);
+    }
+
     private static NetworkItem Remote(string id, ParameterMap state)
     {
         var item = Spawn(new NetworkItem());

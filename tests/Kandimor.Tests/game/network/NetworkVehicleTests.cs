@@ -111,6 +111,46 @@ public sealed class NetworkVehicleTests : VehicleTest
         Assert.Equal((!carrierGoes, carrierGoes), (truck.VehicleBase is not null, load.VehicleBase is not null));
     }
 
+    [Fact]
+    public void APlayerIsHeardFromTheAvatarOnFootAndFromTheVehicleThatItRides()
+    {
+        var vehicle = Built("coupe");
+        var rider = Appear<NetworkCharacter>("character_mika", parentId: "coupe");
+        Receive(rider, new() { [FullInitialize] = true, [InstanceParameters] = new object?[] { null, 99 } });
+        RunFrames(2);
+        var (inside, car) = (rider.Get<NetworkVoipReceiver>(), vehicle.Get<NetworkVoipReceiver>());
+        Assert.Equal((false, true), (inside.IsVoice, car.IsVoice));
+
+        car.SetupPlayer(mono: true, SharedVoipSetting.SampleRate);
+        Receive(rider, new() { [Parent] = "null", [IsLocalPosition] = false });
+        RunFrames(2);
+        Assert.Equal((true, false), (inside.IsVoice, car.IsVoice));
+        Assert.Null(vehicle.Target.Find<MiddlewarePcmPlayer>());
+
+        inside.SetupPlayer(mono: true, SharedVoipSetting.SampleRate);
+        Receive(rider, new() { [Parent] = "coupe", [IsLocalPosition] = true });
+        RunFrames(2);
+        Assert.Equal((false, true), (inside.IsVoice, car.IsVoice));
+        Assert.Null(rider.Target.Find<MiddlewarePcmPlayer>());
+    }
+
+    [Fact]
+    public void AnAvatarOnFootFacesTheWayItsOwnerTurnedIt()
+    {
+        var walker = Appear<NetworkCharacter>("character_mika");
+        Receive(walker, new() { [FullInitialize] = true, [InstanceParameters] = new object?[] { null, 99 } });
+        RunFrames();
+
+        for (var step = 1; step <= 30; step++)
+        {
+            Receive(walker, new() { [Position] = At(-0.1f * step), [Scale] = new Vector2(-1, 1) });
+            RunFrames();
+        }
+
+        RunSeconds(1);
+        Assert.Equal(-1, walker.Character!.Object.LocalScale.X);
+    }
+
     private static Vector3 At(float x) => new(x, 0.6f, 0);
 
     private static void Receive(NetworkItem item, ParameterMap values) => item.DeserializeData(values, mainValuesOnly: false);

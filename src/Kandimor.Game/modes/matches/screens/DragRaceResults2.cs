@@ -85,9 +85,10 @@ public sealed class DragRaceResults2 : Component
             PrepareVerdict();
 
         var falseStart = Language.GetString(reaction < 0 ? "yes" : "no").ToUpperInvariant();
-        dateText.Text = $"{Race.roomName}\n{SocialScreens.ShortDate(DateTime.Today)}";
-        bodyText.Text = $"{name}\n{Race.raceLength}m\n\n"
-            + $"{time:#0.000}\n{reaction:#0.000}\n{topSpeed:##0}\n{to100:#0.000}\n{falseStart}";
+        dateText.Text = $"{Race.roomName}\n{Locales.Date(DateTime.Today)}";
+        bodyText.Text = string.Create(
+            Locales.Culture,
+            $"{name}\n{Race.raceLength}m\n\n{time:#0.000}\n{reaction:#0.000}\n{topSpeed:##0}\n{to100:#0.000}\n{falseStart}");
         ticket.root.Active = true;
         ticket.animator.Play("Entry");
 

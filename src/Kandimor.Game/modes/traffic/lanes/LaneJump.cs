@@ -19,7 +19,12 @@ public sealed class LaneJump : Component
     internal string _prefix = "";
     internal WiredEvent<SceneObject?> _onCrash = new();
 
-    private readonly Dictionary<int, int> _laneLayers = [];
+    /// <summary>
+    /// Shared by every lane jump; by layer name, so that a road of another prefix finds its own. A name that is no layer yet
+    /// is looked up again next time.
+    /// </summary>
+    private static readonly Dictionary<string, int> _laneLayers = [];
+
     private readonly List<Collider> _inTheWay = [];
     private VehicleBounds _vehicleBounds = null!;
     private Push _push;
@@ -36,8 +41,17 @@ public sealed class LaneJump : Component
     public string GetLayerName(int lane) => $"{_prefix}{lane:D2}";
 
     /// <summary>-1 for a lane that has no layer.</summary>
-    public int GetLayerIndex(int lane) =>
-        _laneLayers.TryGetValue(lane, out var layer) ? layer : _laneLayers[lane] = Layers.Named(GetLayerName(lane));
+    public int GetLayerIndex(int lane)
+    {
+        var name = GetLayerName(lane);
+        if (_laneLayers.TryGetValue(name, out var layer))
+            return layer;
+
+        layer = Layers.Named(name);
+        if (layer >= 0)
+            _laneLayers[name] = layer;
+        return layer;
+    }
 
     /// <summary>Whether the vehicle would touch nothing on the layer; if it would, it crashes.</summary>
     public bool CheckLane(int layer)
