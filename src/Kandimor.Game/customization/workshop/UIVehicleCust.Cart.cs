@@ -47,6 +47,7 @@ public sealed partial class UIVehicleCust
     {
         Errors.NotEnoughMoney => "not_enough_money",
         Errors.DifferentExpectedPrice => "different_expected_price",
+        Errors.InventoryInvalid => CannotAdd,
         _ => "request_error",
     };
 

@@ -18,8 +18,9 @@ public sealed class ConnectionTests : RoomTest
         Assert.Equal(
             ReturnCode.NotAuthenticated, Players.Connect(new Installation(Server.Address).SignIn("idle")).Authenticate().Result);
 
+        var issued = client.Account.RoomTicket;
         Server.Settings.Bans[client.Id] = new ServerSettings.Ban("cheating");
-        Assert.Equal(ReturnCode.AccountBlocked, client.Authenticate().Result);
+        Assert.Equal(ReturnCode.AccountBlocked, client.Authenticate(issued).Result);
 
         Server.Settings.Bans.Clear();
         Server.Settings.Tags[client.Id] = ["tester", Utils.ModeratorTag];
@@ -55,7 +56,7 @@ public sealed class ConnectionTests : RoomTest
 
         using var neighbour = new LossyRelay(Server.RoomPort, TimeSpan.Zero, loss: 0, IPAddress.Parse("127.0.0.2"));
         Assert.Equal(ReturnCode.Ok, Players.Connect(port: neighbour.Port).Authenticate().Result);
-        waiting[0].Send(OperationCodes.AuthenticateSession, new() { [ParameterCodes.SessionToken] = waiting[0].Account.Ticket });
+        waiting[0].Send(OperationCodes.AuthenticateSession, new() { [ParameterCodes.SessionToken] = waiting[0].Account.RoomTicket });
         AssertEnds(waiting[0], PeerStatus.ServerFull);
         AssertEnds(Players.Dial(), PeerStatus.ServerFull);
     }

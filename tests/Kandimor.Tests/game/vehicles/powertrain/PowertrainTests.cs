@@ -177,6 +177,14 @@ public class PowertrainTests : ModularTest
         Assert.Equal(front.Wheel.Rpm, front.OutputValues.Rpm, 1f);
     }
 
+    [Theory]
+    [InlineData(4, 0.5f, 1, 0.1f)]
+    [InlineData(4, 0.5f, 3, 0.2f)]
+    [InlineData(0, 0.5f, 0, 0.2f)]
+    [InlineData(4, 0, 0.01f, 0.2f)]
+    public void TheIdleThrottleRampsOverItsStepsOrOpensAtOnce(int steps, float delay, float seconds, float throttle) =>
+        Assert.Equal(throttle, new Engine.IdleActuator(800, 1000, 50, 0.2f, steps, delay).ThrottleAfter(seconds), 4);
+
     [Fact]
     public void AnEngineKnowsItsPeakKeepsToItsRevCutAndPopsOnLiftingOff()
     {
