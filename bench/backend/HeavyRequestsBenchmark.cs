@@ -15,7 +15,10 @@ internal sealed class HeavyRequestsBenchmark : IBenchmark
     private const int Players = 992;
     private const int ReportsEach = 20;
     private const int Crowd = 16;
-    private const int Samples = 200;
+
+    /// <summary>Connections that ask to sign in, each with a secret to stretch.</summary>
+    private const int Strangers = 128;
+    private const int Samples = 100;
 
     public string Name => "backend-heavy";
 
@@ -57,6 +60,7 @@ internal sealed class HeavyRequestsBenchmark : IBenchmark
 
         var honest = players[0].Ticket;
         Report("quiet", await Time(connection, honest));
+        Report("quiet-sign-in", await Time(() => Send(connection, new SignIn(Credential.CustomId("honest"), true), null)));
         foreach (var (name, request) in Heavy())
         {
             using var stop = new CancellationTokenSource();
@@ -68,6 +72,19 @@ internal sealed class HeavyRequestsBenchmark : IBenchmark
             Report(name, await Time(connection, honest));
             await stop.CancelAsync();
             await Task.WhenAll(crowd);
+        }
+
+        using (var stop = new CancellationTokenSource())
+        {
+            var strangers = Enumerable.Range(0, Strangers).Select(i => Task.Run(async () =>
+            {
+                for (var n = 0; !stop.IsCancellationRequested; n++)
+                    await connection.SendAsync(new SignIn(new Credential(CredentialKind.GooglePlay, $"stranger-{i}-{n}:guess")));
+            })).ToArray();
+            Report("stretching", await Time(connection, honest));
+            Report("stretching-sign-in", await Time(() => Send(connection, new SignIn(Credential.CustomId("honest"), true), null)));
+            await stop.CancelAsync();
+            await Task.WhenAll(strangers);
         }
     }
 
@@ -84,14 +101,25 @@ internal sealed class HeavyRequestsBenchmark : IBenchmark
         Measure.Report($"backend-heavy-{name}-p99", times[times.Length * 99 / 100], "ms");
     }
 
-    /// <summary>Sorted, fastest first.</summary>
-    private static async Task<double[]> Time(BackendConnection connection, string ticket)
+    private static Task<double[]> Time(BackendConnection connection, string ticket) =>
+        Time(() => Send(connection, new ListInventory(), ticket));
+
+    /// <summary>Sorted, fastest first; a request that fails, as when no answer comes in time, counts as slow as it was.</summary>
+    private static async Task<double[]> Time(Func<Task> request)
     {
         var times = new double[Samples];
         for (var i = 0; i < Samples; i++)
         {
             var start = Stopwatch.GetTimestamp();
-            await Send(connection, new ListInventory(), ticket);
+            try
+            {
+                await request();
+            }
+            catch (InvalidOperationException)
+            {
+                Measure.Report("backend-heavy-failure", Stopwatch.GetElapsedTime(start).TotalMilliseconds, "ms");
+            }
+
             times[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
 

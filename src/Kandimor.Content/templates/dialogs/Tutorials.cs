@@ -51,7 +51,7 @@ internal static class Tutorials
     }
 
     private static Message Centred(string tag) =>
-        new() { messageTag = tag, messageSide = Sides.None, messageSize = new(450, 236), delay = 0.4f };
+        new() { messageTag = tag, messageSide = Sides.None, messageSize = new(450, 0), delay = 0.4f };
 
     private static SceneObject BuildPanel() =>
         Ui.Area("Hint",

@@ -132,7 +132,8 @@ public sealed partial class TutorialController : Component
             SetPaused(true);
 
         (panelText.Text, panelText.VisibleCharacters) = (Language.GetString(message.messageTag), 0);
-        (panelRoot.Size, panelRoot.Object.Active) = (message.messageSize.Y > 0 ? message.messageSize : Fitted(message), true);
+        panelRoot.Size = message.messageSize is { X: > 0, Y: 0 } ? Fitted(message) : message.messageSize;
+        panelRoot.Object.Active = true;
         messageStartTime = Clock.UnscaledNow;
         Place(message);
         Focus.Set(panelCloseButton);

@@ -7,6 +7,7 @@ namespace Kandimor.Server.Backend;
 /// <summary>Reports of chat and vehicles, and the votes on them of players who are neither suspect nor reporter.</summary>
 internal sealed class Reports : IFeature
 {
+    /// <summary>The index of open reports is made for this number; another needs an index of its own.</summary>
     private const int VotesToClose = 5;
     private const int OpenPerReporter = 20;
     private const int ServedAtOnce = 10;
@@ -15,7 +16,7 @@ internal sealed class Reports : IFeature
     /// How many of the oldest open reports a caller is offered from, so that the search stays as short however many others
     /// have filed. Reports that the caller filed, or voted on, or that are against the caller, take their places in it.
     /// </summary>
-    private const int Window = 500;
+    private const int Window = 100;
 
     public IReadOnlyList<string> Migrations { get; } =
     [
@@ -36,15 +37,15 @@ internal sealed class Reports : IFeature
             PRIMARY KEY (report_id, voter_id)
         ) WITHOUT ROWID;
         """,
-        $"""
-        CREATE INDEX open_reports ON reports (id) WHERE votes < {VotesToClose};
+        """
+        CREATE INDEX open_reports ON reports (id) WHERE votes < 5;
         CREATE TABLE tallies (
             suspect_id TEXT PRIMARY KEY REFERENCES players,
             guilty INTEGER NOT NULL,
             innocent INTEGER NOT NULL
         ) WITHOUT ROWID;
         INSERT INTO tallies
-            SELECT suspect_id, sum(verdict <> '{Verdicts.Innocent}'), sum(verdict = '{Verdicts.Innocent}')
+            SELECT suspect_id, sum(verdict <> 'none'), sum(verdict = 'none')
             FROM report_votes JOIN reports ON id = report_id GROUP BY suspect_id;
         """,
     ];

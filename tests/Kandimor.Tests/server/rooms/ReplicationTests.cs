@@ -166,6 +166,28 @@ public sealed class ReplicationTests : RoomTest
         Assert.Equal([.. Enumerable.Range(1, permits).Select(step => (float)step), 100f], relayed);
     }
 
+    [Fact]
+    public void APlayersShareOfTheRelaysPassesOnOnlySoManyUpdatesThatMayBeLostAndAllThatMustArrive()
+    {
+        Server.Settings.Limits.Rooms.RelaysPerPlayer = new(4, 60);
+        var (walker, watcher, other) = (Players.Join().Arrive(), Players.Join().Arrive(), Players.Join().Arrive());
+        watcher.Event(EventCodes.ItemUpdate, walker.Id);
+        watcher.Event(EventCodes.ItemUpdate, other.Id);
+
+        // Each update that may be lost goes to two others, so the share has room for two of them.
+        for (var step = 1; step <= 3; step++)
+            walker.Update(walker.Id, new() { [EmoteTime] = (float)step }, reliable: false);
+        other.Update(other.Id, new() { [EmoteTime] = 9f }, reliable: false);
+        walker.Update(walker.Id, new() { [EmoteTime] = 4f });
+
+        Assert.Equal(9f, watcher.Event(EventCodes.ItemUpdate, other.Id).Get<float>(EmoteTime));
+        List<float> heard = [watcher.Event(EventCodes.ItemUpdate, walker.Id).Get<float>(EmoteTime)];
+        while (heard[^1] != 4)
+            heard.Add(watcher.Event(EventCodes.ItemUpdate, walker.Id).Get<float>(EmoteTime));
+        heard.AddRange(watcher.Events(EventCodes.ItemUpdate).Select(news => news.Parameters.Get<float>(EmoteTime)));
+        Assert.Equal([1f, 2f, 4f], heard.Order());
+    }
+
     private static string[] IdsOf(IEnumerable<RoomEvent> events) =>
         [.. events.Select(news => news.Parameters.Get<string>(InstanceId)!)];
 }
