@@ -30,7 +30,9 @@ public sealed class BackendConnection(Uri address, HttpMessageHandler handler) :
         }
         catch (Exception failure)
         {
-            return new(default, new BackendError(BackendErrorCode.Unavailable, $"No answer from the server: {failure.Message}"));
+            // The innermost message says why, such as a certificate that this machine does not trust.
+            var reason = failure.GetBaseException().Message;
+            return new(default, new BackendError(BackendErrorCode.Unavailable, $"No answer from the server: {reason}"));
         }
     }
 

@@ -43,7 +43,8 @@ public sealed class GarageJourneys
         Assert.Equal("shop", player.Get("TutorialController.currentMessage.target.Object.Parent.Name"));
         player.Click("Entendido").Wait(0.1f).Click("Entendido");
 
-        player.Click("Tienda").Click("Remolque").Wait(1).Shot("shop-es").Click("Comprar").Expect("Remolque · 1 de 2");
+        player.Expect("20.000").Click("Tienda").Click("Remolque").Wait(1).Shot("shop-es");
+        player.Click("Comprar").Expect("Remolque · 1 de 2");
         player.Click("Conducir").Click("Autopista").Expect("Un remolque no anda solo.").Wait(0.3f).Shot("garage-es");
         player.Do("key Escape").Click("Vehículo siguiente").Expect("2 de 2");
 

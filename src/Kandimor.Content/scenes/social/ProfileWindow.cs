@@ -110,8 +110,9 @@ internal static class ProfileWindow
                     Ui.Row(
                         Ui.Literal("", TextStyle.Note).Out(out main.id),
                         CopyButton("copy_id").OnClick(panel, static p => p.CopyPlayerId()))).Spaced(0),
-                Ui.EvenRow(Fact(Icons.Star, out main.level), Fact(Icons.Shield, out main.team)),
-                Ui.EvenRow(Fact(Icons.Calendar, out main.memberFor), Fact(Icons.Clock, out main.lastLogin)),
+                Ui.EvenRow(Fact(Icons.Star, out main.level), Fact(Icons.Calendar, out main.memberFor)),
+                Fact(Icons.Shield, out main.team),
+                Fact(Icons.Clock, out main.lastLogin),
                 Ui.Literal().Colored(Theme.Red).Out(out main.bannedFor),
                 bio.FillHeight().Well().With(new UiClip()))
             .Named("Facts").Spaced(Theme.WideGap).Sized(Width - PortraitWidth - Theme.Margin, PortraitHeight);

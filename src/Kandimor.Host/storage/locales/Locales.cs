@@ -18,11 +18,14 @@ public static class Locales
     /// <summary>How the selected language writes numbers and dates.</summary>
     public static CultureInfo Culture => Selected?.Culture ?? CultureInfo.InvariantCulture;
 
-    /// <summary>A day as the selected language writes it: the one date format of each language.</summary>
-    public static string Date(DateTime day) => day.ToString("d", Culture);
+    /// <summary>A day as the selected language writes it, in the one date format of each language.</summary>
+    public static string Date(DateTime day) => day.ToString(DatePattern, Culture);
 
     /// <summary>A day and a time of day as the selected language writes them.</summary>
-    public static string DateAndTime(DateTime moment) => moment.ToString("g", Culture);
+    public static string DateAndTime(DateTime moment) =>
+        moment.ToString($"{DatePattern} {Culture.DateTimeFormat.ShortTimePattern}", Culture);
+
+    private static string DatePattern => Selected?.DatePattern ?? "yyyy-MM-dd";
 
     /// <summary>Replaces the available locales and starts in the first of them.</summary>
     public static void Install(IReadOnlyList<Locale> locales)

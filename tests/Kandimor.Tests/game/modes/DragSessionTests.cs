@@ -1,4 +1,3 @@
-using System.Globalization;
 using Game.Managers;
 using Game.Settings;
 using Game.Vehicles;
@@ -102,7 +101,7 @@ public sealed class DragSessionTests : RaceTest
             var results = OnlineResults.Template.Instantiate().Get<DragRaceResults2>();
             Race.playerFinished = true;
             RunSeconds(1);
-            Assert.EndsWith($"\n{DateTime.Today.ToString("d", CultureInfo.GetCultureInfo(language))}", results.dateText.Text);
+            Assert.EndsWith($"\n{Locales.Date(DateTime.Today)}", results.dateText.Text, StringComparison.Ordinal);
         }
         finally
         {

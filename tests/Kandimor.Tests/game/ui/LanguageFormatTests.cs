@@ -17,9 +17,9 @@ public sealed class LanguageFormatTests : SceneTest
     }
 
     [Theory]
-    [InlineData("en", "4,960", "12.35", "1/5/2027", "1/5/2027 3:04\u202FPM")]
-    [InlineData("pt-BR", "4.960", "12,35", "05/01/2027", "05/01/2027 15:04")]
-    [InlineData("es", "4.960", "12,35", "5/1/2027", "5/1/2027 15:04")]
+    [InlineData("en", "4,960", "12.35", "Jan 5, 2027", "Jan 5, 2027 3:04\u202FPM")]
+    [InlineData("pt-BR", "4.960", "12,35", "5 de jan. de 2027", "5 de jan. de 2027 15:04")]
+    [InlineData("es", "4.960", "12,35", "5 de ene de 2027", "5 de ene de 2027 15:04")]
     public void NumbersAndDatesFollowTheLanguageAndStoredTextDoesNot(
         string language, string diamonds, string seconds, string day, string moment)
     {
