@@ -56,7 +56,8 @@ public sealed class ConnectionTests : RoomTest
 
         using var neighbour = new LossyRelay(Server.RoomPort, TimeSpan.Zero, loss: 0, IPAddress.Parse("127.0.0.2"));
         Assert.Equal(ReturnCode.Ok, Players.Connect(port: neighbour.Port).Authenticate().Result);
-        waiting[0].Send(OperationCodes.AuthenticateSession, new() { [ParameterCodes.SessionToken] = waiting[0].Account.RoomTicket });
+        var ticket = waiting[0].Account.RoomTicket;
+        waiting[0].Send(OperationCodes.AuthenticateSession, new() { [ParameterCodes.SessionToken] = ticket });
         AssertEnds(waiting[0], PeerStatus.ServerFull);
         AssertEnds(Players.Dial(), PeerStatus.ServerFull);
     }
