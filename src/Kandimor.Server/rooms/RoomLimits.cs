@@ -21,8 +21,8 @@ internal sealed class RoomLimits
     /// <summary>Sign-ins of one connection.</summary>
     public LimitRule SignIns { get; set; } = new(3, 30);
 
-    /// <summary>Sign-ins from one address: twenty players behind one router all get in at once.</summary>
-    public LimitRule SignInsPerAddress { get; set; } = new(40, 20);
+    /// <summary>Sign-ins from one address: twenty players behind one router all get in at once, and again soon after.</summary>
+    public LimitRule SignInsPerAddress { get; set; } = new(100, 20);
 
     /// <summary>Updates of one item, reliable and not; its owner sends at most ten a second.</summary>
     public LimitRule ItemUpdates { get; set; } = new(12, 1);

@@ -148,16 +148,18 @@ public sealed class ReplicationTests : RoomTest
     [Fact]
     public void UpdatesOfAnItemBeyondWhatAGameSendsAreDroppedAndOnlyReliableOnesHearOfIt()
     {
+        // As many at once as by default, but one given back only for each minute that the test lets pass.
+        var permits = Server.Settings.Limits.Rooms.ItemUpdates.Permits;
+        Server.Settings.Limits.Rooms.ItemUpdates = new(permits, 60.0 * permits);
         var (walker, watcher) = (Players.Join().Arrive(), Players.Join().Arrive());
         watcher.Event(EventCodes.ItemUpdate, walker.Id);
-        var permits = Server.Settings.Limits.Rooms.ItemUpdates.Permits;
         for (var step = 1; step <= permits + 2; step++)
             walker.Update(walker.Id, new() { [EmoteTime] = (float)step }, reliable: step != permits + 1);
 
         // The reliable update after the one that may be lost is the first to hear of the limit.
         Assert.Equal("Too many updates.", walker.Reply(OperationCodes.UpdateItem).Note);
 
-        Server.Pass(1);
+        Server.Pass(2 * 60);
         walker.Events();
         walker.Update(walker.Id, new() { [EmoteTime] = 100f });
         walker.Update(walker.Id, new() { [Size] = 9f });
