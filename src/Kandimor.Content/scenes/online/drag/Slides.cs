@@ -23,7 +23,8 @@ internal static class Slides
         name,
         ArrivalSeconds,
         new MotionTrack("", X, Curve.Eased((0, from), (1, 0))),
-        new MotionTrack("", Opacity, Curve.Eased((0, 0), (1, 1)))) { Loops = false };
+        new MotionTrack("", Opacity, Curve.Eased((0, 0), (1, 1))))
+    { Loops = false };
 
     public static MotionClip Upright(string name, float from, float to) => Clip(name, Y, from, to);
 
