@@ -40,7 +40,7 @@ internal sealed class RoomsBenchmark : IBenchmark
         var account = backend.SendAsync(new SignIn(Credential.CustomId($"guest{index}"), CreateAccount: true)).Result.Answer!;
         var handshake = RunFunction.Of("AuthenticateLogin2", new { loginToken = "token", clientVersion = GameVersion.Text });
         backend.SendAsync(handshake, account.Ticket).Wait();
-        return account;
+        return account with { Ticket = backend.SendAsync(new RequestRoomTicket(), account.Ticket).Result.Answer!.Ticket };
     }
 
     private static void Load(SignInResult[] accounts, int port)

@@ -58,6 +58,7 @@ public sealed class GameServer : IDisposable
     {
         _ when failure.GetBaseException() is SocketException => $"listen on {new IPEndPoint(options.Listen, options.Port)}",
         JsonException => $"read {Path.Combine(options.DataFolder, ServerSettings.FileName)}",
+        InvalidDataException => "serve HTTPS",
         SqliteException => $"open its database in {options.DataFolder}",
         IOException or UnauthorizedAccessException => $"use the folder {options.DataFolder}",
         _ => null,
@@ -89,14 +90,21 @@ public sealed class GameServer : IDisposable
         }
     }
 
+    /// <summary>Serves HTTPS when the operator's settings give a certificate.</summary>
     private static WebApplication BuildWebHost(ServerOptions options)
     {
+        var folder = Directory.CreateDirectory(options.DataFolder).FullName;
+        var certificate = ServerSettings.Load(folder).Https.Load(folder);
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
         {
             kestrel.AddServerHeader = false;
             kestrel.Limits.MaxRequestBodySize = Protocol.MaxBodyBytes;
-            kestrel.Listen(options.Listen, options.Port);
+            kestrel.Listen(options.Listen, options.Port, endpoint =>
+            {
+                if (certificate is not null)
+                    endpoint.UseHttps(certificate);
+            });
         });
         builder.Services.AddRoutingCore().AddRateLimiter(_ => { }).AddSingleton<IHostLifetime, OwnedLifetime>();
         return builder.Build();

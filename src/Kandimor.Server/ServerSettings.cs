@@ -32,6 +32,8 @@ internal sealed class ServerSettings
 
     public LimitSettings Limits { get; set; } = new();
 
+    public HttpsSettings Https { get; set; } = new();
+
     /// <exception cref="JsonException">The file is there but cannot be understood.</exception>
     public static ServerSettings Load(string folder)
     {

@@ -98,12 +98,21 @@ public sealed unsafe class GameWindow : IDisposable
         return new Texture(Screen.Width, Screen.Height, _device.ReadPixels(null, default, new Int2(Screen.Width, Screen.Height)));
     }
 
-    /// <summary>Asks for a new size, which <see cref="Screen"/> reports once the system has granted it.</summary>
+    /// <summary>
+    /// Asks for a new size in pixels, as <see cref="Screen"/> measures it, and reports it once the system has granted it.
+    /// The system sizes windows in its own units, of which a high-density screen has two or more pixels each.
+    /// </summary>
     public void Resize(int width, int height)
     {
-        if (!_isOffscreen)
-            SDL_SetWindowSize(Handle, width, height);
+        if (_isOffscreen)
+            return;
+
+        var units = InWindowUnits(new Int2(width, height), SDL_GetWindowPixelDensity(Handle));
+        SDL_SetWindowSize(Handle, units.X, units.Y);
     }
+
+    internal static Int2 InWindowUnits(Int2 pixels, float density) =>
+        density > 0 ? Int2.Round(new Vector2(pixels.X, pixels.Y) / density) : pixels;
 
     /// <summary>Keeps the display from going to sleep while the game runs.</summary>
     public void KeepScreenAwake() => SDL_DisableScreenSaver();

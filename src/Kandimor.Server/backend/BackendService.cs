@@ -12,6 +12,7 @@ internal sealed class BackendService : IDisposable
     [
         new Accounts(),
         new Sessions(),
+        new RoomTickets(),
         new UserData(),
         new Shop(),
         new Garage(),

@@ -15,17 +15,26 @@ internal sealed class RoomLimits
     /// <summary>A connection that has not authenticated by then is dropped.</summary>
     public double SecondsToAuthenticate { get; set; } = 5;
 
-    /// <summary>Messages of one connection, of any kind.</summary>
-    public LimitRule Messages { get; set; } = new(1000, 4);
+    /// <summary>Messages of one connection, of any kind; a game sends fewer than forty a second.</summary>
+    public LimitRule Messages { get; set; } = new(200, 2);
 
     /// <summary>Sign-ins of one connection.</summary>
     public LimitRule SignIns { get; set; } = new(3, 30);
 
-    /// <summary>Sign-ins from one address: twenty players behind one router all get in at once.</summary>
-    public LimitRule SignInsPerAddress { get; set; } = new(40, 20);
+    /// <summary>Sign-ins from one address: twenty players behind one router all get in at once, and again soon after.</summary>
+    public LimitRule SignInsPerAddress { get; set; } = new(100, 20);
 
     /// <summary>Updates of one item, reliable and not; its owner sends at most ten a second.</summary>
     public LimitRule ItemUpdates { get; set; } = new(12, 1);
+
+    /// <summary>
+    /// Copies of one player's updates that may be lost, one for each member who sees them: in a full Freeway a driver
+    /// with a trailer and a load needs 800 a second, so that a crowd there cannot crowd the others' updates out.
+    /// </summary>
+    public LimitRule RelaysPerPlayer { get; set; } = new(1600, 2);
+
+    /// <summary>The same for the whole server, which keeps a crowd in many rooms from delaying what must arrive.</summary>
+    public LimitRule Relays { get; set; } = new(150_000, 1);
 
     /// <summary>Avatars and vehicles that one account adds, each of which costs a look at the account.</summary>
     public LimitRule ItemAdditions { get; set; } = new(40, 10);

@@ -12,6 +12,9 @@ public static class BackendClient
 
     public static bool IsSignedIn => _ticket is not null;
 
+    /// <summary>The account of the latest sign-in; null while signed out.</summary>
+    public static string? PlayerId { get; private set; }
+
     /// <summary>Chooses the server. Whatever was asked of the previous one is never answered.</summary>
     public static void Connect(Uri address)
     {
@@ -26,7 +29,7 @@ public static class BackendClient
         ForgetCredentials();
     }
 
-    public static void ForgetCredentials() => _ticket = null;
+    public static void ForgetCredentials() => (_ticket, PlayerId) = (null, null);
 
     /// <summary>
     /// Sends a request and later calls exactly one of the callbacks. A sign-in's ticket goes with all that follow.
@@ -60,7 +63,7 @@ public static class BackendClient
         }
 
         if (reply.Answer is SignInResult signIn)
-            _ticket = signIn.Ticket;
+            (_ticket, PlayerId) = (signIn.Ticket, signIn.PlayerId);
         success(reply.Answer!);
     }
 }

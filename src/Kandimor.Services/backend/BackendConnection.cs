@@ -5,11 +5,16 @@ using Kandimor.Shared.Backend;
 namespace Kandimor.Services.Backend;
 
 /// <summary>Carries requests to one server over HTTP. Safe to use from many threads.</summary>
-public sealed class BackendConnection(Uri address) : IDisposable
+public sealed class BackendConnection(Uri address, HttpMessageHandler handler) : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
 
-    private readonly HttpClient _http = new(new SocketsHttpHandler { UseProxy = !address.IsLoopback }) { Timeout = Patience };
+    private readonly HttpClient _http = new(handler) { Timeout = Patience };
+
+    public BackendConnection(Uri address)
+        : this(address, new SocketsHttpHandler { UseProxy = !address.IsLoopback })
+    {
+    }
 
     public Uri Address => address;
 
@@ -25,7 +30,9 @@ public sealed class BackendConnection(Uri address) : IDisposable
         }
         catch (Exception failure)
         {
-            return new(default, new BackendError(BackendErrorCode.Unavailable, $"No answer from the server: {failure.Message}"));
+            // The innermost message says why, such as a certificate that this machine does not trust.
+            var reason = failure.GetBaseException().Message;
+            return new(default, new BackendError(BackendErrorCode.Unavailable, $"No answer from the server: {reason}"));
         }
     }
 

@@ -39,11 +39,13 @@ public sealed class Checkout
             return;
         }
 
+        // The account that pays, whoever is signed in by the time the receipt comes.
+        var account = BackendClient.PlayerId ?? "";
         BackendClient.Send(
             new PayForProduct(Product.ProductId),
             purchase =>
             {
-                PendingOrders.Add(Order = Order.Paid(Product, purchase));
+                PendingOrders.Add(account, Order = Order.Paid(Product, purchase));
                 Settle(Stages.Paid);
             },
             _ => Settle(Stages.Declined));

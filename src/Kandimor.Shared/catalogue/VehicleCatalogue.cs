@@ -11,26 +11,26 @@ public static class VehicleCatalogue
     public static IReadOnlyList<VehicleListing> All { get; } =
     [
         new(StarterId, Cars, 1_800,
-            [.. Wheels("rim_five_17"), .. Engine("motor_four_20", 4), "gearbox_five", "drivetrain_ff"]),
+            [.. Wheels("rim_five_17"), .. Engine("motor_four_20"), "gearbox_five", "drivetrain_ff"]),
         new("sedan", Cars, 3_200,
-            [.. Wheels("rim_turbine_20"), .. Engine("motor_four_25", 4), "turbo_small", "gearbox_six", "drivetrain_fr"]),
+            [.. Wheels("rim_turbine_20"), .. Engine("motor_four_25"), "turbo_small", "gearbox_six", "drivetrain_fr"]),
         new("coupe", Cars, 18_000,
-            [.. Wheels("rim_split_20"), .. Engine("motor_v8_50", 8), "supercharger", "gearbox_six", "drivetrain_fr"]),
+            [.. Wheels("rim_split_20"), .. Engine("motor_v8_50"), "supercharger", "gearbox_six", "drivetrain_fr"]),
         new("supercar", Cars, 42_000_000,
-            [.. Wheels("rim_blade_20"), .. Engine("motor_v8_62", 8), "ecu_advanced", "gearbox_race", "drivetrain_ra"]),
+            [.. Wheels("rim_blade_20"), .. Engine("motor_v8_62"), "ecu_advanced", "gearbox_race", "drivetrain_ra"]),
         new("wagon", Cars, 7_500,
         [
-            .. Wheels("rim_mesh_20"), .. Engine("motor_six_30", 6), "turbo_small", "turbo_small", "gearbox_six", "drivetrain_fa",
+            .. Wheels("rim_mesh_20"), .. Engine("motor_six_30"), "turbo_small", "turbo_small", "gearbox_six", "drivetrain_fa",
         ]),
         new("pickup", Cars, 5_400,
-            [.. Wheels("rim_star_20"), .. Engine("motor_v8_50", 8), "gearbox_five", "drivetrain_fa"]),
+            [.. Wheels("rim_star_20"), .. Engine("motor_v8_50"), "gearbox_five", "drivetrain_fa"]),
         new("van", Cars, 2_600,
-            [.. Wheels("rim_dish_17"), .. Engine("motor_four_25", 4), "gearbox_five", "drivetrain_fr"]),
+            [.. Wheels("rim_dish_17"), .. Engine("motor_four_25"), "gearbox_five", "drivetrain_fr"]),
         new("sportbike", Motos, 8_200, Wheels("rim_moto", "tire_moto")),
         new("cruiser", Motos, 5_600, Wheels("rim_wire", "tire_moto")),
         new("truck", Trucks, 14_000,
         [
-            .. Wheels("rim_truck", "tire_truck"), .. Engine("motor_diesel_70", 6),
+            .. Wheels("rim_truck", "tire_truck"), .. Engine("motor_diesel_70"),
             "turbo_large", "gearbox_heavy", "drivetrain_fr",
         ]),
         new("trailer", Trailers, 1_500, Wheels("rim_steel_17")),
@@ -40,5 +40,6 @@ public static class VehicleCatalogue
 
     private static string[] Wheels(string rim, string tire = "tire_street") => [tire, tire, rim, rim];
 
-    private static string[] Engine(string motor, int cylinders) => [motor, .. Enumerable.Repeat("piston", cylinders)];
+    private static string[] Engine(string motor) =>
+        [motor, .. Enumerable.Repeat("piston", ItemCatalogue.Get(motor).Cylinders)];
 }

@@ -15,7 +15,7 @@ public class TuningJourneys
         using var player = new Player().Play();
         var stockPull = Pull(player);
 
-        player.Click("Tuning").Arrive("Tuning").Expect("530");
+        player.Click("Traffic car").Arrive("Tuning").Expect("Tuning the Traffic car").Expect("530");
         player.Click("Stage 4").Expect("733 (+203)").Wait(0.3f).Shot("tuning-engine");
         player.Click("Gearbox").Click("Stage 1").Click("Stage 2").Click("Stock").Click("Stage 2").Expect("3,900");
         player.Click("Paint").Click("Accent").Click("Body").Wait(0.1f).Expect("3,900");

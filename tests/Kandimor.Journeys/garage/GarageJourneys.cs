@@ -39,9 +39,12 @@ public sealed class GarageJourneys
     {
         using var player = new Player("--size", "1024x768");
         player.Click("English").Click("Español").Expect("Jugar").Wait(0.5f).Shot("login-es").Click("Jugar");
-        player.Click("Entendido").Wait(4).Shot("tutorial-es").Click("Entendido").Wait(0.1f).Click("Entendido");
+        player.Click("Entendido").Wait(4).Shot("tutorial-es");
+        Assert.Equal("shop", player.Get("TutorialController.currentMessage.target.Object.Parent.Name"));
+        player.Click("Entendido").Wait(0.1f).Click("Entendido");
 
-        player.Click("Tienda").Click("Remolque").Wait(1).Shot("shop-es").Click("Comprar").Expect("Remolque · 1 de 2");
+        player.Expect("20.000").Click("Tienda").Click("Remolque").Wait(1).Shot("shop-es");
+        player.Click("Comprar").Expect("Remolque · 1 de 2");
         player.Click("Conducir").Click("Autopista").Expect("Un remolque no anda solo.").Wait(0.3f).Shot("garage-es");
         player.Do("key Escape").Click("Vehículo siguiente").Expect("2 de 2");
 

@@ -21,6 +21,7 @@ public sealed class RewardJourneys
 
         player.Click("Missions").Expect("Watch a video");
         CollectVideoMission(player, start + 400).Shot("rewards-missions");
+        Assert.Equal(1.5f, player.Get<float>("GameManager.level"), 3);
         player.Click("Weekly jobs").Expect("Collect 2 daily rewards").Shot("rewards-jobs").Do("key escape");
 
         FalseStart(player);

@@ -27,6 +27,13 @@ internal sealed class SharedServer : IDisposable
         return this;
     }
 
+    /// <summary>Before the start: the operator's settings file.</summary>
+    public SharedServer WithSettings(string json)
+    {
+        File.WriteAllText(Path.Combine(_data.FullName, "settings.json"), json);
+        return this;
+    }
+
     /// <summary>Returns once it listens.</summary>
     public SharedServer Start()
     {

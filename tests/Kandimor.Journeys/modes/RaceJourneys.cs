@@ -10,6 +10,7 @@ public sealed class RaceJourneys
         Run(player, press: "key enter");
         player.Expect("Finish!").Wait(1.5f).Shot("test-drive-ticket").Do("key w up");
         Assert.InRange(player.Get<float>("DragRaceManager.playerTime"), 12, 20);
+        Assert.Equal(1.2f, player.Get<float>("GameManager.level"), 3);
 
         player.Do("key enter").Expect("Rev it up").Do("pad rightTrigger 1");
         Run(player, press: "pad buttonSouth 1\npad buttonSouth 0");
@@ -18,7 +19,10 @@ public sealed class RaceJourneys
 
         player.Click("Restart").Expect("Rev it up").Do("key escape").Expect("Paused").Wait(0.3f).Shot("test-drive-pause");
         player.Do("key enter").Until<int>("DragRaceManager.countdownValue", value => value == 1);
+        var level = player.Get<float>("GameManager.level");
         player.Do("key enter").Expect("False start").Click("Exit").Arrive("Garage");
+        Assert.Equal((1.389f, level), (MathF.Round(level, 3), player.Get<float>("GameManager.level")));
+        player.Wait(1).Shot("garage-level");
     }
 
     [Fact]
@@ -36,6 +40,7 @@ public sealed class RaceJourneys
         player.Shot("quick-race-shift").Expect("Race again").Wait(1.5f).Shot("quick-race-tickets");
         Assert.InRange(player.Get<float>("Variables.PlayerStats.Value.ElapsedTime"), 12, 20);
         Assert.InRange(player.Get<float>("Variables.OpponentStats.Value.ElapsedTime"), 10, 20);
+        Assert.True(player.Get<float>("GameManager.level") > 1.19f);
 
         // The player's brake must not hold the rival back.
         player.Click("Race again").Expect("Launch").Do("key s down").Click("Launch").Expect("False start")

@@ -14,6 +14,10 @@ public class MusicJourneys
         player.Until<float>("MusicPlayerManager.currentAmplitude", level => level > 0.5f);
 
         player.Click("Next track").Expect("COAST ROAD").Click("Previous track").Expect("SODIUM LIGHTS");
+        var volume = player.Get<float>("Variables.MusicVolume.Value");
+        player.Click("Quieter").Click("Quieter");
+        Assert.Equal(volume - 0.2f, player.Get<float>("Variables.MusicVolume.Value"), 3);
+        player.Click("Louder").Click("Louder");
         player.Click("Settings").Click("Sounds").Click("Skip").Expect("Include").Shot("settings-sounds").Do("key Escape");
         player.Click("Previous track").Expect("QUARTER MILE");
         player.Until<int>("MusicPlayerManager.currentMusic", track => track == 1, withinSeconds: 60);

@@ -19,7 +19,7 @@ public sealed class SoakJourneys(ITestOutputHelper output)
         ("VehicleShop", ["Shop"]),
         ("Avatar", ["Avatar"]),
         ("Workshop", ["Workshop"]),
-        ("Tuning", ["Tuning"]),
+        ("Tuning", ["Traffic car"]),
         ("Freeway", ["Drive", "Freeway"]),
         ("Dragway", ["Drive", "Dragway"]),
         ("TestDrive", ["Drive", "Test drive"]),

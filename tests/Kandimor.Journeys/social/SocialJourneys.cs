@@ -13,7 +13,7 @@ public sealed class SocialJourneys
 
         var topColour = DressAsMika(ana);
         AssertShowsMika(Open(ana, "Profile"), topColour).Click("Options").Click("Edit bio");
-        ana.Do("click bio_hint\ntype Flat out; <b>always");
+        ana.Wait(0.1f).Do("type Flat out; <b>always");
         ana.Click("Save").Expect("Flat out <b>always").Click("Close");
         var balance = ana.Diamonds;
         Found(ana).Expect("[OWL] Night Owls").Wait(0.3f).Shot("social-team").Click("Close");
@@ -49,7 +49,7 @@ public sealed class SocialJourneys
         player.EnterWorkshop().Click("Parts store").Pick("Looks", "xenon").CheckOut().Click("Back").Arrive("Garage");
         player.Click("Social").Wait(0.5f).Shot("social-menu").Click("Profile").Click("Options").Click("Choose favourite parts");
         player.Do("drag Spares/Viewport/Content/xenon Chosen/Slot").Shot("social-favourites").Click("Save");
-        player.Click("Options").Click("Change nickname").Do("click Nickname/nickname\nkey End\ntype <X\nkey Enter");
+        player.Click("Options").Click("Change nickname").Wait(0.1f).Do("key End\ntype <X\nkey Enter");
         player.Expect("Level: 1").Wait(0.3f).Shot("social-profile");
         var name = player.Get("BackendManager.DisplayName");
         Assert.Matches(@"^Driver \d+X$", name);

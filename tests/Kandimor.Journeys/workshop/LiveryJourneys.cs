@@ -23,7 +23,7 @@ public sealed class LiveryJourneys
 
         Pick(player, "Main colour", "FF5CA8");
         Pick(player, "Second colour", "151A45");
-        player.Click("Select").Do("drag 220,280 930,430").Click("Gradient");
+        player.Click("Select").Do("drag 220,280 930,430").Shot("livery-selection").Click("Gradient");
         Undoably(player, () => player.Do("drag 840,340 320,360").Shot("livery-gradient").Click("Apply"));
 
         Pick(player, "Main colour", "FFFFFF");

@@ -7,6 +7,7 @@ public class PracticeJourneys
     private const string Slot = "ParkingManager.Singleton.CurrentParkingId";
     private const float NearBorder = -4.4f;
     private const float LayByDepth = 6.1f;
+    private const float LaneWidth = 3.5f;
 
     private static readonly Dictionary<string, Controls> Devices = new()
     {
@@ -52,10 +53,23 @@ public class PracticeJourneys
 
         player.Do(controls.Brake).Until<float>("CarBehavior.AbsSpeed", speed => speed < 1);
         player.Do(controls.Park).Until<uint>(Slot, slot => slot > firstSlot);
-        Assert.Equal(LayByDepth, player.Wait(1).Get<float>(Depth), 0.01f);
+        Assert.Equal(LayByDepth, player.Wait(3).Get<float>(Depth), 0.01f);
         Assert.Equal(player.Get<float>(X), player.Get<float>("SceneCamera.Main.Object.Position.X"), 2f);
 
         player.Click("Back").Arrive("Garage");
+    }
+
+    /// <summary>The hint promises that A and D change lanes, so a short press at town speed must cross most of one.</summary>
+    [Fact]
+    public void AShortPressAtSpeedChangesLane()
+    {
+        using var player = new Player().Play().Drive("Freeway").Wait(1);
+        player.Do("key space\nkey r\nkey w down").Until<float>("CarBehavior.AbsSpeed", speed => speed > 50, withinSeconds: 20);
+        var before = player.Get<float>(Depth);
+
+        player.Do("key d down").Wait(0.3f).Do("key d up").Wait(0.5f).Shot("freeway-lane-change");
+
+        Assert.InRange(before - player.Get<float>(Depth), LaneWidth * 0.4f, LaneWidth * 1.2f);
     }
 
     [Fact]

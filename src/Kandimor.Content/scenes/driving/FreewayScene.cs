@@ -18,7 +18,7 @@ internal static class FreewayScene
 
     public static IEnumerable<SceneObject> Build()
     {
-        var setup = new FreewayPlayerSetup { _steeringSensitivity = 0.035f, _canPark = Variables.CanPark };
+        var setup = new FreewayPlayerSetup { _canPark = Variables.CanPark };
         var follow = new RaceCameraController { lerp = 0.05f, _startPos = Layout.Arrival + SideCamera.RestingPlace };
         var descriptor = Descriptor();
         return

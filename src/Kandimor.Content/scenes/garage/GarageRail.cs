@@ -8,22 +8,24 @@ internal static class GarageRail
     /// <summary>How far its top is above the middle of the screen.</summary>
     private const float Rise = 192;
 
-    private static IEnumerable<SceneObject> Entries(SceneObject mods) =>
+    private static IEnumerable<SceneObject> Entries(SceneObject mods, SceneObject shop) =>
     [
         Entry("online", Icons.Globe).OpensWindow(ServerWindows.Online),
         Entry("workshop", Icons.Wrench).LoadsScene(SceneIndex.Workshop).NeedsVehicle(),
-        Entry("tuning", Icons.Tuning).LoadsScene(SceneIndex.Tuning),
+        TrafficCar(),
         Entry("mods", Icons.Sparkle).Opens(mods).NeedsVehicle(),
-        Entry("shop", Icons.Shop).LoadsScene(SceneIndex.VehicleShop),
+        shop,
         Entry("avatar", Icons.Person).LoadsScene(SceneIndex.Avatar),
     ];
 
-    public static SceneObject Build(SceneObject driveFlyout, SceneObject mods, out SceneObject drive, out SceneObject places)
+    /// <param name="shop">Its entry "Shop".</param>
+    public static SceneObject Build(SceneObject driveFlyout, SceneObject mods, out SceneObject drive, out SceneObject shop)
     {
+        shop = Entry("shop", Icons.Shop).LoadsScene(SceneIndex.VehicleShop);
         drive = Ui.Button("drive", Icons.Steering, ButtonStyle.Hero with { Height = 68, Gap = 8 })
             .Aligned(Alignment.Left).Padded(new Insets(16, 0, 30, 0)).Opens(driveFlyout)
             .WithChildren(Ui.Icon(Icons.Right, Theme.OnPrimary, size: 16).Pin(Alignment.Right, Theme.Gap));
-        places = Ui.Panel(Entries(mods)).Named("Places").Spaced(Theme.Gap).Padded(Theme.Gap, Theme.WideGap);
+        var places = Ui.Panel(Entries(mods, shop)).Named("Places").Spaced(Theme.Gap).Padded(Theme.Gap, Theme.WideGap);
         return Hang(Ui.Column(drive, places).Named("Rail").Spaced(Theme.Padding).Wide(Width), Theme.Margin);
     }
 
@@ -35,4 +37,12 @@ internal static class GarageRail
     }
 
     private static SceneObject Entry(string tag, Sprite icon) => Ui.Button(tag, icon, ButtonStyle.Menu);
+
+    /// <summary>The Tuning scene tunes the car that Traffic lends, not the one on the stand; its name may take two lines.</summary>
+    private static SceneObject TrafficCar()
+    {
+        var entry = Entry("traffic_car", Icons.Tuning).LoadsScene(SceneIndex.Tuning);
+        entry.FindBelow<Label>(includeInactive: true)!.Object.Wrapped().FillWidth();
+        return entry;
+    }
 }

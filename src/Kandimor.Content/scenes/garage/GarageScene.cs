@@ -80,8 +80,8 @@ internal static class GarageScene
             GarageTopBar.Player(out menu.adsFreeIcon),
             GarageTopBar.Account(social),
             GarageRadio.Player(),
-            GarageRail.Build(flyout, mods, out var drive, out var places)).With(menu);
-        var tutorial = GarageTutorial.Build(drive, places).Out<TutorialController>(out menu.tutorialController);
+            GarageRail.Build(flyout, mods, out var drive, out var shop)).With(menu);
+        var tutorial = GarageTutorial.Build(drive, shop).Out<TutorialController>(out menu.tutorialController);
         return [screen, flyout, mods, .. socialScreens, tutorial];
     }
 }

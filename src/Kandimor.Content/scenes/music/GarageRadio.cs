@@ -9,6 +9,9 @@ internal static class GarageRadio
 {
     private const int TitleCharacters = 15;
 
+    /// <summary>How much a press of the speaker buttons turns the music down or up.</summary>
+    private const float VolumeStep = 0.1f;
+
     private static readonly Template Speaker = new(() =>
         new SceneObject("Speaker").With(new VehicleSpeaker { _bus = Mixer.Sources }));
 
@@ -22,7 +25,10 @@ internal static class GarageRadio
         Cover(),
         Ui.Column(Title(TextStyle.Body), Ui.Text("radio_station", TextStyle.Caption)).Spaced(0).Wide(132),
         Bars(count: 6).Sized(36, 20),
-        Ui.Slider().Named("Volume").Wide(104).BoundTo(Variables.MusicVolume).WithTooltip("volume_music"),
+        Ui.Row(
+            VolumeStepButton(Icons.Mute, "volume_down", -VolumeStep),
+            Ui.Slider().Named("Volume").Wide(104).BoundTo(Variables.MusicVolume).WithTooltip("volume_music"),
+            VolumeStepButton(Icons.Sound, "volume_up", VolumeStep)).Spaced(2).Aligned(Alignment.Center),
         Transport(
             Variables.RadioOn,
             Variables.RadioOn,
@@ -30,6 +36,12 @@ internal static class GarageRadio
             static on => on.Value ^= true,
             static _ => MusicPlayerManager.Next()))
         .Pin(Alignment.Bottom, VehicleCard.Place.X, Theme.Padding);
+
+    private static SceneObject VolumeStepButton(Sprite icon, string tooltip, float increase)
+    {
+        var step = new FloatToggle { _value = Variables.MusicVolume, _increase = increase };
+        return Ui.IconButton(icon, tooltip, ButtonStyle.Quiet).With(step).OnClick(step, static s => s.Toggle());
+    }
 
     public static SceneObject Title(TextStyle style) =>
         Ui.Literal("", style).Verbatim().Out(out Label label)

@@ -17,7 +17,6 @@ internal static class NetworkObjects
     {
         manager = new NetworkManager
         {
-            _sessionToken = Variables.SessionToken,
             _teamId = Variables.TeamId,
             _characterPrefab = NetworkItemTemplates.Character,
             _vehiclePrefab = NetworkItemTemplates.Vehicle,

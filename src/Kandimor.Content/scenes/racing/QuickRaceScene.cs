@@ -1,3 +1,4 @@
+using Game;
 using Game.Cameras;
 using Game.Scenes;
 using Game.Settings;
@@ -162,7 +163,8 @@ internal static class QuickRaceScene
             .Wire(tree, static (lights, seconds) => lights.StartCountdown(seconds))
             .Wire(Variables.RaceCountdown, static (countdown, seconds) => countdown.Raise(seconds));
         manager._onCountdownFinished.Wire(Variables.RaceGreen, Raise);
-        manager._onFinished.Wire(Variables.RaceEnded, Raise);
+        manager._onFinished.Wire(Variables.RaceEnded, Raise).Wire(Variables.PlayerStats, static (stats, winner) =>
+            Experience.ForRace(hasTime: stats.Value.ElapsedTime > 0 && !stats.Value.FalseStart, won: winner == PlayerIndex));
         return new SceneObject("Marshal").With(manager);
     }
 

@@ -54,10 +54,10 @@ internal static class TestDriveScene
         var hasTime = TestDriveStarter.HasValidTime(run);
         var slip = Ticket.Layout(
             Ticket.You(),
-            Reading(hasTime, $"{run.playerTime:0.000} s"),
-            Ticket.Line("race_reaction", Reading(true, $"{run.playerReactionTime:0.000} s")),
-            Ticket.Line("race_sprint", Reading(hasTime && run.player0To100 > 0, $"{run.player0To100:0.000} s")),
-            Ticket.Line("race_top_speed", Reading(hasTime, $"{run.playerTopSpeed:0} km/h")));
+            Reading(hasTime, string.Create(Locales.Culture, $"{run.playerTime:0.000} s")),
+            Ticket.Line("race_reaction", Reading(true, string.Create(Locales.Culture, $"{run.playerReactionTime:0.000} s"))),
+            Ticket.Line("race_sprint", Reading(hasTime && run.player0To100 > 0, string.Create(Locales.Culture, $"{run.player0To100:0.000} s"))),
+            Ticket.Line("race_top_speed", Reading(hasTime, string.Create(Locales.Culture, $"{run.playerTopSpeed:0} km/h"))));
         var verdict = hasTime ? Ticket.Verdict("race_finish", Theme.Text)
             : Ticket.Verdict(run.playerReactionTime < 0 ? "race_false_start" : "race_no_time", Theme.Red);
 

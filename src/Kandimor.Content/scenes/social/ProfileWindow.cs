@@ -1,3 +1,4 @@
+using Game.UI;
 using Kandimor.Content.Templates.Avatars;
 using Kandimor.Shared;
 using Kandimor.Shared.Backend;
@@ -109,8 +110,9 @@ internal static class ProfileWindow
                     Ui.Row(
                         Ui.Literal("", TextStyle.Note).Out(out main.id),
                         CopyButton("copy_id").OnClick(panel, static p => p.CopyPlayerId()))).Spaced(0),
-                Ui.EvenRow(Fact(Icons.Star, out main.level), Fact(Icons.Shield, out main.team)),
-                Ui.EvenRow(Fact(Icons.Calendar, out main.memberFor), Fact(Icons.Clock, out main.lastLogin)),
+                Ui.EvenRow(Fact(Icons.Star, out main.level), Fact(Icons.Calendar, out main.memberFor)),
+                Fact(Icons.Shield, out main.team),
+                Fact(Icons.Clock, out main.lastLogin),
                 Ui.Literal().Colored(Theme.Red).Out(out main.bannedFor),
                 bio.FillHeight().Well().With(new UiClip()))
             .Named("Facts").Spaced(Theme.WideGap).Sized(Width - PortraitWidth - Theme.Margin, PortraitHeight);
@@ -124,7 +126,8 @@ internal static class ProfileWindow
     private static SceneObject NicknameEditor(UIUserProfile panel)
     {
         var save = Save().OnClick(panel, static p => p.NicknameEdit_Continue());
-        var field = Ui.Field("nickname", limit: NicknameRules.LongestStored).Out(out panel.nicknameEditUI.nickname).Presses(save);
+        var field = Ui.Field("nickname", limit: NicknameRules.LongestStored).With(new OfferFocus())
+            .Out(out panel.nicknameEditUI.nickname).Presses(save);
         panel.nicknameEditUI.nickname.EditEnded.Wire(panel, static (p, text) => p.NicknameEdit_EndEdit(text));
         return Ui.Section("Nickname", Width,
                 Ui.Paragraph("edit_nickname_about"), field, Answers(panel, static p => p.NicknameEdit_Cancel(), save))
@@ -133,7 +136,8 @@ internal static class ProfileWindow
 
     private static SceneObject BioEditor(UIUserProfile panel)
     {
-        var field = Ui.Field("bio_hint", TextKind.Paragraphs, ProfileRules.LongestBio).Out(out panel.bioEditUI.bio);
+        var field = Ui.Field("bio_hint", TextKind.Paragraphs, ProfileRules.LongestBio).With(new OfferFocus())
+            .Out(out panel.bioEditUI.bio);
         panel.bioEditUI.bio.EditEnded.Wire(panel, static (p, text) => p.BioEdit_OnEndEdit(text));
         var answers = Answers(panel, static p => p.BioEdit_Cancel(), Save().OnClick(panel, static p => p.BioEdit_Continue()));
         return Ui.Section("Biography", Width, Ui.Paragraph("edit_bio_about"), field, answers).Out(out panel.bioEditUI.root);

@@ -20,7 +20,7 @@ internal static class TuningScreen
     public static SceneObject Build(PresenterController controller, VisualizationController visuals) => Ui.Screen("Tuning screen",
         Ui.Header(
             Ui.BackButton().LoadsScene(SceneIndex.Garage),
-            "tuning",
+            "traffic_car_tuning",
             Ui.Literal("", TextStyle.Subtitle).Showing(Variables.EngineName),
             Ui.Spacer(),
             PreferenceEditors.Previous(controller)),

@@ -1,3 +1,4 @@
+using Game.UI;
 using UI;
 
 namespace Kandimor.Content.Scenes;
@@ -64,7 +65,8 @@ internal static class InfoPanel
             Figure(Icons.Engine, out tab.motorDetailsText), Figure(Icons.Car, out tab.weightText),
             Figure(Icons.Bolt, out tab.aspirationText), Figure(Icons.Crate, out tab.totalVolumeText),
             Figure(Icons.Wheel, out tab.tractionText), Figure(Icons.Resize, out tab.freeVolumeText))
-        .Named("Figures").Stretch(new Insets(288, 15, 15, 15)).As(out tab.root);
+        .Named("Figures").Stretch(new Insets(288, 15, 15, 15)).With(new GridLayoutCellSizeFitter { columnCount = 2 })
+        .As(out tab.root);
 
     private static SceneObject Figure(Sprite icon, out Label text) =>
         Ui.Row(Ui.Icon(icon, Theme.Cyan, size: 20), Ui.Literal().Out(out text)).Spaced(10).Padded(Theme.WideGap, 0)
@@ -77,7 +79,7 @@ internal static class InfoPanel
             Ui.Literal("", TextStyle.Caption).Named("min").Wide(40),
             Ui.Slider().Named("slider").FillWidth(),
             Ui.Literal("", TextStyle.Caption).Named("max").Wide(56)).Named("Gear"));
-        return Ui.Scroll(Ui.Grid(388, 36).As(out tab.content)).Named("Gears").Stretch(new Insets(Theme.Margin, 18))
+        return Ui.Scroll(Ui.Grid(388, 36).With(new GridLayoutCellSize { _columns = 2 }).As(out tab.content)).Named("Gears").Stretch(new Insets(Theme.Margin, 18))
             .As(out tab.root);
     }
 }

@@ -18,7 +18,9 @@ internal static class VehicleBank
 
     /// <summary>In bar, the pressure that a boost of 1 stands for is 20; a turbo is at full cry at about 1.</summary>
     private const float LoudestBoost = 0.05f;
-    private const float LoudestValveFlow = 0.4f;
+
+    /// <summary>In kg/s out of the relief valve: a large turbo lets out more for a moment as the throttle snaps shut.</summary>
+    private const float LoudestValveFlow = 1.5f;
     private const float SkidThreshold = 0.2f;
 
     /// <summary>Each wheel has a skid of its own.</summary>

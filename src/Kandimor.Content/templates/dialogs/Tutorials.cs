@@ -8,7 +8,10 @@ internal static class Tutorials
 {
     private const int Order = Theme.DialogOrder + 50;
 
-    private static readonly Vector2 HintSize = new(380, 156);
+    /// <summary>As tall as the text needs.</summary>
+    private static readonly Vector2 HintSize = new(380, 0);
+
+    private const float CloseHeight = 38;
     private static readonly Template Panel = new(BuildPanel);
 
     public static SceneObject Build(string uniqueId, bool pauses, params Message[] messages)
@@ -48,13 +51,13 @@ internal static class Tutorials
     }
 
     private static Message Centred(string tag) =>
-        new() { messageTag = tag, messageSide = Sides.None, messageSize = new(450, 236), delay = 0.4f };
+        new() { messageTag = tag, messageSide = Sides.None, messageSize = new(450, 0), delay = 0.4f };
 
     private static SceneObject BuildPanel() =>
         Ui.Area("Hint",
             Ui.Literal("", TextStyle.Button with { Weight = FontWeight.Medium }).Wrapped().Aligned(Alignment.TopLeft)
-                .Stretch(Theme.Margin),
-            Ui.Button("got_it", ButtonStyle.Primary with { Height = 38 }).GoesBack()
+                .Stretch(new Insets(Theme.Margin, Theme.Margin, Theme.Margin, 2 * Theme.Margin + CloseHeight)),
+            Ui.Button("got_it", ButtonStyle.Primary with { Height = CloseHeight }).GoesBack()
                 .Pin(Alignment.BottomRight, Theme.Margin, Theme.Margin),
             Ui.Icon(Icons.Up, Theme.Amber, size: 44).Named("arrow"))
             .OnPanel().Set<Box>(face => face.EdgeColor = Theme.Amber.WithAlpha(0.55f)).With(new Modal());

@@ -13,13 +13,13 @@ public sealed record ChassisData(string Id, float BodyWeight, Vector2 CenterOfMa
         new("coupe", 1050, new(-0.1f, -0.05f), 1.3f) { Engine = new("motor_v8_50", "gearbox_six", 530), Downforce = 1500 },
         new("supercar", 900, new(-0.2f, -0.1f), 1.6f)
         {
-            Engine = new("motor_v8_62", "gearbox_race", 730),
+            Engine = new("motor_v8_62", "gearbox_race", 960),
             Downforce = 3000,
             RearEngine = true,
             FollowsTorqueCurve = true,
             TractionControl = true,
         },
-        new("wagon", 1350, new(0.15f, -0.1f), 1.3f) { Engine = new("motor_six_30", "gearbox_six", 510) },
+        new("wagon", 1350, new(0.15f, -0.1f), 1.3f) { Engine = new("motor_six_30", "gearbox_six", 350) },
         new("pickup", 1650, new(0.25f, 0.05f), 1.25f) { Engine = new("motor_v8_50", "gearbox_five", 340), Downforce = 300 },
         new("van", 1180, new(0, 0.05f), 1.15f) { Engine = new("motor_four_25", "gearbox_five", 170), Downforce = 200 },
         new("sportbike", 400, new(0.03f, 0.12f), 1.1f) { Engine = new("motor_bike_four", "gearbox_bike", 155) },

@@ -103,13 +103,20 @@ public sealed class GranularSignalGenerator
     /// <summary>Walks back and forth through the neighbours of the rpm's grain, so that a steady engine does not drone.</summary>
     private int ChooseGrain(EngineGranularData data)
     {
-        var step = Maths.RoundToInt(Maths.InverseLerp(minRpm, maxRpm, rpm) * (data.maxRpm - data.minRpm - 1));
+        var step = Maths.RoundToInt(RangeShare() * (data.maxRpm - data.minRpm - 1));
         var target = data.grainsIndexes[step];
         var last = data.grains.Length - 1;
         var spread = Math.Max(minSamples / data.grains[currentGrain].Length, 1);
         var width = Math.Min(2 * spread, last);
         var low = Math.Clamp(target - spread, 0, last - width);
         return low + (int)PingPong(++rndCount + target - low, width);
+    }
+
+    /// <summary>Where the rpm lies in the range, from 0 to 1; a range of no width has an engine below it or above it.</summary>
+    private float RangeShare()
+    {
+        var share = (rpm - minRpm) / (maxRpm - minRpm);
+        return float.IsNaN(share) ? 0 : Maths.Clamp01(share);
     }
 
     private float NextLimiterGain(int sampleRate)

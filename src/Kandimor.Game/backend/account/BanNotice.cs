@@ -11,7 +11,7 @@ internal readonly record struct BanNotice(string Reason, string Expiry)
         var (reason, values) = error.Details?.FirstOrDefault() ?? default;
         var expiry = values?.FirstOrDefault() ?? "";
         if (DateTimeOffset.TryParse(expiry, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var date))
-            expiry = date.ToLocalTime().ToString("yyyy/MM/dd - HH:mm", CultureInfo.InvariantCulture);
+            expiry = Locales.DateAndTime(date.LocalDateTime);
         return new BanNotice(reason ?? "", expiry);
     }
 }

@@ -36,7 +36,7 @@ public sealed class LeaderboardEntryUI : Component
 
     public float Value
     {
-        set => _value.Text = value.ToString(_format, CultureInfo.CurrentCulture) + _tail;
+        set => _value.Text = value.ToString(_format, Locales.Culture) + _tail;
     }
 
     public bool IsOur

@@ -22,7 +22,7 @@ public abstract class IdLoginMethod : LoginMethod
             },
             failure =>
             {
-                Log.Error($"Login failed. Error: {failure.ToJson()}");
+                Log.Warning($"Login failed. Error: {failure.ToJson()}");
                 auth.UpdateStatus("Login failed.");
                 error(failure);
             });

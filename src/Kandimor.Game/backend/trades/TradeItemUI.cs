@@ -15,7 +15,7 @@ public sealed class TradeItemUI : Component
 
     public void UpdateData(string playerId, int diamonds, bool sending)
     {
-        (_name.Text, _price.Text) = ("Loading...", $"{diamonds:N0}");
+        (_name.Text, _price.Text) = ("Loading...", string.Create(Locales.Culture, $"{diamonds:N0}"));
         (_acceptButton.Object.Active, _cancelButton.Object.Active) = (sending, !sending);
         BackendClient.Send(
             new GetProfileSummary(playerId),

@@ -38,6 +38,9 @@ public static class Language
         return $"**{tag}**";
     }
 
+    /// <summary>The text for a tag with its placeholders filled in, numbers and dates written as the language writes them.</summary>
+    public static string Format(string tag, params object?[] values) => string.Format(Locales.Culture, GetString(tag), values);
+
     /// <summary>Switches to a language, or to the system's for an empty name, and remembers it on this device.</summary>
     /// <exception cref="ArgumentException">The table has no such language; nothing has changed.</exception>
     public static void SetLanguage(string? newLanguage)

@@ -49,7 +49,7 @@ public sealed partial class UICustomWrapEditor
         UpdateUI();
     }
 
-    private static string Percent(float share) => $"{share * 100:##0}%";
+    private static string Percent(float share) => string.Create(Locales.Culture, $"{share * 100:##0}%");
 
     private static string Captioned(string tag, string value) => $"{Language.GetString(tag)}: {value}";
 
@@ -123,7 +123,7 @@ public sealed partial class UICustomWrapEditor
     private void ShowTextSettings(TextSettings panel)
     {
         panel.root.Active = currentTool == Tools.Text;
-        panel.fontSize.Show("font_size", text_fontSize, $"{text_fontSize:##0}px");
+        panel.fontSize.Show("font_size", text_fontSize, string.Create(Locales.Culture, $"{text_fontSize:##0}px"));
         if (panel.text.Text != text_text)
             panel.text.SetSilently(text_text);
         panel.transform.Show(text_transformMode ? 1 : 0, Language.GetString(text_transformMode ? "livery_turn" : "livery_drag"));

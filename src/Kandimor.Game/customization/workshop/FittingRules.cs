@@ -1,31 +1,23 @@
 using Inventory;
+using Kandimor.Shared.Catalogue;
 using Vehicles;
 
 namespace UI;
 
-/// <summary>Which parts go together on a vehicle.</summary>
+/// <summary>Which parts go together on a vehicle: the rule that the server holds to, and what the workshop adds to it.</summary>
 public static class FittingRules
 {
-    private const int MaxTurbos = 2;
-
-    /// <summary>The fitted parts that leave no place for a performance part; none when it may be added.</summary>
+    /// <summary>
+    /// The fitted parts of the kinds that would be too many with the item added, which leave it no place; none when it may
+    /// be added. Parts that are not in the catalogue are not counted.
+    /// </summary>
     public static ItemInstance[] InTheWayOf(Item item, IReadOnlyList<ItemInstance> fitted)
     {
-        (Type Kind, int MayBeFitted)[] limits = item switch
-        {
-            SuperchargerItem => [(typeof(SuperchargerItem), 0), (typeof(TurboItem), 0)],
-            TurboItem => [(typeof(TurboItem), MaxTurbos - 1), (typeof(SuperchargerItem), 0)],
-            PistonItem => [(typeof(PistonItem), fitted.ItemsOf<MotorItem>().FirstOrDefault()?.motor.cylinders - 1 ?? 0)],
-            _ => [(item.GetType(), 0)],
-        };
-        foreach (var (kind, mayBeFitted) in limits)
-        {
-            if (Utils.FindItems(fitted, [kind]) is var found && found.Length > mayBeFitted)
-                return found;
-        }
-
-        return [];
+        var crowded = Fitting.Crowded([.. fitted.Select(part => part.item).Append(item).Select(ListingOf).OfType<ItemListing>()]);
+        return crowded.Count == 0 ? [] : [.. fitted.Where(part => ListingOf(part.item) is { } listing && crowded.Contains(listing.Kind))];
     }
+
+    private static ItemListing? ListingOf(Item? item) => item is null ? null : ItemCatalogue.Find(item.ID);
 
     /// <summary>Whether the rim is made in a size that the wheel's tyre takes.</summary>
     public static bool Fits(RimItem rim, VehicleCustManagerOld vehicle, int wheel) =>

@@ -47,6 +47,7 @@ public sealed partial class UIVehicleCust
     {
         Errors.NotEnoughMoney => "not_enough_money",
         Errors.DifferentExpectedPrice => "different_expected_price",
+        Errors.InventoryInvalid => CannotAdd,
         _ => "request_error",
     };
 
@@ -74,7 +75,7 @@ public sealed partial class UIVehicleCust
     {
         if (_differsFromSaved is null)
         {
-            cartSettings.priceText.Text = $"{totalPurchasePrice:#,0}";
+            cartSettings.priceText.Text = string.Create(Locales.Culture, $"{totalPurchasePrice:#,0}");
             _differsFromSaved = vehicleCustMngr.GetData() != currentCustomizationData
                 || !inventoryCopy.ToHashSet().SetEquals(WorkshopManager.Inventory);
         }

@@ -158,8 +158,9 @@ public sealed partial class UIVehicleCust
     private bool AcceptsDecal(ItemInstance dropped)
     {
         var area = decalsMenu.inventory;
-        return Utils.IsItemAllowed(dropped.item, Allowed(ItemCategories.Decals))
-            && (dropped.item is not WrapItem || IsClearOf(Utils.FindItems(area.items.instances, [typeof(WrapItem)]), area));
+        return dropped.item is { } item
+            && Utils.IsItemAllowed(item, Allowed(ItemCategories.Decals))
+            && IsClearOf(FittingRules.InTheWayOf(item, area.items.instances), area);
     }
 
     private bool AcceptsBodyPart(ItemInstance dropped)

@@ -43,5 +43,5 @@ public sealed class DynamometerGraphicUI : Component
             marks[i].Text = $"{Maths.RoundToInt(top * (i + 1) / marks.Length)}";
     }
 
-    private static string Describe(Vector2 peak, string unit) => $"{peak.Y:###,##0} {unit} @ {peak.X:###,##0} rpm";
+    private static string Describe(Vector2 peak, string unit) => string.Create(Locales.Culture, $"{peak.Y:###,##0} {unit} @ {peak.X:###,##0} rpm");
 }

@@ -65,9 +65,9 @@ public sealed class DynamometerUI : Component
         Span<char> text = stackalloc char[24];
         text.TryWrite($"{vehicle.Gear}°", out var length);
         gearText.SetText(vehicle.Gear == LandVehicleBehavior.Neutral ? "N" : text[..length]);
-        text.TryWrite($"{vehicle.EngineRpm:###,##0} rpm", out length);
+        text.TryWrite(Locales.Culture, $"{vehicle.EngineRpm:###,##0} rpm", out length);
         rpmText.SetText(text[..length]);
-        text.TryWrite($"{vehicle.Speed:###,##0} km/h", out length);
+        text.TryWrite(Locales.Culture, $"{vehicle.Speed:###,##0} km/h", out length);
         speedText.SetText(text[..length]);
     }
 

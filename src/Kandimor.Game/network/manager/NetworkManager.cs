@@ -1,7 +1,9 @@
 using Game.UI;
 using Kandimor.NetworkV2.Client.Internal;
 using Kandimor.NetworkV2.Common;
+using Kandimor.Services.Backend;
 using Kandimor.Services.Realtime;
+using Kandimor.Shared.Backend;
 using ChosenServer = NetworkV2.Client.Settings;
 using Language = Game.Settings.Language;
 
@@ -14,7 +16,6 @@ public partial class NetworkManager : Component, IPeerListener
 
     private static bool _initialized;
 
-    internal Reference<string> _sessionToken = new("");
     internal Reference<string> _teamId = new("");
     internal WiredEvent _onDisconnected = new();
 
@@ -156,10 +157,17 @@ public partial class NetworkManager : Component, IPeerListener
         Peer.Dispose();
     }
 
+    /// <summary>
+    /// Signs in with a ticket of the rooms' own, which crosses the network in the clear and so is good for this one sign-in
+    /// and for nothing at the backend. When the backend gives none, the sign-in is refused as the rooms would refuse it.
+    /// </summary>
     protected virtual void OnConnected()
     {
         Log.Info($"Our connection id is: {Peer.Id}");
-        opAuthenticateSession(_sessionToken.Value);
+        BackendClient.Send(
+            new RequestRoomTicket(),
+            ticket => opAuthenticateSession(ticket.Ticket),
+            error => Refuse(error.Code == BackendErrorCode.AccountBanned ? ReturnCode.AccountBlocked : ReturnCode.NotAuthenticated));
     }
 
     protected virtual void OnNotAuthentcated()
@@ -198,7 +206,13 @@ public partial class NetworkManager : Component, IPeerListener
             return;
         }
 
-        var texts = RefusalTexts(response.Result);
+        Refuse(response.Result);
+    }
+
+    /// <summary>Whether the rooms or the backend said no, the player hears the same.</summary>
+    private void Refuse(ReturnCode code)
+    {
+        var texts = RefusalTexts(code);
         Log.Info(texts.Log);
         OnNotAuthentcated();
         onAuthenticationResult?.Invoke(false);

@@ -13,6 +13,6 @@ public sealed class PingDisplay : Component
         var ping = NetworkManager.Singleton is { } manager ? Maths.FloorToInt(manager.Ping) : (int?)null;
         _label.Enabled = ping is not null;
         if (ping is not null && ping != _shown)
-            _label.Text = $"{_shown = ping:N0} ms";
+            _label.Text = string.Create(Locales.Culture, $"{_shown = ping:N0} ms");
     }
 }

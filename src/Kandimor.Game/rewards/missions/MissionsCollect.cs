@@ -20,6 +20,7 @@ public sealed class MissionsCollect : Component
             Common.GetCloudScriptRequest("CollectPlayerMission", new { missionId }),
             result =>
             {
+                global::Game.Experience.ForMission(mission is null ? 0 : mission.completed - mission.collected);
                 mission?.collected = mission.completed;
                 _diamonds.Value = result.balance;
                 _requestSuccess.Invoke(missionId);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vorlanix.Customization;
 using Vorlanix.Customization.Inventory;
 using Vorlanix.Inventory;
@@ -16,7 +17,7 @@ public sealed class AvatarEditorManager : Component
 
     public int Price { get; private set; }
 
-    public void Purchase() => Log.Info($"Purchase of {Price.ToString(PriceFormat)} started!");
+    public void Purchase() => Log.Info($"Purchase of {Price.ToString(PriceFormat, CultureInfo.InvariantCulture)} started!");
 
     public void GoBack()
     {

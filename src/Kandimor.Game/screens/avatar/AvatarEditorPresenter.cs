@@ -36,7 +36,7 @@ public sealed class AvatarEditorPresenter : Component
 
     private void OnPriceChanged(int price)
     {
-        var text = price.ToString(AvatarEditorManager.PriceFormat);
+        var text = price.ToString(AvatarEditorManager.PriceFormat, Locales.Culture);
         Log.Info($"Price changed to {text}");
         _purchaseButton.Object.Active = price > 0;
         _prieText.Text = text;

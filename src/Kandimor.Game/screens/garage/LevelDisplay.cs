@@ -17,7 +17,7 @@ public sealed class LevelDisplay : Component
             return;
 
         _shown = (level, Locales.Selected);
-        _caption.Text = string.Format(Language.GetString("level_number"), (int)level);
+        _caption.Text = Language.Format("level_number", (int)level);
         _onProgress.Invoke(level % 1);
     }
 }

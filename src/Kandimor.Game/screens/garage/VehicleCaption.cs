@@ -23,7 +23,7 @@ public sealed class VehicleCaption : Component
 
         _shown = (_vehicles[index], index, count, Locales.Selected);
         var category = Language.GetString(TagOf(_vehicles[index].Settings.Category));
-        _label.Text = string.Format(Language.GetString("vehicle_caption"), category, index + 1, count);
+        _label.Text = Language.Format("vehicle_caption", category, index + 1, count);
         foreach (var arrow in _arrows)
             arrow.Interactable = count > 1;
     }

@@ -12,7 +12,7 @@ internal static class ItemRows
 
     public static string Figure(string tag, object value) => $"{Language.GetString(tag)}: {value}";
 
-    public static string Diamonds(int amount) => $"{amount:#,0} {Currency}";
+    public static string Diamonds(int amount) => string.Create(Locales.Culture, $"{amount:#,0} {Currency}");
 
     public static void OfferFilters(Dropdown filter) =>
         filter.Options = [Language.GetString("compatible"), Language.GetString("all")];

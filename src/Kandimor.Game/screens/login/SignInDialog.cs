@@ -59,7 +59,7 @@ public sealed class SignInDialog : Component
         Cancel();
         _prompt = prompt;
         var known = prompt.Known;
-        _title.Text = string.Format(Language.GetString("sign_in_with_provider"), prompt.Provider.Name);
+        _title.Text = Language.Format("sign_in_with_provider", prompt.Provider.Name);
         _knownSection.Active = known.Count > 0;
         Rows.Fill(_knownList, _identityTemplate, Math.Min(known.Count, MostListed), (row, index) => FillRow(row, known[index]));
         _window.Active = true;

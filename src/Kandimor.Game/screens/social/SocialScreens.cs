@@ -1,4 +1,3 @@
-using System.Globalization;
 using Game.Settings;
 
 namespace UI;
@@ -7,11 +6,7 @@ namespace UI;
 internal static class SocialScreens
 {
     /// <summary>The text of a tag, a colon and a value.</summary>
-    public static string Fact(string tag, object? value) => $"{Language.GetString(tag)}: {value}";
-
-    /// <summary>A day as the player's language writes it, by the pattern of the text "short_date".</summary>
-    public static string ShortDate(DateTime day) =>
-        day.ToString(Language.GetString("short_date"), CultureInfo.InvariantCulture);
+    public static string Fact(string tag, object? value) => string.Create(Locales.Culture, $"{Language.GetString(tag)}: {value}");
 
     public static Label LabelAt(this SceneObject row, string name) => row.Child(name)!.Get<Label>();
 

@@ -54,7 +54,7 @@ public sealed partial class UIOnlinePartsStore : Component
     protected override void OnFrame() => SlideCart();
 
     private static string Total(int diamonds, string color) =>
-        ItemRows.Figure("total_price", $"<color={color}>{diamonds:#,0}</color> {ItemRows.Currency}");
+        ItemRows.Figure("total_price", string.Create(Locales.Culture, $"<color={color}>{diamonds:#,0}</color> {ItemRows.Currency}"));
 
     private bool Passes(Dropdown filter, Item? item) => filter.Value == ItemRows.AllItems || item?.Matches(_allowedItems) == true;
 

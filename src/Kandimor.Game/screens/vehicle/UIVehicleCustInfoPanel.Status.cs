@@ -43,11 +43,13 @@ public sealed partial class UIVehicleCustInfoPanel
     internal static string Describe(Motor? motor, VehicleCustManagerOld.MotorLocations location)
     {
         var place = Language.GetString(location == VehicleCustManagerOld.MotorLocations.Front ? "front" : "rear");
-        var (displacement, cylinders) = motor is null ? (NoMotor, NoMotor) : ($"{motor.Displacement:0.0}", $"{motor.cylinders:0}");
+        var (displacement, cylinders) = motor is null
+            ? (NoMotor, NoMotor)
+            : (motor.Displacement.ToString("0.0", Locales.Culture), motor.cylinders.ToString("0", Locales.Culture));
         return $"{place}    {displacement}    {cylinders}cc";
     }
 
-    private static string Litres(float volume) => $"{volume:#,0} {Language.GetString("liters")}";
+    private static string Litres(float volume) => string.Create(Locales.Culture, $"{volume:#,0} {Language.GetString("liters")}");
 
     private void ShowStatus(CarCustManager car)
     {
@@ -87,7 +89,7 @@ public sealed partial class UIVehicleCustInfoPanel
     {
         StopRoutines();
         var aspiration = Language.GetString(TagOf(car.landVehicleBehavior!.aspirationType));
-        UpdateText(statsTab.weightText, Figure("weight", $"{car.GetTotalWeight():#,0} kg"));
+        UpdateText(statsTab.weightText, Figure("weight", string.Create(Locales.Culture, $"{car.GetTotalWeight():#,0} kg")));
         UpdateText(statsTab.aspirationText, Figure("aspiration", aspiration));
         UpdateText(statsTab.tractionText, Figure("traction", $"<color=#00ff00>{car.TractionType}"));
         UpdateText(statsTab.motorDetailsText, Figure("motor", Describe(motor, car.MotorLocation)));

@@ -49,8 +49,8 @@ public sealed partial class UIVehicleCustInfoPanel : Component
             var (gear, slider) = (index + 1, row.Part("slider").Get<Slider>());
             var stock = vehicle.GetGearRelation(gear, original: true);
             row.Write("text", $"{gear}°");
-            row.Write("min", $"{stock * (1 - Limit):0.000}");
-            row.Write("max", $"{stock * (1 + Limit):0.000}");
+            row.Write("min", string.Create(Locales.Culture, $"{stock * (1 - Limit):0.000}"));
+            row.Write("max", string.Create(Locales.Culture, $"{stock * (1 + Limit):0.000}"));
 
             slider.SetSilently(PositionOf(relations[index], slider));
             slider.Changed.RemoveAllListeners();

@@ -38,7 +38,7 @@ public sealed class UIVehicleSaleConfirmation : UIPanelBase
     protected override void OnEnable()
     {
         base.OnEnable();
-        mainUI.priceText.Text = $"+{vehiclePrice:#,0} <sprite=0>";
+        mainUI.priceText.Text = string.Create(Locales.Culture, $"+{vehiclePrice:#,0} <sprite=0>");
         StartRoutine(CountDown());
     }
 

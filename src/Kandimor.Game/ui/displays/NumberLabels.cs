@@ -1,8 +1,8 @@
-using System.Globalization;
-
 namespace Vorlanix.UI;
 
-/// <summary>Writes numbers into labels without making a string for a text that has not changed.</summary>
+/// <summary>
+/// Writes numbers into labels as the player's language writes them, without making a string for a text that has not changed.
+/// </summary>
 internal static class NumberLabels
 {
     /// <summary>A whole number with group separators.</summary>
@@ -15,9 +15,9 @@ internal static class NumberLabels
     {
         Span<char> buffer = stackalloc char[BufferLength];
         if (prefix.TryCopyTo(buffer)
-            && number.TryFormat(buffer[prefix.Length..], out var length, pattern, CultureInfo.InvariantCulture))
+            && number.TryFormat(buffer[prefix.Length..], out var length, pattern, Locales.Culture))
             label.SetText(buffer[..(prefix.Length + length)]);
         else
-            label.Text = prefix + number.ToString(pattern, CultureInfo.InvariantCulture);
+            label.Text = prefix + number.ToString(pattern, Locales.Culture);
     }
 }

@@ -36,6 +36,7 @@ public sealed partial class TutorialController
         /// <summary>In seconds of game time.</summary>
         public float delay;
 
+        /// <summary>A height of 0 beside a width fits the panel to its text.</summary>
         public Vector2 messageSize;
 
         /// <summary>Slides the panel along the target's side; 0.5 centres it.</summary>

@@ -131,11 +131,19 @@ public sealed partial class TutorialController : Component
         if (pauseTime)
             SetPaused(true);
 
-        (panelRoot.Size, panelRoot.Object.Active) = (message.messageSize, true);
         (panelText.Text, panelText.VisibleCharacters) = (Language.GetString(message.messageTag), 0);
+        panelRoot.Size = message.messageSize is { X: > 0, Y: 0 } ? Fitted(message) : message.messageSize;
+        panelRoot.Object.Active = true;
         messageStartTime = Clock.UnscaledNow;
         Place(message);
         Focus.Set(panelCloseButton);
+    }
+
+    /// <summary>As wide as the message asks, and as tall as its whole text needs at that width.</summary>
+    private Vector2 Fitted(Message message)
+    {
+        var around = panelRoot.Rect.Size - panelText.Rect.Rect.Size;
+        return new Vector2(message.messageSize.X, around.Y + panelText.SizeWithin(message.messageSize.X - around.X).Y);
     }
 
     /// <summary>Types the text on, and follows a target that moves, as it does when the window is resized.</summary>

@@ -19,7 +19,15 @@ public static class AirFlow
     private const float TurbineReferencePressure = 0.952455f;
     private const float TurbineResponse = 6f;
 
+    /// <summary>
+    /// Turbos put at most this many times the air that the engine draws now into its intake, and at most as many times what
+    /// it breathes unboosted at that speed, before their efficiency takes its share: so no turbo, nor a second beside a
+    /// first, doubles an engine's power.
+    /// </summary>
     private const float TurboFlowPerEngineFlow = 2f;
+
+    /// <summary>A supercharger has no efficiency map to take a share, so its limit is set where the turbos' ends up.</summary>
+    private const float SuperchargerFlowPerUnboostedFlow = 1.7f;
     private const float TurboBestPressure = 4f;
     private const float TurboPressureRange = 8f;
     private const float TurboOffMapEfficiency = 0.5f;
@@ -37,6 +45,14 @@ public static class AirFlow
     /// <summary>m³/s into the cylinders; the motor's torque curve says how well it breathes at that speed.</summary>
     public static float VolumetricFlow(Motor motor, float rpm) =>
         motor.torqueCurve.Evaluate(rpm / motor.MaxRpm) * Pump(motor, rpm).VolumetricFlowRate();
+
+    /// <summary>kg/s that the engine draws at full throttle with nothing to boost it.</summary>
+    public static float UnboostedFlow(Motor motor, float rpm) =>
+        VolumetricFlow(motor, rpm) * Density(FilteredAtmosphere, IntakeTemperature);
+
+    /// <summary>What a supercharger delivering so much can put into the intake of an engine that breathes so much unboosted.</summary>
+    public static float SuperchargerFlow(float delivered, float unboostedFlow) =>
+        MathF.Min(delivered, SuperchargerFlowPerUnboostedFlow * unboostedFlow);
 
     /// <summary>hp.</summary>
     public static float Power(float massFlow) => massFlow * HorsepowerPerAirFlow;
@@ -60,11 +76,11 @@ public static class AirFlow
     public static float TurbineFlow(float capacity, float pressureRatio) =>
         capacity * (1f - MathF.Pow(TurbineResponse, 1f - pressureRatio));
 
-    public static float TurboFlow(float capacity, float engineFlow, float manifoldPressure)
+    public static float TurboFlow(float capacity, float engineFlow, float unboostedFlow, float manifoldPressure)
     {
         var offBest = (manifoldPressure - TurboBestPressure) / TurboPressureRange;
         var efficiency = MathF.Abs(offBest) < 1f ? (1f + MathF.Cos(MathF.PI * offBest)) / 2f : TurboOffMapEfficiency;
-        return MathF.Min(capacity, TurboFlowPerEngineFlow * engineFlow) * efficiency;
+        return MathF.Min(capacity, TurboFlowPerEngineFlow * MathF.Min(engineFlow, unboostedFlow)) * efficiency;
     }
 
     public static float ReliefValveOpening(float boost, float manifoldPressure) =>

@@ -64,8 +64,8 @@ public abstract partial class LandVehicleBehavior
         var (delivered, valveCapacity) = aspirationType switch
         {
             AspirationTypes.Natural => (0f, 0f),
-            AspirationTypes.Supercharged => SpinSupercharger(Compressors.First(IsSupercharger), throttle),
-            _ => SpinTurbos(volume, dt),
+            AspirationTypes.Supercharged => SpinSupercharger(fitted, Compressors.First(IsSupercharger), throttle),
+            _ => SpinTurbos(fitted, volume, dt),
         };
         compressorMassFlow = delivered;
         ChargeIntake(valveCapacity, volume, dt);
@@ -79,14 +79,15 @@ public abstract partial class LandVehicleBehavior
     /// <summary>A turbo fitted before the supercharger is not driven by the crankshaft, and could not feed a big engine.</summary>
     private static bool IsSupercharger(Compressor compressor) => compressor.type == Compressor.Types.Supercharger;
 
-    private (float Delivered, float ValveCapacity) SpinSupercharger(Compressor supercharger, float throttle)
+    private (float Delivered, float ValveCapacity) SpinSupercharger(Motor fitted, Compressor supercharger, float throttle)
     {
         var speed = EngineRpm / MaxEngineRpm;
         CompressorsRpm = speed * SuperchargerMaxRpm;
-        return (speed * supercharger.maxMassFlow * throttle, supercharger.valveMassFlow);
+        var delivered = AirFlow.SuperchargerFlow(speed * supercharger.maxMassFlow, AirFlow.UnboostedFlow(fitted, EngineRpm));
+        return (delivered * throttle, supercharger.valveMassFlow);
     }
 
-    private (float Delivered, float ValveCapacity) SpinTurbos(float volume, float dt)
+    private (float Delivered, float ValveCapacity) SpinTurbos(Motor fitted, float volume, float dt)
     {
         float compressorCapacity = 0f, turbineCapacity = 0f, valveCapacity = 0f;
         foreach (var turbo in Compressors)
@@ -99,7 +100,8 @@ public abstract partial class LandVehicleBehavior
         exhaustGasMass = MathF.Max(exhaustGasMass - AirFlow.TurbineFlow(turbineCapacity, exhaustPressureRatio) * dt, 0f);
         exhaustGasMass += AirFlow.ExhaustFlow(actualMassFlow) * dt;
         exhaustPressureRatio = AirFlow.ExhaustPressureRatio(exhaustGasMass / volume, EngineRpm - MinEngineRpm);
-        return (AirFlow.TurboFlow(compressorCapacity, actualMassFlow, manifoldPressure), valveCapacity);
+        var unboosted = AirFlow.UnboostedFlow(fitted, EngineRpm);
+        return (AirFlow.TurboFlow(compressorCapacity, actualMassFlow, unboosted, manifoldPressure), valveCapacity);
     }
 
     private void ChargeIntake(float valveCapacity, float volume, float dt)

@@ -8,8 +8,11 @@ public abstract partial class LandVehicleBehavior
     private const float CrankingRpm = 500f;
     private const float HandbrakeToggleInterval = 1f;
 
-    private float _handBrakeToggledTime = float.NegativeInfinity;
+    private float _handBrakeToggledTime;
     private bool _honk;
+
+    /// <summary>When the handbrake was last toggled, in scaled seconds; 0 before the first toggle.</summary>
+    public float HandBrakeToggledTime => _handBrakeToggledTime;
 
     public bool Honk
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Game.Vehicles;
 
 // Gears, their ratios and the phases of a shift.
@@ -80,7 +82,7 @@ public abstract partial class LandVehicleBehavior
     {
         Reverse => "R",
         Neutral => "N",
-        _ => Gear.ToString(),
+        _ => Gear.ToString(CultureInfo.InvariantCulture),
     };
 
     /// <summary>A gear's ratio, negative in reverse; <paramref name="original"/> leaves out the player's change.</summary>

@@ -33,6 +33,7 @@ internal sealed class Accounts : IFeature
         ) WITHOUT ROWID;
         CREATE INDEX credentials_by_player ON credentials (player_id);
         """,
+        "CREATE INDEX credentials_by_kind ON credentials (kind, player_id);",
     ];
 
     public void Map(Api api)

@@ -109,7 +109,7 @@ internal sealed class Sessions : IFeature
         return Secrets.Hash(loginToken);
     }
 
-    private static void RejectIfBanned(Player player)
+    public static void RejectIfBanned(Player player)
     {
         if (player.Ban is not var (reason, until))
             return;

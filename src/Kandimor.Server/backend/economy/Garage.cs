@@ -80,6 +80,7 @@ internal sealed class Garage : IFeature
 
         var vehicle = VehicleOf(player, refit.VehicleInstanceId);
         var (before, after) = (PartsOn(player, vehicle), player.Items.Parts(ids));
+        Refusal.Unless(Fitting.GoTogether(after.Select(part => ItemCatalogue.Find(part.ItemId)).OfType<ItemListing>()), Errors.InventoryInvalid);
         var (removed, added) = (Missing(before, after), Missing(after, before));
         var inUse = InventoryKeys.InUse(player.ReadOnlyData.All());
         Refusal.Unless(!added.Any(part => inUse.Contains(part.InstanceId)), Errors.ItemsBeingUsed);

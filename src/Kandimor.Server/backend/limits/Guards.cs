@@ -39,7 +39,7 @@ internal sealed class Guards : IDisposable
         var atOnce = limits.StretchedAtOnce > 0 ? limits.StretchedAtOnce : Math.Max(1, Environment.ProcessorCount / 2);
         _stretching = new ConcurrencyLimiter(new()
         {
-            PermitLimit = settings.Enabled ? atOnce : int.MaxValue,
+            PermitLimit = atOnce,
             QueueLimit = limits.StretchQueue,
             QueueProcessingOrder = QueueProcessingOrder.OldestFirst,
         });

@@ -7,6 +7,9 @@ internal sealed class Leaderboards : IFeature
 {
     private const int LongestPage = 100;
 
+    /// <summary>A page further down would walk past every standing above it.</summary>
+    private const int DeepestStart = 10_000;
+
     public IReadOnlyList<string> Migrations { get; } =
     [
         """
@@ -34,7 +37,7 @@ internal sealed class Leaderboards : IFeature
     /// <summary>Of two equal values, the older ranks higher.</summary>
     private static Standing[] Read(Call call, ReadLeaderboard page)
     {
-        Rejection.UnlessValid(page is { Start: >= 0, Count: > 0 and <= LongestPage }, "page");
+        Rejection.UnlessValid(page is { Start: >= 0 and <= DeepestStart, Count: > 0 and <= LongestPage }, "page");
         var position = page.Start;
         return
         [

@@ -7,9 +7,16 @@ namespace Kandimor.Server.Backend;
 /// <summary>Reports of chat and vehicles, and the votes on them of players who are neither suspect nor reporter.</summary>
 internal sealed class Reports : IFeature
 {
+    /// <summary>The index of open reports is made for this number; another needs an index of its own.</summary>
     private const int VotesToClose = 5;
     private const int OpenPerReporter = 20;
     private const int ServedAtOnce = 10;
+
+    /// <summary>
+    /// How many of the oldest open reports a caller is offered from, so that the search stays as short however many others
+    /// have filed. Reports that the caller filed, or voted on, or that are against the caller, take their places in it.
+    /// </summary>
+    private const int Window = 100;
 
     public IReadOnlyList<string> Migrations { get; } =
     [
@@ -29,6 +36,17 @@ internal sealed class Reports : IFeature
             verdict TEXT NOT NULL,
             PRIMARY KEY (report_id, voter_id)
         ) WITHOUT ROWID;
+        """,
+        """
+        CREATE INDEX open_reports ON reports (id) WHERE votes < 5;
+        CREATE TABLE tallies (
+            suspect_id TEXT PRIMARY KEY REFERENCES players,
+            guilty INTEGER NOT NULL,
+            innocent INTEGER NOT NULL
+        ) WITHOUT ROWID;
+        INSERT INTO tallies
+            SELECT suspect_id, sum(verdict <> 'none'), sum(verdict = 'none')
+            FROM report_votes JOIN reports ON id = report_id GROUP BY suspect_id;
         """,
     ];
 
@@ -73,40 +91,56 @@ internal sealed class Reports : IFeature
     /// <summary>A vote on a report that is not open to the caller, as when it closed meanwhile, counts for nothing.</summary>
     private static object Vote(Call call, Ballot ballot)
     {
-        Refusal.Unless(ballot.Votes.Values.All(Verdicts.All.Contains), Errors.InvalidArguments);
-        foreach (var (id, suspect) in OpenTo(call))
+        Refusal.Unless(
+            ballot.Votes.Count <= ServedAtOnce && ballot.Votes.Values.All(Verdicts.All.Contains), Errors.InvalidArguments);
+        foreach (var (id, verdict) in ballot.Votes)
         {
-            if (suspect != ballot.PlayerId || !ballot.Votes.TryGetValue(id, out var verdict))
+            var open = call.Db.Number(
+                $"""
+                SELECT 1 FROM reports
+                WHERE id = ?2 AND suspect_id = ?3 AND votes < {VotesToClose} AND reporter_id <> ?1 AND suspect_id <> ?1
+                    AND NOT EXISTS (SELECT 1 FROM report_votes WHERE report_id = id AND voter_id = ?1)
+                """,
+                call.Player.Id, long.TryParse(id, CultureInfo.InvariantCulture, out var row) ? row : null, ballot.PlayerId);
+            if (open is null)
                 continue;
 
-            call.Db.Execute("INSERT INTO report_votes VALUES (?1, ?2, ?3)", id, call.Player.Id, verdict);
-            call.Db.Execute("UPDATE reports SET votes = votes + 1 WHERE id = ?1", id);
+            call.Db.Execute("INSERT INTO report_votes VALUES (?1, ?2, ?3)", row, call.Player.Id, verdict);
+            call.Db.Execute("UPDATE reports SET votes = votes + 1 WHERE id = ?1", row);
+            var innocent = verdict == Verdicts.Innocent;
+            call.Db.Execute(
+                """
+                INSERT INTO tallies VALUES (?1, ?2, ?3)
+                ON CONFLICT DO UPDATE SET guilty = guilty + ?2, innocent = innocent + ?3
+                """,
+                ballot.PlayerId, innocent ? 0 : 1, innocent ? 1 : 0);
         }
 
         return new Done();
     }
 
+    /// <summary>The reports among the oldest open ones that the caller may vote on, oldest first.</summary>
     private static List<(string Id, string Suspect)> OpenTo(Call call) => call.Db.Rows(
-        """
-        SELECT id, suspect_id FROM reports
-        WHERE votes < ?2 AND ?1 NOT IN (suspect_id, reporter_id)
+        $"""
+        SELECT id, suspect_id FROM
+            (SELECT id, suspect_id, reporter_id FROM reports INDEXED BY open_reports
+             WHERE votes < {VotesToClose} ORDER BY id LIMIT ?2)
+        WHERE ?1 NOT IN (suspect_id, reporter_id)
             AND NOT EXISTS (SELECT 1 FROM report_votes WHERE report_id = id AND voter_id = ?1)
         ORDER BY id
         """,
         row => (row.GetInt64(0).ToString(CultureInfo.InvariantCulture), row.GetString(1)),
-        call.Player.Id, VotesToClose);
+        call.Player.Id, Window);
 
     private static Evidence? EvidenceOf(Call call, string reportId) =>
         Protocol.TryRead<Evidence>(call.Db.Text("SELECT evidence FROM reports WHERE id = ?1", reportId));
 
     private static object Tally(Call call, string suspect)
     {
-        var verdicts = call.Db.Rows(
-            "SELECT verdict FROM report_votes JOIN reports ON id = report_id WHERE suspect_id = ?1",
-            row => row.GetString(0),
-            suspect);
-        var innocent = verdicts.Count(verdict => verdict == Verdicts.Innocent);
-        var guilty = verdicts.Count - innocent;
+        var (guilty, innocent) = call.Db.Rows(
+            "SELECT guilty, innocent FROM tallies WHERE suspect_id = ?1",
+            row => (row.GetInt32(0), row.GetInt32(1)),
+            suspect).FirstOrDefault();
         return new { points = guilty - innocent, guilty, innocent };
     }
 

@@ -45,11 +45,19 @@ internal static class TeamSheet
 
     private static object Details(Player player) => new { displayName = player.Name ?? "", level = Profiles.LevelOf(player) };
 
-    /// <summary>The open invitations of a team, to a player, or both.</summary>
+    /// <summary>
+    /// The open invitations of a team, to a player, or both; a player is shown the first that expire, as many as a team
+    /// may have open.
+    /// </summary>
     private static List<Invitation> Invitations(Call call, string? teamId, string? playerId) => call.Db.Rows(
-        """
+        $"""
         SELECT team_id, name, player_id, expires_at FROM team_invitations JOIN teams ON id = team_id
-        WHERE (?1 IS NULL OR team_id = ?1) AND (?2 IS NULL OR player_id = ?2) AND expires_at > ?3 ORDER BY expires_at
+        WHERE {(teamId, playerId) switch
+        {
+            (not null, not null) => "team_id = ?1 AND player_id = ?2",
+            (not null, null) => "team_id = ?1 AND ?2 IS NULL",
+            _ => "?1 IS NULL AND player_id = ?2",
+        }} AND expires_at > ?3 ORDER BY expires_at LIMIT {Teams.MaxOpenInvitations}
         """,
         row => new Invitation(
             row.GetString(0), row.GetString(1), row.GetString(2), DateTimeOffset.FromUnixTimeSeconds(row.GetInt64(3))),

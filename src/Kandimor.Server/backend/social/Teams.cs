@@ -7,7 +7,7 @@ namespace Kandimor.Server.Backend;
 internal sealed class Teams : IFeature
 {
     private const int IdDigits = 16;
-    private const int MaxOpenInvitations = 50;
+    public const int MaxOpenInvitations = 50;
 
     private static readonly TimeSpan InvitationLife = TimeSpan.FromDays(7);
 
@@ -36,6 +36,7 @@ internal sealed class Teams : IFeature
         ) WITHOUT ROWID;
         CREATE INDEX invitations_by_player ON team_invitations (player_id);
         """,
+        "CREATE INDEX invitations_by_expiry ON team_invitations (expires_at);",
     ];
 
     public void Map(Api api)

@@ -34,7 +34,12 @@ internal sealed class Trades : IFeature
     private static ListTrades.Answer List(Call call)
     {
         var trades = call.Db.Rows(
-            "SELECT id, from_id, to_id, status FROM trades WHERE from_id = ?1 OR to_id = ?1 ORDER BY rowid DESC LIMIT ?2",
+            """
+            SELECT id, from_id, to_id, status FROM (
+                SELECT * FROM (SELECT rowid, * FROM trades WHERE from_id = ?1 ORDER BY rowid DESC LIMIT ?2)
+                UNION SELECT * FROM (SELECT rowid, * FROM trades WHERE to_id = ?1 ORDER BY rowid DESC LIMIT ?2))
+            ORDER BY rowid DESC LIMIT ?2
+            """,
             row => new Trade(row.GetString(0), row.GetString(1), [], [row.GetString(2)], (TradeStatus)row.GetInt32(3)),
             call.Player.Id, MaxListed);
         return new(

@@ -26,6 +26,16 @@ internal sealed class Database : IDisposable
         Prepare(Tuning, []).ExecuteNonQuery();
     }
 
+    /// <summary>The statements compiled so far.</summary>
+    public string[] Statements
+    {
+        get
+        {
+            lock (_turn)
+                return [.. _prepared.Keys];
+        }
+    }
+
     /// <summary>Waits for this thread's turn, which lasts until it disposes of the transaction.</summary>
     public Transaction Begin()
     {

@@ -2,7 +2,10 @@ using Kandimor.Shared.Backend;
 
 namespace Kandimor.Server.Backend;
 
-/// <summary>Grants what was bought for money, once a receipt. The price that the client reports is only recorded.</summary>
+/// <summary>
+/// Grants what was bought for money, once a receipt and only to the account that it names. The price that the client reports
+/// is only recorded.
+/// </summary>
 internal sealed class Receipts : IFeature
 {
     private const int CurrencyCodeLength = 3;
@@ -30,6 +33,8 @@ internal sealed class Receipts : IFeature
             || Protocol.TryRead<PurchaseData>(json) is not { } purchase
             || Product.Find(purchase.ProductId) is not { } product)
             throw new Rejection(BackendErrorCode.ReceiptInvalid, "The store has issued no such receipt.");
+        if (purchase.AccountId != call.Player.Id)
+            throw new Rejection(BackendErrorCode.ReceiptInvalid, "The receipt was made for another account.");
         if (purchase.PurchaseState != PurchaseData.Paid)
             throw new Rejection(BackendErrorCode.ReceiptCancelled, "The purchase was cancelled.");
 

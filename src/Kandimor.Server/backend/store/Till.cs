@@ -41,7 +41,8 @@ internal sealed class Till : IFeature
             throw new Rejection(BackendErrorCode.AlreadyOwned, "The player has this already.");
 
         var (orderId, token) = (Secrets.RandomHex(IdDigits), Secrets.RandomHex(IdDigits));
-        return Sign(call, new(orderId, Protocol.Title, product.Id, call.Now.ToUnixTimeMilliseconds(), PurchaseData.Paid, token));
+        var time = call.Now.ToUnixTimeMilliseconds();
+        return Sign(call, new(orderId, Protocol.Title, product.Id, time, PurchaseData.Paid, token, call.Player.Id));
     }
 
     private static string SignatureOf(Call call, string json) => Convert.ToBase64String(

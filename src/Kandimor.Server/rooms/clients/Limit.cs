@@ -18,9 +18,9 @@ internal sealed class Limit<T>(PartitionedRateLimiter<T> limiter) : IDisposable
     public static Limit<T> All(params Limit<T>[] limits) =>
         new(PartitionedRateLimiter.CreateChained([.. limits.Select(limit => limit.Limiter)]));
 
-    public bool TryTake(T value)
+    public bool TryTake(T value, int permits = 1)
     {
-        using var lease = limiter.AttemptAcquire(value);
+        using var lease = limiter.AttemptAcquire(value, permits);
         return lease.IsAcquired;
     }
 

@@ -4,7 +4,8 @@ namespace Kandimor.Server.Rooms;
 
 /// <summary>
 /// A token bucket on the rooms' clock, which the test's clock moves too: a rule's permits at once, flowing back over its
-/// seconds. The partitioned limiter that holds it asks from its own thread whether it is idle.
+/// seconds. A rule of no permits refuses everything, and one of no seconds nothing. The partitioned limiter that holds it
+/// asks from its own thread whether it is idle.
 /// </summary>
 internal sealed class RoomBucket(LimitRule rule, Func<TimeSpan> now) : ReplenishingRateLimiter
 {
@@ -12,8 +13,12 @@ internal sealed class RoomBucket(LimitRule rule, Func<TimeSpan> now) : Replenish
     private static readonly RateLimitLease Refused = new Lease(false);
 
     private readonly Lock _lock = new();
-    private readonly TimeSpan _perPermit = TimeSpan.FromSeconds(rule.Seconds / rule.Permits);
-    private double _permits = rule.Permits;
+    /// <summary>A long time, yet one that the rooms' clock can add to without overflowing.</summary>
+    private const double Longest = 1e9;
+
+    private readonly TimeSpan _perPermit = TimeSpan.FromSeconds(Math.Clamp(rule.Seconds / Math.Max(rule.Permits, 1), 0, Longest));
+    private readonly int _most = Math.Max(rule.Permits, 0);
+    private double _permits = Math.Max(rule.Permits, 0);
     private TimeSpan _counted = now();
 
     /// <summary>How long it has been full, which lets the partitioned limiter forget a key that has rested.</summary>
@@ -23,7 +28,7 @@ internal sealed class RoomBucket(LimitRule rule, Func<TimeSpan> now) : Replenish
         {
             lock (_lock)
             {
-                var idle = now() - (_counted + (_perPermit * (rule.Permits - _permits)));
+                var idle = now() - (_counted + (_perPermit * (_most - _permits)));
                 return idle >= TimeSpan.Zero ? idle : null;
             }
         }
@@ -62,8 +67,10 @@ internal sealed class RoomBucket(LimitRule rule, Func<TimeSpan> now) : Replenish
     private double Refill()
     {
         var time = now();
-        if (time > _counted)
-            _permits = Math.Min(rule.Permits, _permits + ((time - _counted) / _perPermit));
+        if (_perPermit == TimeSpan.Zero)
+            _permits = _most;
+        else if (time > _counted)
+            _permits = Math.Min(_most, _permits + ((time - _counted) / _perPermit));
         _counted = time;
         return _permits;
     }

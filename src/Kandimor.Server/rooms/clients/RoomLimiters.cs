@@ -17,6 +17,8 @@ internal sealed class RoomLimiters : IDisposable
             Per((Client client) => client.Origin, rules => rules.SignInsPerAddress),
             Per((Client client) => client, rules => rules.SignIns));
         ItemUpdates = Per((Item item) => item, rules => rules.ItemUpdates);
+        Relays = Limit<Client>.All(
+            Per((Client client) => client, rules => rules.RelaysPerPlayer), Per((Client _) => 0, rules => rules.Relays));
         ItemAdditions = Per((string player) => player, rules => rules.ItemAdditions);
         RoomListings = Per((string player) => player, rules => rules.RoomListings);
         RoomEntries = Per((string player) => player, rules => rules.RoomEntries);
@@ -41,6 +43,9 @@ internal sealed class RoomLimiters : IDisposable
     public Limit<Client> SignIns { get; }
 
     public Limit<Item> ItemUpdates { get; }
+
+    /// <summary>Copies of updates that may be lost, by sender and then for the whole server: a permit a recipient.</summary>
+    public Limit<Client> Relays { get; }
 
     /// <summary>These and the others keyed by a string go by account, so that connecting again does not lift them.</summary>
     public Limit<string> ItemAdditions { get; }

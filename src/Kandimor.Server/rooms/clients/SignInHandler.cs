@@ -4,7 +4,7 @@ using Kandimor.Shared.Backend;
 
 namespace Kandimor.Server.Rooms;
 
-/// <summary>Turns a backend ticket into an identity. An account's newest connection replaces an older one.</summary>
+/// <summary>Turns a room ticket into an identity. An account's newest connection replaces an older one.</summary>
 internal sealed class SignInHandler : IRoomHandler
 {
     public void Map(RoomService service) => service.On(OperationCodes.AuthenticateSession, Authenticate);
@@ -13,11 +13,7 @@ internal sealed class SignInHandler : IRoomHandler
     {
         try
         {
-            return backend.Run(ticket, call =>
-            {
-                call.Demand(Access.Session);
-                return Identity.Of(call.Player);
-            });
+            return backend.Run(null, call => Identity.Of(RoomTickets.Redeem(call, ticket)));
         }
         catch (Rejection rejection)
         {

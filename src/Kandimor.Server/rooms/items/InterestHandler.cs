@@ -12,8 +12,9 @@ internal sealed class InterestHandler : IRoomHandler
 
     public void OnTick(Room room)
     {
+        var loads = room.Items.Values.Where(item => item.Parent is not null).ToLookup(item => item.Parent!);
         foreach (var member in room.Members)
-            Subscriptions.Refresh(member);
+            Subscriptions.Refresh(member, loads);
     }
 
     private static void AddArea(Request request)

@@ -27,7 +27,10 @@ internal sealed class ItemHandler : IRoomHandler
         }
     }
 
-    /// <summary>An update beyond what any game sends is refused, and one that may be lost goes without a reply.</summary>
+    /// <summary>
+    /// An update beyond what any game sends is refused, and one that may be lost goes without a reply. One that may be lost is
+    /// not passed on beyond the sender's share of the relays, though the server still takes it in.
+    /// </summary>
     private static void Update(Request request)
     {
         var (item, values) = (OwnItem(request), request.Parameters);
@@ -40,8 +43,12 @@ internal sealed class ItemHandler : IRoomHandler
         ItemKeys.Check(item.Type, values);
         DisownBadParent(item, values);
         item.Merge(values);
-        var others = item.Watchers.Keys.Where(watcher => watcher != item.Owner);
-        Client.Send(others, new RoomEvent(EventCodes.ItemUpdate, values), request.IsReliable);
+        var others = item.Watchers.Count - (item.Watchers.ContainsKey(item.Owner) ? 1 : 0);
+        if (request.IsReliable || others == 0 || request.Service.Limiters.Relays.TryTake(request.Client, others))
+        {
+            var watchers = item.Watchers.Keys.Where(watcher => watcher != item.Owner);
+            Client.Send(watchers, new RoomEvent(EventCodes.ItemUpdate, values), request.IsReliable);
+        }
     }
 
     private static Item OwnItem(Request request)

@@ -21,29 +21,29 @@ internal static class Subscriptions
         }
     }
 
-    /// <summary>Takes the member's sight of each of the others' items one step nearer to what their distance calls for.</summary>
-    public static void Refresh(Member member)
+    /// <summary>
+    /// Takes the member's sight of each of the others' items one step nearer to what their distance calls for.
+    /// </summary>
+    /// <param name="loads">The items that ride on each carrier, in the order in which they were added.</param>
+    public static void Refresh(Member member, ILookup<Item, Item> loads)
     {
         foreach (var item in member.Room.Items.Values)
         {
             if (item.Parent is null)
-                RefreshFamily(member, item, member.DistanceTo(item.WorldPosition.X));
+                RefreshFamily(member, item, member.DistanceTo(item.WorldPosition.X), loads);
         }
     }
 
     /// <summary>A carrier and all that it carries appear together, parents first: a load is built onto its carrier.</summary>
-    private static void RefreshFamily(Member member, Item item, float distance)
+    private static void RefreshFamily(Member member, Item item, float distance, ILookup<Item, Item> loads)
     {
         if (item.Owner != member)
             Step(member, item, distance);
         if (item.Type != ItemTypes.Vehicle)
             return;
 
-        foreach (var other in member.Room.Items.Values)
-        {
-            if (other.Parent == item)
-                RefreshFamily(member, other, distance);
-        }
+        foreach (var load in loads[item])
+            RefreshFamily(member, load, distance, loads);
     }
 
     private static void Step(Member member, Item item, float distance)

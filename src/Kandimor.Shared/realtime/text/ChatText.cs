@@ -24,7 +24,8 @@ public static partial class ChatText
         var text = ShownText.Clean(typed, RoomProtocol.LongestChatLine);
         text = string.Join('\n', text.Split('\n', MostLines).Select(line => line.Replace('\n', ' ')));
         text = ShownText.FoldSpaces(text, keepLineBreaks);
-        text = KeepOffNames(Utils.FilterCommands(text, Utils.colorCommands));
+        if (text.Contains('<', StringComparison.Ordinal))
+            text = KeepOffNames(Utils.FilterCommands(text, Utils.colorCommands));
         text = CensorshipFilter.FilterMessage(text, FilterModes.Censor);
         return ShownText.DrawsNothing(text) ? "" : text;
     }

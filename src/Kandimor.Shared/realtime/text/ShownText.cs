@@ -24,6 +24,10 @@ public static partial class ShownText
         // Latin letters that have no decomposition.
         ("ıłøđħŀɡſ", "iloddhlgs"));
 
+    /// <summary>The tags that a player may not write, each with what comes before its first wildcard.</summary>
+    private static readonly (string Opening, string Pattern, Utils.CommandAction Action)[] Stripped =
+        [.. Utils.richTextCommands.Select(command => (command.Key.Split('*')[0], command.Key, command.Value))];
+
     /// <summary>The text as a reader takes it: compatibility forms, no accents or invisible characters, Latin look-alikes.</summary>
     public static string Fold(string text)
     {
@@ -86,12 +90,24 @@ public static partial class ShownText
     /// <summary>Removing one tag can join what stood around it into another, so tags are removed until none is left.</summary>
     private static string StripTags(string text)
     {
+        if (!text.Contains('<', StringComparison.Ordinal))
+            return text;
         while (StripOnce(text) is var stripped && stripped != text)
             text = stripped;
         return text;
     }
 
-    private static string StripOnce(string text) => PaddedTag().Replace(Utils.FilterCommands(text, Utils.richTextCommands), "");
+    /// <summary>Every tag of the shared table once, in its order; a tag whose opening is not in the text cannot match.</summary>
+    private static string StripOnce(string text)
+    {
+        foreach (var (opening, pattern, action) in Stripped)
+        {
+            if (text.Contains(opening, StringComparison.OrdinalIgnoreCase))
+                text = Utils.FilterCommandEntries(text, pattern, action);
+        }
+
+        return PaddedTag().Replace(text, "");
+    }
 
     /// <summary>A lone surrogate becomes a replacement character, so that normalisation never meets one.</summary>
     private static IEnumerable<Rune> Runes(string text)

@@ -43,6 +43,9 @@ public sealed class CatalogueTests : CustomizationTest
         var accepted = vehicle.Settings.GetAllowedItems(ItemCategories.All);
 
         Assert.True(vehicle.IsVehicleDrivable());
+        Assert.True(Fitting.GoTogether(VehicleCatalogue.Find(id)!.Bundle.Select(ItemCatalogue.Get)));
+        Assert.All(vehicle.Inventory.ItemsOf<MotorItem>(), motor =>
+            Assert.Equal(ItemCatalogue.Get(motor.ID).Cylinders, motor.motor.cylinders));
         Assert.All(vehicle.Inventory, instance => Assert.True(Utils.IsItemAllowed(instance.item, accepted), instance.item?.ID));
         Assert.True(vehicle is not CarCustManager car || car.FreeEngineBaySize >= 0);
         Assert.Equal(entry.LoadType.ToString(), vehicle.CustomSettings[CustomSettings.LoadType]);

@@ -31,6 +31,20 @@ public sealed class GranularTests
         Assert.Equal(walk, heard.Select(sample => (int)sample));
     }
 
+    [Theory]
+    [InlineData(5000, 6, 8)]
+    [InlineData(6000, 0, 2)]
+    public void AnRpmRangeOfNoWidthMapsAnEngineAboveItToTheTopOfTheTable(int rangeRpm, int lowest, int highest)
+    {
+        var generator = Generator(Enumerable.Range(0, 9), target: 0);
+        (generator.engineData!.maxRpm, generator.engineData.grainsIndexes) = (3, [0, 4, 8]);
+        (generator.minRpm, generator.maxRpm) = (rangeRpm, rangeRpm);
+
+        var heard = Play(generator, 6000).Where((_, frame) => frame % 1000 == 500).Skip(1).Select(sample => (int)sample).ToList();
+
+        Assert.Equal((lowest, highest), (heard.Min(), heard.Max()));
+    }
+
     [Fact]
     public void TheLimiterCutsTheFirstHalfOfEachPeriodOverShortRamps()
     {

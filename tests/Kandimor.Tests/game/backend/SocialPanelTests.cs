@@ -27,9 +27,9 @@ public sealed class SocialPanelTests : BackendTest
     }
 
     [Theory]
-    [InlineData("en", "Created: 01/13/2030")]
-    [InlineData("pt-BR", "Criada em: 13/01/2030")]
-    [InlineData("es", "Creado: 13/01/2030")]
+    [InlineData("en", "Created: Jan 13, 2030")]
+    [InlineData("pt-BR", "Criada em: 13 de jan. de 2030")]
+    [InlineData("es", "Creado: 13 de ene de 2030")]
     public void ATeamIsDatedAsThePlayersLanguageWritesADay(string language, string created)
     {
         Server.Pass(TimeSpan.FromDays(12.5).TotalSeconds);

@@ -64,6 +64,14 @@ public sealed class UtilityTests : SceneTest
     public void AResolutionKeepsTheScreensShape(float match, int width, int height) =>
         Assert.Equal(new Int2(width, height), TargetResolution.Fit(new Int2(1280, 720), aspect: 2, match));
 
+    /// <summary>A screen of two pixels to a unit must be asked for half the pixels it is to have.</summary>
+    [Theory]
+    [InlineData(1, 1280, 720)]
+    [InlineData(2, 640, 360)]
+    [InlineData(1.5f, 853, 480)]
+    public void AResolutionIsAskedOfTheWindowInItsOwnUnits(float density, int width, int height) =>
+        Assert.Equal(new Int2(width, height), GameWindow.InWindowUnits(new Int2(1280, 720), density));
+
     [Fact]
     public void AChainRunsInTreeOrderAsMembersLeaveAndReturn()
     {

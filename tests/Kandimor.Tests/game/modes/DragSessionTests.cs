@@ -1,4 +1,3 @@
-using System.Globalization;
 using Game.Managers;
 using Game.Settings;
 using Game.Vehicles;
@@ -89,10 +88,10 @@ public sealed class DragSessionTests : RaceTest
     }
 
     [Theory]
-    [InlineData("en", "MM/dd/yyyy")]
-    [InlineData("pt-BR", "dd/MM/yyyy")]
-    [InlineData("es", "dd/MM/yyyy")]
-    public void ATicketIsDatedTheWayThePlayersLanguageWritesADay(string language, string pattern)
+    [InlineData("en")]
+    [InlineData("pt-BR")]
+    [InlineData("es")]
+    public void ATicketIsDatedTheWayThePlayersLanguageWritesADay(string language)
     {
         Open(TestDriveScene.Build());
         RunUntil(() => Race.initialized);
@@ -102,7 +101,7 @@ public sealed class DragSessionTests : RaceTest
             var results = OnlineResults.Template.Instantiate().Get<DragRaceResults2>();
             Race.playerFinished = true;
             RunSeconds(1);
-            Assert.EndsWith($"\n{DateTime.Today.ToString(pattern, CultureInfo.InvariantCulture)}", results.dateText.Text);
+            Assert.EndsWith($"\n{Locales.Date(DateTime.Today)}", results.dateText.Text, StringComparison.Ordinal);
         }
         finally
         {

@@ -1,4 +1,5 @@
 using Kandimor.Content.Scenes;
+using Kandimor.Content.Templates.Vehicles;
 using Managers;
 
 namespace Kandimor.Tests;
@@ -14,6 +15,40 @@ public sealed class DynamometerTests : RaceTest
 
         Assert.True(boosted.powerPeak.Y > stock.powerPeak.Y * 1.1f);
         Assert.True(boosted.torquePeak.Y > stock.torquePeak.Y * 1.1f);
+    }
+
+    /// <summary>The shop's figure is what the rollers read.</summary>
+    [Theory]
+    [InlineData("hatchback")]
+    [InlineData("sedan")]
+    [InlineData("coupe")]
+    [InlineData("supercar")]
+    [InlineData("wagon")]
+    [InlineData("pickup")]
+    [InlineData("van")]
+    [InlineData("truck")]
+    [InlineData("sportbike")]
+    [InlineData("cruiser")]
+    public void AStockPullReadsWhatTheShopSays(string vehicleId)
+    {
+        var shown = ChassisData.Of(vehicleId).Engine!.Horsepower;
+        Assert.InRange(Pull(vehicleId).powerPeak.Y, shown * 0.9f, shown * 1.1f);
+    }
+
+    /// <summary>The smallest engines with each compressor, and a second turbo beside a stock one.</summary>
+    [Theory]
+    [InlineData("hatchback", "turbo_small")]
+    [InlineData("hatchback", "turbo_large")]
+    [InlineData("hatchback", "supercharger")]
+    [InlineData("van", "supercharger")]
+    [InlineData("sedan", "turbo_large")]
+    [InlineData("wagon", "turbo_large")]
+    public void NoOnePartDoublesAnEnginesPower(string vehicleId, string part)
+    {
+        var stock = Pull(vehicleId).powerPeak.Y;
+        SceneDirector.Roots.ToList().ForEach(root => root.DestroyNow());
+
+        Assert.InRange(Pull(vehicleId, part).powerPeak.Y, stock * 0.95f, stock * 2);
     }
 
     [Theory]
@@ -72,7 +107,7 @@ public sealed class DynamometerTests : RaceTest
         RunSeconds(1);
         dyno.StartDynoTest();
         RunUntil(() => !dyno.runingDynoTest);
-        TestContext.Current.TestOutputHelper!.WriteLine($"{vehicleId}: {dyno.powerPeak} hp, {dyno.torquePeak} N m");
+        TestContext.Current.TestOutputHelper!.WriteLine($"{vehicleId} {string.Join(" ", extras)}: {dyno.powerPeak} hp, {dyno.torquePeak} N m");
         return dyno;
     }
 }

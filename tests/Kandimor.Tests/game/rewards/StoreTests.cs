@@ -2,6 +2,7 @@ using Game.Managers;
 using Game.UI;
 using Kandimor.Content;
 using Kandimor.Content.Scenes;
+using Kandimor.Services.Backend;
 using Kandimor.Services.Store;
 
 namespace Kandimor.Tests;
@@ -45,11 +46,36 @@ public sealed class StoreTests : BackendTest
         Assert.Equal(before + 5, Variables.DiamondPresents.Value);
 
         // As if the game had died after the grant and before the confirmation.
-        PendingOrders.Add(order);
+        PendingOrders.Add(BackendClient.PlayerId!, order);
         StartGame();
         Assert.Empty(PendingOrders.All);
         Assert.Equal(before + 5, Variables.DiamondPresents.Value);
         Assert.Equal([IAPManager.Errors.ReceiptValidationFailed, IAPManager.Errors.ReceiptInvalid], _errors);
+    }
+
+    [Fact]
+    public void AnOrderWaitsForTheAccountThatPaidForItAndNoOtherOnTheInstallationGetsIt()
+    {
+        StartGame("buyer");
+        var presents = Variables.DiamondPresents.Value;
+        IAPManager.Instance!.BuyProductID("present_pack_20");
+        var sheet = IAPManager.Instance.FindBelow<CheckoutSheet>()!;
+        sheet.Pay();
+        Settle();
+        Server.Stop();
+        sheet.Close();
+        Settle();
+        Assert.Single(PendingOrders.All);
+
+        Server.Start();
+        StartGame("neighbour");
+        Assert.Empty(PendingOrders.All);
+        Assert.Equal(presents, Variables.DiamondPresents.Value);
+
+        StartGame("buyer");
+        Assert.Empty(PendingOrders.All);
+        Assert.Equal(presents + 20, Variables.DiamondPresents.Value);
+        Assert.Equal([IAPManager.Errors.ReceiptValidationFailed], _errors);
     }
 
     [Theory]
@@ -69,11 +95,15 @@ public sealed class StoreTests : BackendTest
         Assert.NotEmpty(IAPManager.Instance.Products!);
     }
 
-    private void StartGame()
+    /// <summary>As a guest, or with the custom id given.</summary>
+    private void StartGame(string? account = null)
     {
         Restart();
         RewardObjects.Store().Spawn();
         IAPManager.Instance!.onErrorEvent += (_, e) => _errors.Add(e.error);
-        Play();
+        if (account is null)
+            Play();
+        else
+            LogInAs(account);
     }
 }

@@ -52,6 +52,20 @@ public sealed class TutorialTests : BackendTest
         Assert.Equal(0, Maths.DeltaAngle(angle, panel.Child("arrow")!.Euler.Z), tolerance: 0.1);
     }
 
+    [Theory]
+    [InlineData("tutorial_drive")]
+    [InlineData("tutorial_keys")]
+    public void AHintBesideItsTargetIsAsTallAsItsTextAndTheCloseButton(string tag)
+    {
+        Play();
+        var panel = Start(pauses: false, Tutorials.Beside(_target, Sides.Right, tag)).Object.Child("Hint")!;
+        RunSeconds(5);
+
+        var (text, close) = (panel.FindBelow<Label>()!, panel.FindBelow<Button>()!.Object.Rect);
+        Assert.InRange(text.Rect.ScreenBounds.Y - close.ScreenBounds.YMax, 4, Theme.Margin);
+        Assert.Equal(text.SizeWithin(text.Rect.Width).Y, text.Rect.Height, 0.5);
+    }
+
     [Fact]
     public void APausingMessageTypesOnAndReleasesTheGameWhenItsSceneEnds()
     {

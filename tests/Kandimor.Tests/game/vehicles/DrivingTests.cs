@@ -58,11 +58,13 @@ public sealed class DrivingTests : VehicleTest
         Assert.True(reversing && car.Speed < -10, $"{car.Speed} km/h in {car.GetGearString()}");
 
         car.TpsRatio = 0;
+        var toggledAt = Clock.Now;
         car.ToggleHandbrake();
         RunSeconds(0.5f);
         car.ToggleHandbrake();
         RunSeconds(5);
         Assert.Equal(0, car.Speed, 0.1);
+        Assert.Equal((toggledAt, 0f), (car.HandBrakeToggledTime, Park("sedan").Get<CarBehavior>().HandBrakeToggledTime));
     }
 
     [Fact]

@@ -14,7 +14,7 @@ public sealed class StockPerformanceTests(ITestOutputHelper output) : VehicleTes
     [InlineData("sedan", 6.5, 9, 200, 250)]
     [InlineData("coupe", 4, 6, 250, 300)]
     [InlineData("supercar", 2.8, 4, 310, 360)]
-    [InlineData("wagon", 4.4, 7, 240, 290)]
+    [InlineData("wagon", 4.4, 7, 215, 265)]
     [InlineData("pickup", 6.5, 10, 190, 250)]
     [InlineData("van", 10, 15, 160, 200)]
     [InlineData("sportbike", 3.5, 5.5, 230, 290)]

@@ -61,6 +61,26 @@ public sealed class EconomyTests : IDisposable
         Assert.Equal(before, Protocol.Write(new[] { _player.Account, other.Account }));
     }
 
+    /// <summary>A changed client may send any list of its own parts; the server holds it to the workshop's rule.</summary>
+    [Fact]
+    public void TheServerStoresOnlyPartsThatGoTogether()
+    {
+        var (vehicle, fitted) = (_player.Vehicle, _player.Fitted);
+        var pistons = Enumerable.Range(0, 8).Select(_ => _player.Buy("piston")).ToArray();
+        var turbos = Enumerable.Range(0, 3).Select(_ => _player.Buy("turbo_small")).ToArray();
+        (int Price, string[] Parts, Errors Expected)[] cases =
+        [
+            (400, [.. fitted, .. pistons, .. turbos], Errors.InventoryInvalid),
+            (360, [.. fitted, .. turbos], Errors.InventoryInvalid),
+            (5, [.. fitted, pistons[0]], Errors.InventoryInvalid),
+            (240, [.. fitted, turbos[0], turbos[1]], Errors.Ok),
+        ];
+
+        Assert.All(cases, refit => Assert.Equal(
+            refit.Expected, _player.Outcome("UpdateVehicleCustomizationNew", Refit(vehicle, refit.Price, refit.Parts))));
+        Assert.Equal([.. fitted, turbos[0], turbos[1]], _player.Fitted);
+    }
+
     [Fact]
     public void ACustomizationThatCannotBePaidForIsUndone()
     {

@@ -15,6 +15,9 @@ internal sealed class Installation(Uri server)
 
     public string? Ticket { get; private set; }
 
+    /// <summary>A new one each time, good for one sign-in at the rooms; "none" when the backend gives none.</summary>
+    public string RoomTicket => Send(new RequestRoomTicket()).Answer?.Ticket ?? "none";
+
     public ClientAccountInfo Account => Run("ClientGetAccountInfo").Read<ClientAccountInfo>()!;
 
     public int Diamonds => Account.Inventory.Balances[Prices.Diamonds];

@@ -126,6 +126,20 @@ public sealed class LimitTests
         }
     }
 
+    [Fact]
+    public async Task SecretsAreStretchedInTurnsAndTheQueueIsBounded()
+    {
+        using var guards = new Guards(new LimitSettings { Backend = { StretchedAtOnce = 1, StretchQueue = 1 } }, new Clock());
+        var first = await guards.TurnToStretch();
+        var second = guards.TurnToStretch().AsTask();
+        var third = await Assert.ThrowsAsync<Rejection>(() => guards.TurnToStretch().AsTask());
+
+        Assert.Equal(TooManyAttempts, third.Error.Code);
+        Assert.False(second.IsCompleted);
+        first.Dispose();
+        (await second).Dispose();
+    }
+
     private sealed class Clock : TimeProvider
     {
         public override DateTimeOffset GetUtcNow() => new(2030, 1, 1, 0, 0, 0, TimeSpan.Zero);

@@ -13,7 +13,7 @@ public sealed class RewardTests : IDisposable
 
     public RewardTests() => _player = Installation.Playing(_server.Address, "reward-tester");
 
-    private int Presents => _player.Account.Inventory.Items.Single(item => item.ItemId == InventoryKeys.DiamondPresent).Uses ?? 0;
+    private int Presents => PresentsOf(_player);
 
     public void Dispose() => _server.Dispose();
 
@@ -73,24 +73,33 @@ public sealed class RewardTests : IDisposable
     {
         var before = Presents;
         var paid = _player.Send(new PayForProduct("present_pack_5")).Answer!;
-        var cancelled = _server.Run(call => Till.Sign(call, new("1", "", "present_pack_5", 0, PurchaseState: 1, "")));
+        var cancelled = Signed(new("1", "", "present_pack_5", 0, PurchaseState: 1, "", _player.PlayerId));
+        var unnamed = Signed(new("2", "", "present_pack_5", 0, PurchaseData.Paid, ""));
         var thief = Installation.Playing(_server.Address, "another-tester");
         (Installation Sender, SignedPurchase Receipt, BackendErrorCode? Outcome)[] attempts =
         [
             (_player, paid with { Json = paid.Json.Replace("pack_5", "pack_20") }, BackendErrorCode.ReceiptInvalid),
             (_player, paid with { Signature = "" }, BackendErrorCode.ReceiptInvalid),
             (_player, cancelled, BackendErrorCode.ReceiptCancelled),
+            (_player, unnamed, BackendErrorCode.ReceiptInvalid),
+            (thief, paid, BackendErrorCode.ReceiptInvalid),
             (_player, paid, null),
             (_player, paid, BackendErrorCode.ReceiptUsed),
-            (thief, paid, BackendErrorCode.ReceiptUsed),
+            (thief, paid, BackendErrorCode.ReceiptInvalid),
         ];
         foreach (var (sender, receipt, outcome) in attempts)
             Assert.Equal(outcome, sender.ErrorOf(new ValidatePurchase("USD", 399, receipt.Json, receipt.Signature)));
         Assert.Equal(before + 5, Presents);
+        Assert.Equal(1, PresentsOf(thief));
 
         _server.Settings.TakesSimulatedPayments = false;
         Assert.Equal(BackendErrorCode.NotFound, _player.ErrorOf(new PayForProduct("present_pack_5")));
     }
+
+    private static int PresentsOf(Installation player) =>
+        player.Account.Inventory.Items.Single(item => item.ItemId == InventoryKeys.DiamondPresent).Uses ?? 0;
+
+    private SignedPurchase Signed(PurchaseData purchase) => _server.Run(call => Till.Sign(call, purchase));
 
     private ReportAdView NewView() => new(Guid.NewGuid(), _player.PlayerId);
 

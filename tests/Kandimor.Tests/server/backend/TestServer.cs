@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using Kandimor.Server;
 using Kandimor.Server.Backend;
 
@@ -53,8 +55,34 @@ internal sealed class TestServer : TimeProvider, IDisposable
 
     public T Run<T>(Func<Call, T> work) => _server!.Backend.Run(null, work);
 
+    /// <summary>
+    /// The statements so far, each with a step of its plan, that read a whole table: under the one database lock, a
+    /// request must find its rows through an index, or read no more than a limit. The till has one row.
+    /// </summary>
+    private List<string> FullScans()
+    {
+        var statements = _server!.Backend.Database.Statements.Where(sql =>
+            !sql.Contains(';') && !sql.Contains("LIMIT", StringComparison.Ordinal) && !sql.Contains("EXPLAIN", StringComparison.Ordinal)
+            && !sql.TrimStart().StartsWith("CREATE", StringComparison.Ordinal));
+        var scans = new List<string>();
+        foreach (var sql in statements.ToList())
+        {
+            var parameters = Regex.Matches(sql, @"\?(\d+)").Select(match => int.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture));
+            object?[] values = [.. Enumerable.Repeat<object?>(null, parameters.DefaultIfEmpty(0).Max())];
+            var plan = Run(call => call.Db.Rows($"EXPLAIN QUERY PLAN {sql}", row => row.GetString(3), values));
+            scans.AddRange(plan.Where(IsFullScan).Select(step => $"{step}: {sql}"));
+        }
+
+        return scans;
+    }
+
+    private static bool IsFullScan(string step) =>
+        Regex.IsMatch(step, @"^SCAN (?!till\b|CONSTANT ROW|\d+ CONSTANT ROWS|\d+-ROW VALUES CLAUSE|json_each|\(subquery)");
+
     public void Dispose()
     {
+        if (_server is not null)
+            Assert.Empty(FullScans());
         Stop();
         Directory.Delete(Folder, recursive: true);
         Assert.Empty(_faults);

@@ -8,7 +8,8 @@ public class AudioRelayTests : RoomTest
     [Fact]
     public void AudioGoesInTheSendersNameToTheOthersWithinSightAndIsCappedInSizeAndRate()
     {
-        const int Flood = 300;
+        // Within what a connection may send, so that the limit of audio is what holds it back.
+        const int Flood = 150;
         var sender = Players.Join(RoomTypes.OpenWorld).Arrive();
         var near = Players.Join(RoomTypes.OpenWorld).Arrive(30);
         var far = Players.Join(RoomTypes.OpenWorld).Arrive(1000);

@@ -25,6 +25,22 @@ public sealed class ChatRelayTests : RoomTest
         Assert.InRange(Enumerable.Range(0, 20).Count(_ => Heard(speaker).Type == ChatMsgTypes.Log), 10, 17);
     }
 
+    [Fact]
+    public void ALineThatDrawsNothingIsNotPassedOnAndAModeratorKeepsLineBreaks()
+    {
+        var speaker = Players.Join().Arrive();
+        speaker.Say("\u200B\u2060\u00AD <b></b>");
+        speaker.Say("one\ntwo");
+        Assert.Equal((ChatMsgTypes.Global, "one two"), Heard(speaker));
+
+        var moderator = Players.Connect();
+        Server.Settings.Tags[moderator.Id] = [Utils.ModeratorTag];
+        Assert.Equal(ReturnCode.Ok, moderator.Authenticate().Result);
+        Assert.Equal(ReturnCode.Ok, moderator.Enter(RoomTypes.Lobby).Result);
+        moderator.Arrive().Say("one\ntwo");
+        Assert.Equal("one\ntwo", Heard(moderator).Text);
+    }
+
     private static (ChatMsgTypes Type, string? Text) Heard(RoomClient client)
     {
         var line = client.Event(EventCodes.ChatMessage);

@@ -18,8 +18,9 @@ public sealed class ConnectionTests : RoomTest
         Assert.Equal(
             ReturnCode.NotAuthenticated, Players.Connect(new Installation(Server.Address).SignIn("idle")).Authenticate().Result);
 
+        var issued = client.Account.RoomTicket;
         Server.Settings.Bans[client.Id] = new ServerSettings.Ban("cheating");
-        Assert.Equal(ReturnCode.AccountBlocked, client.Authenticate().Result);
+        Assert.Equal(ReturnCode.AccountBlocked, client.Authenticate(issued).Result);
 
         Server.Settings.Bans.Clear();
         Server.Settings.Tags[client.Id] = ["tester", Utils.ModeratorTag];
@@ -55,7 +56,8 @@ public sealed class ConnectionTests : RoomTest
 
         using var neighbour = new LossyRelay(Server.RoomPort, TimeSpan.Zero, loss: 0, IPAddress.Parse("127.0.0.2"));
         Assert.Equal(ReturnCode.Ok, Players.Connect(port: neighbour.Port).Authenticate().Result);
-        waiting[0].Send(OperationCodes.AuthenticateSession, new() { [ParameterCodes.SessionToken] = waiting[0].Account.Ticket });
+        var ticket = waiting[0].Account.RoomTicket;
+        waiting[0].Send(OperationCodes.AuthenticateSession, new() { [ParameterCodes.SessionToken] = ticket });
         AssertEnds(waiting[0], PeerStatus.ServerFull);
         AssertEnds(Players.Dial(), PeerStatus.ServerFull);
     }
@@ -77,20 +79,24 @@ public sealed class ConnectionTests : RoomTest
     [Fact]
     public void SignInsAreLimitedPerAddressYetTwentyPlayersBehindOneGetInAtOnce()
     {
+        // As many at once as by default, but none given back while the test runs.
+        var rules = Server.Settings.Limits.Rooms;
+        var (permits, seconds) = (rules.SignInsPerAddress.Permits, 1000.0 * rules.SignInsPerAddress.Permits);
+        (rules.SignInsPerAddress, rules.SignIns) = (new(permits, seconds), new(1000, 1));
         RoomClient[] party = [.. Enumerable.Range(0, 20).Select(_ => Players.Dial())];
         Assert.All(party, client => Assert.Equal(PeerStatus.Connected, client.NextStatus()));
         Assert.All(party, client => Assert.Equal(ReturnCode.Ok, client.Authenticate().Result));
 
-        var (rules, guesser) = (Server.Settings.Limits.Rooms, Installation.Playing(Server.Address, "guesser"));
-        var spares = rules.SignInsPerAddress.Permits - party.Length;
-        for (var spare = 0; spare < spares; spare++)
-            Assert.Equal(ReturnCode.NotAuthenticated, Players.Connect(guesser).Authenticate("forged").Result);
-        var refused = Players.Connect(guesser).Authenticate();
+        // One connection, whose own limit is lifted, uses up what is left of the address's.
+        var guesser = Players.Connect(Installation.Playing(Server.Address, "guesser"));
+        for (var spare = party.Length; spare < permits; spare++)
+            Assert.Equal(ReturnCode.NotAuthenticated, guesser.Authenticate("forged").Result);
+        var refused = guesser.Authenticate();
         Assert.Equal((ReturnCode.NotAuthenticated, "Too many attempts."), (refused.Result, refused.Note));
 
         using var neighbour = new LossyRelay(Server.RoomPort, TimeSpan.Zero, loss: 0, IPAddress.Parse("127.0.0.2"));
         Assert.Equal(ReturnCode.Ok, Players.Connect(port: neighbour.Port).Authenticate().Result);
-        Server.Pass(rules.SignInsPerAddress.Seconds);
+        Server.Pass(seconds / permits);
         Assert.Equal(ReturnCode.Ok, Players.Connect().Authenticate().Result);
     }
 

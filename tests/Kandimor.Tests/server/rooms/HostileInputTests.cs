@@ -64,7 +64,7 @@ public sealed class HostileInputTests : RoomTest
 
     private static Operation[] Script(Installation account, string victim) =>
     [
-        new(OperationCodes.AuthenticateSession, new() { [SessionToken] = account.Ticket }),
+        new(OperationCodes.AuthenticateSession, new() { [SessionToken] = account.RoomTicket }),
         new(OperationCodes.CreateRoom, new()
         {
             [RoomType] = (byte)1, [RoomName] = "Vandals", [AuthMethod] = (byte)1, [RoomPassword] = "abc",

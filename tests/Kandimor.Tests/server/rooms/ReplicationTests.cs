@@ -148,22 +148,46 @@ public sealed class ReplicationTests : RoomTest
     [Fact]
     public void UpdatesOfAnItemBeyondWhatAGameSendsAreDroppedAndOnlyReliableOnesHearOfIt()
     {
+        // As many at once as by default, but one given back only for each minute that the test lets pass.
+        var permits = Server.Settings.Limits.Rooms.ItemUpdates.Permits;
+        Server.Settings.Limits.Rooms.ItemUpdates = new(permits, 60.0 * permits);
         var (walker, watcher) = (Players.Join().Arrive(), Players.Join().Arrive());
         watcher.Event(EventCodes.ItemUpdate, walker.Id);
-        var permits = Server.Settings.Limits.Rooms.ItemUpdates.Permits;
         for (var step = 1; step <= permits + 2; step++)
             walker.Update(walker.Id, new() { [EmoteTime] = (float)step }, reliable: step != permits + 1);
 
         // The reliable update after the one that may be lost is the first to hear of the limit.
         Assert.Equal("Too many updates.", walker.Reply(OperationCodes.UpdateItem).Note);
 
-        Server.Pass(1);
+        Server.Pass(2 * 60);
         walker.Events();
         walker.Update(walker.Id, new() { [EmoteTime] = 100f });
         walker.Update(walker.Id, new() { [Size] = 9f });
         Assert.Equal(ReturnCode.InvalidOperationParameter, walker.Reply(OperationCodes.UpdateItem).Result);
         float[] relayed = [.. watcher.Events(EventCodes.ItemUpdate).Select(news => news.Parameters.Get<float>(EmoteTime))];
         Assert.Equal([.. Enumerable.Range(1, permits).Select(step => (float)step), 100f], relayed);
+    }
+
+    [Fact]
+    public void APlayersShareOfTheRelaysPassesOnOnlySoManyUpdatesThatMayBeLostAndAllThatMustArrive()
+    {
+        Server.Settings.Limits.Rooms.RelaysPerPlayer = new(4, 60);
+        var (walker, watcher, other) = (Players.Join().Arrive(), Players.Join().Arrive(), Players.Join().Arrive());
+        watcher.Event(EventCodes.ItemUpdate, walker.Id);
+        watcher.Event(EventCodes.ItemUpdate, other.Id);
+
+        // Each update that may be lost goes to two others, so the share has room for two of them.
+        for (var step = 1; step <= 3; step++)
+            walker.Update(walker.Id, new() { [EmoteTime] = (float)step }, reliable: false);
+        other.Update(other.Id, new() { [EmoteTime] = 9f }, reliable: false);
+        walker.Update(walker.Id, new() { [EmoteTime] = 4f });
+
+        Assert.Equal(9f, watcher.Event(EventCodes.ItemUpdate, other.Id).Get<float>(EmoteTime));
+        List<float> heard = [watcher.Event(EventCodes.ItemUpdate, walker.Id).Get<float>(EmoteTime)];
+        while (heard[^1] != 4)
+            heard.Add(watcher.Event(EventCodes.ItemUpdate, walker.Id).Get<float>(EmoteTime));
+        heard.AddRange(watcher.Events(EventCodes.ItemUpdate).Select(news => news.Parameters.Get<float>(EmoteTime)));
+        Assert.Equal([1f, 2f, 4f], heard.Order());
     }
 
     private static string[] IdsOf(IEnumerable<RoomEvent> events) =>

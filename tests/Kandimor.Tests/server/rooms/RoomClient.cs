@@ -28,7 +28,7 @@ internal sealed class RoomClient : IPeerListener, IDisposable
     public PeerStatus NextStatus() => Take<PeerStatus>(_ => true);
 
     public OperationReply Authenticate(string? ticket = null) =>
-        Ask(OperationCodes.AuthenticateSession, new() { [SessionToken] = ticket ?? Account.Ticket });
+        Ask(OperationCodes.AuthenticateSession, new() { [SessionToken] = ticket ?? Account.RoomTicket });
 
     public OperationReply Enter(RoomTypes type, string? name = null, string? password = null) =>
         Ask(OperationCodes.EnterRoom, new() { [RoomType] = (byte)type, [RoomName] = name, [RoomPassword] = password });

@@ -18,8 +18,8 @@ public sealed class TargetResolution : Component
     }
 
     public static Int2 Fit(Int2 desired, float aspect, float match) => Int2.Round(new Vector2(
-        Maths.Lerp(desired.X, desired.Y * aspect, match),
-        Maths.Lerp(desired.Y, desired.X / aspect, 1 - match)));
+        Maths.Lerp(desired.X, desired.Y * aspect, Maths.Clamp01(match)),
+        Maths.Lerp(desired.Y, desired.X / aspect, Maths.Clamp01(1 - match))));
 
     protected override void OnCreate() => Apply();
 

@@ -41,5 +41,5 @@ public sealed class FloatPresenter : Component, IPresenter
         UpdateLabel(_mod);
     }
 
-    private void UpdateLabel(IFloatMod mod) => _label.Text = mod.Porcentage ? $"{mod.Value:P0}" : $"{mod.Value:0.0}";
+    private void UpdateLabel(IFloatMod mod) => _label.Text = mod.Value.ToString(mod.Porcentage ? "P0" : "0.0", Locales.Culture);
 }

@@ -35,5 +35,5 @@ public sealed class FloatPresenter : ObjectPresenter
         UpdateLabel(_pref);
     }
 
-    private void UpdateLabel(FloatPreferenceBase shown) => _label.Text = shown.Value.ToString(shown.Porcentage ? "P0" : "0.0");
+    private void UpdateLabel(FloatPreferenceBase shown) => _label.Text = shown.Value.ToString(shown.Porcentage ? "P0" : "0.0", Locales.Culture);
 }

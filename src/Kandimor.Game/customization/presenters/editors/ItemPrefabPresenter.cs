@@ -26,6 +26,6 @@ public sealed class ItemPrefabPresenter : CarouselPresenter
         view.MainText.Text = $"{index}";
         view.PriceText.Text = _globalInventory?.Contains(item) == true
             ? Game.Settings.Language.GetString("option_owned")
-            : $"{item.Price:###,###,###}";
+            : string.Create(Locales.Culture, $"{item.Price:###,###,###}");
     }
 }

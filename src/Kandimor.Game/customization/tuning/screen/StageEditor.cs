@@ -39,7 +39,7 @@ public sealed class StageEditor : Component
     {
         var button = _stagePrefab.Instantiate(Object);
         button.Get<Button>().Clicked.AddListener(() => StageSelected(stage));
-        var text = stage == 0 ? Language.GetString("stage_stock") : string.Format(Language.GetString("stage_number"), stage);
+        var text = stage == 0 ? Language.GetString("stage_stock") : Language.Format("stage_number", stage);
         foreach (var label in button.FindAllBelow<Label>())
             label.Text = text;
     }

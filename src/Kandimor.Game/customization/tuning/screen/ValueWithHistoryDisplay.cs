@@ -14,7 +14,8 @@ public sealed class ValueWithHistoryDisplay : Component
     {
         var change = value - previous;
         var opening = change > 0 ? "<color=green>+" : "<color=red>";
-        return previous > 0 ? $"{value.ToString(format)} ({opening}{change.ToString(format)}</color>)" : value.ToString(format);
+        var shown = value.ToString(format, Locales.Culture);
+        return previous > 0 ? $"{shown} ({opening}{change.ToString(format, Locales.Culture)}</color>)" : shown;
     }
 
     protected override void OnCreate() => _text = Get<Label>();

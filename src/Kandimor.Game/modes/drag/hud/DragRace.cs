@@ -61,7 +61,7 @@ public sealed class DragRace : Component
     protected override void OnFrame()
     {
         if (Race.trackSelected && trackLengthText.Text.Length == 0)
-            trackLengthText.Text = $"{Language.GetString("track_of")} {Race.raceLength:###,###}m";
+            trackLengthText.Text = string.Create(Locales.Culture, $"{Language.GetString("track_of")} {Race.raceLength:###,###}m");
         if (Race.mode == DragRaceManager.Modes.OnlineLocal)
             UpdateWaitingArc();
     }

@@ -17,9 +17,9 @@ public sealed class StatsUpdate : Component
 
     protected override void OnCreate() => Get<Label>().Text = _variable.UntypedValue is 0f && _unknown is not null
         ? _unknown
-        : string.Format(_format, _variable.UntypedValue switch
+        : string.Format(Locales.Culture, _format, _variable.UntypedValue switch
         {
-            float number => number.ToString("0.00"),
+            float number => number.ToString("0.00", Locales.Culture),
             bool isSet => Language.GetString(isSet ? "yes" : "no").ToUpperInvariant(),
             var other => other,
         });

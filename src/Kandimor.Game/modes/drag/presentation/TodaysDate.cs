@@ -5,7 +5,7 @@ public sealed class TodaysDate : Component
 {
     private Label? _text;
 
-    public void UpdateText() => (_text ??= Get<Label>()).Text = DateTime.Now.ToString("dd/MM/yyyy");
+    public void UpdateText() => (_text ??= Get<Label>()).Text = Locales.Date(DateTime.Now);
 
     protected override void OnEnable() => UpdateText();
 }

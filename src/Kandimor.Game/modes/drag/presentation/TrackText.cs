@@ -9,7 +9,7 @@ public sealed class TrackText : Component
 
     private Label? _text;
 
-    public void UpdateText(int value) => (_text ??= Get<Label>()).Text = string.Format(Language.GetString("race_meters"), value);
+    public void UpdateText(int value) => (_text ??= Get<Label>()).Text = Language.Format("race_meters", value);
 
     protected override void OnEnable()
     {

@@ -94,6 +94,7 @@ public sealed partial class DragRaceManager
         {
             winner = Judge((playerTime, playerReactionTime), (opponentTime, opponentReactionTime));
             finishTime = Clock.Now;
+            Experience.ForRace(hasTime: playerTime > 0 && playerReactionTime >= 0, won: winner == Players.Player);
             onRaceFinishedEvent?.Invoke(null, EventArgs.Empty);
         }
 

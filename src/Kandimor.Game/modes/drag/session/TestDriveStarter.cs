@@ -75,6 +75,7 @@ public sealed class TestDriveStarter : Component
 
     private void ShowResults()
     {
+        Experience.ForRace(HasValidTime(_race), won: false);
         _race.mainUiRoot.Active = false;
         _results = _resultsScreen(_race).Spawn();
         _onRunEnded.Invoke();

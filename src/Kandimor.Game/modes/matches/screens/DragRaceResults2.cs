@@ -93,8 +93,10 @@ public sealed class DragRaceResults2 : Component
     internal static string BodyOf(string name, float length, float time, float reaction, float topSpeed, float to100)
     {
         var falseStart = Language.GetString(reaction < 0 ? "yes" : "no").ToUpperInvariant();
-        var sprint = to100 > 0 ? $"{to100:#0.000}" : NotReached;
-        return $"{name}\n{length}m\n\n{time:#0.000}\n{reaction:#0.000}\n{Maths.FloorToInt(topSpeed)}\n{sprint}\n{falseStart}";
+        var sprint = to100 > 0 ? string.Create(Locales.Culture, $"{to100:#0.000}") : NotReached;
+        return string.Create(
+            Locales.Culture,
+            $"{name}\n{length}m\n\n{time:#0.000}\n{reaction:#0.000}\n{Maths.FloorToInt(topSpeed)}\n{sprint}\n{falseStart}");
     }
 
     /// <summary>Returns the texture that the ticket is photographed into at the end of the frame.</summary>
@@ -103,7 +105,7 @@ public sealed class DragRaceResults2 : Component
         if (playerFinished && opponentFinished)
             PrepareVerdict();
 
-        var date = $"{Race.roomName}\n{SocialScreens.ShortDate(DateTime.Today)}";
+        var date = $"{Race.roomName}\n{Locales.Date(DateTime.Today)}";
         var body = BodyOf(name, Race.raceLength, time, reaction, topSpeed, to100);
         ticket.root.Active = true;
         ticket.animator.Play("Entry");

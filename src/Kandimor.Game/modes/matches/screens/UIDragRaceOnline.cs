@@ -91,8 +91,8 @@ public sealed class UIDragRaceOnline : Component
                 return;
 
             var seconds = Language.GetString("sec");
-            results.time.Text = $"{result.time:#0.00} {seconds}";
-            results.reaction.Text = $"{result.reactionTime:#0.00} {seconds}";
+            results.time.Text = string.Create(Locales.Culture, $"{result.time:#0.00} {seconds}");
+            results.reaction.Text = string.Create(Locales.Culture, $"{result.reactionTime:#0.00} {seconds}");
             results.topSpeed.Text = $"{result.topSpeed} km/h";
             results.falseStart.Text = result.time != 0 ? "<color=#00ff00>--------" : $"<color=#ff0000>{NoTime(result)}";
         }

@@ -44,7 +44,7 @@ public sealed class DailyRewardsUI : Component
         Rows.Renew(_rewardsRoot, _rewardPrefab, rewards.Length, (tile, day) =>
         {
             var reward = tile.Get<Reward>();
-            reward.Text = $"{rewards[day]}";
+            reward.Text = rewards[day].ToString("###,###,##0", Locales.Culture);
             reward.Collected = day < status;
         });
 

@@ -14,7 +14,7 @@ public sealed class DayTile : Component
     protected override void OnStart()
     {
         var day = Object.SiblingIndex;
-        _caption.Text = string.Format(Language.GetString("day_number"), day + 1);
+        _caption.Text = Language.Format("day_number", day + 1);
         _picture.Sprite = _pictures[Math.Min(day, _pictures.Length - 1)];
     }
 }

@@ -70,7 +70,7 @@ public sealed partial class UIWinMoneyPanel : UIPanelBase
 
     protected override void OnDisable() => AdsManager.onVideoRewardStatusChanged -= OnVideoStatusChanged;
 
-    private static string Diamonds(int amount) => $"<sprite=0> {amount:#,0}";
+    private static string Diamonds(int amount) => string.Create(Locales.Culture, $"<sprite=0> {amount:#,0}");
 
     private void OnVideoStatusChanged(VideoRewardStatus status)
     {

@@ -103,7 +103,7 @@ public sealed class PresentBoxOpening : UIPanelBase
         rewardIcon.UseNativeSize();
         rewardMessage.Text = won is null
             ? Language.GetString("present_failed")
-            : string.Format(Language.GetString("present_won"), $"{_reward:#,0}", Language.GetString($"prize_{won.id}"));
+            : Language.Format("present_won", _reward.ToString("#,0", Locales.Culture), Language.GetString($"prize_{won.id}"));
     }
 
     private void FadeLight()

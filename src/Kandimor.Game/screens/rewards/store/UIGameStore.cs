@@ -40,7 +40,7 @@ public sealed class UIGameStore : Component
     {
         return discount is > 0 and < 100 ? $"<s>{Amount(price / (1 - discount / 100m))}</s>\n{Amount(price)}" : Amount(price);
 
-        string Amount(decimal amount) => $"{amount.ToString(PriceFormat)} {currency}";
+        string Amount(decimal amount) => $"{amount.ToString(PriceFormat, Locales.Culture)} {currency}";
     }
 
     protected override void OnCreate()

@@ -103,7 +103,7 @@ public sealed partial class UIUserProfile : UIPanelBase
     private static string Days(int count) => $"{count} {Language.GetString("days")}";
 
     private static string Moment(string date) => DateTime.TryParse(date, CultureInfo.InvariantCulture, out var moment)
-        ? moment.ToString("dd/MM/yy HH:mm", CultureInfo.InvariantCulture)
+        ? Locales.DateAndTime(moment)
         : Nothing;
 
     private static string InvitationRefusal(Errors error) => error switch

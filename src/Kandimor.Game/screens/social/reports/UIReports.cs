@@ -92,7 +92,7 @@ public sealed partial class UIReports : UIPanelBase
         var report = r.reports.Values.ElementAt(index);
         (mainUI.msgPreview.Active, mainUI.vehiclePreview.Active) = (report.msgs is not null, report.msgs is null);
         mainUI.playerIndex.Text = Fact("player", $"{r.playerIndex} / {r.playersCount}");
-        mainUI.playerReports.Text = string.Format(Language.GetString("player_reports"), r.reports.Count);
+        mainUI.playerReports.Text = Language.Format("player_reports", r.reports.Count);
         mainUI.reportIndex.Text = $"{Language.GetString("report")}:  {index + 1} / {r.reports.Count}";
         (mainUI.previous.Interactable, mainUI.next.Interactable) = (index > 0, !IsOnLast);
 

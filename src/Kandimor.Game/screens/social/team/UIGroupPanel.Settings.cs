@@ -34,7 +34,7 @@ public sealed partial class UIGroupPanel
     {
         var (name, price) = (settingsUI.name.Text, creatingTeam ? teamInfo.groupCreationPrice : 0);
         var isAffordable = !creatingTeam || price < _diamonds.Value;
-        settingsUI.price.Text = Fact("price", $"<color={(isAffordable ? "#00ff00" : "#ff0000")}>{price:###,###,##0} <sprite=0>");
+        settingsUI.price.Text = Fact("price", string.Create(Locales.Culture, $"<color={(isAffordable ? "#00ff00" : "#ff0000")}>{price:###,###,##0} <sprite=0>"));
         settingsUI.continueButton.Interactable =
             isAffordable && UtilMethods.CheckNickname(ref name) == UtilMethods.Results.Ok && settingsUI.tag.Text.Length > 0;
     }

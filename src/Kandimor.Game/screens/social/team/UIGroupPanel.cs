@@ -110,7 +110,7 @@ public sealed partial class UIGroupPanel : UIPanelBase
 
     private static string InRed(string tag) => $"<color=#ff0000>{Language.GetString(tag)}</color>";
 
-    private static string Date(DateTimeOffset day) => ShortDate(day.LocalDateTime);
+    private static string Date(DateTimeOffset day) => Locales.Date(day.LocalDateTime);
 
     /// <summary>Tells the rest of the game which team the player is in now.</summary>
     private static void Belong(string? name, Entity? group, bool isAdmin = false) =>

@@ -40,6 +40,11 @@ public sealed partial class Engine
     public readonly record struct IdleActuator(
         int IdleRpm, int ColdIdleRpm, int Window, float maxThrottle, int steps, float stepsDelay)
     {
-        public float ThrottleAfter(float seconds) => maxThrottle * Maths.InverseLerp(0, steps * stepsDelay, seconds);
+        /// <summary>A ramp of no length opens the whole idle throttle at once.</summary>
+        public float ThrottleAfter(float seconds)
+        {
+            var ramp = steps * stepsDelay;
+            return maxThrottle * (ramp > 0 ? Maths.Clamp01(seconds / ramp) : 1);
+        }
     }
 }

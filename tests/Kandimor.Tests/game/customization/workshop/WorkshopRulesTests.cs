@@ -20,7 +20,11 @@ public sealed class WorkshopRulesTests : SceneTest
     [InlineData("supercharger", "supercharger", 1)]
     [InlineData("piston", Four, 0)]
     [InlineData("piston", $"{Four} piston", 4)]
-    [InlineData("piston", "piston", 1)]
+    [InlineData("piston", "piston piston piston piston piston piston piston", 0)]
+    [InlineData("piston", "piston piston piston piston piston piston piston piston", 8)]
+    [InlineData("motor_four_20", "piston piston piston piston piston", 5)]
+    [InlineData("wrap_camo", "sticker_bolt custom_wrap", 1)]
+    [InlineData("sticker_bolt", "sticker_bolt wrap_camo", 0)]
     [InlineData("suspension_air", $"{Four} suspension_sport", 1)]
     public void APerformancePartNeedsItsPlaceFree(string part, string fitted, int inTheWay) =>
         Assert.Equal(inTheWay, FittingRules.InTheWayOf(InventorySettings.GetItem(part)!, Parts(fitted)).Length);

@@ -177,6 +177,14 @@ public class PowertrainTests : ModularTest
         Assert.Equal(front.Wheel.Rpm, front.OutputValues.Rpm, 1f);
     }
 
+    [Theory]
+    [InlineData(4, 0.5f, 1, 0.1f)]
+    [InlineData(4, 0.5f, 3, 0.2f)]
+    [InlineData(0, 0.5f, 0, 0.2f)]
+    [InlineData(4, 0, 0.01f, 0.2f)]
+    public void TheIdleThrottleRampsOverItsStepsOrOpensAtOnce(int steps, float delay, float seconds, float throttle) =>
+        Assert.Equal(throttle, new Engine.IdleActuator(800, 1000, 50, 0.2f, steps, delay).ThrottleAfter(seconds), 4);
+
     [Fact]
     public void AnEngineKnowsItsPeakKeepsToItsRevCutAndPopsOnLiftingOff()
     {
@@ -280,6 +288,22 @@ public class PowertrainTests : ModularTest
         Assert.Equal(right.Object.Position.X - left.Object.Position.X, RadiusOf(left) + RadiusOf(right), 0.001f);
 
         static float RadiusOf(GearGenerator gear) => gear.Get<MeshRenderer>().Mesh!.Vertices[^1].Length();
+    }
+
+    [Fact]
+    public void AGraphDrawsItsLatestSamplesAndNamesEachColourOnce()
+    {
+        var graph = new SceneObject("Graph").With(new UiRect(), new DebugGraph { lineMaterial = new Material(Shader.Unlit) })
+            .Spawn().Get<DebugGraph>();
+        RunFrames();
+        for (var sample = 0; sample < 150; sample++)
+            graph.AddValue(Color.Red, sample / 15f, sample == 0 ? "torque" : "later");
+        graph.AddValue(Color.Green, 1, "speed");
+
+        var segments = graph.Mesh.Vertices.ToArray().Count(vertex => vertex.Color == Color.Red.ToBytes()) / 4;
+        var legend = graph.Object.Children.Select(entry => (entry.Rect.Position.X, entry.Find<Label>()?.Text));
+        Assert.Equal(graph.maxValues - 1, segments);
+        Assert.Equal([(0, null), (37, "torque"), (247, null), (284, "speed")], legend);
     }
 
     private static Cockpit Car(ModularCarData data, float speed = 0)

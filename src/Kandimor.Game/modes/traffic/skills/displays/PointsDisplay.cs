@@ -51,6 +51,6 @@ public sealed class PointsDisplay : TwoToneDisplay
     private void Write()
     {
         _written = (_currentPoints, _multiplier.Value);
-        _text.Text = TwoTone($"{_currentPoints:N0}", $"x{_multiplier.Value:0.0}");
+        _text.Text = TwoTone(string.Create(Locales.Culture, $"{_currentPoints:N0}"), string.Create(Locales.Culture, $"x{_multiplier.Value:0.0}"));
     }
 }

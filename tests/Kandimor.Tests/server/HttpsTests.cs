@@ -1,0 +1,113 @@
+using System.Net;
+using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
+using System.Text.Json;
+using Kandimor.Server;
+using Kandimor.Services.Backend;
+using Kandimor.Shared.Backend;
+
+namespace Kandimor.Tests;
+
+/// <summary>The operator's certificate, made for each test and trusted by nobody but the client that is told to.</summary>
+public sealed class HttpsTests : IDisposable
+{
+    private const string Password = "correct horse";
+
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("kandimor-certificate-");
+    private readonly X509Certificate2 _certificate = SelfSigned();
+
+    public void Dispose()
+    {
+        _certificate.Dispose();
+        _folder.Delete(recursive: true);
+    }
+
+    [Theory]
+    [InlineData("pfx")]
+    [InlineData("pem")]
+    [InlineData("encrypted pem")]
+    public async Task TheServerSpeaksHttpsWithTheOperatorsCertificateAndTheGameTakesOnlyOneThatItTrusts(string form)
+    {
+        var (certificate, key) = Write(form);
+        using var server = new TestServer(Settings(certificate, key, form == "pem" ? null : Password));
+        Assert.Equal(Uri.UriSchemeHttps, server.Address.Scheme);
+        var signIn = new SignIn(Credential.CustomId("over tls"), CreateAccount: true);
+
+        using var game = new BackendConnection(server.Address);
+        Assert.Equal(BackendErrorCode.Unavailable, (await game.SendAsync(signIn)).Error?.Code);
+        using var plain = new BackendConnection(new UriBuilder(server.Address) { Scheme = Uri.UriSchemeHttp }.Uri);
+        Assert.Equal(BackendErrorCode.Unavailable, (await plain.SendAsync(signIn)).Error?.Code);
+
+        using var trusting = new BackendConnection(server.Address, Trusting(_certificate));
+        var account = (await trusting.SendAsync(signIn)).Answer;
+        Assert.NotNull(account);
+        Assert.NotNull((await trusting.SendAsync(new ListInventory(), account.Ticket)).Answer);
+    }
+
+    [Fact]
+    public void ACertificateThatCannotBeReadStopsTheStartWithASentenceThatKeepsThePasswordOut()
+    {
+        var (pfx, withoutKey) = (Write("pfx").Certificate, Write("no key").Certificate);
+        foreach (var settings in new[] { Settings(pfx, password: "wrong secret"), Settings("missing.pfx"), Settings(withoutKey) })
+        {
+            var data = _folder.CreateSubdirectory(Guid.NewGuid().ToString("N")).FullName;
+            File.WriteAllText(Path.Combine(data, ServerSettings.FileName), settings);
+            var failure = Assert.Throws<IOException>(() => GameServer.Start(new ServerOptions(data)));
+            Assert.StartsWith("The server cannot serve HTTPS: The certificate ", failure.Message);
+            Assert.DoesNotContain("wrong secret", failure.Message);
+        }
+    }
+
+    private static X509Certificate2 SelfSigned()
+    {
+        using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
+        var request = new CertificateRequest("CN=Kandimor test", key, HashAlgorithmName.SHA256);
+        var names = new SubjectAlternativeNameBuilder();
+        names.AddIpAddress(IPAddress.Loopback);
+        names.AddDnsName("localhost");
+        request.CertificateExtensions.Add(names.Build());
+        request.CertificateExtensions.Add(
+            new X509EnhancedKeyUsageExtension([new Oid("1.3.6.1.5.5.7.3.1")], critical: false));
+        var now = DateTimeOffset.UtcNow;
+        return request.CreateSelfSigned(now.AddDays(-1), now.AddDays(1));
+    }
+
+    private static HttpMessageHandler Trusting(X509Certificate2 certificate)
+    {
+        var policy = new X509ChainPolicy
+        {
+            TrustMode = X509ChainTrustMode.CustomRootTrust,
+            RevocationMode = X509RevocationMode.NoCheck,
+        };
+        policy.CustomTrustStore.Add(X509CertificateLoader.LoadCertificate(certificate.RawData));
+        return new SocketsHttpHandler { SslOptions = { CertificateChainPolicy = policy } };
+    }
+
+    private static string Settings(string certificate, string? key = null, string? password = Password) => JsonSerializer.Serialize(
+        new { https = new { certificate, key, password } });
+
+    /// <summary>The certificate as an operator would keep it, and the key file that goes with it.</summary>
+    private (string Certificate, string? Key) Write(string form)
+    {
+        var path = Path.Combine(_folder.FullName, Guid.NewGuid().ToString("N"));
+        var key = _certificate.GetECDsaPrivateKey()!;
+        switch (form)
+        {
+            case "pfx":
+                File.WriteAllBytes(path + ".pfx", _certificate.Export(X509ContentType.Pfx, Password));
+                return (path + ".pfx", null);
+            case "no key":
+                File.WriteAllBytes(path + ".pfx", X509CertificateLoader.LoadCertificate(_certificate.RawData).Export(X509ContentType.Pfx, Password));
+                return (path + ".pfx", null);
+            case "pem":
+                File.WriteAllText(path + ".pem", _certificate.ExportCertificatePem());
+                File.WriteAllText(path + ".key", key.ExportPkcs8PrivateKeyPem());
+                return (path + ".pem", path + ".key");
+            default:
+                File.WriteAllText(path + ".pem", _certificate.ExportCertificatePem());
+                var encryption = new PbeParameters(PbeEncryptionAlgorithm.Aes256Cbc, HashAlgorithmName.SHA256, 100_000);
+                File.WriteAllText(path + ".key", key.ExportEncryptedPkcs8PrivateKeyPem(Password, encryption));
+                return (path + ".pem", path + ".key");
+        }
+    }
+}
