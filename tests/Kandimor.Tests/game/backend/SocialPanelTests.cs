@@ -2,6 +2,7 @@ using Game.Managers;
 using Game.Settings;
 using Kandimor.Content;
 using Kandimor.Content.Scenes;
+using Kandimor.Shared.Backend;
 using UI;
 using Vorlanix.Kandimor.Groups;
 using Vorlanix.Kandimor.Groups.UI;
@@ -92,6 +93,26 @@ public sealed class SocialPanelTests : BackendTest
 
         var next = Installation.Playing(Server.Address, "c").Run("RequestReport").ReadEnvelope<BackendManager.ReportRequest>();
         Assert.Equal((0, 2), (next.result!.status.guilty, next.result.status.innocent));
+    }
+
+    [Fact]
+    public void FriendRowsAreReusedAndSayWhereEachFriendWasMet()
+    {
+        Play();
+        var panel = FriendsWindow.Template.Instantiate().Spawn().FindBelow<UIFriendsPanel>()!;
+        Settle();
+        Friend[] four = [.. "abcd".Select(name => new Friend($"{name}", $"{name}", [], [CredentialKind.GooglePlay]))];
+
+        panel.UpdateListUI(four);
+        panel.UpdateListUI([four[0] with { Tags = ["OWL"], KnownFrom = [CredentialKind.Facebook] }, four[1]]);
+
+        var rows = panel.mainUI.listContent.Children;
+        Assert.Equal([true, true, false, false], rows.Select(row => row.Active));
+        Assert.Equal(
+            [(true, true, false), (false, false, true)],
+            rows.Take(2).Select(row => (row.Child("tags")!.Active, row.Child("friends_from/facebook")!.Active,
+                row.Child("friends_from/ingame")!.Active)));
+        Assert.Equal("OWL", rows[0].LabelAt("tags").Text);
     }
 
     private static UIGroupPanel OpenTeam()

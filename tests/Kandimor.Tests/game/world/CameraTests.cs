@@ -138,6 +138,25 @@ public class CameraTests : SceneTest
         Assert.InRange(flare.FadeIn(camera), 0, 0.49f);
     }
 
+    [Theory]
+    [InlineData(SpeedEffector.UpdateOn.PhysicsStep, 0.02f)]
+    [InlineData(SpeedEffector.UpdateOn.EveryFrame, 1f / 60)]
+    public void ASpeedRatioCountsEachMeasurementAsOnePhysicsStep(SpeedEffector.UpdateOn mode, float interval)
+    {
+        var effector = Spawn(new SpeedEffector { _updateOn = mode });
+        List<float> ratios = [];
+        RunFrames(1, frameTime: 0);
+        effector._onSpeedChanged.AddListener(ratios.Add);
+        for (var measurement = 0; measurement < 2; measurement++)
+        {
+            effector.Object.Position += Vector3.UnitX * 0.5f;
+            RunFrames(1, interval);
+        }
+
+        // 0.5 m a step is 90 km/h, a ratio of 0.9 that the default easing approaches by 4 % a step.
+        Assert.Equal([0.036f, 0.0706f], ratios.Select(ratio => MathF.Round(ratio, 4)));
+    }
+
     private static SceneCamera Camera(params Component[] components) =>
         new SceneObject().With(new SceneCamera()).With(components).Spawn().Get<SceneCamera>();
 

@@ -104,6 +104,22 @@ public class CharBehaviourTests : AvatarTest
     }
 
     [Fact]
+    public void ACopiedSkeletonTakesThePoseOfTheBonesItHas()
+    {
+        var source = new SceneObject("Source").At(5, 0).WithChildren(
+            new SceneObject("hip").At(1, 2).Rotated(0, 0, 30).WithChildren(new SceneObject("knee").At(0, -1)),
+            new SceneObject("arm").At(3, 3)).Spawn();
+        var target = new SceneObject("Target").With(new CopyArmature { _root = source })
+            .WithChildren(new SceneObject("hip").WithChildren(new SceneObject("knee"))).Spawn();
+        RunFrames();
+
+        var (hip, knee) = (target.Children[0], target.Children[0].Children[0]);
+        Assert.Equal(source.Children[0].Position, hip.Position);
+        Assert.Equal(0, Vector3.Distance(source.Children[0].Children[0].Position, knee.Position), 0.001f);
+        Assert.Single(target.Children);
+    }
+
+    [Fact]
     public void TheIdlerStrollsOnItsLineSitsInAVehicleAndOutlivesIt()
     {
         var idler = AvatarInstancers.Idler(new(10, 0, 2), new(30, 0, 2)).Spawn().Get<CharGarageBehavior>();

@@ -65,6 +65,33 @@ public sealed class SceneComponentTests : SceneTest
         Assert.Equal((triangleCount, Math.Abs(area)), (areas.Count(part => part > 0), areas.Sum()));
     }
 
+    [Theory]
+    [InlineData(6, 0, -2)]
+    [InlineData(5, 2, -1)]
+    public void AGridFillsRowsAsLongAsItHasColumns(int child, float x, float y)
+    {
+        var grid = Children(7).With(new GridOrganizer()).Spawn();
+        RunFrames();
+
+        Assert.Equal(new Vector3(x, y, 0), grid.Children[child].LocalPosition);
+    }
+
+    [Fact]
+    public void ParkingSpacesClimbRecedeAndLeanRowByRow()
+    {
+        var size = new Vector3(3, 1, 2);
+        var lot = Children(8).With(new ParkingSpacesOrganizer { parkingSpaceSize = size, diagonalAngle = 45, offset = Vector3.One })
+            .Spawn();
+        RunFrames();
+
+        var (column, row) = (1, 2);
+        var expected = Vector3.One + new Vector3(size.X * column + size.Y * row, size.Y * row, size.Z * row);
+        Assert.Equal(0, Vector3.Distance(expected, lot.Children[7].LocalPosition), 0.001f);
+    }
+
+    private static SceneObject Children(int count) =>
+        new SceneObject("Parent").WithChildren(Enumerable.Range(0, count).Select(i => new SceneObject($"{i}")));
+
     private static SceneObject Drawn(int order, params Component[] others) =>
         new SceneObject().With(new SpriteRenderer { SortingOrder = order }).With(others);
 

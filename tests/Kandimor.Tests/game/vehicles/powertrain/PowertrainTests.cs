@@ -290,6 +290,22 @@ public class PowertrainTests : ModularTest
         static float RadiusOf(GearGenerator gear) => gear.Get<MeshRenderer>().Mesh!.Vertices[^1].Length();
     }
 
+    [Fact]
+    public void AGraphDrawsItsLatestSamplesAndNamesEachColourOnce()
+    {
+        var graph = new SceneObject("Graph").With(new UiRect(), new DebugGraph { lineMaterial = new Material(Shader.Unlit) })
+            .Spawn().Get<DebugGraph>();
+        RunFrames();
+        for (var sample = 0; sample < 150; sample++)
+            graph.AddValue(Color.Red, sample / 15f, sample == 0 ? "torque" : "later");
+        graph.AddValue(Color.Green, 1, "speed");
+
+        var segments = graph.Mesh.Vertices.ToArray().Count(vertex => vertex.Color == Color.Red.ToBytes()) / 4;
+        var legend = graph.Object.Children.Select(entry => (entry.Rect.Position.X, entry.Find<Label>()?.Text));
+        Assert.Equal(graph.maxValues - 1, segments);
+        Assert.Equal([(0, null), (37, "torque"), (247, null), (284, "speed")], legend);
+    }
+
     private static Cockpit Car(ModularCarData data, float speed = 0)
     {
         var car = Start(ModularChassis.Build("Car", data), speed: speed);
