@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Kandimor.Server;
 using Kandimor.Services.Backend;
 using Kandimor.Shared;
 using Kandimor.Shared.Backend;
@@ -16,21 +15,10 @@ internal sealed class BackendBenchmark : IBenchmark
 
     public void Run()
     {
-        var folder = Directory.CreateTempSubdirectory("kandimor-bench-");
-        try
-        {
-            // Thousands of players from one address are what the limits are there to refuse.
-            File.WriteAllText(Path.Combine(folder.FullName, "settings.json"), """{ "limits": { "enabled": false } }""");
-            var start = Stopwatch.GetTimestamp();
-            using var server = GameServer.Start(new ServerOptions(folder.FullName));
-            Measure.Report("backend-start", Stopwatch.GetElapsedTime(start).TotalMilliseconds, "ms");
-            using var connection = new BackendConnection(server.Address);
-            Load(connection);
-        }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
+        var start = Stopwatch.GetTimestamp();
+        using var bench = new BenchServer(BenchServer.WithoutLimits);
+        Measure.Report("backend-start", Stopwatch.GetElapsedTime(start).TotalMilliseconds, "ms");
+        Load(bench.Connection);
     }
 
     private static void Load(BackendConnection connection)

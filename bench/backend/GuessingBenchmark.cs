@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Kandimor.Server;
 using Kandimor.Services.Backend;
 using Kandimor.Shared.Backend;
 
@@ -26,17 +25,8 @@ internal sealed class GuessingBenchmark : IBenchmark
 
     private static async Task OnAServer(Func<BackendConnection, Task> attack)
     {
-        var folder = Directory.CreateTempSubdirectory("kandimor-bench-");
-        try
-        {
-            using var server = GameServer.Start(new ServerOptions(folder.FullName));
-            using var connection = new BackendConnection(server.Address);
-            await attack(connection);
-        }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
+        using var bench = new BenchServer();
+        await attack(bench.Connection);
     }
 
     private static async Task Guess(BackendConnection connection)

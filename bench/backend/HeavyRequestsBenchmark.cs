@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Kandimor.Server;
 using Kandimor.Services.Backend;
 using Kandimor.Shared;
 using Kandimor.Shared.Backend;
@@ -24,18 +23,8 @@ internal sealed class HeavyRequestsBenchmark : IBenchmark
 
     public void Run()
     {
-        var folder = Directory.CreateTempSubdirectory("kandimor-bench-");
-        try
-        {
-            File.WriteAllText(Path.Combine(folder.FullName, "settings.json"), """{ "limits": { "enabled": false } }""");
-            using var server = GameServer.Start(new ServerOptions(folder.FullName));
-            using var connection = new BackendConnection(server.Address);
-            Load(connection).Wait();
-        }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
+        using var bench = new BenchServer(BenchServer.WithoutLimits);
+        Load(bench.Connection).Wait();
     }
 
     private static async Task Load(BackendConnection connection)

@@ -66,8 +66,8 @@ public class DragMatchJourneys
     private static void Agree(Player challenger, Player opponent)
     {
         challenger.Until<int>("MatchesManager.matches.Length", count => count == 0);
-        challenger.Click(opponent.Get("BackendManager.DisplayName")).Wait(0.1f).Click("Challenge");
-        opponent.Expect("challenges you to a race").Wait(0.6f).Shot("match-challenge").Click("Accept");
+        challenger.Click(opponent.Get("BackendManager.DisplayName")).Wait(0.1f).Click("Challenge").Expect("Challenge sent to");
+        opponent.Expect("challenges you to a race").Wait(0.25f).Shot("match-challenge").Click("Accept");
     }
 
     private static Player Launch(Player racer, int atCount, float late = 0)

@@ -1,4 +1,5 @@
 using Game.Managers;
+using Game.UI;
 using Kandimor.NetworkV2.Common;
 
 namespace Kandimor.NetworkV2.Client;
@@ -78,6 +79,8 @@ public sealed partial class MatchesManager : Component
             TakeList(response.Parameters);
         else if (response.Code == OperationCodes.RequestMatches)
             Log.Error("Error requesting matches.");
+        else if (response is { Code: OperationCodes.ChallengePlayer, Result: not ReturnCode.Ok })
+            Toaster.Show("challenge_not_sent");
     }
 
     private void OnEvent(RoomEvent roomEvent)

@@ -9,6 +9,9 @@ public sealed class UINetFastMessages : Component
 {
     private const string KeyPrefix = "net_fast_messages_";
 
+    /// <summary>How far the view may move under the open list, in metres, before the list makes way for the world.</summary>
+    private const float ViewDrift = 0.5f;
+
     private static readonly (string Key, string Language)[] OlderRecords =
         [("english", "en"), ("portuguese", "pt-BR"), ("spanish", "es")];
 
@@ -24,6 +27,7 @@ public sealed class UINetFastMessages : Component
 
     private List<string> messages = [];
     private bool configuring;
+    private Vector3? _viewWhenOpened;
 
     /// <summary>That of the language in which the list was read, so a change of language cannot file it under another.</summary>
     private string _storeKey = "";
@@ -77,6 +81,18 @@ public sealed class UINetFastMessages : Component
     {
         background.Object.Active = true;
         background.Clicked.AddListener(Close);
+        _viewWhenOpened = SceneCamera.Main?.Object.Position;
+    }
+
+    /// <summary>
+    /// A player who walks or drives on with the list open has turned to the world: what now lies behind the rows would
+    /// otherwise take a click as a message.
+    /// </summary>
+    protected override void OnFrame()
+    {
+        if (_viewWhenOpened is { } opened && SceneCamera.Main is { } camera
+            && Vector3.Distance(camera.Object.Position, opened) > ViewDrift)
+            Close();
     }
 
     protected override void OnStart()

@@ -38,5 +38,6 @@ public sealed class MessageInstance(UiRect root, Vector3 targetPosition, string 
         ShowLines();
     }
 
-    private void ShowLines() => SetText(string.Join('\n', messages.Prepend(nickname)));
+    /// <summary>The lines alone: the speaker's name is on the label just below, where the bubble opens.</summary>
+    private void ShowLines() => SetText(string.Join('\n', messages));
 }

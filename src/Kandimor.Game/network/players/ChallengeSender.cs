@@ -1,3 +1,6 @@
+using System.Globalization;
+using Game.Settings;
+using Game.UI;
 using Kandimor.NetworkV2.Client;
 
 namespace UI;
@@ -14,9 +17,12 @@ internal sealed class ChallengeSender
         && MatchesManager.Singleton?.PlaceOf(playerId) == 0
         && NetworkManager.Singleton?.myVehicles.Count > 0;
 
-    public void Challenge(string playerId)
+    /// <summary>Tells the player that it went, since nothing else shows it until the other accepts.</summary>
+    public void Challenge(string playerId, string nickname)
     {
         challengesSentTimes[playerId] = Clock.Now;
         MatchesManager.Singleton?.opChallengePlayer(playerId);
+        UINotificationManager.LegacyShowNotification(string.Format(
+            CultureInfo.InvariantCulture, Language.GetString("challenge_sent"), nickname));
     }
 }

@@ -42,7 +42,7 @@ public sealed class UIMultiplayerActionDialog : UIPanelBase
 
     public void ChallengePlayer()
     {
-        _challenges.Challenge(playerId);
+        _challenges.Challenge(playerId, playerNickname);
         Close();
     }
 

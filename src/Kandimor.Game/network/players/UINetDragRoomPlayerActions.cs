@@ -50,7 +50,7 @@ public sealed class UINetDragRoomPlayerActions : Component
 
     public void ChallengePlayer()
     {
-        _challenges.Challenge(playerId);
+        _challenges.Challenge(playerId, playerNickname);
         CloseMenu();
     }
 

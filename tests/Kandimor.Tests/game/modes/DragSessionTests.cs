@@ -109,6 +109,22 @@ public sealed class DragSessionTests : RaceTest
         }
     }
 
+    [Theory]
+    [InlineData(85.9f, 0f, "85", "–")]
+    [InlineData(120f, 6.5f, "120", "6.500")]
+    public void ATicketShowsTheSpeedThatTheOtherRacerSeesAndNoSprintThatWasNeverMade(
+        float topSpeed, float sprint, string speedLine, string sprintLine)
+    {
+        Open(TestDriveScene.Build());
+        RunUntil(() => Race.initialized);
+        var results = OnlineResults.Template.Instantiate().Get<DragRaceResults2>();
+        (Race.playerFinished, Race.playerTopSpeed, Race.player0To100) = (true, topSpeed, sprint);
+        RunSeconds(1);
+
+        var lines = results.bodyText.Text.Split('\n');
+        Assert.Equal((speedLine, sprintLine), (lines[5], lines[6]));
+    }
+
     [Fact]
     public void ATurboLowersTheTime()
     {

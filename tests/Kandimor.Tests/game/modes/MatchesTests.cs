@@ -3,6 +3,7 @@ using Game.UI;
 using Kandimor.Content;
 using Kandimor.Content.Scenes;
 using Kandimor.NetworkV2.Client;
+using Kandimor.NetworkV2.Client.UI;
 using Kandimor.NetworkV2.Common;
 using static Kandimor.NetworkV2.Common.ParameterCodes;
 
@@ -78,6 +79,26 @@ public sealed class MatchesTests : OnlineTest
 
         Assert.Equal("<color=#ff0000>False start", board.rightSide.results.falseStart.Text);
         Assert.Equal("<color=#ff0000>No time", board.leftSide.results.falseStart.Text);
+    }
+
+    [Fact]
+    public void AChallengeCardTakesAClickOnItsAcceptFromItsFirstFrames()
+    {
+        var general = new UINetDragRoomGeneralControler();
+        var card = ChallengeCard.Build(general);
+        var place = Ui.Literal().Out(out general.inLineText);
+        new SceneObject("Matches").With(general).WithChildren(Ui.Screen("Screen", place, card)).Spawn();
+        AwaitFirstList();
+        var accept = card.FindAllBelow<Button>().Single(button => button.Object.Name == "challenge_accept");
+
+        Hear(EventCodes.ChallengePlayer, new() { [ChallengeId] = 1u, [PlayerId] = "a", [Nickname] = new[] { "", "", "Ann" } });
+        RunSeconds(1);
+        var centre = accept.Rect.ScreenBounds.Center;
+        general.CloseChallengeNotification();
+        Hear(EventCodes.ChallengePlayer, new() { [ChallengeId] = 2u, [PlayerId] = "b", [Nickname] = new[] { "", "", "Bo" } });
+        RunFrames(2);
+
+        Assert.True(Pointers.HitTest(centre)?.IsWithin(accept.Object));
     }
 
     private static DragRoomSemaphore.Lights Lane() =>

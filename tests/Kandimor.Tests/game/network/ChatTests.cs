@@ -69,10 +69,10 @@ public sealed class ChatTests : OnlineTest
         RunSeconds(6);
         Hear("two", x: 1);
         Hear("far", x: 3);
-        Assert.Equal(["Ann\none\ntwo", "Ann\nfar"], bubbles.Select(bubble => bubble.text.Text));
+        Assert.Equal(["one\ntwo", "far"], bubbles.Select(bubble => bubble.text.Text));
 
         RunSeconds(5);
-        Assert.Equal("Ann\ntwo", bubbles[0].text.Text);
+        Assert.Equal("two", bubbles[0].text.Text);
         RunSeconds(6);
         Assert.Empty(bubbles);
     }
@@ -131,6 +131,22 @@ public sealed class ChatTests : OnlineTest
 
         Assert.Equal(["ok"], MyPlayerPrefs.GetObject<string[]>("net_fast_messages_en")!);
         Assert.False(MyPlayerPrefs.HasKey("net_fast_messages_es"));
+    }
+
+    [Fact]
+    public void QuickMessagesMakeWayWhenTheViewMovesOn()
+    {
+        var camera = Spawn(new SceneCamera());
+        var quick = _social.FindBelow<UINetFastMessages>(includeInactive: true)!;
+        quick.Object.Active = true;
+        RunFrames(2);
+        camera.Object.Position += Vector3.UnitX * 0.3f;
+        RunFrames(2);
+        Assert.True(quick.Object.Active);
+
+        camera.Object.Position += Vector3.UnitX * 3;
+        RunFrames(2);
+        Assert.False(quick.Object.Active || quick.background.Object.Active);
     }
 
     [Fact]

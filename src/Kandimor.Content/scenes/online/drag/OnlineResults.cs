@@ -46,7 +46,8 @@ internal static class OnlineResults
     }
 
     private static SceneObject Continue(DragRaceResults2 results) => Ui.Row(
-            Ui.Area("Timeout", Ui.Ring(40, 5, Theme.Divider), Ui.Ring(40, 5, Theme.Amber, fill: 0).Out(out results._timeout))
+            Ui.Area("Timeout", Ui.Ring(40, 5, Theme.Divider), Ui.Ring(40, 5, Theme.Amber, fill: 0).Out(out results._timeout),
+                    Ui.Literal("", TextStyle.Note).Verbatim().Aligned(Alignment.Center).Stretch().Out(out results._timeLeft))
                 .Sized(40, 40),
             Ui.Button("race_continue", ButtonStyle.Primary).Wide(240).GoesBack().With(new OfferFocus { _delay = 1 })
                 .OnClick(results, static r => r.Continue()).PlaysInterstitial())

@@ -11,6 +11,9 @@ public sealed class DragRaceResults2 : Component
     private const float OpponentTicketDelay = 1.3f;
     private const float VerdictDelay = 1;
 
+    /// <summary>What a ticket shows for a figure that was never measured, as the other tickets of the game do.</summary>
+    private const string NotReached = "–";
+
     internal Results playerResults = new();
     internal Results opponentResults = new();
 
@@ -23,6 +26,9 @@ public sealed class DragRaceResults2 : Component
     internal Vector2 textureResolution;
 
     internal Arc _timeout = null!;
+
+    /// <summary>The whole seconds left until the race goes on by itself, inside the arc.</summary>
+    internal Label _timeLeft = null!;
     internal SceneObject resultRoot = null!;
     internal Label winnerText = null!;
     internal Label loserText = null!;
@@ -68,7 +74,9 @@ public sealed class DragRaceResults2 : Component
         }
         else
         {
-            _timeout.Fill = Maths.Clamp01((Clock.Now - race.finishTime) / race.resultsTimeLimit);
+            var waited = Clock.Now - race.finishTime;
+            _timeout.Fill = Maths.Clamp01(waited / race.resultsTimeLimit);
+            _timeLeft.Text = $"{Math.Max(0, Maths.CeilingToInt(race.resultsTimeLimit - waited))}";
         }
     }
 
@@ -78,31 +86,45 @@ public sealed class DragRaceResults2 : Component
         opponentRendTex?.Release();
     }
 
+    /// <summary>
+    /// The top speed as whole km/h rounded down, as the other racer's screen has it from the server, and a dash for a 100 km/h
+    /// that was never reached.
+    /// </summary>
+    internal static string BodyOf(string name, float length, float time, float reaction, float topSpeed, float to100)
+    {
+        var falseStart = Language.GetString(reaction < 0 ? "yes" : "no").ToUpperInvariant();
+        var sprint = to100 > 0 ? string.Create(Locales.Culture, $"{to100:#0.000}") : NotReached;
+        return string.Create(
+            Locales.Culture,
+            $"{name}\n{length}m\n\n{time:#0.000}\n{reaction:#0.000}\n{Maths.FloorToInt(topSpeed)}\n{sprint}\n{falseStart}");
+    }
+
     /// <summary>Returns the texture that the ticket is photographed into at the end of the frame.</summary>
     private RenderTexture Print(Results ticket, string name, float time, float reaction, float topSpeed, float to100)
     {
         if (playerFinished && opponentFinished)
             PrepareVerdict();
 
-        var falseStart = Language.GetString(reaction < 0 ? "yes" : "no").ToUpperInvariant();
-        dateText.Text = $"{Race.roomName}\n{Locales.Date(DateTime.Today)}";
-        bodyText.Text = string.Create(
-            Locales.Culture,
-            $"{name}\n{Race.raceLength}m\n\n{time:#0.000}\n{reaction:#0.000}\n{topSpeed:##0}\n{to100:#0.000}\n{falseStart}");
+        var date = $"{Race.roomName}\n{Locales.Date(DateTime.Today)}";
+        var body = BodyOf(name, Race.raceLength, time, reaction, topSpeed, to100);
         ticket.root.Active = true;
         ticket.animator.Play("Entry");
 
         var size = textureResolution * (UiCanvas.RootOf(ticket.root)?.ScaleFactor ?? 1);
-        var photo = ticketCamera.Target = new RenderTexture((int)size.X, (int)size.Y) { Filter = TextureFilter.Nearest };
+        var photo = new RenderTexture((int)size.X, (int)size.Y) { Filter = TextureFilter.Nearest };
         ticket.ticketRenderer.Texture = photo;
         ticket.ticketRenderer.Material?.Properties["_BaseMap"] = photo;
-        StartRoutine(Photograph());
+        StartRoutine(Photograph(photo, date, body));
         return photo;
     }
 
-    private IEnumerator<Wait> Photograph()
+    /// <summary>Both tickets are laid out from the one slip, so each fills it in and lays it out just before its photograph.</summary>
+    private IEnumerator<Wait> Photograph(RenderTexture photo, string date, string body)
     {
         yield return Wait.FrameEnd;
+        (dateText.Text, bodyText.Text, ticketCamera.Target) = (date, body, photo);
+        if (UiCanvas.RootOf(bodyText.Object) is { } slip)
+            UiLayout.Rebuild(slip.Object.Rect);
         ticketCamera.Enabled = true;
         ticketCamera.Render();
         ticketCamera.Enabled = false;
