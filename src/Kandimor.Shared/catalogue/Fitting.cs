@@ -10,6 +10,9 @@ public static class Fitting
 {
     public const int MostTurbos = 2;
 
+    /// <summary>Every vehicle stands on two wheels, with a tyre and a rim to each.</summary>
+    public const int Wheels = 2;
+
     /// <summary>Kinds of which a vehicle takes one at most.</summary>
     private static readonly ItemKind[] Single = [Motor, Gearbox, Drivetrain, Supercharger, Ecu, Suspension, Wing, Bumper, Xenon];
 
@@ -26,6 +29,7 @@ public static class Fitting
         int Of(ItemKind kind) => count.GetValueOrDefault(kind);
 
         var crowded = Single.Where(kind => Of(kind) > 1).ToHashSet();
+        crowded.UnionWith(((ItemKind[])[Tire, Rim]).Where(kind => Of(kind) > Wheels));
         if (Of(Turbo) > MostTurbos)
             crowded.Add(Turbo);
         if (Of(Turbo) > 0 && Of(Supercharger) > 0)

@@ -80,10 +80,10 @@ internal sealed class Garage : IFeature
 
         var vehicle = VehicleOf(player, refit.VehicleInstanceId);
         var (before, after) = (PartsOn(player, vehicle), player.Items.Parts(ids));
-        Refusal.Unless(Fitting.GoTogether(after.Select(part => ItemCatalogue.Find(part.ItemId)).OfType<ItemListing>()), Errors.InventoryInvalid);
         var (removed, added) = (Missing(before, after), Missing(after, before));
         var inUse = InventoryKeys.InUse(player.ReadOnlyData.All());
         Refusal.Unless(!added.Any(part => inUse.Contains(part.InstanceId)), Errors.ItemsBeingUsed);
+        Refusal.Unless(Fitting.GoTogether(after.Select(part => ItemCatalogue.Find(part.ItemId)).OfType<ItemListing>()), Errors.InventoryInvalid);
 
         var labour = Offers.Total(removed, part => part.UninstallPrice) + Offers.Total(added, part => part.InstallPrice);
         var price = Prices.Scale(labour, call.Settings.InstallPriceRatio);

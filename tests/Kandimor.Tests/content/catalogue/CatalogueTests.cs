@@ -49,7 +49,7 @@ public sealed class CatalogueTests : CustomizationTest
         Assert.All(vehicle.Inventory, instance => Assert.True(Utils.IsItemAllowed(instance.item, accepted), instance.item?.ID));
         Assert.True(vehicle is not CarCustManager car || car.FreeEngineBaySize >= 0);
         Assert.Equal(entry.LoadType.ToString(), vehicle.CustomSettings[CustomSettings.LoadType]);
-        Assert.Equal(2, vehicle.Object.Tree().Count(part => part.Name == "tire"));
+        Assert.Equal(Fitting.Wheels, vehicle.Object.Tree().Count(part => part.Name == "tire"));
         Assert.NotNull(entry.DummyPrefab!.Root.Child("front_wheel"));
     }
 

@@ -20,6 +20,7 @@ public sealed class FittingTests
     [InlineData("12 sticker_bolt wrap_camo xenon wing_lip bumper_sport", "")]
     [InlineData("wrap_camo custom_wrap", "CustomWrap Wrap")]
     [InlineData("wing_lip wing_race 2 xenon", "Wing Xenon")]
+    [InlineData($"{Starter} tire_drag rim_mesh_17", "Rim Tire")]
     public void APartsListSaysWhichKindsAreTooMany(string parts, string crowded)
     {
         var listings = Parse(parts);
