@@ -30,6 +30,23 @@ public sealed class InventoryTests : SceneTest
         Assert.Equal("Engine: R | Traction: AWD", InventorySettings.GetItem("drivetrain_ra")!.GetShortDescription());
     }
 
+    [Theory]
+    [InlineData("en", "Size: 13 - 17 in")]
+    [InlineData("pt-BR", "Tamanho: 13 - 17 pol")]
+    [InlineData("es", "Tamaño: 13 - 17 pulg.")]
+    public void ARimsSizesAreGivenInTheUnitOfTheLanguage(string language, string sizes)
+    {
+        Language.SetLanguage(language);
+        try
+        {
+            Assert.Equal(sizes, new RimItem().GetDescription());
+        }
+        finally
+        {
+            Language.SetLanguage("en");
+        }
+    }
+
     [Fact]
     public void InstancesAreStoredByItemIdAndUnknownOnesMatchNothing()
     {

@@ -1,3 +1,5 @@
+using Game.Settings;
+
 namespace Inventory;
 
 /// <summary>A rim for one wheel, made in a range of diameters (inches).</summary>
@@ -9,7 +11,7 @@ public sealed class RimItem : Item
     /// <summary>The rim at its largest size.</summary>
     public Template prefab = null!;
 
-    public override string GetDescription() => $"{Text("size")}: {minSize} - {maxSize} Pol";
+    public override string GetDescription() => Language.Format("size_inches", Text("size"), minSize, maxSize);
 
     public override string GetShortDescription() => GetDescription();
 }
