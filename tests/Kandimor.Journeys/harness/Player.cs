@@ -15,12 +15,19 @@ internal sealed class Player : IDisposable
     private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("kandimor-");
     private readonly List<string> _errors = [];
     private readonly string[] _options;
+    private readonly IReadOnlyDictionary<string, string> _environment;
     private Process _driver;
     private bool _failed;
 
     public Player(params string[] options)
+        : this(new Dictionary<string, string>(), options)
     {
-        _options = options;
+    }
+
+    /// <param name="environment">Variables that the game's process has besides those of the test.</param>
+    public Player(IReadOnlyDictionary<string, string> environment, params string[] options)
+    {
+        (_environment, _options) = (environment, options);
         _driver = Launch(options);
     }
 
@@ -142,12 +149,17 @@ internal sealed class Player : IDisposable
         }
     }
 
-    private Process Launch(string[] options) => Process.Start(
-        new ProcessStartInfo("dotnet", [Workspace.Program("Kandimor.Driver"), "--data", DataFolder, .. options])
+    private Process Launch(string[] options)
+    {
+        var start = new ProcessStartInfo("dotnet", [Workspace.Program("Kandimor.Driver"), "--data", DataFolder, .. options])
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
-        })!;
+        };
+        foreach (var (name, value) in _environment)
+            start.Environment[name] = value;
+        return Process.Start(start)!;
+    }
 
     private string? ReadLine()
     {

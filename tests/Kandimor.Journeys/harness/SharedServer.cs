@@ -13,11 +13,23 @@ internal sealed class SharedServer : IDisposable
     private readonly int _port = FreePort();
     private Process? _process;
     private LossyRelay? _relay;
+    private string _scheme = Uri.UriSchemeHttp;
 
-    public string Address => $"http://{IPAddress.Loopback}:{_port}";
+    public string Address => $"{_scheme}://{IPAddress.Loopback}:{_port}";
 
     /// <summary>A new installation that uses this server.</summary>
     public Player Join(params string[] options) => new(["--server", Address, .. options]);
+
+    /// <summary>A new installation on a machine that trusts the certificate, and no other.</summary>
+    public Player JoinTrusting(ThrowawayCertificate certificate) =>
+        new(new Dictionary<string, string> { ["SSL_CERT_FILE"] = certificate.PemFile }, "--server", Address);
+
+    /// <summary>Before the start: serves HTTPS with the certificate.</summary>
+    public SharedServer WithCertificate(ThrowawayCertificate certificate)
+    {
+        _scheme = Uri.UriSchemeHttps;
+        return WithSettings(certificate.Settings);
+    }
 
     /// <summary>Before the start: sends everybody's room traffic through a network that delays and loses it.</summary>
     public SharedServer BehindBadNetwork(TimeSpan delay, double loss)

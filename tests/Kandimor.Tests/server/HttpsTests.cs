@@ -1,4 +1,3 @@
-using System.Net;
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
 using System.Text.Json;
@@ -13,14 +12,11 @@ public sealed class HttpsTests : IDisposable
 {
     private const string Password = "correct horse";
 
-    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("kandimor-certificate-");
-    private readonly X509Certificate2 _certificate = SelfSigned();
+    private readonly ThrowawayCertificate _throwaway = new();
 
-    public void Dispose()
-    {
-        _certificate.Dispose();
-        _folder.Delete(recursive: true);
-    }
+    private X509Certificate2 Certificate => _throwaway.Certificate;
+
+    public void Dispose() => _throwaway.Dispose();
 
     [Theory]
     [InlineData("pfx")]
@@ -38,7 +34,7 @@ public sealed class HttpsTests : IDisposable
         using var plain = new BackendConnection(new UriBuilder(server.Address) { Scheme = Uri.UriSchemeHttp }.Uri);
         Assert.Equal(BackendErrorCode.Unavailable, (await plain.SendAsync(signIn)).Error?.Code);
 
-        using var trusting = new BackendConnection(server.Address, Trusting(_certificate));
+        using var trusting = new BackendConnection(server.Address, Trusting(Certificate));
         var account = (await trusting.SendAsync(signIn)).Answer;
         Assert.NotNull(account);
         Assert.NotNull((await trusting.SendAsync(new ListInventory(), account.Ticket)).Answer);
@@ -50,26 +46,12 @@ public sealed class HttpsTests : IDisposable
         var (pfx, withoutKey) = (Write("pfx").Certificate, Write("no key").Certificate);
         foreach (var settings in new[] { Settings(pfx, password: "wrong secret"), Settings("missing.pfx"), Settings(withoutKey) })
         {
-            var data = _folder.CreateSubdirectory(Guid.NewGuid().ToString("N")).FullName;
+            var data = Directory.CreateDirectory(Path.Combine(_throwaway.Folder, Guid.NewGuid().ToString("N"))).FullName;
             File.WriteAllText(Path.Combine(data, ServerSettings.FileName), settings);
             var failure = Assert.Throws<IOException>(() => GameServer.Start(new ServerOptions(data)));
             Assert.StartsWith("The server cannot serve HTTPS: The certificate ", failure.Message);
             Assert.DoesNotContain("wrong secret", failure.Message);
         }
-    }
-
-    private static X509Certificate2 SelfSigned()
-    {
-        using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
-        var request = new CertificateRequest("CN=Kandimor test", key, HashAlgorithmName.SHA256);
-        var names = new SubjectAlternativeNameBuilder();
-        names.AddIpAddress(IPAddress.Loopback);
-        names.AddDnsName("localhost");
-        request.CertificateExtensions.Add(names.Build());
-        request.CertificateExtensions.Add(
-            new X509EnhancedKeyUsageExtension([new Oid("1.3.6.1.5.5.7.3.1")], critical: false));
-        var now = DateTimeOffset.UtcNow;
-        return request.CreateSelfSigned(now.AddDays(-1), now.AddDays(1));
     }
 
     private static HttpMessageHandler Trusting(X509Certificate2 certificate)
@@ -89,22 +71,20 @@ public sealed class HttpsTests : IDisposable
     /// <summary>The certificate as an operator would keep it, and the key file that goes with it.</summary>
     private (string Certificate, string? Key) Write(string form)
     {
-        var path = Path.Combine(_folder.FullName, Guid.NewGuid().ToString("N"));
-        var key = _certificate.GetECDsaPrivateKey()!;
+        var path = Path.Combine(_throwaway.Folder, Guid.NewGuid().ToString("N"));
+        var key = Certificate.GetECDsaPrivateKey()!;
         switch (form)
         {
             case "pfx":
-                File.WriteAllBytes(path + ".pfx", _certificate.Export(X509ContentType.Pfx, Password));
+                File.WriteAllBytes(path + ".pfx", Certificate.Export(X509ContentType.Pfx, Password));
                 return (path + ".pfx", null);
             case "no key":
-                File.WriteAllBytes(path + ".pfx", X509CertificateLoader.LoadCertificate(_certificate.RawData).Export(X509ContentType.Pfx, Password));
+                File.WriteAllBytes(path + ".pfx", X509CertificateLoader.LoadCertificate(Certificate.RawData).Export(X509ContentType.Pfx, Password));
                 return (path + ".pfx", null);
             case "pem":
-                File.WriteAllText(path + ".pem", _certificate.ExportCertificatePem());
-                File.WriteAllText(path + ".key", key.ExportPkcs8PrivateKeyPem());
-                return (path + ".pem", path + ".key");
+                return (_throwaway.PemFile, _throwaway.KeyFile);
             default:
-                File.WriteAllText(path + ".pem", _certificate.ExportCertificatePem());
+                File.WriteAllText(path + ".pem", Certificate.ExportCertificatePem());
                 var encryption = new PbeParameters(PbeEncryptionAlgorithm.Aes256Cbc, HashAlgorithmName.SHA256, 100_000);
                 File.WriteAllText(path + ".key", key.ExportEncryptedPkcs8PrivateKeyPem(Password, encryption));
                 return (path + ".pem", path + ".key");

@@ -24,7 +24,8 @@ public sealed class VehicleInstanceConfig : Asset, IComparable
 
     public void LoadInto(VehicleCustManagerOld manager) => manager.LoadCustomization(ItemIds, Customization);
 
+    /// <summary>Orders by owner, then nickname, model, record and items, each as the player's language sorts words.</summary>
     public int CompareTo(object? other) => other is VehicleInstanceConfig config
-        ? SortKeys.Zip(config.SortKeys, StringComparer.Ordinal.Compare).FirstOrDefault(order => order != 0)
+        ? SortKeys.Zip(config.SortKeys, StringComparer.CurrentCulture.Compare).FirstOrDefault(order => order != 0)
         : 1;
 }

@@ -65,6 +65,21 @@ public sealed class InstancingTests : CustomizationTest
         Assert.Equal(drivableCar, new IsVehicleDrivable { _purchasedVehicles = owned, _selectedVehicle = selected }.IsDrivable());
     }
 
+    [Theory]
+    [InlineData("anna", "Bruno", "", "", -1)]
+    [InlineData("Élodie", "Fabio", "", "", -1)]
+    [InlineData("anna", "anna", "zed", "Ada", 1)]
+    [InlineData("anna", "anna", "ada", "ada", 0)]
+    public void ReadyMadeVehiclesSortByOwnerThenNicknameAsWordsDo(
+        string owner, string otherOwner, string nickname, string otherNickname, int order)
+    {
+        var config = new VehicleInstanceConfig { Owner = owner, Nickname = nickname };
+        var other = new VehicleInstanceConfig { Owner = otherOwner, Nickname = otherNickname };
+
+        Assert.Equal(order, Math.Sign(config.CompareTo(other)));
+        Assert.Equal(1, config.CompareTo(null));
+    }
+
     [Fact]
     public void AFailedPreviewDoesNotHoldUpTheQueue()
     {
