@@ -13,12 +13,13 @@ internal sealed class BackendLimits
     public LimitRule AccountsPerAddress { get; set; } = new(30, 600);
 
     /// <summary>
-    /// Attempts at the secret of one identity, from wherever they come. Each rule must allow an attempt, so the wait
-    /// between attempts grows as they mount up: from none, to that of the first rule, to that of the next.
+    /// Wrong secrets of one identity, from wherever they come; a secret is not even checked while a rule has none left.
+    /// Each rule must have one left, so the wait grows as wrong secrets mount up: from none, to that of the first rule, to
+    /// that of the next.
     /// </summary>
     public LimitRule[] SecretsPerIdentity { get; set; } = [new(5, 60), new(20, 3_600)];
 
-    /// <summary>Attempts at secrets, of any identity, from one address.</summary>
+    /// <summary>Wrong secrets, of any identities, from one address; a secret of an identity without an account counts.</summary>
     public LimitRule[] SecretsPerAddress { get; set; } = [new(60, 60), new(300, 3_600)];
 
     /// <summary>Secrets stretched at the same time; 0 for half of the processors, which leaves the rest to other work.</summary>

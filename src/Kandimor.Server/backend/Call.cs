@@ -8,6 +8,7 @@ namespace Kandimor.Server.Backend;
 internal sealed class Call(BackendService backend, string? ticket, string? origin = null) : IDisposable
 {
     private readonly List<string> _teamChanges = [];
+    private readonly List<IDisposable> _held = [];
     private Transaction? _transaction;
 
     public Transaction Db => _transaction ??= backend.Database.Begin();
@@ -46,5 +47,12 @@ internal sealed class Call(BackendService backend, string? ticket, string? origi
             backend.TeamChanged?.Invoke(playerId);
     }
 
-    public void Dispose() => _transaction?.Dispose();
+    /// <summary>Keeps something, such as a limiter's lease, until the call ends.</summary>
+    public void Hold(IDisposable held) => _held.Add(held);
+
+    public void Dispose()
+    {
+        _transaction?.Dispose();
+        _held.ForEach(held => held.Dispose());
+    }
 }

@@ -34,9 +34,9 @@ public sealed class LoginJourneys
     }
 
     [Fact]
-    public void AnIdentityThatHasHadItsAttemptsIsRefusedWhateverTheSecret()
+    public void AnIdentityThatHasHadItsWrongSecretsIsRefusedWhateverTheSecret()
     {
-        const string Settings = """{ "limits": { "backend": { "secretsPerIdentity": [{ "permits": 3, "seconds": 3600 }] } } }""";
+        const string Settings = """{ "limits": { "backend": { "secretsPerIdentity": [{ "permits": 2, "seconds": 3600 }] } } }""";
         using var server = new SharedServer().WithSettings(Settings).Start();
         using var ana = server.Join();
         using var guesser = server.Join();
@@ -44,6 +44,8 @@ public sealed class LoginJourneys
         SignInAsAna(ana).Click("Create account");
         ana.Do("click Nickname/Column/nickname\ntype Alana\nkey Enter").Arrive("Garage");
         guesser.Click("Facebook").Do("click sign_in_name\ntype ana\nclick sign_in_secret\ntype a guess\nkey Enter");
+        guesser.Expect("You were not signed in.");
+        guesser.Click("Facebook").Do("click sign_in_name\ntype ana\nclick sign_in_secret\ntype open sesame\nkey Enter");
         guesser.Expect("Too many sign-in attempts. Wait a little and try again.").Wait(0.3f).Shot("login-too-many");
     }
 

@@ -8,6 +8,9 @@ public sealed class DragRoomNetworkSemaphore : Component
     /// <summary>The first result of a match, while the second is awaited.</summary>
     private DragRoomManager.MatchResult? _opponentResult;
 
+    /// <summary>The head match whose countdown has run, until it is done.</summary>
+    private MatchesManager.Match? _countedDown;
+
     protected override void OnCreate() => _semaphore = Get<DragRoomSemaphore>();
 
     protected override void OnStart()
@@ -22,12 +25,19 @@ public sealed class DragRoomNetworkSemaphore : Component
         DragRoomManager.Singleton?.OnMatchResutlsEvent += ShowResult;
     }
 
+    /// <summary>A list that changes behind a race on the strip, as another match joins the queue, leaves its lights alone.</summary>
     private void FollowQueue(MatchesManager.Match[] matches)
     {
         if (matches.Length == 0 || matches[0].IsDone())
+        {
+            _countedDown = null;
             _semaphore.ResetLights();
-        else if (matches[0].IsReady())
+        }
+        else if (matches[0].IsReady() && matches[0] != _countedDown)
+        {
+            _countedDown = matches[0];
             _semaphore.Countdown();
+        }
     }
 
     /// <summary>The chase runs in the lane of each racer who was not beaten.</summary>

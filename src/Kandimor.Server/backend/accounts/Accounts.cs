@@ -47,9 +47,7 @@ internal sealed class Accounts : IFeature
     private static SignInResult SignIn(Call call, SignIn request)
     {
         var credential = StoredCredential.Of(request.Credential, call);
-        var player = OwnerOf(call, credential) ?? (request.CreateAccount
-            ? Create(call, credential)
-            : throw new Rejection(BackendErrorCode.AccountNotFound, "There is no account for these credentials."));
+        var player = OwnerOf(call, credential) ?? (request.CreateAccount ? Create(call, credential) : throw NotFound(call, credential));
         return Admit(call, player, request.Parts);
     }
 
@@ -82,8 +80,19 @@ internal sealed class Accounts : IFeature
             credential.Identity, (int)credential.Kind);
         if (known is not [var (playerId, secret)])
             return null;
+        if (secret == credential.Secret)
+            return new Player(call, playerId);
 
-        return secret == credential.Secret ? new Player(call, playerId) : throw StoredCredential.BadToken();
+        call.Guards.CountWrongSecret(credential.Identity, call.Origin);
+        throw StoredCredential.BadToken();
+    }
+
+    /// <summary>A secret for an identity that has no account counts as a wrong one: it cost a stretch all the same.</summary>
+    private static Rejection NotFound(Call call, StoredCredential credential)
+    {
+        if (credential.Kind != CredentialKind.CustomId)
+            call.Guards.CountWrongSecret(credential.Identity, call.Origin);
+        return new Rejection(BackendErrorCode.AccountNotFound, "There is no account for these credentials.");
     }
 
     private static void Attach(Call call, Player player, StoredCredential credential)

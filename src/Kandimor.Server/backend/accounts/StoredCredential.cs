@@ -10,8 +10,11 @@ internal sealed record StoredCredential(CredentialKind Kind, string Identity, st
     /// <summary>Whether reading the credential stretches a secret; a guest's custom id has none.</summary>
     public static bool Stretches(Credential credential) => credential.Kind != CredentialKind.CustomId;
 
-    /// <summary>An attempt at a secret counts against the identity and the address before the secret is stretched.</summary>
-    /// <exception cref="Rejection">The credential is malformed, or its identity or address has had too many attempts.</exception>
+    /// <summary>
+    /// A secret is stretched only while its identity and the address may still have a wrong one, and its identity is held
+    /// for the rest of the call; <see cref="Guards.CountWrongSecret"/> counts one that proves wrong.
+    /// </summary>
+    /// <exception cref="Rejection">The credential is malformed, or its identity or address has had too many wrong ones.</exception>
     public static StoredCredential Of(Credential credential, Call call)
     {
         var (kind, token) = credential;
@@ -24,7 +27,7 @@ internal sealed record StoredCredential(CredentialKind Kind, string Identity, st
             throw BadToken();
 
         var identity = IdentityOf(kind, name);
-        call.Guards.AdmitSecret(identity, call.Origin);
+        call.Hold(call.Guards.AdmitSecret(identity, call.Origin));
         return new(kind, identity, Secrets.Stretch(secret, identity));
     }
 

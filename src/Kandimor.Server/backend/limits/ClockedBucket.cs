@@ -5,7 +5,7 @@ namespace Kandimor.Server.Backend;
 /// <summary>
 /// A token bucket that reads the server's clock rather than the machine's, so that a test can move its time. It fills
 /// evenly, <see cref="LimitRule.Permits"/> in each <see cref="LimitRule.Seconds"/>, up to <see cref="LimitRule.Permits"/>,
-/// and never queues: a refused lease says when the next permit comes.
+/// and never queues: a refused lease says when the next permit comes. Asking for no permits tells whether one is left.
 /// </summary>
 internal sealed class ClockedBucket(LimitRule rule, TimeProvider time) : ReplenishingRateLimiter
 {
@@ -62,10 +62,10 @@ internal sealed class ClockedBucket(LimitRule rule, TimeProvider time) : Repleni
         lock (_turn)
         {
             Fill();
-            if (_tokens >= permitCount)
+            if (_tokens >= Math.Max(permitCount, 1))
             {
                 // A full bucket starts to fill again from now.
-                if (_tokens >= rule.Permits)
+                if (_tokens >= rule.Permits && permitCount > 0)
                     _countedAt = time.GetUtcNow() is var now && now > _countedAt ? now : _countedAt;
                 _tokens -= permitCount;
                 _granted++;
@@ -73,9 +73,10 @@ internal sealed class ClockedBucket(LimitRule rule, TimeProvider time) : Repleni
             }
 
             _refused++;
-            var wait = permitCount > rule.Permits
+            var wanted = Math.Max(permitCount, 1);
+            var wait = wanted > rule.Permits
                 ? TimeSpan.MaxValue
-                : TimeSpan.FromSeconds(Math.Ceiling(((permitCount - _tokens) / _perSecond) - Rounding));
+                : TimeSpan.FromSeconds(Math.Ceiling(((wanted - _tokens) / _perSecond) - Rounding));
             return Lease.Refused(wait);
         }
     }

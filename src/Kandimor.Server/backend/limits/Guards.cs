@@ -24,6 +24,7 @@ internal sealed class Guards : IDisposable
     private readonly PartitionedRateLimiter<string> _accounts;
     private readonly PartitionedRateLimiter<string> _secretsByIdentity;
     private readonly PartitionedRateLimiter<string> _secretsByAddress;
+    private readonly PartitionedRateLimiter<string> _oneAtATime;
     private readonly RateLimiter _stretching;
 
     public Guards(LimitSettings settings, TimeProvider time)
@@ -36,6 +37,9 @@ internal sealed class Guards : IDisposable
         _accounts = PerKey(settings, time, limits.AccountsPerAddress);
         _secretsByIdentity = PerKey(settings, time, limits.SecretsPerIdentity);
         _secretsByAddress = PerKey(settings, time, limits.SecretsPerAddress);
+        _oneAtATime = PartitionedRateLimiter.Create<string, string>(identity => settings.Enabled
+            ? RateLimitPartition.GetConcurrencyLimiter(identity, _ => new() { PermitLimit = 1, QueueLimit = 0 })
+            : RateLimitPartition.GetNoLimiter(identity));
         var atOnce = limits.StretchedAtOnce > 0 ? limits.StretchedAtOnce : Math.Max(1, Environment.ProcessorCount / 2);
         _stretching = new ConcurrencyLimiter(new()
         {
@@ -87,13 +91,37 @@ internal sealed class Guards : IDisposable
         return lease.IsAcquired ? lease : throw TooMany(lease, "secrets to check; the server is busy");
     }
 
-    /// <summary>Counts an attempt at an identity's secret; called before the secret is stretched.</summary>
-    /// <exception cref="Rejection">The identity or the address has had too many attempts.</exception>
-    public void AdmitSecret(string identity, string? origin)
+    /// <summary>
+    /// Lets an attempt at an identity's secret be stretched and checked while the identity and the address have a wrong
+    /// secret left to them, one attempt at an identity at a time, so that no more are checked than may fail.
+    /// </summary>
+    /// <returns>The identity's turn, to be held until the secret has been checked.</returns>
+    /// <exception cref="Rejection">The identity or the address has had too many wrong secrets, or the identity is being tried.</exception>
+    public IDisposable AdmitSecret(string identity, string? origin)
     {
-        Admit(_secretsByIdentity, identity, "attempts to sign in to this account");
+        var turn = _oneAtATime.AttemptAcquire(identity);
+        try
+        {
+            if (!turn.IsAcquired)
+                throw TooMany(turn, "attempts to sign in to this account at once");
+            Admit(_secretsByIdentity, identity, "attempts to sign in to this account", take: false);
+            if (origin is not null)
+                Admit(_secretsByAddress, origin, "attempts to sign in from this address", take: false);
+            return turn;
+        }
+        catch
+        {
+            turn.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Counts a wrong secret, or one of an identity that has no account, against the identity and the address.</summary>
+    public void CountWrongSecret(string identity, string? origin)
+    {
+        _secretsByIdentity.AttemptAcquire(identity).Dispose();
         if (origin is not null)
-            Admit(_secretsByAddress, origin, "attempts to sign in from this address");
+            _secretsByAddress.AttemptAcquire(origin).Dispose();
     }
 
     /// <exception cref="Rejection">The address has made too many accounts.</exception>
@@ -105,16 +133,17 @@ internal sealed class Guards : IDisposable
 
     public void Dispose()
     {
-        foreach (var limiter in (IDisposable[])[_signIns, _accounts, _secretsByIdentity, _secretsByAddress, _stretching])
+        foreach (var limiter in (IDisposable[])[_signIns, _accounts, _secretsByIdentity, _secretsByAddress, _oneAtATime, _stretching])
             limiter.Dispose();
     }
 
     private static bool IsAnonymous(PathString path) =>
         path.StartsWithSegments($"/{Protocol.Title}", out var rest) && Anonymous.Any(name => rest == $"/{name}");
 
-    private static void Admit(PartitionedRateLimiter<string> limiter, string key, string what)
+    /// <param name="take">Whether to take the permit, or only to see that one is left.</param>
+    private static void Admit(PartitionedRateLimiter<string> limiter, string key, string what, bool take = true)
     {
-        using var lease = limiter.AttemptAcquire(key);
+        using var lease = limiter.AttemptAcquire(key, take ? 1 : 0);
         if (!lease.IsAcquired)
             throw TooMany(lease, what);
     }

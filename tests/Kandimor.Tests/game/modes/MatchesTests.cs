@@ -66,6 +66,21 @@ public sealed class MatchesTests : OnlineTest
     }
 
     [Fact]
+    public void AMatchJoiningTheQueueDuringACountdownLeavesItsLightsAlone()
+    {
+        var lights = new DragRoomSemaphore { leftLights = Lane(), rightLights = Lane() };
+        new SceneObject().With(lights, new DragRoomNetworkSemaphore()).Spawn();
+        AwaitFirstList();
+        List([DragRaceMatchStatus.Positioned, DragRaceMatchStatus.Positioned], ["a", "b"]);
+        RunSeconds(1.5f);
+
+        List([DragRaceMatchStatus.Positioned, DragRaceMatchStatus.Positioned], ["a", "b"], ["c", "d"]);
+        RunFrames();
+
+        Assert.Equal([false, true, false], lights.leftLights.countdownLights.Select(lamp => lamp.Active));
+    }
+
+    [Fact]
     public void OnlyALaunchBeforeTheGreenIsShownAsAFalseStart()
     {
         SceneDirector.Register(new SceneDefinition(SceneIndex.DragRoomRace, "Race", () => [DragSession.Build(out _, out _)]));
@@ -116,13 +131,16 @@ public sealed class MatchesTests : OnlineTest
 
     private void Hear(EventCodes code, ParameterMap parameters) => _network.OnEvent(new RoomEvent(code, parameters));
 
-    private void List(params string[][] pairs) => Hear(EventCodes.MatchesModified, new()
+    private void List(params string[][] pairs) => List([DragRaceMatchStatus.Loading, DragRaceMatchStatus.Loading], pairs);
+
+    /// <summary>The head has the statuses given; the others wait.</summary>
+    private void List(DragRaceMatchStatus[] head, params string[][] pairs) => Hear(EventCodes.MatchesModified, new()
     {
-        [Matches] = Array.ConvertAll(pairs, pair => new ParameterMap
+        [Matches] = pairs.Select((pair, place) => new ParameterMap
         {
             [PlayerId] = pair,
             [Nickname] = Array.ConvertAll(pair, name => new[] { "", "", name }),
-            [MatchStatus] = new byte[2],
-        }),
+            [MatchStatus] = place == 0 ? Array.ConvertAll(head, status => (byte)status) : new byte[2],
+        }).ToArray(),
     });
 }

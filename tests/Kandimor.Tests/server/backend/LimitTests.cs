@@ -27,19 +27,21 @@ public sealed class LimitTests
         var installation = new Installation(server.Address);
         Assert.Null(installation.ErrorOf(new SignIn(ana, CreateAccount: true)));
         Assert.Equal(BadProviderToken, installation.ErrorOf(new SignIn(guess)));
+        Assert.Null(installation.ErrorOf(new SignIn(ana)));
+        Assert.Equal(BadProviderToken, installation.ErrorOf(new SignIn(guess)));
 
         // Refused before the secret is stretched, so that the right one fares no better than a guess.
         Assert.Equal((TooManyAttempts, "30"), Refusal(installation, new SignIn(ana)));
         server.Pass(29);
         Assert.Equal((TooManyAttempts, "1"), Refusal(installation, new SignIn(ana)));
         server.Pass(1);
-        Assert.Null(installation.ErrorOf(new SignIn(ana)));
-
-        // The second rule has had its three attempts, and it gives one back each twenty minutes.
-        server.Pass(60);
-        Assert.Equal((TooManyAttempts, "1110"), Refusal(installation, new SignIn(guess)));
-        server.Pass(1_110);
         Assert.Equal(BadProviderToken, installation.ErrorOf(new SignIn(guess)));
+
+        // The second rule has had its three wrong secrets, and it gives one back each twenty minutes.
+        server.Pass(60);
+        Assert.Equal((TooManyAttempts, "1110"), Refusal(installation, new SignIn(ana)));
+        server.Pass(1_110);
+        Assert.Null(installation.ErrorOf(new SignIn(ana)));
 
         // A guest's custom id has no secret to guess, and another identity keeps its own attempts.
         Assert.Null(installation.ErrorOf(new SignIn(Credential.CustomId("guest"), CreateAccount: true)));
@@ -106,17 +108,21 @@ public sealed class LimitTests
         Assert.Equal(origin, Guards.Origin(IPAddress.Parse(address)));
 
     [Fact]
-    public void AttemptsCountByAddressAcrossIdentitiesAndNotAtAllWithLimitsOff()
+    public void WrongSecretsCountByAddressAcrossIdentitiesOneIdentityIsTriedAtATimeAndWithLimitsOffNothingCounts()
     {
         var clock = new Clock();
         var limits = new LimitSettings { Backend = { SecretsPerAddress = [new(3, 60)] } };
         using var guards = new Guards(limits, clock);
         foreach (var identity in (string[])["a", "b", "c"])
-            guards.AdmitSecret(identity, "203.0.113.7");
+        {
+            using var turn = guards.AdmitSecret(identity, "203.0.113.7");
+            guards.CountWrongSecret(identity, "203.0.113.7");
+        }
 
         Assert.Equal(TooManyAttempts, Assert.Throws<Rejection>(() => guards.AdmitSecret("d", "203.0.113.7")).Error.Code);
-        guards.AdmitSecret("d", "198.51.100.1");
-        guards.AdmitSecret("e", null);
+        using (guards.AdmitSecret("d", "198.51.100.1"))
+            Assert.Equal(TooManyAttempts, Assert.Throws<Rejection>(() => guards.AdmitSecret("d", null)).Error.Code);
+        guards.AdmitSecret("d", null).Dispose();
 
         using var off = new Guards(new LimitSettings { Enabled = false, Backend = limits.Backend }, clock);
         for (var i = 0; i < 100; i++)
