@@ -18,6 +18,18 @@ internal sealed class RoomLimits
     /// <summary>Messages of one connection, of any kind; a game sends fewer than forty a second.</summary>
     public LimitRule Messages { get; set; } = new(200, 2);
 
+    /// <summary>
+    /// Messages of one connection that wait for their turn on the rooms' thread and may be lost; twice as many of any kind.
+    /// A game's wait only when the thread is behind, and then one or two at a time.
+    /// </summary>
+    public int QueuedMessages { get; set; } = 50;
+
+    /// <summary>
+    /// Messages served in one turn of the rooms' thread, a connection at a time, before it sends what they caused and receives
+    /// again; what is left waits for the next turn, where the turns go on.
+    /// </summary>
+    public int MessagesPerTurn { get; set; } = 1000;
+
     /// <summary>Sign-ins of one connection.</summary>
     public LimitRule SignIns { get; set; } = new(3, 30);
 

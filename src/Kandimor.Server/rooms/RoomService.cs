@@ -32,6 +32,7 @@ internal sealed class RoomService : IDisposable
     private readonly Arrivals _arrivals = new();
     private readonly Queue<Member> _expelled = [];
     private readonly ConcurrentQueue<string> _teamChanges = [];
+    private readonly Inboxes<Client> _inboxes;
     private readonly long _startedAt;
 
     public RoomService(BackendService backend)
@@ -39,6 +40,7 @@ internal sealed class RoomService : IDisposable
         Backend = backend;
         _startedAt = backend.Options.Time.GetTimestamp();
         Limiters = new RoomLimiters(backend.Settings.Limits, () => Now);
+        _inboxes = new(() => Limiters.Enabled ? Limiters.Rules.QueuedMessages : int.MaxValue);
         backend.TeamChanged = _teamChanges.Enqueue;
         foreach (var handler in _handlers)
             handler.Map(this);
@@ -95,13 +97,24 @@ internal sealed class RoomService : IDisposable
         PlayerCount++;
     }
 
-    /// <summary>Whatever is not an operation, or comes faster than any game sends, is dropped without a word.</summary>
+    /// <summary>
+    /// Whatever comes faster than any game sends, or finds its connection's queue full, is dropped without a word; the rest
+    /// waits for its turn.
+    /// </summary>
     public void Receive(Client client, byte[] message, bool isReliable)
     {
         client.HasSpoken = true;
-        if (client.IsGone || !Limiters.Messages.TryTake(client) || MessageCodec.Plain.Decode(message) is not Operation operation)
+        if (!client.IsGone && Limiters.Messages.TryTake(client))
+            _inboxes.Add(client, message, isReliable);
+    }
+
+    /// <summary>Whatever is not an operation is dropped without a word.</summary>
+    private void Handle(Client client, Inboxes<Client>.Message message)
+    {
+        if (client.IsGone || MessageCodec.Plain.Decode(message.Bytes) is not Operation operation)
             return;
 
+        var isReliable = message.IsReliable;
         var request = new Request(this, client, operation, isReliable);
         try
         {
@@ -141,6 +154,7 @@ internal sealed class RoomService : IDisposable
         client.IsGone = true;
         PlayerCount -= client.Identity is null ? 0 : 1;
         _arrivals.Remove(client);
+        _inboxes.Forget(client);
         _clients.Remove(client);
         Leave(client);
         Rooms.DropIfDeserted(room);
@@ -158,10 +172,14 @@ internal sealed class RoomService : IDisposable
 
     public void Dispose() => Limiters.Dispose();
 
-    /// <summary>Called on every turn. Each room keeps its own beat, so that they do not all work on the same one.</summary>
+    /// <summary>
+    /// Called on every turn: serves the waiting messages a connection at a time, no more of them than the rules allow, and
+    /// then the rooms. Each room keeps its own beat, so that they do not all work on the same one.
+    /// </summary>
     public void Tick()
     {
         Now = Backend.Options.Time.GetElapsedTime(_startedAt);
+        _inboxes.Serve(Math.Max(Limiters.Rules.MessagesPerTurn, 1), Handle);
         foreach (var room in Rooms.All)
         {
             if (room.Members.Count == 0 || !room.BeatIsDue(Now, TickInterval))

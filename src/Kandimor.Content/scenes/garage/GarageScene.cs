@@ -4,6 +4,7 @@ using Kandimor.Content.Templates.Avatars;
 using Kandimor.Content.Templates.Vehicles;
 using Managers;
 using Vorlanix.Kandimor.Vehicles;
+using Vorlanix.Vehicles.Instancer;
 
 namespace Kandimor.Content.Scenes;
 
@@ -41,6 +42,10 @@ internal static class GarageScene
             _purchasedVehicles = Variables.OwnedVehicles,
             _vehicleInstancer = instancer,
         };
+        // Locked as soon as it is built, and by the vehicle's own constraints too, which it gives its body when it starts.
+        var freeze = new Physics2DFreeze();
+        instancer.OnSetup.Wire(freeze, static (f, vehicle) => f.Freeze(vehicle));
+
         // The vehicle on the stand never starts, and making its engine's voice would hold up every build by a third of a second.
         var silencer = new DestroyVehicleAudio();
         home._onVehicleInstantiated.Wire(silencer, static (s, vehicle) => s.DestroyAudio(vehicle));
@@ -49,7 +54,7 @@ internal static class GarageScene
         var radio = GarageRadio.Radio();
         home._onVehicleInstantiated.Wire(radio, static (fitted, vehicle) => fitted.FitTo(vehicle));
         view.Object.Add(GarageRadio.Beat());
-        return new SceneObject("Stand").With(instancer, home, radio, silencer).WithChildren(min, max);
+        return new SceneObject("Stand").With(instancer, freeze, home, radio, silencer).WithChildren(min, max);
     }
 
     private static void Announce(StandView view, SceneObject? vehicle)

@@ -4,6 +4,7 @@ using Kandimor.Content.Templates.Vehicles;
 using Managers;
 using Vorlanix.Binders;
 using Vorlanix.Kandimor.Vehicles;
+using Vorlanix.Vehicles.Instancer;
 
 namespace Kandimor.Content.Scenes;
 
@@ -41,6 +42,8 @@ internal static class VehicleShopScene
     {
         var instancer = new StoreVehicleInstancer { _basePrefab = VehicleTemplates.Base };
         var shop = new VehiclesShopManager { _vehicleInstancer = instancer, _vehicleLayer = GameLayers.Vehicle };
+        var freeze = new Physics2DFreeze();
+        instancer.OnSetup.Wire(freeze, static (f, vehicle) => f.Freeze(vehicle));
         var silencer = new DestroyVehicleAudio();
         shop._onVehicleBuilt.Wire(silencer, static (s, vehicle) => s.DestroyAudio(vehicle));
         shop._onVehicleBuilt.Wire(view, static (stand, vehicle) =>
@@ -49,7 +52,7 @@ internal static class VehicleShopScene
             VehicleDisplay.Settle(vehicle);
             stand.Show(vehicle);
         });
-        return new SceneObject("Stand").At(0, BuildHeight).With(instancer, shop, silencer);
+        return new SceneObject("Stand").At(0, BuildHeight).With(instancer, freeze, shop, silencer);
     }
 
     private static SceneObject PriceShock(SharedVariable<int> price)

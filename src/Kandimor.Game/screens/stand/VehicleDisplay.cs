@@ -6,13 +6,12 @@ namespace Managers;
 /// <summary>Steps that make a vehicle that has just been built stand still for show.</summary>
 public static class VehicleDisplay
 {
-    /// <summary>Brakes it, locks it sideways, and switches off its skid effects and its wheelie bar.</summary>
+    /// <summary>Brakes it and switches off its skid effects and its wheelie bar; the stand's freeze locks it sideways.</summary>
     public static void Hold(SceneObject vehicle)
     {
         var behaviour = vehicle.Get<BasicVehicleBahavior>();
         behaviour.BrakeRatio = behaviour.SecondaryBrakeRatio = 1;
         behaviour.Wheels.enableSkidEffects = false;
-        vehicle.Get<Body>().Locks = BodyLocks.X;
         vehicle.FindBelow<WheelieBar>()?.Enabled = false;
 
         // Unhitched, a trailer would tip onto its nose.

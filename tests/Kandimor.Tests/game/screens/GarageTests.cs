@@ -114,6 +114,18 @@ public sealed class GarageTests : BackendTest
         Assert.Equal(besideACar, Gap(), tolerance: 0.4f);
     }
 
+    [Theory]
+    [InlineData(SceneIndex.Garage)]
+    [InlineData(SceneIndex.VehicleShop)]
+    public void AStandHoldsItsVehicleSidewaysOnceTheVehicleHasStarted(int scene)
+    {
+        Open(scene);
+        RunSeconds(1);
+
+        var shown = scene == SceneIndex.Garage ? Home.VehInstance!.instance : VehiclesShopManager.Singleton!.VehicleInstance!;
+        Assert.Equal(BodyLocks.X, shown.Get<Body>().Locks);
+    }
+
     /// <param name="shelf">An "x" for each entry that the store hides.</param>
     [Theory]
     [InlineData(".x.", 0, 1, 2)]
