@@ -3,25 +3,14 @@ using System.Threading.RateLimiting;
 namespace Kandimor.Server;
 
 /// <summary>
-/// <see cref="Permits"/> at once, given back each <see cref="Seconds"/>: the shape of every limit in
+/// <see cref="Permits"/> at once, flowing back evenly over <see cref="Seconds"/>: the shape of every limit in
 /// <see cref="LimitSettings"/>.
 /// </summary>
 internal sealed record LimitRule(int Permits, double Seconds)
 {
-    /// <summary>A token bucket for one key (an address, an account, a room).</summary>
-    public TokenBucketRateLimiterOptions Bucket() => new()
-    {
-        TokenLimit = Permits,
-        TokensPerPeriod = Permits,
-        ReplenishmentPeriod = TimeSpan.FromSeconds(Seconds),
-        QueueLimit = 0,
-        AutoReplenishment = true,
-    };
-
-    /// <summary>One bucket a key; with limits off, one that never refuses.</summary>
-    public PartitionedRateLimiter<TKey> PerKey<TKey>(LimitSettings limits)
-        where TKey : notnull =>
+    /// <summary>The bucket of one key (an address, an account, a room) on the server's clock; with limits off, none.</summary>
+    public RateLimitPartition<TKey> Partition<TKey>(TKey key, LimitSettings limits, Func<TimeSpan> now) =>
         limits.Enabled
-            ? PartitionedRateLimiter.Create<TKey, TKey>(key => RateLimitPartition.GetTokenBucketLimiter(key, _ => Bucket()))
-            : PartitionedRateLimiter.Create<TKey, TKey>(key => RateLimitPartition.GetNoLimiter(key));
+            ? RateLimitPartition.Get(key, _ => new LimitBucket(this, now))
+            : RateLimitPartition.GetNoLimiter(key);
 }

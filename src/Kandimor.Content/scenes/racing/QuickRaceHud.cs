@@ -78,6 +78,7 @@ internal static class QuickRaceHud
             RaceHud.Hint("race_hint_shift", out _).Inactive().As(out var shiftHint));
 
         gear.Object.With(new GearText { _value = Variables.Gear });
+        lever._shiftButton = shiftButton;
         launch._onPressed.Wire(Variables.LaunchPressed, static pressed => pressed.Raise());
         shift._onPressed.Wire(lever, static l => l.GearUp()).Wire(shiftHint, Hide);
         listeners.Hears(Variables.RaceCountdown, launchButton, Show).Hears(Variables.RacerLaunched, launchButton, Hide)

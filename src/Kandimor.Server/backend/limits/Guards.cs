@@ -160,7 +160,7 @@ internal sealed class Guards : IDisposable
     }
 
     private static RateLimitPartition<string> Partition(LimitSettings settings, TimeProvider time, LimitRule rule, string key) =>
-        settings.Enabled ? RateLimitPartition.Get(key, _ => new ClockedBucket(rule, time)) : RateLimitPartition.GetNoLimiter(key);
+        rule.Partition(key, settings, () => time.GetUtcNow() - DateTimeOffset.UnixEpoch);
 
     /// <summary>One bucket a key for each rule, all of which must allow a request.</summary>
     private static PartitionedRateLimiter<string> PerKey(LimitSettings settings, TimeProvider time, params LimitRule[] rules) =>

@@ -9,10 +9,8 @@ internal sealed class Limit<T>(PartitionedRateLimiter<T> limiter) : IDisposable
 
     /// <summary>A bucket for each key on the rooms' clock; with limits off, none.</summary>
     public static Limit<T> By<TKey>(Func<T, TKey> keyOf, Func<LimitRule> rule, LimitSettings settings, Func<TimeSpan> now)
-        where TKey : notnull => new(settings.Enabled
-            ? PartitionedRateLimiter.Create<T, TKey>(
-                value => RateLimitPartition.Get(keyOf(value), _ => new RoomBucket(rule(), now)))
-            : PartitionedRateLimiter.Create<T, TKey>(value => RateLimitPartition.GetNoLimiter(keyOf(value))));
+        where TKey : notnull =>
+        new(PartitionedRateLimiter.Create<T, TKey>(value => rule().Partition(keyOf(value), settings, now)));
 
     /// <summary>Takes a permit of each in turn; once one refuses, those after it are not asked.</summary>
     public static Limit<T> All(params Limit<T>[] limits) =>

@@ -1,3 +1,4 @@
+using Game.UI;
 using Game.Vehicles;
 using Kandimor.Content;
 using Kandimor.Content.Scenes;
@@ -50,6 +51,28 @@ public sealed class QuickRaceTests : RaceTest
         RunToResult();
 
         Assert.Equal((0, launches, 1), (Mine.ElapsedTime, Mine.FalseStart, Variables.RaceWinner.Value));
+    }
+
+    [Fact]
+    public void TheShiftButtonStaysUntilTheTopGearIsIn()
+    {
+        Open(QuickRaceHud.Build());
+        var lane = Stage(Opponents.All[0], secondsBeforeGreen: -0.3f);
+        var car = SceneDirector.FindAll<CarBehavior>().Single(one => one.Object.Layer == lane.VehicleLayer);
+        Player.Launch();
+        RunSeconds(0.5f);
+        var lever = Live<RacerGearLever>();
+
+        var shownBelowTop = new List<bool>();
+        while (car.Gear < car.TopGear && shownBelowTop.Count < 10)
+        {
+            shownBelowTop.Add(lever._shiftButton.Active);
+            lever.GearUp();
+            RunSeconds(1);
+        }
+
+        Assert.Equal(Enumerable.Repeat(true, car.TopGear - 1), shownBelowTop);
+        Assert.False(lever._shiftButton.Active);
     }
 
     [Fact]

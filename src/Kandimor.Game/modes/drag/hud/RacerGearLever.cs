@@ -10,6 +10,9 @@ public sealed class RacerGearLever : Component
     internal SceneObject _greenLight = null!;
     internal Label _gradeText = null!;
 
+    /// <summary>Shown from the launch; it goes once the top gear is in, where it would do nothing.</summary>
+    internal SceneObject _shiftButton = null!;
+
     private LandVehicleBehavior? _vehicle;
     private ShiftWindow _window;
 
@@ -34,6 +37,10 @@ public sealed class RacerGearLever : Component
         _vehicle.GearUp();
     }
 
-    protected override void OnFrame() =>
+    protected override void OnFrame()
+    {
         ShiftFeedback.Light(_window.Miss(Rpm), _redLight, _yellowLight, _greenLight);
+        if (_shiftButton.Active && _vehicle.IsAlive() && _vehicle.Gear == _vehicle.TopGear)
+            _shiftButton.Active = false;
+    }
 }
