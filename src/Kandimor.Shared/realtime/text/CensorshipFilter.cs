@@ -70,7 +70,17 @@ public static class CensorshipFilter
         }
 
         var document = new XmlDocument();
-        document.Load(resource);
+        try
+        {
+            document.Load(resource);
+        }
+        catch (XmlException)
+        {
+            // Thrown here, it would be thrown again by every message that is filtered for the rest of the run.
+            complain("The document format content is incorrect.");
+            return [];
+        }
+
         if (document.SelectNodes("words/string") is { Count: > 0 } words)
             return [.. words.Cast<XmlNode>().Select(word => PrepareWord(word.InnerText, removeDupplicatedLetters: false))];
 

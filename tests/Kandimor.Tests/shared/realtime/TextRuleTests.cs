@@ -60,6 +60,8 @@ public sealed class TextRuleTests
         List<string> complaints = [];
         Assert.Empty(CensorshipFilter.ReadWords(null, complaints.Add));
         Assert.Empty(CensorshipFilter.ReadWords(new MemoryStream(Encoding.UTF8.GetBytes("<list/>")), complaints.Add));
+        Assert.Empty(CensorshipFilter.ReadWords(new MemoryStream(Encoding.UTF8.GetBytes("<words><string>")), complaints.Add));
+        Assert.Equal(3, complaints.Count);
         Assert.Equal(2, complaints.Distinct().Count());
     }
 }
