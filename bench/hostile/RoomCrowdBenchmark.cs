@@ -15,7 +15,9 @@ namespace Kandimor.Bench;
 /// </summary>
 internal sealed class RoomCrowdBenchmark : IBenchmark
 {
-    private const int Crowd = 400;
+    /// <summary>Twenty lobbies full, and then forty.</summary>
+    private static readonly int[] Crowds = [400, 800];
+
     private const double CrowdRate = 100;
     private const double HonestRate = 5;
     private const int CrowdBlock = 16;
@@ -49,37 +51,47 @@ internal sealed class RoomCrowdBenchmark : IBenchmark
             using var crowd = Loopback.Rotating(server.Address, 110, 62_500);
             using var home = _home = Loopback.Backend(server.Address, IPAddress.Loopback);
             _pair = HostileBenchmark.SignUp(home, "pair", 2);
-            var accounts = HostileBenchmark.SignUp(crowd, "crowd", Crowd);
+            var accounts = HostileBenchmark.SignUp(crowd, "crowd", Crowds[^1]);
 
             ReportTimes("quiet-round-trip", PairRoundTrips());
-            RoomClient[] flood =
-            [
-                .. accounts.Select((account, index) => new RoomClient(_rooms, Loopback.Address(CrowdBlock, index), _clock)
-                {
-                    Ticket = crowd.SendAsync(new RequestRoomTicket(), account.Ticket).Result.Answer?.Ticket ?? "none",
-                    PlayerId = account.PlayerId,
-                    Room = AnyLobby,
-                    UpdatesPerSecond = CrowdRate,
-                }),
-            ];
-            using (new Pump(flood, threads: 8))
-            {
-                var clock = Stopwatch.StartNew();
-                while (flood.Any(client => client.EnteredAt is null) && clock.Elapsed < Patience)
-                    Thread.Sleep(20);
-                Report("crowd-entered", flood.Count(client => client.EnteredAt is not null), $"of {flood.Length} in the lobbies");
-                Thread.Sleep(Settle);
-                var (sent, received, start) = (flood.Sum(client => client.UpdatesSent), flood.Sum(client => client.UpdatesReceived), _clock.Elapsed);
-                ReportTimes("crowd-round-trip", PairRoundTrips(), " (goal: at most 150)");
-                var seconds = (_clock.Elapsed - start).TotalSeconds;
-                Report("crowd-sent", (flood.Sum(client => client.UpdatesSent) - sent) / seconds, "updates a second");
-                Report("crowd-relayed", (flood.Sum(client => client.UpdatesReceived) - received) / seconds, "updates a second");
-            }
+            foreach (var size in Crowds)
+                Crowded($"crowd-{size}", crowd, accounts[..size]);
         }
         finally
         {
             folder.Delete(recursive: true);
         }
+    }
+
+    /// <summary>The crowd in the lobbies, each sending as fast as a connection may, beside the honest pair.</summary>
+    private void Crowded(string name, BackendConnection backend, Account[] accounts)
+    {
+        RoomClient[] flood =
+        [
+            .. accounts.Select((account, index) => new RoomClient(_rooms, Loopback.Address(CrowdBlock, index), _clock)
+            {
+                Ticket = backend.SendAsync(new RequestRoomTicket(), account.Ticket).Result.Answer?.Ticket ?? "none",
+                PlayerId = account.PlayerId,
+                Room = AnyLobby,
+                UpdatesPerSecond = CrowdRate,
+            }),
+        ];
+        using (new Pump(flood, threads: flood.Length / 50))
+        {
+            var clock = Stopwatch.StartNew();
+            while (flood.Any(client => client.EnteredAt is null) && clock.Elapsed < Patience)
+                Thread.Sleep(20);
+            Report($"{name}-entered", flood.Count(client => client.EnteredAt is not null), $"of {flood.Length} in the lobbies");
+            Thread.Sleep(Settle);
+            var (sent, received, start) = (flood.Sum(client => client.UpdatesSent), flood.Sum(client => client.UpdatesReceived), _clock.Elapsed);
+            ReportTimes($"{name}-round-trip", PairRoundTrips(), " (goal: at most 150)");
+            var seconds = (_clock.Elapsed - start).TotalSeconds;
+            Report($"{name}-sent", (flood.Sum(client => client.UpdatesSent) - sent) / seconds, "updates a second");
+            Report($"{name}-relayed", (flood.Sum(client => client.UpdatesReceived) - received) / seconds, "updates a second");
+        }
+
+        // The server forgets the crowd's connections before the next one comes.
+        Thread.Sleep(Settle);
     }
 
     private static void Report(string name, double figure, string unit) => Measure.Report($"room-crowd-{name}", figure, unit);
