@@ -104,7 +104,7 @@ public abstract class MissionPanelBase : UIPanelBase
         row.Name = id;
         if (mission.description.TryGetValue(Language.currentLanguage, out var title))
             row.Child("title")!.Get<Label>().Text = title;
-        row.Child("status")!.Get<Label>().Text = RewardCountdown.Resets(Language.GetString("resets_in"), mission.resetsIn);
+        row.Child("status")!.Get<Label>().Text = $"{Language.GetString("resets_in")}: {RewardCountdown.Format(mission.resetsIn)}";
 
         var labels = row.Child("rewards")!;
         DrawRewards(labels, mission.rewards);

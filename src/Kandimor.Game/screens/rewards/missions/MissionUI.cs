@@ -53,7 +53,7 @@ public sealed class MissionUI : Component
             _collect.Interactable = true;
     }
 
-    private void DrawResets() => _resets.Text = RewardCountdown.Resets(_resetsPrefix, _mission.resetsIn);
+    private void DrawResets() => _resets.Text = $"{_resetsPrefix}: <color=#2e6e9a>{RewardCountdown.Format(_mission.resetsIn)}";
 
     private void DrawTier(SceneObject element, int tier)
     {
