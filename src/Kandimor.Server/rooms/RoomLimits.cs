@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Kandimor.Server.Rooms;
 
 /// <summary>
@@ -19,10 +21,17 @@ internal sealed class RoomLimits
     public LimitRule Messages { get; set; } = new(200, 2);
 
     /// <summary>
-    /// Messages of one connection that wait for their turn on the rooms' thread and may be lost; twice as many of any kind.
-    /// A game's wait only when the thread is behind, and then one or two at a time.
+    /// Messages of one connection that wait for their turn on the rooms' thread and may be lost. A game's wait only when the
+    /// thread is behind, and then one or two at a time.
     /// </summary>
     public int QueuedMessages { get; set; } = 50;
+
+    /// <summary>
+    /// Messages of any kind that may wait: twice <see cref="QueuedMessages"/>, yet never fewer than <see cref="Messages"/> lets
+    /// through at once, so that a burst it allows never loses a message that its sender waits to hear about.
+    /// </summary>
+    [JsonIgnore]
+    public int QueuedAtMost => Math.Max(2 * QueuedMessages, Messages.Permits);
 
     /// <summary>
     /// Messages served in one turn of the rooms' thread, a connection at a time, before it sends what they caused and receives

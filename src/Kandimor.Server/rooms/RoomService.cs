@@ -40,7 +40,9 @@ internal sealed class RoomService : IDisposable
         Backend = backend;
         _startedAt = backend.Options.Time.GetTimestamp();
         Limiters = new RoomLimiters(backend.Settings.Limits, () => Now);
-        _inboxes = new(() => Limiters.Enabled ? Limiters.Rules.QueuedMessages : int.MaxValue);
+        _inboxes = new(
+            () => Limiters.Enabled ? Limiters.Rules.QueuedMessages : int.MaxValue,
+            () => Limiters.Enabled ? Limiters.Rules.QueuedAtMost : int.MaxValue);
         backend.TeamChanged = _teamChanges.Enqueue;
         foreach (var handler in _handlers)
             handler.Map(this);

@@ -3,9 +3,9 @@ namespace Kandimor.Server.Rooms;
 /// <summary>
 /// The messages that wait for the rooms' thread, a queue for each sender, served one message of each sender in turn: one
 /// that sends little waits at most one round, however much the others send. A sender's queue holds at most so many
-/// messages that may be lost, and twice as many in all; what comes beyond that is dropped.
+/// messages that may be lost, and so many in all; what comes beyond that is dropped.
 /// </summary>
-internal sealed class Inboxes<TSender>(Func<int> longest)
+internal sealed class Inboxes<TSender>(Func<int> lossy, Func<int> all)
     where TSender : notnull
 {
     /// <summary>Each sender with a queue has one place in the turns, which it gives up when its queue is empty.</summary>
@@ -24,8 +24,7 @@ internal sealed class Inboxes<TSender>(Func<int> longest)
             _turns.Enqueue(sender);
         }
 
-        var most = longest();
-        if (queue.Count >= (isReliable ? 2L * most : most))
+        if (queue.Count >= (isReliable ? all() : lossy()))
             return false;
 
         queue.Enqueue(new Message(bytes, isReliable));

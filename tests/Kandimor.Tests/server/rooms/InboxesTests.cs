@@ -7,7 +7,7 @@ public sealed class InboxesTests
     [Fact]
     public void EachSenderIsServedInTurnSoThatAQuietOneWaitsAtMostOneRound()
     {
-        var inboxes = new Inboxes<string>(() => 100);
+        var inboxes = new Inboxes<string>(() => 100, () => 200);
         for (var index = 0; index < 40; index++)
         {
             inboxes.Add("flood", [(byte)index], isReliable: false);
@@ -27,7 +27,7 @@ public sealed class InboxesTests
     [Fact]
     public void AFullQueueDropsWhatMayBeLostFirstAndAGoneSenderLeavesNothingBehind()
     {
-        var inboxes = new Inboxes<string>(() => 2);
+        var inboxes = new Inboxes<string>(() => 2, () => 4);
         var taken = Enumerable.Range(0, 3).Select(index => inboxes.Add("a", [(byte)index], isReliable: false));
         Assert.Equal([true, true, false], taken.ToArray());
         taken = Enumerable.Range(3, 3).Select(index => inboxes.Add("a", [(byte)index], isReliable: true));
