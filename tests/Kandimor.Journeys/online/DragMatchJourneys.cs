@@ -8,6 +8,9 @@ public class DragMatchJourneys
     private const string OwnX = "NetworkManager.MainVehicle.Position.X";
     private const float Patience = 60;
 
+    /// <summary>Where the car parked on the left shows beside the right one, whose name tag the card repeats.</summary>
+    private const string AnnsCarForBob = "120,430";
+
     [Fact]
     public void TwoRaceWhileAThirdWatchesAndTheStripSurvivesACrashAndAFalseStart()
     {
@@ -43,6 +46,35 @@ public class DragMatchJourneys
         ann.Click("Continue").Wait(0.5f).Click("Back").Arrive("Lobby").Click("Back").Arrive("Garage");
         ann.Click("Drive").Click("Leaderboard").Expect($"{best:F2}s").Shot("leaderboard-from-drive");
         Assert.True(ann.Get<bool>("LeaderboardEntryUI._isOur"));
+    }
+
+    /// <summary>Not in real time: the room's clock runs between commands, as it does for a person who pauses.</summary>
+    [Fact]
+    public void AChallengeAnsweredAfterAPauseStartsTheRaceAndACrossedOneSaysWhyItCannot()
+    {
+        using var server = new SharedServer().Start();
+        using Player one = server.Join(), two = server.Join();
+        Parallel.ForEach([one, two], player => player.Play().GoOnline());
+        one.OpenDragRooms().Click("Create room").Do("click room_name/Input\ntype Pause").Click("Next").Click("Join")
+            .Arrive("Dragway");
+        two.OpenDragRooms().Do("click Pause/enter_room").Click("Join").Arrive("Dragway");
+        Parallel.ForEach([one, two], player =>
+        {
+            player.Until<uint>("NetworkParkingManager.CurrentParkingId", id => id != 0);
+            player.Wait(1);
+        });
+        var (ann, bob) = one.Get<float>(OwnX) > two.Get<float>(OwnX) ? (two, one) : (one, two);
+
+        ann.Click(bob.Get("BackendManager.DisplayName")).Wait(0.1f).Click("Challenge").Wait(0.3f).Shot("challenge-sent");
+        Assert.True(ann.Sees("Challenge sent to"));
+        bob.Expect("challenges you to a race").Wait(2).Shot("challenge-after-pause");
+        bob.Do($"click {AnnsCarForBob}").Wait(0.1f).Click("Challenge").Expect("Challenge sent to");
+        ann.Expect("challenges you to a race").Click("Accept");
+        Parallel.ForEach([ann, bob], racer => racer.Until<int>("MatchesManager.matches.Length", count => count == 1));
+
+        bob.Click("Accept").Expect("could not be queued").Wait(0.5f).Shot("challenge-crossed");
+        Parallel.ForEach([ann, bob], racer => racer.Until<int>($"{Race}.countdownValue", count => count >= 0, Patience));
+        Assert.Equal(1, bob.Get<int>("MatchesManager.matches.Length"));
     }
 
     /// <summary>Returns the players in the order of their slots, in which each sees the next.</summary>

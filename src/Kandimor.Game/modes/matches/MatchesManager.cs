@@ -81,6 +81,8 @@ public sealed partial class MatchesManager : Component
             Log.Error("Error requesting matches.");
         else if (response is { Code: OperationCodes.ChallengePlayer, Result: not ReturnCode.Ok })
             Toaster.Show("challenge_not_sent");
+        else if (response is { Code: OperationCodes.AcceptPlayerChallenge, Result: not ReturnCode.Ok })
+            Toaster.Show("challenge_not_accepted");
     }
 
     private void OnEvent(RoomEvent roomEvent)
