@@ -11,6 +11,14 @@ internal static class Measure
 
     public static void Report(string name, double figure, string unit) => Console.WriteLine($"{name}: {figure:0.###} {unit}");
 
+    /// <summary>The median and the 99th percentile of some times in milliseconds, as "NAME-median" and "NAME-p99"; none give NaN.</summary>
+    public static void ReportPercentiles(string name, IEnumerable<double> milliseconds, string goal = "")
+    {
+        var sorted = milliseconds.Order().ToArray();
+        Report($"{name}-median", sorted.Length > 0 ? sorted[sorted.Length / 2] : double.NaN, "ms");
+        Report($"{name}-p99", sorted.Length > 0 ? sorted[(int)(sorted.Length * 0.99)] : double.NaN, "ms" + goal);
+    }
+
     /// <summary>The median time of one call, after warming up.</summary>
     public static double Milliseconds(Action action, int repeats = 200)
     {

@@ -84,11 +84,7 @@ internal sealed class HeavyRequestsBenchmark : IBenchmark
         ("team", RunFunction.Of("GetGroup", new { })),
     ];
 
-    private static void Report(string name, double[] times)
-    {
-        Measure.Report($"backend-heavy-{name}-median", times[times.Length / 2], "ms");
-        Measure.Report($"backend-heavy-{name}-p99", times[times.Length * 99 / 100], "ms");
-    }
+    private static void Report(string name, double[] times) => Measure.ReportPercentiles($"backend-heavy-{name}", times);
 
     private static Task<double[]> Time(BackendConnection connection, string ticket) =>
         Time(() => Send(connection, new ListInventory(), ticket));

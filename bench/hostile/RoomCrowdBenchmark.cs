@@ -98,9 +98,7 @@ internal sealed class RoomCrowdBenchmark : IBenchmark
 
     private static void ReportTimes(string name, List<float> times, string goal = "")
     {
-        times.Sort();
-        Report($"{name}-median", times.Count > 0 ? times[times.Count / 2] : double.NaN, "ms");
-        Report($"{name}-p99", times.Count > 0 ? times[(int)(times.Count * 0.99)] : double.NaN, "ms" + goal);
+        Measure.ReportPercentiles($"room-crowd-{name}", times.Select(time => (double)time), goal);
         Report($"{name}-count", times.Count, "updates timed");
     }
 

@@ -31,13 +31,7 @@ public sealed class StoreTests : BackendTest
     {
         StartGame();
         var before = Variables.DiamondPresents.Value;
-        IAPManager.Instance!.BuyProductID("present_pack_5");
-        var sheet = IAPManager.Instance.FindBelow<CheckoutSheet>()!;
-        sheet.Pay();
-        Settle();
-        Server.Stop();
-        sheet.Close();
-        Settle();
+        PayWhileTheServerGoesAway("present_pack_5");
         var order = Assert.Single(PendingOrders.All);
 
         Server.Start();
@@ -58,13 +52,7 @@ public sealed class StoreTests : BackendTest
     {
         StartGame("buyer");
         var presents = Variables.DiamondPresents.Value;
-        IAPManager.Instance!.BuyProductID("present_pack_20");
-        var sheet = IAPManager.Instance.FindBelow<CheckoutSheet>()!;
-        sheet.Pay();
-        Settle();
-        Server.Stop();
-        sheet.Close();
-        Settle();
+        PayWhileTheServerGoesAway("present_pack_20");
         Assert.Single(PendingOrders.All);
 
         Server.Start();
@@ -105,5 +93,17 @@ public sealed class StoreTests : BackendTest
             Play();
         else
             LogInAs(account);
+    }
+
+    /// <summary>Pays for a product, and the server stops before the game hears back, so that the order waits.</summary>
+    private void PayWhileTheServerGoesAway(string product)
+    {
+        IAPManager.Instance!.BuyProductID(product);
+        var sheet = IAPManager.Instance.FindBelow<CheckoutSheet>()!;
+        sheet.Pay();
+        Settle();
+        Server.Stop();
+        sheet.Close();
+        Settle();
     }
 }
