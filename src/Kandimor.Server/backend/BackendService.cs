@@ -1,3 +1,4 @@
+using Kandimor.Server.Rooms;
 using Microsoft.AspNetCore.Routing;
 
 namespace Kandimor.Server.Backend;
@@ -39,6 +40,7 @@ internal sealed class BackendService : IDisposable
         Settings = ServerSettings.Load(Directory.CreateDirectory(options.DataFolder).FullName);
         Database = new Database(Path.Combine(options.DataFolder, DatabaseFile));
         Guards = new Guards(Settings.Limits, options.Time);
+        RoomKeys = new RoomKeys(options.Time);
         try
         {
             var api = new Api(this, routes);
@@ -62,6 +64,9 @@ internal sealed class BackendService : IDisposable
     public Database Database { get; }
 
     public Guards Guards { get; }
+
+    /// <summary>Handed out with room tickets, and taken by the rooms.</summary>
+    public RoomKeys RoomKeys { get; }
 
     /// <summary>Told, on the thread of the call that committed it, the id of a player whose team may have changed.</summary>
     public Action<string>? TeamChanged { get; set; }

@@ -1,3 +1,4 @@
+using Kandimor.Server.Rooms;
 using Kandimor.Shared.Backend;
 
 namespace Kandimor.Server.Backend;
@@ -16,6 +17,8 @@ internal sealed class Call(BackendService backend, string? ticket, string? origi
     public ServerSettings Settings => backend.Settings;
 
     public Guards Guards => backend.Guards;
+
+    public RoomKeys RoomKeys => backend.RoomKeys;
 
     /// <summary>The address that the request came from, as its limits count it; null for the server's own work.</summary>
     public string? Origin => origin;

@@ -23,6 +23,7 @@ internal sealed class RoomServer : IDisposable
     private readonly BackendService _backend;
     private readonly RoomService _service;
     private readonly NetManager _net;
+    private readonly SealingLayer _seals;
     private readonly Thread _thread;
     private volatile bool _stopping;
     private volatile int _playerCount;
@@ -38,7 +39,8 @@ internal sealed class RoomServer : IDisposable
         events.NetworkReceiveEvent += (peer, packet, _, delivery) => Guarded(() => Receive(peer, packet, delivery));
         events.PeerDisconnectedEvent += (peer, _) => Guarded(() => Release(peer));
         events.NetworkReceiveUnconnectedEvent += (sender, packet, _) => AnswerPing(sender, packet);
-        _net = Transport.Create(events);
+        _seals = new SealingLayer(backend.RoomKeys);
+        _net = Transport.Create(events, _seals);
         _net.UnconnectedMessagesEnabled = true;
         _net.MaxPacketPerManualReceive = PacketsPerTurn;
         _net.PacketPoolSize = PooledPackets;
@@ -85,6 +87,7 @@ internal sealed class RoomServer : IDisposable
             Guarded(_net.PollEvents);
             Guarded(_service.Tick);
             Guarded(() => _net.ManualUpdate((float)elapsed.TotalMilliseconds));
+            Guarded(_seals.Sweep);
             _playerCount = _service.PlayerCount;
 
             // After a long turn packets are waiting already, and a busy machine is slow to wake a sleeper.
@@ -93,18 +96,32 @@ internal sealed class RoomServer : IDisposable
         }
     }
 
-    /// <summary>A refusal makes no peer and sends one datagram, no longer than the request.</summary>
+    /// <summary>
+    /// A refusal makes no peer and sends one datagram, no longer than the request, after which the key is good for nothing.
+    /// Only a request that opened under a key handed out with a room ticket gets this far.
+    /// </summary>
     private void Admit(ConnectionRequest request)
     {
-        if (_service.Refusal(Addresses.Origin(request.RemoteEndPoint)) is { } refusal)
+        var from = request.RemoteEndPoint;
+        if (_seals.OwnerOf(from) is not { } owner)
+        {
+            request.RejectForce();
+            return;
+        }
+
+        if (_service.Refusal(Addresses.Origin(from)) is { } refusal)
         {
             request.RejectForce([(byte)refusal]);
+            _seals.Retire(from);
             return;
         }
 
         var version = request.Data.TryGetString(out var text) && text.Length <= LongestVersion ? text : "";
         if (request.Accept() is { } peer)
-            peer.Tag = _service.Connect(peer, version);
+        {
+            _seals.Admitted(from);
+            peer.Tag = _service.Connect(peer, version, owner);
+        }
     }
 
     private void Receive(NetPeer peer, NetPacketReader packet, DeliveryMethod delivery)
@@ -115,6 +132,7 @@ internal sealed class RoomServer : IDisposable
 
     private void Release(NetPeer peer)
     {
+        _seals.Retire(peer);
         if (peer.Tag is Client client)
             _service.Release(client);
     }

@@ -3,8 +3,8 @@ using Kandimor.Shared.Backend;
 namespace Kandimor.Server.Backend;
 
 /// <summary>
-/// Tickets into the rooms, which cross the network in the clear. Each one is good for a single sign-in there, soon after it
-/// was issued, and the backend never takes one in place of a session's ticket.
+/// Tickets into the rooms, each with the key of the connection that it signs in on. Each one is good for a single sign-in
+/// there, soon after it was issued, and the backend never takes one in place of a session's ticket.
 /// </summary>
 internal sealed class RoomTickets : IFeature
 {
@@ -46,6 +46,7 @@ internal sealed class RoomTickets : IFeature
         call.Db.Execute(
             "INSERT INTO room_tickets VALUES (?1, ?2, ?3)",
             Secrets.Hash(ticket), call.Player.Id, (call.Now + Life).ToUnixTimeSeconds());
-        return new RoomTicket(ticket);
+        var (keyId, key) = call.RoomKeys.Issue(call.Player.Id);
+        return new RoomTicket(ticket, keyId, key);
     }
 }

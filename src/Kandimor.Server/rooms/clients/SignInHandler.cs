@@ -30,6 +30,7 @@ internal sealed class SignInHandler : IRoomHandler
         Denial.Unless(service.Limiters.SignIns.TryTake(client), ReturnCode.NotAuthenticated, "Too many attempts.");
 
         var identity = Resolve(service.Backend, request.Get<string>(ParameterCodes.SessionToken));
+        Denial.Unless(identity.PlayerId == client.KeyOwner, ReturnCode.NotAuthenticated);
         if (service.Clients.FirstOrDefault(other => other.Identity?.PlayerId == identity.PlayerId) is { } older)
             service.Dismiss(older);
         if (service.IsFull)
