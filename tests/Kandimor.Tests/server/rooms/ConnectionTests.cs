@@ -17,7 +17,8 @@ public sealed class ConnectionTests : RoomTest
         Assert.Equal(ReturnCode.IncompatibleGameVersion, Players.Connect(version: "0.0").Authenticate().Result);
 
         // A ticket signs in only on the connection sealed with its own key.
-        Assert.Equal(ReturnCode.NotAuthenticated, client.Authenticate(Installation.Playing(Server.Address, "other").RoomTicket).Result);
+        var other = Installation.Playing(Server.Address, "other").RoomTicket;
+        Assert.Equal(ReturnCode.NotAuthenticated, Players.Connect().Authenticate(other).Result);
 
         var issued = client.Account.RoomTicket;
         Server.Settings.Bans[client.Id] = new ServerSettings.Ban("cheating");
