@@ -70,7 +70,7 @@ internal sealed class RoomCrowdBenchmark : IBenchmark
         [
             .. accounts.Select((account, index) => new RoomClient(_rooms, Loopback.Address(CrowdBlock, index), _clock)
             {
-                Ticket = backend.SendAsync(new RequestRoomTicket(), account.Ticket).Result.Answer?.Ticket ?? "none",
+                Ticket = backend.SendAsync(new RequestRoomTicket(), account.Ticket).Result.Answer,
                 PlayerId = account.PlayerId,
                 Room = AnyLobby,
                 UpdatesPerSecond = CrowdRate,
@@ -110,7 +110,7 @@ internal sealed class RoomCrowdBenchmark : IBenchmark
         [
             .. _pair.Select(account => new RoomClient(_rooms, IPAddress.Loopback, _clock)
             {
-                Ticket = _home.SendAsync(new RequestRoomTicket(), account.Ticket).Result.Answer?.Ticket ?? "none",
+                Ticket = _home.SendAsync(new RequestRoomTicket(), account.Ticket).Result.Answer,
                 PlayerId = account.PlayerId,
                 Room = Freeway,
                 UpdatesPerSecond = HonestRate,

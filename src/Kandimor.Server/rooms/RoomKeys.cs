@@ -92,6 +92,9 @@ internal sealed class RoomKeys(TimeProvider time)
 
         public DateTimeOffset ExpiresAt => expiresAt;
 
+        /// <summary>Datagrams that named the key and failed to open under it.</summary>
+        public int Failures { get; set; }
+
         /// <summary>Made at the first datagram that names the key, and kept for any that follow before one opens.</summary>
         public ConnectionKey Cipher => field ??= new ConnectionKey(id, key, toServer: false);
     }

@@ -48,6 +48,9 @@ internal sealed class RoomServer : IDisposable
 
     public int Port => _net.LocalPort;
 
+    /// <summary>Safe to read from any thread.</summary>
+    public long DroppedDatagrams => _seals.Dropped;
+
     /// <summary>The players who have authenticated, as of the last turn; safe to read from any thread.</summary>
     public int PlayerCount => _playerCount;
 

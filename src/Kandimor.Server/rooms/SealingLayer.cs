@@ -31,15 +31,22 @@ internal sealed class SealingLayer(RoomKeys keys) : PacketLayerBase(ConnectionKe
 
     private const byte UnconnectedMessage = 9;
 
+    /// <summary>
+    /// A failed tag costs the runtime an exception, so a key that keeps failing before it has opened once is only an
+    /// attacker's own key, and is forgotten; a game's datagrams never fail.
+    /// </summary>
+    private const int MostFailures = 16;
+
     private readonly Dictionary<long, Session> _byKey = [];
     private readonly Dictionary<IPEndPoint, Session> _byEndPoint = new(new SameEndPoint());
     private long _sweptAt = Stopwatch.GetTimestamp();
+    private long _dropped;
 
     /// <summary>Bound keys, of connections and of those about to be.</summary>
     public int Count => _byKey.Count;
 
-    /// <summary>Datagrams dropped because they did not open.</summary>
-    public long Dropped { get; private set; }
+    /// <summary>Datagrams dropped because they did not open; safe to read from any thread.</summary>
+    public long Dropped => Interlocked.Read(ref _dropped);
 
     /// <summary>The account that the key of a datagram from this address was handed out to; null for none.</summary>
     public string? OwnerOf(IPEndPoint endPoint) => _byEndPoint.GetValueOrDefault(endPoint)?.PlayerId;
@@ -77,7 +84,7 @@ internal sealed class SealingLayer(RoomKeys keys) : PacketLayerBase(ConnectionKe
         if (!Open(endPoint, data, ref length))
         {
             length = 0;
-            Dropped++;
+            Interlocked.Increment(ref _dropped);
         }
     }
 
@@ -104,8 +111,17 @@ internal sealed class SealingLayer(RoomKeys keys) : PacketLayerBase(ConnectionKe
         }
 
         // A key is bound once, and an address speaking under one key is not taken over by another while it lasts.
-        if (keys.Find(keyId) is not { } issued || _byEndPoint.ContainsKey(endPoint)
-            || !issued.Cipher.TryOpen(data, ref length) || !keys.Take(issued))
+        if (keys.Find(keyId) is not { } issued || _byEndPoint.ContainsKey(endPoint))
+            return false;
+
+        if (!issued.Cipher.TryOpen(data, ref length))
+        {
+            if (++issued.Failures >= MostFailures)
+                keys.Take(issued);
+            return false;
+        }
+
+        if (!keys.Take(issued))
             return false;
 
         var bound = new Session(issued.Cipher, Copy(endPoint), issued.PlayerId);

@@ -6,8 +6,9 @@ namespace Kandimor.NetworkV2.Common;
 /// <summary>
 /// One connection's key, which seals each of its datagrams with AES-GCM: the key's id and a counter go in the clear before
 /// the encrypted bytes and the tag after them. The counter is the nonce, with a prefix for each direction, so that no nonce
-/// is used twice under the key and a datagram sent back to its sender does not open; a counter that was already opened, or
-/// that has fallen behind the window, is refused, so a copied datagram is opened once at most.
+/// is used twice under the key and a datagram sent back to its sender does not open; a changed counter or id opens under
+/// another nonce or key and fails its tag. A counter that was already opened, or that has fallen behind the window, is
+/// refused, so a copied datagram is opened once at most.
 /// </summary>
 /// <remarks>Not safe for use from two threads at once.</remarks>
 public sealed class ConnectionKey : IDisposable
@@ -70,7 +71,7 @@ public sealed class ConnectionKey : IDisposable
         BinaryPrimitives.WriteInt64LittleEndian(datagram, KeyId);
         BinaryPrimitives.WriteUInt64LittleEndian(datagram[sizeof(long)..], counter);
         var text = datagram.Slice(HeaderBytes, length);
-        _cipher.Encrypt(Nonce(_outward, counter, stackalloc byte[NonceBytes]), text, text, datagram[^TagBytes..], datagram[..HeaderBytes]);
+        _cipher.Encrypt(Nonce(_outward, counter, stackalloc byte[NonceBytes]), text, text, datagram[^TagBytes..]);
         length = sealedLength;
     }
 
@@ -91,7 +92,7 @@ public sealed class ConnectionKey : IDisposable
         var text = datagram[HeaderBytes..^TagBytes];
         try
         {
-            _cipher.Decrypt(Nonce(_inward, counter, stackalloc byte[NonceBytes]), text, datagram[^TagBytes..], text, datagram[..HeaderBytes]);
+            _cipher.Decrypt(Nonce(_inward, counter, stackalloc byte[NonceBytes]), text, datagram[^TagBytes..], text);
         }
         catch (AuthenticationTagMismatchException)
         {

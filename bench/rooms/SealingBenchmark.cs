@@ -1,0 +1,66 @@
+using System.Net;
+using Kandimor.NetworkV2.Common;
+using Kandimor.Server.Rooms;
+
+namespace Kandimor.Bench;
+
+/// <summary>
+/// What sealing costs the rooms' thread: a copy of a vehicle's update sealed for one receiver, and a datagram dropped because
+/// it names no key handed out, or names one and fails its tag.
+/// </summary>
+internal sealed class SealingBenchmark : IBenchmark
+{
+    private const int Datagrams = 10_000;
+
+    /// <summary>About what a vehicle's update takes on the wire.</summary>
+    private const int UpdateBytes = 160;
+
+    public string Name => "room-seals";
+
+    public void Run()
+    {
+        var (id, key) = ConnectionKey.NewKey();
+        using var sender = new ConnectionKey(id, key, toServer: false);
+        var buffer = new byte[UpdateBytes + ConnectionKey.Overhead];
+        Measure.Report("room-seals-seal-update", Nanoseconds(() =>
+        {
+            for (var i = 0; i < Datagrams; i++)
+            {
+                var (offset, length) = (0, UpdateBytes);
+                sender.Seal(buffer, ref offset, ref length);
+            }
+        }), "ns a copy");
+
+        var keys = new RoomKeys(TimeProvider.System);
+        var issued = keys.Issue("player");
+        var layer = new SealingLayer(keys);
+        var from = new IPEndPoint(IPAddress.Loopback, 40_000);
+        var (unknownId, unknownKey) = ConnectionKey.NewKey();
+        using var stranger = new ConnectionKey(unknownId, unknownKey, toServer: true);
+        using var forger = new ConnectionKey(issued.Id, unknownKey, toServer: true);
+        Measure.Report("room-seals-drop-unknown-key", Dropping(layer, from, stranger), "ns a datagram");
+        Measure.Report("room-seals-drop-bad-tag", Dropping(layer, from, forger), "ns a datagram");
+    }
+
+    private static double Nanoseconds(Action batch) => Measure.Milliseconds(batch, repeats: 50) * 1e6 / Datagrams;
+
+    /// <summary>A connect request's length, sealed under the given key and fed to the rooms' side.</summary>
+    private static double Dropping(SealingLayer layer, IPEndPoint from, ConnectionKey key)
+    {
+        var datagram = new byte[64 + ConnectionKey.Overhead];
+        var (offset, sealedLength) = (0, 64);
+        key.Seal(datagram, ref offset, ref sealedLength);
+        var copy = new byte[datagram.Length];
+        return Nanoseconds(() =>
+        {
+            for (var i = 0; i < Datagrams; i++)
+            {
+                datagram.CopyTo(copy, 0);
+                var (endPoint, bytes, length) = (from, copy, sealedLength);
+                layer.ProcessInboundPacket(ref endPoint, ref bytes, ref length);
+                if (length != 0)
+                    throw new InvalidOperationException("A datagram under a key never handed out was let through.");
+            }
+        });
+    }
+}
