@@ -26,13 +26,14 @@ internal sealed class RoomTickets : IFeature
 
     public void Map(Api api) => api.Request<RequestRoomTicket, RoomTicket>(Access.Session, Issue);
 
-    /// <summary>Uses the ticket up.</summary>
-    /// <exception cref="Rejection">The ticket is unknown, used or expired, or its player is banned.</exception>
-    public static Player Redeem(Call call, string ticket)
+    /// <summary>Uses the ticket up, if it is the given player's: the one to whom the connection's key was handed out.</summary>
+    /// <exception cref="Rejection">The ticket is unknown, used, expired or another's, or its player is banned.</exception>
+    public static Player Redeem(Call call, string ticket, string playerId)
     {
         var hash = Secrets.Hash(ticket);
         var owner = call.Db.Text(
-            "DELETE FROM room_tickets WHERE hash = ?1 AND expires_at > ?2 RETURNING player_id", hash, call.Now.ToUnixTimeSeconds());
+            "DELETE FROM room_tickets WHERE hash = ?1 AND expires_at > ?2 AND player_id = ?3 RETURNING player_id",
+            hash, call.Now.ToUnixTimeSeconds(), playerId);
         var player = owner is null ? throw new Rejection(BackendErrorCode.BadTicket, "Not signed in.") : new Player(call, owner);
         Sessions.RejectIfBanned(player);
         return player;
