@@ -37,8 +37,8 @@ internal sealed class RoomClient : IDisposable
 
     public bool SignsIn { get; init; } = true;
 
-    /// <summary>Asks the backend for a new ticket, on a thread of the pool; without it the client does not call again.</summary>
-    public Func<RoomTicket?>? Renew { get; init; }
+    /// <summary>Asks the backend for a new ticket, holding no thread meanwhile; without it the client does not call again.</summary>
+    public Func<Task<RoomTicket?>>? Renew { get; init; }
 
     /// <summary>Null to stay outside any room once signed in.</summary>
     public ParameterMap? Room { get; init; }
@@ -96,7 +96,7 @@ internal sealed class RoomClient : IDisposable
         var now = _clock.Elapsed;
         if (_redialAt <= now && _renewing is null or { IsCompleted: true })
         {
-            (_redialAt, Ticket) = (null, _renewing?.Result ?? Ticket);
+            (_redialAt, Ticket) = (null, _renewing is { IsCompletedSuccessfully: true } renewed ? renewed.Result ?? Ticket : Ticket);
             _renewing = null;
             Dial();
         }
@@ -150,7 +150,7 @@ internal sealed class RoomClient : IDisposable
             return;
 
         _redialAt = _clock.Elapsed + RedialPause;
-        _renewing = Task.Run(renew);
+        _renewing = renew();
     }
 
     private void Arrive()

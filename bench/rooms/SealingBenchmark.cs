@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using Kandimor.NetworkV2.Common;
 using Kandimor.Server.Rooms;
@@ -30,6 +31,7 @@ internal sealed class SealingBenchmark : IBenchmark
                 sender.Seal(buffer, ref offset, ref length);
             }
         }), "ns a copy");
+        Measure.Report("room-seals-open-update", Opening(id, key), "ns a datagram");
 
         var keys = new RoomKeys(TimeProvider.System);
         var issued = keys.Issue("player");
@@ -43,6 +45,36 @@ internal sealed class SealingBenchmark : IBenchmark
     }
 
     private static double Nanoseconds(Action batch) => Measure.Milliseconds(batch, repeats: 50) * 1e6 / Datagrams;
+
+    /// <summary>Each datagram opens once, so the best of some rounds, each of fresh datagrams, stands for the median.</summary>
+    private static double Opening(long id, byte[] key)
+    {
+        var best = double.PositiveInfinity;
+        for (var round = 0; round < 10; round++)
+        {
+            using var game = new ConnectionKey(id, key, toServer: true);
+            using var rooms = new ConnectionKey(id, key, toServer: false);
+            var datagrams = new byte[Datagrams][];
+            for (var i = 0; i < Datagrams; i++)
+            {
+                var (offset, length) = (0, UpdateBytes);
+                datagrams[i] = new byte[UpdateBytes + ConnectionKey.Overhead];
+                game.Seal(datagrams[i], ref offset, ref length);
+            }
+
+            var start = Stopwatch.GetTimestamp();
+            foreach (var datagram in datagrams)
+            {
+                var length = datagram.Length;
+                if (!rooms.TryOpen(datagram, ref length))
+                    throw new InvalidOperationException("A sealed datagram did not open.");
+            }
+
+            best = Math.Min(best, Stopwatch.GetElapsedTime(start).TotalNanoseconds / Datagrams);
+        }
+
+        return best;
+    }
 
     /// <summary>A connect request's length, sealed under the given key and fed to the rooms' side.</summary>
     private static double Dropping(SealingLayer layer, IPEndPoint from, ConnectionKey key)
