@@ -17,8 +17,7 @@ internal sealed class RoomLimiters : IDisposable
             Per((Client client) => client.Origin, rules => rules.SignInsPerAddress),
             Per((Client client) => client, rules => rules.SignIns));
         ItemUpdates = Per((Item item) => item, rules => rules.ItemUpdates);
-        Relays = Limit<Client>.All(
-            Per((Client client) => client, rules => rules.RelaysPerPlayer), Per((Client _) => 0, rules => rules.Relays));
+        Relays = Limit<Client>.All(Per((Client client) => client, rules => rules.RelaysPerPlayer), Shared(rules => rules.Relays));
         ItemAdditions = Per((string player) => player, rules => rules.ItemAdditions);
         RoomListings = Per((string player) => player, rules => rules.RoomListings);
         RoomEntries = Per((string player) => player, rules => rules.RoomEntries);
@@ -44,7 +43,10 @@ internal sealed class RoomLimiters : IDisposable
 
     public Limit<Item> ItemUpdates { get; }
 
-    /// <summary>Copies of updates that may be lost, by sender and then for the whole server: a permit a recipient.</summary>
+    /// <summary>
+    /// Copies of updates that may be lost, by sender and then from the whole server's, split fairly between the senders: a
+    /// permit a recipient.
+    /// </summary>
     public Limit<Client> Relays { get; }
 
     /// <summary>These and the others keyed by a string go by account, so that connecting again does not lift them.</summary>
@@ -78,6 +80,14 @@ internal sealed class RoomLimiters : IDisposable
         where TKey : notnull
     {
         var limit = Limit<T>.By(keyOf, () => rule(_settings.Rooms), _settings, _now);
+        _made.Add(limit);
+        return limit;
+    }
+
+    /// <summary>One budget for the whole server, of which each sender has a fair share.</summary>
+    private Limit<Client> Shared(Func<RoomLimits, LimitRule> rule)
+    {
+        var limit = new Limit<Client>(new FairBudget<Client>(() => rule(_settings.Rooms), _settings, _now));
         _made.Add(limit);
         return limit;
     }
