@@ -1,4 +1,5 @@
 using System.Threading.RateLimiting;
+using Kandimor.NetworkV2.Common;
 
 namespace Kandimor.Server.Rooms;
 
@@ -45,6 +46,10 @@ internal sealed class Limit<T>(params PartitionedRateLimiter<T>[] limiters) : ID
 
         return true;
     }
+
+    /// <summary>Takes a permit, or refuses the operation as asked too often.</summary>
+    public void Demand(T value) =>
+        Denial.Unless(TryTake(value), ReturnCode.TooManyRequests, "Too many requests; wait a little.");
 
     /// <summary>Whether a permit is left of each, without taking it.</summary>
     public bool Allows(T value) => TryTake(value, permits: 0);
