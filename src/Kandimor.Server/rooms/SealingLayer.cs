@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Net;
 using Kandimor.NetworkV2.Common;
@@ -12,7 +13,10 @@ namespace Kandimor.Server.Rooms;
 /// copy, or fails its tag is dropped here, before the transport makes any state for it. Only a ping and its echo go in the
 /// clear, so that a server list can time a server before it signs in.
 /// </summary>
-/// <remarks>Used on the rooms' thread alone.</remarks>
+/// <remarks>
+/// The transport opens on the thread that reads the socket and seals on its own and the rooms' threads; the rooms' thread
+/// admits, retires and sweeps. Keys are bound on the reading thread alone.
+/// </remarks>
 internal sealed class SealingLayer(RoomKeys keys) : PacketLayerBase(ConnectionKey.Overhead)
 {
     /// <summary>Long enough for the farewell and its answer to cross, after the transport has let the connection go.</summary>
@@ -37,8 +41,8 @@ internal sealed class SealingLayer(RoomKeys keys) : PacketLayerBase(ConnectionKe
     /// </summary>
     private const int MostFailures = 16;
 
-    private readonly Dictionary<long, Session> _byKey = [];
-    private readonly Dictionary<IPEndPoint, Session> _byEndPoint = new(new SameEndPoint());
+    private readonly ConcurrentDictionary<long, Session> _byKey = [];
+    private readonly ConcurrentDictionary<IPEndPoint, Session> _byEndPoint = new(new SameEndPoint());
     private long _sweptAt = Stopwatch.GetTimestamp();
     private long _dropped;
 
@@ -72,7 +76,7 @@ internal sealed class SealingLayer(RoomKeys keys) : PacketLayerBase(ConnectionKe
             return;
 
         _sweptAt = Stopwatch.GetTimestamp();
-        foreach (var session in _byKey.Values.Where(IsOver).ToList())
+        foreach (var session in _byKey.Values.Where(IsOver))
             Forget(session);
     }
 
@@ -90,9 +94,8 @@ internal sealed class SealingLayer(RoomKeys keys) : PacketLayerBase(ConnectionKe
 
     public override void ProcessOutBoundPacket(ref IPEndPoint endPoint, ref byte[] data, ref int offset, ref int length)
     {
-        if (_byEndPoint.TryGetValue(endPoint, out var session))
-            session.Key.Seal(data, ref offset, ref length);
-        else if (!data.AsSpan(offset, length).SequenceEqual(ClearPing))
+        if (_byEndPoint.TryGetValue(endPoint, out var session) ? !session.Key.Seal(data, ref offset, ref length)
+            : !data.AsSpan(offset, length).SequenceEqual(ClearPing))
             length = 0;
     }
 
@@ -125,8 +128,8 @@ internal sealed class SealingLayer(RoomKeys keys) : PacketLayerBase(ConnectionKe
             return false;
 
         var bound = new Session(issued.Cipher, Copy(endPoint), issued.PlayerId);
-        _byKey.Add(keyId, bound);
-        _byEndPoint.Add(bound.EndPoint, bound);
+        _byKey[keyId] = bound;
+        _byEndPoint[bound.EndPoint] = bound;
         return true;
     }
 
@@ -140,8 +143,8 @@ internal sealed class SealingLayer(RoomKeys keys) : PacketLayerBase(ConnectionKe
 
     private void Forget(Session session)
     {
-        _byKey.Remove(session.Key.KeyId);
-        _byEndPoint.Remove(session.EndPoint);
+        _byEndPoint.TryRemove(new(session.EndPoint, session));
+        _byKey.TryRemove(new(session.Key.KeyId, session));
         session.Key.Dispose();
     }
 
@@ -163,7 +166,11 @@ internal sealed class SealingLayer(RoomKeys keys) : PacketLayerBase(ConnectionKe
 
         public long BoundAt { get; } = Stopwatch.GetTimestamp();
 
-        public long HeardAt { get; set; } = Stopwatch.GetTimestamp();
+        public long HeardAt
+        {
+            get => Volatile.Read(ref field);
+            set => Volatile.Write(ref field, value);
+        } = Stopwatch.GetTimestamp();
 
         public bool IsAdmitted { get; set; }
 

@@ -10,7 +10,10 @@ namespace Kandimor.NetworkV2.Common;
 /// another nonce or key and fails its tag. A counter that was already opened, or that has fallen behind the window, is
 /// refused, so a copied datagram is opened once at most.
 /// </summary>
-/// <remarks>Not safe for use from two threads at once.</remarks>
+/// <remarks>
+/// Sealing and opening may go on at once on two threads, each with a cipher of its own; two threads that seal, or two that
+/// open, take turns. Once disposed, nothing seals or opens under it.
+/// </remarks>
 public sealed class ConnectionKey : IDisposable
 {
     public const int KeyBytes = 32;
@@ -24,11 +27,15 @@ public sealed class ConnectionKey : IDisposable
     private const uint ToServer = 0x6B61_6E64;
     private const uint ToClient = 0x6D6F_7221;
 
-    private readonly AesGcm _cipher;
+    private readonly AesGcm _sealer;
+    private readonly AesGcm _opener;
+    private readonly Lock _sealing = new();
+    private readonly Lock _opening = new();
     private readonly uint _outward;
     private readonly uint _inward;
     private readonly ReplayWindow _opened = new();
     private ulong _sent;
+    private bool _disposed;
 
     /// <param name="toServer">Whether this end seals what goes to the rooms, rather than what comes from them.</param>
     public ConnectionKey(long keyId, ReadOnlySpan<byte> key, bool toServer)
@@ -37,7 +44,7 @@ public sealed class ConnectionKey : IDisposable
             throw new ArgumentException($"A room key is {KeyBytes} bytes.", nameof(key));
 
         KeyId = keyId;
-        _cipher = new AesGcm(key, TagBytes);
+        (_sealer, _opener) = (new AesGcm(key, TagBytes), new AesGcm(key, TagBytes));
         (_outward, _inward) = toServer ? (ToServer, ToClient) : (ToClient, ToServer);
     }
 
@@ -57,22 +64,29 @@ public sealed class ConnectionKey : IDisposable
 
     /// <summary>
     /// Seals the datagram in place: its bytes from <paramref name="offset"/> move on by the header, and the buffer must hold
-    /// <see cref="Overhead"/> bytes more than they.
+    /// <see cref="Overhead"/> bytes more than they. False, and nothing changed, once the key is disposed.
     /// </summary>
-    public void Seal(byte[] buffer, ref int offset, ref int length)
+    public bool Seal(byte[] buffer, ref int offset, ref int length)
     {
         var sealedLength = length + Overhead;
         if (buffer.Length - offset < sealedLength)
             throw new ArgumentException("The buffer has no room for the seal.", nameof(buffer));
 
-        var datagram = buffer.AsSpan(offset, sealedLength);
-        buffer.AsSpan(offset, length).CopyTo(datagram[HeaderBytes..]);
-        var counter = ++_sent;
-        BinaryPrimitives.WriteInt64LittleEndian(datagram, KeyId);
-        BinaryPrimitives.WriteUInt64LittleEndian(datagram[sizeof(long)..], counter);
-        var text = datagram.Slice(HeaderBytes, length);
-        _cipher.Encrypt(Nonce(_outward, counter, stackalloc byte[NonceBytes]), text, text, datagram[^TagBytes..]);
-        length = sealedLength;
+        lock (_sealing)
+        {
+            if (_disposed)
+                return false;
+
+            var datagram = buffer.AsSpan(offset, sealedLength);
+            buffer.AsSpan(offset, length).CopyTo(datagram[HeaderBytes..]);
+            var counter = ++_sent;
+            BinaryPrimitives.WriteInt64LittleEndian(datagram, KeyId);
+            BinaryPrimitives.WriteUInt64LittleEndian(datagram[sizeof(long)..], counter);
+            var text = datagram.Slice(HeaderBytes, length);
+            _sealer.Encrypt(Nonce(_outward, counter, stackalloc byte[NonceBytes]), text, text, datagram[^TagBytes..]);
+            length = sealedLength;
+            return true;
+        }
     }
 
     /// <summary>
@@ -86,26 +100,41 @@ public sealed class ConnectionKey : IDisposable
             return false;
 
         var counter = BinaryPrimitives.ReadUInt64LittleEndian(datagram[sizeof(long)..]);
-        if (!_opened.IsFresh(counter))
-            return false;
-
         var text = datagram[HeaderBytes..^TagBytes];
-        try
+        lock (_opening)
         {
-            _cipher.Decrypt(Nonce(_inward, counter, stackalloc byte[NonceBytes]), text, datagram[^TagBytes..], text);
-        }
-        catch (AuthenticationTagMismatchException)
-        {
-            return false;
+            if (_disposed || !_opened.IsFresh(counter))
+                return false;
+
+            try
+            {
+                _opener.Decrypt(Nonce(_inward, counter, stackalloc byte[NonceBytes]), text, datagram[^TagBytes..], text);
+            }
+            catch (AuthenticationTagMismatchException)
+            {
+                return false;
+            }
+
+            _opened.Mark(counter);
         }
 
-        _opened.Mark(counter);
         text.CopyTo(buffer);
         length = text.Length;
         return true;
     }
 
-    public void Dispose() => _cipher.Dispose();
+    public void Dispose()
+    {
+        lock (_sealing)
+        {
+            lock (_opening)
+            {
+                _disposed = true;
+                _sealer.Dispose();
+                _opener.Dispose();
+            }
+        }
+    }
 
     private static Span<byte> Nonce(uint direction, ulong counter, Span<byte> nonce)
     {

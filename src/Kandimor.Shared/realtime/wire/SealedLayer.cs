@@ -9,21 +9,15 @@ namespace Kandimor.NetworkV2.Common;
 /// </summary>
 public sealed class SealedLayer(ConnectionKey key) : PacketLayerBase(ConnectionKey.Overhead)
 {
-    private readonly Lock _sending = new();
-    private readonly Lock _receiving = new();
-
     public override void ProcessInboundPacket(ref IPEndPoint endPoint, ref byte[] data, ref int length)
     {
-        lock (_receiving)
-        {
-            if (!key.TryOpen(data, ref length))
-                length = 0;
-        }
+        if (!key.TryOpen(data, ref length))
+            length = 0;
     }
 
     public override void ProcessOutBoundPacket(ref IPEndPoint endPoint, ref byte[] data, ref int offset, ref int length)
     {
-        lock (_sending)
-            key.Seal(data, ref offset, ref length);
+        if (!key.Seal(data, ref offset, ref length))
+            length = 0;
     }
 }
