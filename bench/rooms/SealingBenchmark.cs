@@ -23,14 +23,17 @@ internal sealed class SealingBenchmark : IBenchmark
         var (id, key) = ConnectionKey.NewKey();
         using var sender = new ConnectionKey(id, key, toServer: false);
         var buffer = new byte[UpdateBytes + ConnectionKey.Overhead];
-        Measure.Report("room-seals-seal-update", Nanoseconds(() =>
+        void SealAll()
         {
             for (var i = 0; i < Datagrams; i++)
             {
                 var (offset, length) = (0, UpdateBytes);
                 sender.Seal(buffer, ref offset, ref length);
             }
-        }), "ns a copy");
+        }
+
+        Measure.Report("room-seals-seal-update", Nanoseconds(SealAll), "ns a copy");
+        Measure.Report("room-seals-seal-update-cpu", ProcessorNanoseconds(SealAll), "ns of processor time a copy");
         Measure.Report("room-seals-open-update", Opening(id, key), "ns a datagram");
 
         var keys = new RoomKeys(TimeProvider.System);
@@ -45,6 +48,19 @@ internal sealed class SealingBenchmark : IBenchmark
     }
 
     private static double Nanoseconds(Action batch) => Measure.Milliseconds(batch, repeats: 50) * 1e6 / Datagrams;
+
+    /// <summary>The time the process spent on a core, which a machine busy with other work does not stretch as it does the clock.</summary>
+    private static double ProcessorNanoseconds(Action batch)
+    {
+        batch();
+        var process = Process.GetCurrentProcess();
+        var start = process.TotalProcessorTime;
+        const int Batches = 50;
+        for (var i = 0; i < Batches; i++)
+            batch();
+        process.Refresh();
+        return (process.TotalProcessorTime - start).TotalNanoseconds / (Batches * Datagrams);
+    }
 
     /// <summary>Each datagram opens once, so the best of some rounds, each of fresh datagrams, stands for the median.</summary>
     private static double Opening(long id, byte[] key)
