@@ -19,9 +19,6 @@ internal sealed class FairBudget<T>(Func<LimitRule> rule, LimitSettings settings
     /// <summary>A long time, yet one that a clock can add to without overflowing.</summary>
     private const double Longest = 1e9;
 
-    private static readonly RateLimitLease Granted = new Lease(acquired: true);
-    private static readonly RateLimitLease Refused = new Lease(acquired: false);
-
     private readonly Dictionary<T, Share> _shares = [];
     private long[] _askings = [];
     private double[] _costs = [];
@@ -51,11 +48,11 @@ internal sealed class FairBudget<T>(Func<LimitRule> rule, LimitSettings settings
     protected override RateLimitLease AttemptAcquireCore(T resource, int permitCount)
     {
         if (!settings.Enabled)
-            return Granted;
+            return PlainLease.Granted;
 
         Roll();
         if (_rule.Permits <= 0 || _rule.Seconds <= 0)
-            return _rule.Permits > 0 ? Granted : Refused;
+            return _rule.Permits > 0 ? PlainLease.Granted : PlainLease.Refused;
 
         var wanted = Math.Max(permitCount, 1);
         ref var share = ref CollectionsMarshal.GetValueRefOrAddDefault(_shares, resource, out _);
@@ -66,18 +63,18 @@ internal sealed class FairBudget<T>(Func<LimitRule> rule, LimitSettings settings
         var isWithinShare = share.Granted + 1 <= _level;
         var acquired = wanted - fromKept <= free - (isWithinShare ? 0 : NewcomersShare());
         if (permitCount == 0)
-            return acquired ? Granted : Refused;
+            return acquired ? PlainLease.Granted : PlainLease.Refused;
 
         (share.Askings, share.Asked) = (share.Askings + 1, share.Asked + permitCount);
         if (!acquired)
         {
             _refused++;
-            return Refused;
+            return PlainLease.Refused;
         }
 
         (share.Granted, share.Used) = (share.Granted + 1, share.Used + permitCount);
         (_used, _kept, _granted) = (_used + permitCount, _kept - fromKept, _granted + 1);
-        return Granted;
+        return PlainLease.Granted;
     }
 
     /// <summary>The budget never waits.</summary>
@@ -168,18 +165,5 @@ internal sealed class FairBudget<T>(Func<LimitRule> rule, LimitSettings settings
         public long Granted;
         public long Used;
         public long Kept;
-    }
-
-    private sealed class Lease(bool acquired) : RateLimitLease
-    {
-        public override bool IsAcquired => acquired;
-
-        public override IEnumerable<string> MetadataNames => [];
-
-        public override bool TryGetMetadata(string metadataName, out object? metadata)
-        {
-            metadata = null;
-            return false;
-        }
     }
 }
