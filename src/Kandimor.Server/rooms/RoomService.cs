@@ -71,12 +71,14 @@ internal sealed class RoomService : IDisposable
 
     /// <summary>
     /// Null when a connection from the address may begin, once the oldest that has not authenticated has made room for it
-    /// if need be; otherwise why it may not. The room keeps a crowd that never authenticates from locking the others out.
+    /// if need be; otherwise why it may not. The room keeps a crowd that never authenticates from locking the others out,
+    /// and an address that calls again and again from making a connection each time.
     /// </summary>
     public Farewell? Refusal(IPAddress origin)
     {
         var rules = Limiters.Rules;
-        if (IsFull || (Limiters.Enabled && _arrivals.From(origin) >= rules.UnauthenticatedPerAddress))
+        if (IsFull || (Limiters.Enabled && _arrivals.From(origin) >= rules.UnauthenticatedPerAddress)
+            || !Limiters.Connections.TryTake(origin))
             return Farewell.Full;
 
         while (Limiters.Enabled && _arrivals.Count >= Math.Max(rules.Unauthenticated, 1))

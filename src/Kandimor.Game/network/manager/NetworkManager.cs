@@ -192,6 +192,7 @@ public partial class NetworkManager : Component, IPeerListener
     {
         ReturnCode.IncompatibleGameVersion => ("Game version incompatible!", "network_incompatible_game_version"),
         ReturnCode.AccountBlocked => ("Account blocked from server!", "blocked_from_multiplayer"),
+        ReturnCode.TooManyRequests => ("Too many sign-ins from here of late.", "net_too_many_requests"),
         _ => ("Session NOT authentified on game server!", "login_to_play_multiplayer"),
     };
 

@@ -1,4 +1,5 @@
 using System.Threading.RateLimiting;
+using Kandimor.NetworkV2.Common;
 
 namespace Kandimor.Server.Rooms;
 
@@ -21,6 +22,10 @@ internal sealed class Limit<T>(PartitionedRateLimiter<T> limiter) : IDisposable
         using var lease = limiter.AttemptAcquire(value, permits);
         return lease.IsAcquired;
     }
+
+    /// <summary>Takes a permit, or refuses the operation as asked too often.</summary>
+    public void Demand(T value) =>
+        Denial.Unless(TryTake(value), ReturnCode.TooManyRequests, "Too many requests; wait a little.");
 
     /// <summary>Whether a permit is left, without taking it.</summary>
     public bool Allows(T value)

@@ -92,12 +92,26 @@ public sealed class ConnectionTests : RoomTest
         for (var spare = party.Length; spare < permits; spare++)
             Assert.Equal(ReturnCode.NotAuthenticated, guesser.Authenticate("forged").Result);
         var refused = guesser.Authenticate();
-        Assert.Equal((ReturnCode.NotAuthenticated, "Too many attempts."), (refused.Result, refused.Note));
+        Assert.Equal(ReturnCode.TooManyRequests, refused.Result);
 
         using var neighbour = new LossyRelay(Server.RoomPort, TimeSpan.Zero, loss: 0, IPAddress.Parse("127.0.0.2"));
         Assert.Equal(ReturnCode.Ok, Players.Connect(port: neighbour.Port).Authenticate().Result);
         Server.Pass(seconds / permits);
         Assert.Equal(ReturnCode.Ok, Players.Connect().Authenticate().Result);
+    }
+
+    [Fact]
+    public void AnAddressThatCallsAgainAndAgainIsTurnedAwayThoughItsConnectionsHaveSignedIn()
+    {
+        Server.Settings.Limits.Rooms.ConnectionsPerAddress = new(3, 3000);
+        for (var call = 0; call < 3; call++)
+            Assert.Equal(ReturnCode.Ok, Players.Connect().Authenticate().Result);
+        AssertEnds(Players.Dial(), PeerStatus.ServerFull);
+
+        using var neighbour = new LossyRelay(Server.RoomPort, TimeSpan.Zero, loss: 0, IPAddress.Parse("127.0.0.2"));
+        Assert.Equal(ReturnCode.Ok, Players.Connect(port: neighbour.Port).Authenticate().Result);
+        Server.Pass(1000);
+        Assert.Equal(ReturnCode.Ok, Players.Join().Enter(RoomTypes.Lobby).Result);
     }
 
     [Fact]
