@@ -11,6 +11,12 @@ internal sealed class RoomService : IDisposable
 {
     private static readonly TimeSpan TickInterval = TimeSpan.FromSeconds(0.1);
 
+    /// <summary>
+    /// How long a turn serves messages before it sends what they caused and receives again: what comes in must be read before
+    /// the socket's buffer fills, or the machine drops it, whoever sent it.
+    /// </summary>
+    private static readonly TimeSpan ServingTime = TimeSpan.FromMilliseconds(2);
+
     /// <summary>They hear of entries, departures and ticks in this order.</summary>
     private readonly IRoomHandler[] _handlers =
     [
@@ -181,13 +187,14 @@ internal sealed class RoomService : IDisposable
     public void Dispose() => Limiters.Dispose();
 
     /// <summary>
-    /// Called on every turn: serves the waiting messages a connection at a time, no more of them than the rules allow, and
-    /// then the rooms. Each room keeps its own beat, so that they do not all work on the same one.
+    /// Called on every turn: serves the waiting messages a connection at a time, no more of them than the rules allow nor for
+    /// longer than <see cref="ServingTime"/>, and then the rooms. Each room keeps its own beat, so that they do not all work on the same one.
     /// </summary>
     public void Tick()
     {
         Now = Backend.Options.Time.GetElapsedTime(_startedAt);
-        _inboxes.Serve(Math.Max(Limiters.Rules.MessagesPerTurn, 1), Handle);
+        var (clock, start) = (Backend.Options.Time, Backend.Options.Time.GetTimestamp());
+        _inboxes.Serve(Math.Max(Limiters.Rules.MessagesPerTurn, 1), () => clock.GetElapsedTime(start) >= ServingTime, Handle);
         foreach (var room in Rooms.All)
         {
             if (room.Members.Count == 0 || !room.BeatIsDue(Now, TickInterval))

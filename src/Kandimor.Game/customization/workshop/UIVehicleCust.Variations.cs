@@ -1,5 +1,6 @@
 using Game.Settings;
 using Inventory;
+using Kandimor.Shared.Catalogue;
 
 namespace UI;
 
@@ -51,7 +52,15 @@ public sealed partial class UIVehicleCust
         () => TireSizeText(vehicleCustMngr.GetTireSizeVariation(wheel)),
         step =>
         {
-            vehicleCustMngr.SetTireSizeVariation(wheel, vehicleCustMngr.GetTireSizeVariation(wheel) + step);
+            var limit = Fitting.MostTireChange(wheel);
+            var percent = Maths.Clamp(vehicleCustMngr.GetTireSizeVariation(wheel) + step, -limit, limit);
+            if (!FittingRules.KeepsRim(vehicleCustMngr, wheel, percent))
+            {
+                Refuse("inventory_incompatible_rim_size");
+                return;
+            }
+
+            vehicleCustMngr.SetTireSizeVariation(wheel, percent);
             OnTiresChanged();
         });
 

@@ -21,8 +21,7 @@ internal sealed class RoomLimiters : IDisposable
             Per((Client client) => client, rules => rules.SignIns),
             Per((Client client) => client.Origin, rules => rules.SignInsPerAddress));
         ItemUpdates = Per((Item item) => item, rules => rules.ItemUpdates);
-        Relays = Limit<Client>.All(
-            Per((Client client) => client, rules => rules.RelaysPerPlayer), Per((Client _) => 0, rules => rules.Relays));
+        Relays = Limit<Client>.All(Per((Client client) => client, rules => rules.RelaysPerPlayer), Shared(rules => rules.Relays));
         ItemAdditions = PerAccountAndAddress(rules => rules.ItemAdditions, rules => rules.ItemAdditionsPerAddress);
         RoomListings = PerAccountAndAddress(rules => rules.RoomListings, rules => rules.RoomListingsPerAddress);
         RoomEntries = PerAccountAndAddress(rules => rules.RoomEntries, rules => rules.RoomEntriesPerAddress);
@@ -55,7 +54,10 @@ internal sealed class RoomLimiters : IDisposable
 
     public Limit<Item> ItemUpdates { get; }
 
-    /// <summary>Copies of updates that may be lost, by sender and then for the whole server: a permit a recipient.</summary>
+    /// <summary>
+    /// Copies of updates that may be lost, by sender and then from the whole server's, split fairly between the senders: a
+    /// permit a recipient.
+    /// </summary>
     public Limit<Client> Relays { get; }
 
     /// <summary>
@@ -102,6 +104,14 @@ internal sealed class RoomLimiters : IDisposable
         where TKey : notnull
     {
         var limit = Limit<T>.By(keyOf, () => rule(_settings.Rooms), _settings, _now);
+        _made.Add(limit);
+        return limit;
+    }
+
+    /// <summary>One budget for the whole server, of which each sender has a fair share.</summary>
+    private Limit<Client> Shared(Func<RoomLimits, LimitRule> rule)
+    {
+        var limit = new Limit<Client>(new FairBudget<Client>(() => rule(_settings.Rooms), _settings, _now));
         _made.Add(limit);
         return limit;
     }
