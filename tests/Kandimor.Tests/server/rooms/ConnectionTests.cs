@@ -115,8 +115,18 @@ public sealed class ConnectionTests : RoomTest
     }
 
     [Fact]
-    public async Task TheRoomPortAnswersAPing() =>
-        Assert.NotNull(await ServerPing.ByUdp(new IPEndPoint(IPAddress.Loopback, Server.RoomPort)));
+    public async Task TheRoomPortAnswersAPingAsOftenAsItsAddressMayPing()
+    {
+        Server.Settings.Limits.Rooms.PingsPerAddress = new(1, 1000);
+        var port = new IPEndPoint(IPAddress.Loopback, Server.RoomPort);
+        Assert.NotNull(await ServerPing.ByUdp(port));
+        Assert.Null(await ServerPing.ByUdp(port));
+
+        // A player in the lobby shows that the rooms have read their clock since it moved.
+        Server.Pass(1000);
+        Players.Join();
+        Assert.NotNull(await ServerPing.ByUdp(port));
+    }
 
     private static void AssertEnds(RoomClient client, PeerStatus cause) =>
         Assert.Equal([cause, PeerStatus.Disconnected], [client.NextStatus(), client.NextStatus()]);
