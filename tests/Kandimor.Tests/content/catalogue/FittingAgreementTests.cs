@@ -1,6 +1,7 @@
 using Inventory;
 using Kandimor.Content.Templates.Vehicles;
 using Kandimor.Shared.Catalogue;
+using UI;
 using Vehicles;
 using static Vehicles.VehicleCustManagerOld.VehicleSettings;
 
@@ -89,6 +90,22 @@ public sealed class FittingAgreementTests : CustomizationTest
             }
             Assert.NotNull(LooksRecord.TireChanges(vehicle.GetData()));
         }
+    }
+
+    /// <summary>
+    /// A pickup with its front tyre 5 % larger: with one rim taken off, the one left is the front wheel's, and the workshop
+    /// finds before the server does whether that tyre takes it.
+    /// </summary>
+    [Theory]
+    [InlineData("-rim_star_20 rim_five_17", "")]
+    [InlineData("-rim_star_20 -rim_star_20 rim_five_17", "RimSize")]
+    [InlineData("-rim_star_20 -rim_star_20 rim_star_20", "")]
+    [InlineData("-drivetrain_fa drivetrain_ra", "WrongBay")]
+    public void TheWorkshopFindsWhatTheServerWouldRefuse(string changes, string misfits)
+    {
+        var vehicle = Build("pickup", """{"settings":{"tire_size_0":5.0}}""", changes.Split(' '));
+        var found = FittingRules.Misfits(vehicle, [.. Items("pickup").Select(id => new ItemInstance("", id))]);
+        Assert.Equal(misfits, string.Join(' ', found));
     }
 
     [Fact]
