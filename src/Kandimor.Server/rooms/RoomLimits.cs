@@ -17,6 +17,9 @@ internal sealed class RoomLimits
     /// <summary>A connection that has not authenticated by then is dropped.</summary>
     public double SecondsToAuthenticate { get; set; } = 5;
 
+    /// <summary>Pings of the port from one address, each answered with as many bytes; a game pings once a server list.</summary>
+    public LimitRule PingsPerAddress { get; set; } = new(100, 10);
+
     /// <summary>Connections accepted from one address; a party that loses its line all calls again at once.</summary>
     public LimitRule ConnectionsPerAddress { get; set; } = new(100, 20);
 

@@ -122,10 +122,14 @@ internal sealed class RoomServer : IDisposable
             _service.Release(client);
     }
 
-    /// <summary>The echo is no longer than the question, so a forged sender gains nothing by it.</summary>
+    /// <summary>
+    /// The echo is no longer than the question, so a forged sender gains nothing by it, and an address that pings on and on
+    /// is answered only so often.
+    /// </summary>
     private void AnswerPing(IPEndPoint sender, NetPacketReader packet)
     {
-        if (packet.GetRemainingBytesSpan().SequenceEqual(Transport.Ping))
+        if (packet.GetRemainingBytesSpan().SequenceEqual(Transport.Ping)
+            && _service.Limiters.Pings.TryTake(Addresses.Origin(sender)))
             _net.SendUnconnectedMessage(Transport.Ping, sender);
     }
 

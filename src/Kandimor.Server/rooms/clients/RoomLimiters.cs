@@ -13,6 +13,7 @@ internal sealed class RoomLimiters : IDisposable
     public RoomLimiters(LimitSettings settings, Func<TimeSpan> now)
     {
         (_settings, _now) = (settings, now);
+        Pings = Per((IPAddress origin) => origin, rules => rules.PingsPerAddress);
         Connections = Per((IPAddress origin) => origin, rules => rules.ConnectionsPerAddress);
         Messages = Limit<Client>.All(
             Per((Client client) => (object?)client.Identity?.PlayerId ?? client, rules => rules.Messages),
@@ -41,6 +42,9 @@ internal sealed class RoomLimiters : IDisposable
     public RoomLimits Rules => _settings.Rooms;
 
     public bool Enabled => _settings.Enabled;
+
+    /// <summary>Pings answered, by address.</summary>
+    public Limit<IPAddress> Pings { get; }
 
     /// <summary>Connections accepted, by address.</summary>
     public Limit<IPAddress> Connections { get; }

@@ -101,6 +101,19 @@ public sealed class ConnectionTests : RoomTest
     }
 
     [Fact]
+    public void AConnectionThatKeepsSigningInPastItsOwnLimitTakesNothingMoreFromItsAddress()
+    {
+        var rules = Server.Settings.Limits.Rooms;
+        (rules.SignIns, rules.SignInsPerAddress) = (new(1, 1000), new(3, 3000));
+        var guesser = Players.Connect();
+        Assert.Equal(ReturnCode.NotAuthenticated, guesser.Authenticate("forged").Result);
+        for (var attempt = 0; attempt < 5; attempt++)
+            Assert.Equal(ReturnCode.TooManyRequests, guesser.Authenticate("forged").Result);
+
+        Assert.All([Players.Connect(), Players.Connect()], player => Assert.Equal(ReturnCode.Ok, player.Authenticate().Result));
+    }
+
+    [Fact]
     public void AnAddressThatCallsAgainAndAgainIsTurnedAwayThoughItsConnectionsHaveSignedIn()
     {
         Server.Settings.Limits.Rooms.ConnectionsPerAddress = new(3, 3000);
@@ -115,8 +128,18 @@ public sealed class ConnectionTests : RoomTest
     }
 
     [Fact]
-    public async Task TheRoomPortAnswersAPing() =>
-        Assert.NotNull(await ServerPing.ByUdp(new IPEndPoint(IPAddress.Loopback, Server.RoomPort)));
+    public async Task TheRoomPortAnswersAPingAsOftenAsItsAddressMayPing()
+    {
+        Server.Settings.Limits.Rooms.PingsPerAddress = new(1, 1000);
+        var port = new IPEndPoint(IPAddress.Loopback, Server.RoomPort);
+        Assert.NotNull(await ServerPing.ByUdp(port));
+        Assert.Null(await ServerPing.ByUdp(port));
+
+        // A player in the lobby shows that the rooms have read their clock since it moved.
+        Server.Pass(1000);
+        Players.Join();
+        Assert.NotNull(await ServerPing.ByUdp(port));
+    }
 
     private static void AssertEnds(RoomClient client, PeerStatus cause) =>
         Assert.Equal([cause, PeerStatus.Disconnected], [client.NextStatus(), client.NextStatus()]);
