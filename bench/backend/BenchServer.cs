@@ -35,9 +35,6 @@ internal sealed class BenchServer : IDisposable
 
     public Uri Address => _server.Address;
 
-    /// <summary>The database's files, its log among them.</summary>
-    public long DatabaseBytes => _folder.EnumerateFiles("backend.db*").Sum(file => file.Length);
-
     /// <summary>Work on the database behind the clients' backs, such as filling it before a benchmark.</summary>
     public T Run<T>(Func<Call, T> work) => _server.Backend.Run(null, work);
 

@@ -11,8 +11,9 @@ namespace Kandimor.Bench;
 /// <summary>
 /// Free accounts loop the dearest requests that a player may repeat (the largest records, customizations and liveries,
 /// trades, payments and reports, deep leaderboard pages, profiles), from one address and then each from an address of its
-/// own, against the operator's default limits: how many were served and refused, how much the database grew, and an honest
-/// player's request on another address beside them, against the same on a quiet server.
+/// own, against the operator's default limits: in the first seconds, and once the crowd has spent what the limits let
+/// through at once, how many it keeps being served and refused, how many rows it leaves for good, and the requests of twenty honest players behind
+/// another address beside them, each at the pace that its account may keep up, against the same on a quiet server.
 /// </summary>
 internal sealed class FloodBenchmark : IBenchmark
 {
@@ -20,23 +21,46 @@ internal sealed class FloodBenchmark : IBenchmark
     private const int OneAddressCrowd = 30;
     private const int ManyAddressesCrowd = 200;
     private const int Threads = 64;
+    private const int Party = 20;
     private const int SetupBlock = 60;
     private const int OneAddressBlock = 61;
     private const int ManyAddressesBlock = 62;
     private const int Standings = 10_100;
     private const string Statistic = "flood";
 
+    private static readonly TimeSpan Burst = TimeSpan.FromSeconds(60);
     private static readonly TimeSpan Window = TimeSpan.FromSeconds(10);
     private static readonly string[] Livery = [LiveryFile.NameOf(ItemCatalogue.CustomWrapId)];
 
     public string Name => "backend-flood";
 
-    public void Run() => Attack().Wait();
-
-    private static async Task Attack()
+    public void Run()
     {
-        using var bench = new BenchServer();
-        bench.Run(call =>
+        Costs().Wait();
+        Attack().Wait();
+    }
+
+    /// <summary>What each step of the round costs alone, on a server without limits: the median of some.</summary>
+    private static async Task Costs()
+    {
+        using var bench = new BenchServer(BenchServer.WithoutLimits);
+        Fill(bench);
+        var (flooder, other) = (await Flooder.SignUp(bench.Connection, "cost", bench.Connection), await Flooder.SignUp(bench.Connection, "other", bench.Connection));
+        for (var step = 0; step < Flooder.Steps; step++)
+        {
+            var times = new List<double>();
+            for (var i = 0; i < 15; i++)
+            {
+                var start = Stopwatch.GetTimestamp();
+                await flooder.Next(other, step);
+                times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            }
+
+            Measure.Report($"backend-flood-cost-{Flooder.StepNames[step]}", times.Order().ElementAt(times.Count / 2), "ms");
+        }
+    }
+
+    private static void Fill(BenchServer bench) => bench.Run(call =>
         {
             // A leaderboard as deep as a page may start, so that its last page walks past all of them.
             for (var i = 0; i < Standings; i++)
@@ -47,9 +71,15 @@ internal sealed class FloodBenchmark : IBenchmark
 
             return 0;
         });
+
+    private static async Task Attack()
+    {
+        using var bench = new BenchServer();
+        Fill(bench);
         using var setup = Loopback.Rotating(bench.Address, SetupBlock, 62_500);
-        var honest = await Flooder.SignUp(setup, "honest", Loopback.Backend(bench.Address, IPAddress.Loopback));
-        Report("quiet", await Time(honest, Window, () => false));
+        var home = Loopback.Backend(bench.Address, IPAddress.Loopback);
+        var honest = await Task.WhenAll(Enumerable.Range(0, Party).Select(i => Flooder.SignUp(setup, $"honest-{i}", home)));
+        await Time("quiet", honest, Window, () => false);
 
         var oneAddress = Loopback.Backend(bench.Address, Loopback.Address(OneAddressBlock, 0));
         var crowd = await Task.WhenAll(Enumerable.Range(0, OneAddressCrowd).Select(i => Flooder.SignUp(setup, $"one-{i}", oneAddress)));
@@ -60,10 +90,10 @@ internal sealed class FloodBenchmark : IBenchmark
         await Flood(bench, "many-addresses", honest, crowd);
     }
 
-    private static async Task Flood(BenchServer bench, string name, Flooder honest, Flooder[] crowd)
+    private static async Task Flood(BenchServer bench, string name, Flooder[] honest, Flooder[] crowd)
     {
         var outcomes = new int[3];
-        var bytes = bench.DatabaseBytes;
+        var rows = StoredRows(bench);
         using var stop = new CancellationTokenSource();
         var flood = Enumerable.Range(0, Threads).Select(thread => Task.Run(async () =>
         {
@@ -75,39 +105,53 @@ internal sealed class FloodBenchmark : IBenchmark
             }
         })).ToArray();
 
+        await Time($"{name}-first", honest, Window, () => false);
+        await Task.Delay(Burst - Window);
+
+        // By now the crowd has spent what every limit lets through at once, and keeps up only what they let it.
+        Array.Clear(outcomes);
+        rows = StoredRows(bench);
         var start = Stopwatch.GetTimestamp();
-        Report(name, await Time(honest, Window, () => stop.IsCancellationRequested));
+        await Time(name, honest, Window, () => false);
         var seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
         await stop.CancelAsync();
         await Task.WhenAll(flood);
         Measure.Report($"backend-flood-{name}-served", outcomes[0] / seconds, "requests a second");
         Measure.Report($"backend-flood-{name}-refused", outcomes[1] / seconds, "requests a second");
         Measure.Report($"backend-flood-{name}-failed", outcomes[2] / seconds, "requests a second");
-        Measure.Report($"backend-flood-{name}-database-growth", (bench.DatabaseBytes - bytes) / 1e6 / seconds, "MB a second");
+        Measure.Report($"backend-flood-{name}-stored", (StoredRows(bench) - rows) / seconds, "rows a second");
     }
 
-    private static void Report(string name, List<double> times) => Measure.ReportPercentiles($"backend-flood-{name}-honest", times);
+    /// <summary>The rows that the crowd's requests leave behind for good: receipts, reports and trades.</summary>
+    private static long StoredRows(BenchServer bench) => bench.Run(call => call.Db.Number(
+        "SELECT (SELECT count(*) FROM receipts) + (SELECT count(*) FROM reports) + (SELECT count(*) FROM trades)")!.Value);
 
-    /// <summary>The honest player's inventory, again and again for the window.</summary>
-    private static async Task<List<double>> Time(Flooder honest, TimeSpan window, Func<bool> over)
+    /// <summary>The honest players' inventories in turn, each player's every two seconds, for the window.</summary>
+    private static async Task Time(string name, Flooder[] honest, TimeSpan window, Func<bool> over)
     {
-        var times = new List<double>();
+        var (times, refused) = (new List<double>(), 0);
         var start = Stopwatch.GetTimestamp();
-        while (Stopwatch.GetElapsedTime(start) < window && !over())
+        for (var turn = 0; Stopwatch.GetElapsedTime(start) < window && !over(); turn++)
         {
             var call = Stopwatch.GetTimestamp();
-            await honest.Send(new ListInventory());
+            refused += await honest[turn % honest.Length].Send(new ListInventory()) is null ? 0 : 1;
             times.Add(Stopwatch.GetElapsedTime(call).TotalMilliseconds);
-            await Task.Delay(20);
+            var next = TimeSpan.FromSeconds(2.0 * (turn + 1) / honest.Length) - Stopwatch.GetElapsedTime(start);
+            if (next > TimeSpan.Zero)
+                await Task.Delay(next);
         }
 
-        return times;
+        Measure.ReportPercentiles($"backend-flood-{name}-honest", times);
+        Measure.Report($"backend-flood-{name}-honest-refused", refused, $"of {times.Count}");
     }
 
     /// <summary>A free account that holds its session, and the round of dear requests it goes through.</summary>
     private sealed class Flooder(BackendConnection connection, string playerId, string ticket, string vehicle, string[] fitted)
     {
-        private const int Steps = 8;
+        public const int Steps = 8;
+
+        public static readonly string[] StepNames =
+            ["records", "customization", "livery", "trade", "payment", "report", "deep-leaderboard-page", "profile"];
 
         private static readonly byte[] Png = Noise();
         private static readonly string Customization = RandomNumberGenerator.GetHexString(Garage.LongestCustomization);
@@ -138,9 +182,11 @@ internal sealed class FloodBenchmark : IBenchmark
         public async Task<BackendErrorCode?> Send<T>(IRequest<T> request) => (await connection.SendAsync(request, ticket)).Error?.Code;
 
         /// <summary>The next dear request of the round; its error, or null once it has been served.</summary>
-        public async Task<BackendErrorCode?> Next(Flooder other)
+        public Task<BackendErrorCode?> Next(Flooder other) => Next(other, Interlocked.Increment(ref _step) % Steps);
+
+        public async Task<BackendErrorCode?> Next(Flooder other, int step)
         {
-            switch (Interlocked.Increment(ref _step) % Steps)
+            switch (step)
             {
                 case 0:
                     return await Send(new WriteUserData(Records, []));
