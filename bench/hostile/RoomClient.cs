@@ -24,7 +24,7 @@ internal sealed class RoomClient : IDisposable
     private TimeSpan _lastStep;
     private TimeSpan? _nextUpdate;
     private TimeSpan? _redialAt;
-    private readonly ConcurrentQueue<(TimeSpan At, OperationCodes Code, ParameterMap Parameters)> _planned = [];
+    private readonly ConcurrentQueue<(TimeSpan At, OperationCodes Code, ParameterMap Parameters, bool Reliable)> _planned = [];
 
     public RoomClient(IPEndPoint server, IPAddress local, Stopwatch clock) => (_server, _local, _clock) = (server, local, clock);
 
@@ -66,6 +66,9 @@ internal sealed class RoomClient : IDisposable
 
     public event Action<OperationReply>? Replied;
 
+    /// <summary>Every event that it is sent.</summary>
+    public event Action<RoomEvent>? Heard;
+
     public void Dial()
     {
         _net ??= Start();
@@ -96,14 +99,15 @@ internal sealed class RoomClient : IDisposable
         }
 
         while (_planned.TryPeek(out var due) && due.At <= now && _planned.TryDequeue(out var planned))
-            Send(planned.Code, planned.Parameters);
+            Send(planned.Code, planned.Parameters, planned.Reliable);
 
         _net.ManualUpdate((float)(now - _lastStep).TotalMilliseconds);
         _lastStep = now;
     }
 
     /// <summary>Sends an operation at the given time; planned from any thread, in order of time.</summary>
-    public void Plan(TimeSpan at, OperationCodes code, ParameterMap parameters) => _planned.Enqueue((at, code, parameters));
+    public void Plan(TimeSpan at, OperationCodes code, ParameterMap parameters, bool reliable = true) =>
+        _planned.Enqueue((at, code, parameters, reliable));
 
     public void Send(OperationCodes code, ParameterMap parameters, bool reliable = true)
     {
@@ -142,6 +146,10 @@ internal sealed class RoomClient : IDisposable
             case RoomEvent { Code: EventCodes.ItemUpdate } update:
                 UpdatesReceived++;
                 Time(update.Parameters);
+                Heard?.Invoke(update);
+                break;
+            case RoomEvent news:
+                Heard?.Invoke(news);
                 break;
         }
     }

@@ -1,5 +1,6 @@
 using Game.Vehicles;
 using Kandimor.Content.Sounds;
+using Kandimor.Shared.Catalogue;
 
 namespace Kandimor.Content.Catalogue;
 
@@ -19,14 +20,14 @@ public static class Compressors
     private static readonly Dictionary<string, Compressor> ById = new()
     {
         ["turbo_small"] =
-            Whistling(new() { maxPressure = 9, maxMassFlow = 0.205f, valveMassFlow = SmallValveFlow, _volume = 60, _weight = 9 }),
+            Whistling(new() { maxPressure = 9, maxMassFlow = 0.205f, valveMassFlow = SmallValveFlow, _volume = Room("turbo_small"), _weight = 9 }),
         ["turbo_large"] = Whistling(new()
         {
             maxPressure = 20,
             maxMassFlow = 0.32f,
             maxExhaustMassFlow = 0.2f,
             valveMassFlow = LargeValveFlow,
-            _volume = 110,
+            _volume = Room("turbo_large"),
             _weight = 16,
         }),
         ["supercharger"] = new()
@@ -34,7 +35,7 @@ public static class Compressors
             type = Compressor.Types.Supercharger,
             maxPressure = 8,
             maxMassFlow = 0.4f,
-            _volume = 140,
+            _volume = Room("supercharger"),
             _weight = 28,
             soundFx0 = AirClips.SuperchargerWhine,
             soundFx1 = AirClips.Hiss,
@@ -45,6 +46,8 @@ public static class Compressors
     };
 
     public static Compressor Get(string id) => ById[id];
+
+    private static float Room(string id) => ItemCatalogue.Get(id).Room;
 
     private static Compressor Whistling(Compressor turbo)
     {

@@ -20,8 +20,8 @@ public static class ItemAssets
     {
         var item = listing.Kind switch
         {
-            ItemKind.Tire => WheelItems.Tire(listing.Id),
-            ItemKind.Rim => WheelItems.Rim(listing.Id),
+            ItemKind.Tire => WheelItems.Tire(listing),
+            ItemKind.Rim => WheelItems.Rim(listing),
             ItemKind.Wing => BodyPart(listing.Id, PartLocations.Wing),
             ItemKind.Bumper => BodyPart(listing.Id, PartLocations.FrontBumper),
             ItemKind.Xenon => Xenon(listing.Id),

@@ -1,5 +1,6 @@
 using Game.Vehicles;
 using Kandimor.Content.Sounds;
+using Kandimor.Shared.Catalogue;
 using static Kandimor.Content.Sounds.EngineFamilies;
 
 namespace Kandimor.Content.Catalogue;
@@ -21,17 +22,20 @@ public static class Motors
 
     private static readonly Dictionary<string, Motor> ById = new()
     {
-        ["motor_four_20"] = Build(Four, litres: 2.0f, newtonMetres: 170, maxRpm: 6500, flywheel: 1.3f),
-        ["motor_four_25"] = Build(Four, litres: 2.5f, newtonMetres: 215, maxRpm: 6500, flywheel: 1.6f),
-        ["motor_six_30"] = Build(Six, litres: 3.0f, newtonMetres: 260, maxRpm: 7000, flywheel: 1.8f),
-        ["motor_v8_50"] = Build(V8, litres: 5.0f, newtonMetres: 430, maxRpm: 6500, flywheel: 2.8f),
-        ["motor_v8_62"] = WithRacingExhaust(Build(RacingV8, litres: 6.2f, newtonMetres: 680, maxRpm: 8500, flywheel: 3.5f)),
-        ["motor_diesel_70"] = Build(TruckSix, litres: 7.0f, newtonMetres: 620, maxRpm: 4200, flywheel: 5.5f),
+        ["motor_four_20"] = Build(Four, Litres("motor_four_20"), newtonMetres: 170, maxRpm: 6500, flywheel: 1.3f),
+        ["motor_four_25"] = Build(Four, Litres("motor_four_25"), newtonMetres: 215, maxRpm: 6500, flywheel: 1.6f),
+        ["motor_six_30"] = Build(Six, Litres("motor_six_30"), newtonMetres: 260, maxRpm: 7000, flywheel: 1.8f),
+        ["motor_v8_50"] = Build(V8, Litres("motor_v8_50"), newtonMetres: 430, maxRpm: 6500, flywheel: 2.8f),
+        ["motor_v8_62"] = WithRacingExhaust(Build(RacingV8, Litres("motor_v8_62"), newtonMetres: 680, maxRpm: 8500, flywheel: 3.5f)),
+        ["motor_diesel_70"] = Build(TruckSix, Litres("motor_diesel_70"), newtonMetres: 620, maxRpm: 4200, flywheel: 5.5f),
         ["motor_bike_four"] = Build(SportBike, litres: 1.2f, newtonMetres: 105, maxRpm: 12000, flywheel: 0.6f),
         ["motor_bike_twin"] = Build(Twin, litres: 1.6f, newtonMetres: 135, maxRpm: 6000, flywheel: 1.2f),
     };
 
     public static Motor Get(string id) => ById[id];
+
+    /// <summary>The displacement of a motor that is sold as a part, which also decides the room it takes.</summary>
+    private static float Litres(string id) => ItemCatalogue.Get(id).Displacement;
 
     /// <summary>A lighter flywheel, in kg, answers the throttle sooner but makes the idle hunt.</summary>
     private static Motor Build(EngineFamily family, float litres, int newtonMetres, int maxRpm, float flywheel) => new()

@@ -15,11 +15,11 @@ internal static class PerformanceItems
         PerformanceItem item = listing.Kind switch
         {
             ItemKind.Motor => Motor(id),
-            ItemKind.Piston => Piston(id),
+            ItemKind.Piston => Piston(listing),
             ItemKind.Gearbox => Gearbox(Gearboxes.Get(id)),
-            ItemKind.Drivetrain => Drivetrain(Variant<DrivetrainTypes>(id)),
-            ItemKind.Turbo => Turbo(id),
-            ItemKind.Supercharger => Supercharger(id),
+            ItemKind.Drivetrain => Drivetrain(Enum.Parse<DrivetrainTypes>(listing.Layout.ToString())),
+            ItemKind.Turbo => Turbo(listing),
+            ItemKind.Supercharger => Supercharger(listing),
             ItemKind.Ecu => Ecu(Variant<CarBehavior.ECUTypes>(id)),
             ItemKind.Suspension => Suspension(id),
             _ => throw new ArgumentException($"\"{id}\" is not a performance part.", nameof(listing)),
@@ -31,8 +31,8 @@ internal static class PerformanceItems
     /// <summary>Its icon is named by the id without the displacement.</summary>
     private static MotorItem Motor(string id) => new() { icon = Icon(id[..id.LastIndexOf('_')]), motor = Motors.Get(id) };
 
-    private static PistonItem Piston(string id) =>
-        new() { icon = Icon(id), _description = "t_about_piston", _oldVolume = 2, _oldWeight = 1 };
+    private static PistonItem Piston(ItemListing listing) =>
+        new() { icon = Icon(listing.Id), _description = "t_about_piston", _oldVolume = listing.Bulk, _oldWeight = 1 };
 
     private static TransmissionItem Gearbox(Transmission gearbox) =>
         new() { icon = Icon(gearbox.GearCount > 5 ? "gearbox_six" : "gearbox_five"), transmission = gearbox };
@@ -49,28 +49,28 @@ internal static class PerformanceItems
         return new() { icon = Icon(icon), drivetrainType = type, _oldWeight = kilograms };
     }
 
-    private static TurboItem Turbo(string id)
+    private static TurboItem Turbo(ItemListing listing)
     {
-        var turbo = Compressors.Get(id);
+        var turbo = Compressors.Get(listing.Id);
         return new()
         {
-            icon = Icon(id),
+            icon = Icon(listing.Id),
             compressor = turbo,
             _description = "t_about_turbo",
-            _oldVolume = (int)turbo.Volume,
+            _oldVolume = listing.Bulk,
             _oldWeight = (int)turbo.Weight,
         };
     }
 
-    private static SuperchargerItem Supercharger(string id)
+    private static SuperchargerItem Supercharger(ItemListing listing)
     {
-        var blower = Compressors.Get(id);
+        var blower = Compressors.Get(listing.Id);
         return new()
         {
-            icon = Icon(id),
+            icon = Icon(listing.Id),
             compressor = blower,
             _description = "t_about_supercharger",
-            _oldVolume = (int)blower.Volume,
+            _oldVolume = listing.Bulk,
             _oldWeight = (int)blower.Weight,
         };
     }

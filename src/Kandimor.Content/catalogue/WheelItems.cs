@@ -1,5 +1,6 @@
 using Inventory;
 using Kandimor.Content.Templates.Vehicles;
+using Kandimor.Shared.Catalogue;
 
 namespace Kandimor.Content.Catalogue;
 
@@ -8,49 +9,56 @@ internal static class WheelItems
 {
     private const float DrawnTireInches = 25;
 
-    /// <summary>A little more than the smallest drawn hole, so that a rim covers its hole whatever the tyre's size.</summary>
-    private const float SmallestRimShare = 0.55f;
-
-    private const float LargestRimShare = 0.8f;
-
-    public static TireItem Tire(string id) => id switch
+    /// <summary>A tyre's sizes of rim are the catalogue's; the smallest is a little more than the smallest drawn hole.</summary>
+    public static TireItem Tire(ItemListing listing) => listing.Id switch
     {
-        "tire_street" => Tire("street", "tire_street", ItemTags.Tires, friction: 1.25f),
-        "tire_drag" => Tire("drag", "tire_drag", ItemTags.Tires, friction: 2.5f, special: true),
-        "tire_moto" => Tire("motorcycle", "tire_street", ItemTags.MotoTires, friction: 1.5f),
-        "tire_truck" => Tire("truck", "tire_street", ItemTags.TruckTires, friction: 1.25f),
-        _ => throw new KeyNotFoundException($"There is no tyre \"{id}\"."),
+        "tire_street" => Tire("street", "tire_street", listing, friction: 1.25f),
+        "tire_drag" => Tire("drag", "tire_drag", listing, friction: 2.5f, special: true),
+        "tire_moto" => Tire("motorcycle", "tire_street", listing, friction: 1.5f),
+        "tire_truck" => Tire("truck", "tire_street", listing, friction: 1.25f),
+        _ => throw new KeyNotFoundException($"There is no tyre \"{listing.Id}\"."),
     };
 
     /// <summary>A car rim's id is its design, any fixed finish and its largest size: "rim_mesh_gold_17".</summary>
-    public static RimItem Rim(string id) => id.Split('_') switch
+    public static RimItem Rim(ItemListing listing) => listing.Id.Split('_') switch
     {
-        [_, var design and ("moto" or "wire")] => Rim(new(design, RimStyle.Brakes.Motorcycle), ItemTags.MotoRims, 16, 19),
-        [_, "truck"] => Rim(new("truck", RimStyle.Brakes.Drum), ItemTags.TruckRims, 19, 22),
-        [_, "steel", var size] => CarRim(new("steel", RimStyle.Brakes.Drum), size),
-        [_, var design, var size] => CarRim(new(design, RimStyle.Brakes.Disc), size),
-        [_, var design, var finish, var size] => CarRim(new(design, RimStyle.Brakes.Disc, finish), size),
-        _ => throw new KeyNotFoundException($"There is no rim \"{id}\"."),
+        [_, var design and ("moto" or "wire")] => Rim(new(design, RimStyle.Brakes.Motorcycle), listing),
+        [_, "truck"] => Rim(new("truck", RimStyle.Brakes.Drum), listing),
+        [_, "steel", _] => Rim(new("steel", RimStyle.Brakes.Drum), listing),
+        [_, var design, _] => Rim(new(design, RimStyle.Brakes.Disc), listing),
+        [_, var design, var finish, _] => Rim(new(design, RimStyle.Brakes.Disc, finish), listing),
+        _ => throw new KeyNotFoundException($"There is no rim \"{listing.Id}\"."),
     };
 
-    private static TireItem Tire(string sheet, string icon, string tag, float friction, bool special = false) => new()
+    /// <summary>The tag by which vehicles of the family find their tyres or rims.</summary>
+    public static string TagOf(ItemListing listing) => (listing.Kind, listing.Family) switch
+    {
+        (ItemKind.Tire, WheelFamily.Car) => ItemTags.Tires,
+        (ItemKind.Tire, WheelFamily.Moto) => ItemTags.MotoTires,
+        (ItemKind.Tire, _) => ItemTags.TruckTires,
+        (_, WheelFamily.Car) => ItemTags.Rims,
+        (_, WheelFamily.Moto) => ItemTags.MotoRims,
+        _ => ItemTags.TruckRims,
+    };
+
+    private static TireItem Tire(string sheet, string icon, ItemListing listing, float friction, bool special = false) => new()
     {
         icon = ItemAssets.Icon(icon),
         friction = friction,
         specialTire = special,
-        collections = [new(DrawnTireInches, SmallestRimShare, LargestRimShare, [.. Art.Sheet($"wheels/{sheet}_tyres").Sprites])],
-        _tags = [tag],
+        collections =
+        [
+            new(DrawnTireInches, Fitting.SmallestRimShare, Fitting.LargestRimShare, [.. Art.Sheet($"wheels/{sheet}_tyres").Sprites]),
+        ],
+        _tags = [TagOf(listing)],
     };
 
-    private static RimItem CarRim(RimStyle style, string largest) =>
-        largest == "17" ? Rim(style, ItemTags.Rims, 13, 17) : Rim(style, ItemTags.Rims, 17, 20);
-
-    private static RimItem Rim(RimStyle style, string tag, int minSize, int maxSize) => new()
+    private static RimItem Rim(RimStyle style, ItemListing listing) => new()
     {
         icon = ItemAssets.AsIcon(style.Icon),
-        minSize = minSize,
-        maxSize = maxSize,
-        prefab = new Template(() => style.Build(maxSize)),
-        _tags = [tag],
+        minSize = listing.Sizes.Smallest,
+        maxSize = listing.Sizes.Largest,
+        prefab = new Template(() => style.Build(listing.Sizes.Largest)),
+        _tags = [TagOf(listing)],
     };
 }

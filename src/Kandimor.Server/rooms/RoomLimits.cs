@@ -17,8 +17,20 @@ internal sealed class RoomLimits
     /// <summary>A connection that has not authenticated by then is dropped.</summary>
     public double SecondsToAuthenticate { get; set; } = 5;
 
-    /// <summary>Messages of one connection, of any kind; a game sends fewer than forty a second.</summary>
+    /// <summary>Pings of the port from one address, each answered with as many bytes; a game pings once a server list.</summary>
+    public LimitRule PingsPerAddress { get; set; } = new(100, 10);
+
+    /// <summary>Connections accepted from one address; a party that loses its line all calls again at once.</summary>
+    public LimitRule ConnectionsPerAddress { get; set; } = new(100, 20);
+
+    /// <summary>
+    /// Messages of one connection, of any kind, and once it has authenticated of its account, whichever connection brings
+    /// them; a game sends fewer than forty a second.
+    /// </summary>
     public LimitRule Messages { get; set; } = new(200, 2);
+
+    /// <summary>Messages from one address: as many as twenty games send.</summary>
+    public LimitRule MessagesPerAddress { get; set; } = new(2000, 2);
 
     /// <summary>
     /// Messages of one connection that wait for their turn on the rooms' thread and may be lost. A game's wait only when the
@@ -60,11 +72,21 @@ internal sealed class RoomLimits
     /// <summary>Avatars and vehicles that one account adds, each of which costs a look at the account.</summary>
     public LimitRule ItemAdditions { get; set; } = new(40, 10);
 
+    /// <summary>The same from one address: twenty players entering a room each add an avatar and up to three vehicles.</summary>
+    public LimitRule ItemAdditionsPerAddress { get; set; } = new(400, 20);
+
     public LimitRule RoomListings { get; set; } = new(20, 4);
+
+    public LimitRule RoomListingsPerAddress { get; set; } = new(100, 10);
 
     public LimitRule RoomEntries { get; set; } = new(20, 20);
 
+    /// <summary>Twenty players entering at once, and each changing rooms every few seconds after.</summary>
+    public LimitRule RoomEntriesPerAddress { get; set; } = new(100, 25);
+
     public LimitRule RoomCreations { get; set; } = new(3, 60);
+
+    public LimitRule RoomCreationsPerAddress { get; set; } = new(10, 60);
 
     public LimitRule WrongPasswords { get; set; } = new(5, 50);
 
@@ -75,11 +97,27 @@ internal sealed class RoomLimits
 
     public LimitRule ChatLines { get; set; } = new(5, 5);
 
+    /// <summary>Chat lines from one address: twenty players all answering at once, and five lines a second after.</summary>
+    public LimitRule ChatLinesPerAddress { get; set; } = new(40, 8);
+
     /// <summary>Packets of streamed audio of one account; its game sends one every 128 ms.</summary>
     public LimitRule AudioPackets { get; set; } = new(12, 1.4);
 
+    /// <summary>The same from one address: twenty players streaming at once.</summary>
+    public LimitRule AudioPacketsPerAddress { get; set; } = new(240, 1.4);
+
     public LimitRule Challenges { get; set; } = new(5, 25);
 
-    /// <summary>Requests for a parking slot of one connection.</summary>
+    public LimitRule ChallengesPerAddress { get; set; } = new(30, 30);
+
+    /// <summary>Requests for a parking slot of one account, each of which the whole room hears about.</summary>
     public LimitRule ParkingRequests { get; set; } = new(10, 5);
+
+    public LimitRule ParkingRequestsPerAddress { get; set; } = new(100, 10);
+
+    /// <summary>A racer's progress, which the whole room hears; its game sends four a second.</summary>
+    public LimitRule RaceProgress { get; set; } = new(10, 2);
+
+    /// <summary>The same from one address: twenty players racing at once.</summary>
+    public LimitRule RaceProgressPerAddress { get; set; } = new(200, 2);
 }

@@ -7,15 +7,18 @@ using LiteNetLib;
 
 namespace Kandimor.Server.Rooms;
 
-/// <summary>The UDP socket, and the one thread on which everything in the rooms happens.</summary>
+/// <summary>
+/// The UDP socket, and the one thread on which everything in the rooms happens. The transport reads the socket and sends on
+/// threads of its own, so that whatever comes in is read before the socket's buffer fills and the machine drops it,
+/// whoever sent it; the rooms' thread takes what was read a turn at a time, and sheds what is too much itself.
+/// </summary>
 internal sealed class RoomServer : IDisposable
 {
     private const int BusyPauseMs = 1;
     private const int IdlePauseMs = 5;
-    private const int PacketsPerTurn = 1024;
 
-    /// <summary>Each packet of a turn is passed on to a roomful, and what does not fit the pool becomes garbage.</summary>
-    private const int PooledPackets = 20 * PacketsPerTurn;
+    /// <summary>Each packet that comes in is passed on to a roomful, and what does not fit the pool becomes garbage.</summary>
+    private const int PooledPackets = 20 * 1024;
     private const int LongestVersion = 32;
 
     private static readonly TimeSpan LongTurn = TimeSpan.FromMilliseconds(2);
@@ -40,7 +43,6 @@ internal sealed class RoomServer : IDisposable
         events.NetworkReceiveUnconnectedEvent += (sender, packet, _) => AnswerPing(sender, packet);
         _net = Transport.Create(events);
         _net.UnconnectedMessagesEnabled = true;
-        _net.MaxPacketPerManualReceive = PacketsPerTurn;
         _net.PacketPoolSize = PooledPackets;
     }
 
@@ -72,23 +74,23 @@ internal sealed class RoomServer : IDisposable
     {
         var address = _backend.Options.Listen;
         _net.IPv6Enabled = address.AddressFamily == AddressFamily.InterNetworkV6;
-        return _net.StartInManualMode(_net.IPv6Enabled ? IPAddress.Loopback : address, address, port);
+        return _net.Start(_net.IPv6Enabled ? IPAddress.Loopback : address, address, port);
     }
 
     private void Run()
     {
-        var lastTurn = Stopwatch.GetTimestamp();
         while (!_stopping)
         {
-            var elapsed = Stopwatch.GetElapsedTime(lastTurn);
-            lastTurn = Stopwatch.GetTimestamp();
+            var turn = Stopwatch.GetTimestamp();
             Guarded(_net.PollEvents);
             Guarded(_service.Tick);
-            Guarded(() => _net.ManualUpdate((float)elapsed.TotalMilliseconds));
+
+            // What the turn caused goes out now rather than at the transport's next beat.
+            _net.TriggerUpdate();
             _playerCount = _service.PlayerCount;
 
             // After a long turn packets are waiting already, and a busy machine is slow to wake a sleeper.
-            if (Stopwatch.GetElapsedTime(lastTurn) < LongTurn)
+            if (Stopwatch.GetElapsedTime(turn) < LongTurn)
                 Thread.Sleep(_net.ConnectedPeersCount > 0 ? BusyPauseMs : IdlePauseMs);
         }
     }
@@ -119,10 +121,14 @@ internal sealed class RoomServer : IDisposable
             _service.Release(client);
     }
 
-    /// <summary>The echo is no longer than the question, so a forged sender gains nothing by it.</summary>
+    /// <summary>
+    /// The echo is no longer than the question, so a forged sender gains nothing by it, and an address that pings on and on
+    /// is answered only so often.
+    /// </summary>
     private void AnswerPing(IPEndPoint sender, NetPacketReader packet)
     {
-        if (packet.GetRemainingBytesSpan().SequenceEqual(Transport.Ping))
+        if (packet.GetRemainingBytesSpan().SequenceEqual(Transport.Ping)
+            && _service.Limiters.Pings.TryTake(Addresses.Origin(sender)))
             _net.SendUnconnectedMessage(Transport.Ping, sender);
     }
 

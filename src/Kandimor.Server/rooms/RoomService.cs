@@ -11,6 +11,12 @@ internal sealed class RoomService : IDisposable
 {
     private static readonly TimeSpan TickInterval = TimeSpan.FromSeconds(0.1);
 
+    /// <summary>
+    /// How long a turn serves messages before it sends what they caused and receives again: what comes in must be read before
+    /// the socket's buffer fills, or the machine drops it, whoever sent it.
+    /// </summary>
+    private static readonly TimeSpan ServingTime = TimeSpan.FromMilliseconds(2);
+
     /// <summary>They hear of entries, departures and ticks in this order.</summary>
     private readonly IRoomHandler[] _handlers =
     [
@@ -71,12 +77,14 @@ internal sealed class RoomService : IDisposable
 
     /// <summary>
     /// Null when a connection from the address may begin, once the oldest that has not authenticated has made room for it
-    /// if need be; otherwise why it may not. The room keeps a crowd that never authenticates from locking the others out.
+    /// if need be; otherwise why it may not. The room keeps a crowd that never authenticates from locking the others out,
+    /// and an address that calls again and again from making a connection each time.
     /// </summary>
     public Farewell? Refusal(IPAddress origin)
     {
         var rules = Limiters.Rules;
-        if (IsFull || (Limiters.Enabled && _arrivals.From(origin) >= rules.UnauthenticatedPerAddress))
+        if (IsFull || (Limiters.Enabled && _arrivals.From(origin) >= rules.UnauthenticatedPerAddress)
+            || !Limiters.Connections.TryTake(origin))
             return Farewell.Full;
 
         while (Limiters.Enabled && _arrivals.Count >= Math.Max(rules.Unauthenticated, 1))
@@ -179,13 +187,14 @@ internal sealed class RoomService : IDisposable
     public void Dispose() => Limiters.Dispose();
 
     /// <summary>
-    /// Called on every turn: serves the waiting messages a connection at a time, no more of them than the rules allow, and
-    /// then the rooms. Each room keeps its own beat, so that they do not all work on the same one.
+    /// Called on every turn: serves the waiting messages a connection at a time, no more of them than the rules allow nor for
+    /// longer than <see cref="ServingTime"/>, and then the rooms. Each room keeps its own beat, so that they do not all work on the same one.
     /// </summary>
     public void Tick()
     {
         Now = Backend.Options.Time.GetElapsedTime(_startedAt);
-        _inboxes.Serve(Math.Max(Limiters.Rules.MessagesPerTurn, 1), Handle);
+        var (clock, start) = (Backend.Options.Time, Backend.Options.Time.GetTimestamp());
+        _inboxes.Serve(Math.Max(Limiters.Rules.MessagesPerTurn, 1), () => clock.GetElapsedTime(start) >= ServingTime, Handle);
         foreach (var room in Rooms.All)
         {
             if (room.Members.Count == 0 || !room.BeatIsDue(Now, TickInterval))

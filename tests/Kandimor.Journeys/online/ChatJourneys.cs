@@ -44,6 +44,29 @@ public class ChatJourneys
         using var guest = server.Join();
         Parallel.ForEach([host, guest], player => player.Play().GoOnline());
 
+        CreateNightRun(host, shot: "room-creation");
+        GuessNightRun(guest.OpenDragRooms().Expect("Night run").Shot("room-list"), shot: "room-wrong-password");
+        guest.Do("type open sesame").Click("Join").Arrive("Dragway").Expect("Night run").Sighting("hatchback");
+    }
+
+    [Fact]
+    public void AGuesserWhoseGuessesAreUsedUpIsToldToWaitEvenWithTheRightPassword()
+    {
+        const string Settings = """{ "limits": { "rooms": { "wrongPasswords": { "permits": 1, "seconds": 600 } } } }""";
+        using var server = new SharedServer().WithSettings(Settings).Start();
+        using var host = server.Join();
+        using var guest = server.Join();
+        Parallel.ForEach([host, guest], player => player.Play().GoOnline());
+
+        CreateNightRun(host);
+        GuessNightRun(guest.OpenDragRooms().Expect("Night run"));
+        guest.Do("type open sesame").Click("Join").Expect("You are doing that too often. Wait a little and try again.");
+        guest.Wait(0.5f).Shot("room-too-often").Expect("Join");
+    }
+
+    /// <summary>Makes a drag room with a password, and waits in it; the shot, if named, shows the filled form.</summary>
+    private static void CreateNightRun(Player host, string? shot = null)
+    {
         host.OpenDragRooms().Click("Create room").Do("""
             click room_name/Input
             type Night run
@@ -51,12 +74,20 @@ public class ChatJourneys
             click Content/Password
             click room_password/Input
             type open sesame
-            """).Shot("room-creation").Click("Next").Click("Join").Arrive("Dragway").Expect("Night run");
+            """);
+        if (shot is not null)
+            host.Shot(shot);
+        host.Click("Next").Click("Join").Arrive("Dragway").Expect("Night run");
+    }
 
-        guest.OpenDragRooms().Expect("Night run").Shot("room-list").Do("click Night+run/enter_room");
-        guest.Do("click Vehicles/Row/room_password\ntype guess\nkey enter").Expect("Wrong password.").Shot("room-wrong-password");
+    /// <summary>Guesses the room's password wrong, and leaves the field empty for another try.</summary>
+    private static void GuessNightRun(Player guest, string? shot = null)
+    {
+        guest.Do("click Night+run/enter_room");
+        guest.Do("click Vehicles/Row/room_password\ntype guess\nkey enter").Expect("Wrong password.");
+        if (shot is not null)
+            guest.Shot(shot);
         guest.Do("click Vehicles/Row/room_password").Do(string.Concat(Enumerable.Repeat("key backspace\n", 5)));
-        guest.Do("type open sesame").Click("Join").Arrive("Dragway").Expect("Night run").Sighting("hatchback");
     }
 
     private static void Say(Player player, string line) => player.Click("Say something…").Do($"type {line}\nkey enter");

@@ -7,7 +7,10 @@ namespace Kandimor.Content.Scenes;
 /// <summary>The store's and the ads' managers, which outlive the scenes, and the ways to call them from a scene.</summary>
 internal static class RewardObjects
 {
-    /// <summary>The store starts with the login, so that an order left pending is delivered without a visit.</summary>
+    /// <summary>
+    /// The store starts with the first login and hears of each later one, so that an order left pending is delivered to
+    /// its account without a visit.
+    /// </summary>
     public static SceneObject Store()
     {
         var manager = new IAPManager
@@ -17,7 +20,7 @@ internal static class RewardObjects
             _diamondPresents = Variables.DiamondPresents,
         };
         var login = new VoidEventBinder { _event = Variables.AccountReady };
-        login._forwardEvent.Wire(manager, static store => store.Initialize());
+        login._forwardEvent.Wire(manager, static store => store.OnSignedIn());
         return new SceneObject("Store").With(manager, login).WithChildren(SimulatedScreens.Checkout());
     }
 

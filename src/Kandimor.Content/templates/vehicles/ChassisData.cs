@@ -1,3 +1,5 @@
+using Kandimor.Shared.Catalogue;
+
 namespace Kandimor.Content.Templates.Vehicles;
 
 /// <summary>How a model weighs, sits and drives; its shape comes from the markers of its sheet.</summary>
@@ -15,8 +17,6 @@ public sealed record ChassisData(string Id, float BodyWeight, Vector2 CenterOfMa
         {
             Engine = new("motor_v8_62", "gearbox_race", 960),
             Downforce = 3000,
-            RearEngine = true,
-            FollowsTorqueCurve = true,
             TractionControl = true,
         },
         new("wagon", 1350, new(0.15f, -0.1f), 1.3f) { Engine = new("motor_six_30", "gearbox_six", 350) },
@@ -34,10 +34,13 @@ public sealed record ChassisData(string Id, float BodyWeight, Vector2 CenterOfMa
     /// <summary>Newtons at 200 km/h.</summary>
     public float Downforce { get; init; } = 800;
 
-    public bool RearEngine { get; init; }
+    /// <summary>Where the catalogue puts its engine bay.</summary>
+    public bool RearEngine => Listing.EngineBay?.Side == Bay.Rear;
 
-    /// <summary>Its torque comes from the motor's curve, and its powertrain cannot be changed.</summary>
-    public bool FollowsTorqueCurve { get; init; }
+    /// <summary>Its torque comes from the motor's curve, and its powertrain cannot be changed: its bay is sealed.</summary>
+    public bool FollowsTorqueCurve => Listing.EngineBay?.Sealed == true;
+
+    public VehicleListing Listing => VehicleCatalogue.Find(Id)!;
 
     public bool TractionControl { get; init; }
 

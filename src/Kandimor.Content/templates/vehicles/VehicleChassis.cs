@@ -48,7 +48,7 @@ public static class VehicleChassis
     {
         var (data, style) = (ChassisData.Of(vehicleId), VehicleStyle.Of(vehicleId));
         var bay = sheet.FindMarker("bay") is { } outline ? new PolygonArea2D { points = [.. outline.Points] } : null;
-        WheelsData.WheelSettings[] wheels = [WheelPlace(sheet.Marker(Front), style), WheelPlace(sheet.Marker(Rear), style)];
+        WheelsData.WheelSettings[] wheels = [WheelPlace(sheet.Marker(Front), data, style), WheelPlace(sheet.Marker(Rear), data, style)];
 
         graphic
             .With(CarDataOf(data, bay), new WheelsData { Hardness = data.Hardness, Wheels = wheels })
@@ -81,7 +81,7 @@ public static class VehicleChassis
         {
             var marker = style.Sheet.Marker(name);
             var wheel = Wheel(name, marker.Position);
-            (wheel.Radius, wheel.RimSize, wheel.Motor) = (marker.Radius, style.RimInches, name == Rear);
+            (wheel.Radius, wheel.RimSize, wheel.Motor) = (data.Listing.TireRadius, style.RimInches, name == Rear);
             return wheel;
         }
     }
@@ -98,10 +98,11 @@ public static class VehicleChassis
     private static WheelSettings Wheel(string name, Vector2 hub) =>
         new() { _wheel = new SceneObject(name).At(hub).OnLayer(GameLayers.Vehicle), Motor = true };
 
-    private static WheelsData.WheelSettings WheelPlace(SheetMarker marker, VehicleStyle style) => new()
+    /// <summary>The sheet marks where a wheel goes; the catalogue says how large its tyre is, which decides its rims.</summary>
+    private static WheelsData.WheelSettings WheelPlace(SheetMarker marker, ChassisData data, VehicleStyle style) => new()
     {
         Wheel = new SceneObject($"{marker.Id}_place").At(marker.Position),
-        OuterRadius = marker.Radius,
+        OuterRadius = data.Listing.TireRadius,
         RimSize = style.RimInches,
     };
 

@@ -36,7 +36,7 @@ public static class VehicleGraphic
 
         graphic.With(
             new ColorsData { Colors = VehicleOptions.ColorSlots(style) },
-            VehicleOptions.AcceptedItems(style),
+            VehicleOptions.AcceptedItems(ChassisData.Of(style.Id).Listing),
             AvatarSeats.Of(sheet),
             new PrefabsData { Prefabs = VehicleOptions.AestheticGroups(sheet, parts) });
         VehicleChassis.AddPhysicalData(graphic, style.Id, sheet);

@@ -1,10 +1,10 @@
 using Game.Vehicles;
 using Inventory;
 using Kandimor.Content.Catalogue;
+using Kandimor.Shared.Catalogue;
 using Vorlanix.Customization;
 using Vorlanix.Customization.Legacy;
 using static Vehicles.VehicleCustManagerOld;
-using VehicleTypes = Vorlanix.Kandimor.Vehicles.VehicleSettings.VehicleTypes;
 
 namespace Kandimor.Content.Templates.Vehicles;
 
@@ -30,13 +30,24 @@ internal static class VehicleOptions
         return slots;
     }
 
-    public static CustomizationData AcceptedItems(VehicleStyle style) => style.Type switch
+    /// <summary>The parts of the catalogue that the vehicle takes, by the fitting rules.</summary>
+    public static CustomizationData AcceptedItems(VehicleListing listing)
     {
-        VehicleTypes.Car => Accepting(ItemTags.Tires, ItemTags.Rims, [ItemTags.Aesthetic], [ItemTags.Performance]),
-        VehicleTypes.Truck => Accepting(ItemTags.TruckTires, ItemTags.TruckRims, ["xenon"], [ItemTags.Performance]),
-        VehicleTypes.Moto => Accepting(ItemTags.MotoTires, ItemTags.MotoRims, ["xenon"], []),
-        _ => Accepting(ItemTags.Tires, ItemTags.Rims, [], []),
-    };
+        string[] Taken(params ItemKind[] kinds) =>
+            [.. ItemCatalogue.All.Where(part => kinds.Contains(part.Kind) && Fitting.Takes(listing, part)).Select(part => part.Id)];
+
+        return new()
+        {
+            Listing = listing,
+            TireItems = Taken(ItemKind.Tire),
+            RimItems = Taken(ItemKind.Rim),
+            AestheticItems = Taken(ItemKind.Wing, ItemKind.Bumper, ItemKind.Xenon),
+            DecalItems = [ItemTags.Decals],
+            PerformanceItems = Taken(
+                ItemKind.Motor, ItemKind.Piston, ItemKind.Gearbox, ItemKind.Drivetrain, ItemKind.Turbo, ItemKind.Supercharger,
+                ItemKind.Ecu, ItemKind.Suspension),
+        };
+    }
 
     /// <summary>Stored records count the groups, so new ones go at the end.</summary>
     public static Prefab[] AestheticGroups(SpriteSheet sheet, SceneObject parts)
@@ -81,15 +92,6 @@ internal static class VehicleOptions
         scale == 1 ? null : new Sprite(sprite.Texture, sprite.Rect, sprite.Pivot, sprite.PixelsPerUnit / scale);
 
     private static string CalloutOf(ColorSettings slot) => $"callout_{slot.tag}";
-
-    private static CustomizationData Accepting(string tires, string rims, string[] aesthetic, string[] performance) => new()
-    {
-        TireItems = [tires],
-        RimItems = [rims],
-        AestheticItems = aesthetic,
-        DecalItems = [ItemTags.Decals],
-        PerformanceItems = performance,
-    };
 
     private static Prefab StockGroup(string location, Template part) =>
         new() { _priority = StockPriority, _locations = [location], _prefabs = [part] };

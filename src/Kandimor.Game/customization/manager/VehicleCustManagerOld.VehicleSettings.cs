@@ -19,6 +19,9 @@ public partial class VehicleCustManagerOld
         public string[] allowedDecalsItems = [];
         public string[] allowedPerfItems = [];
 
+        /// <summary>What the vehicle takes and where, as the server checks it; none for a vehicle that is not sold.</summary>
+        public VehicleListing? listing;
+
         [Flags]
         public enum ItemCategories
         {

@@ -1,5 +1,6 @@
 using Game.Vehicles;
 using Inventory;
+using Kandimor.Shared.Catalogue;
 
 namespace Vehicles;
 
@@ -7,7 +8,7 @@ namespace Vehicles;
 public partial class VehicleCustManagerOld
 {
     /// <summary>How far the front tyre's diameter may change, in percent; the others may change twice as far.</summary>
-    public const float TIRE_SIZE_VARIATION = 5;
+    public const float TIRE_SIZE_VARIATION = Fitting.TireSizeChange;
 
     private const int TireOrder = -10;
 
@@ -32,7 +33,7 @@ public partial class VehicleCustManagerOld
 
     public void SetTireSizeVariation(int wheel, float percent)
     {
-        var limit = wheel == 0 ? TIRE_SIZE_VARIATION : 2 * TIRE_SIZE_VARIATION;
+        var limit = Fitting.MostTireChange(wheel);
         Change(CustomSettings.TireSize(wheel), Maths.Clamp(percent, -limit, limit));
     }
 
@@ -50,10 +51,17 @@ public partial class VehicleCustManagerOld
 
     public int GetMaxTireRimSize(int wheel) => SizingOf(wheel).TireMaxRim;
 
-    private WheelSizing SizingOf(int wheel) => new(
-        GetTireSize(wheel),
-        Inventory.ItemsOf<TireItem>().ElementAtOrDefault(wheel),
-        Inventory.ItemsOf<RimItem>().ElementAtOrDefault(wheel));
+    /// <summary>The sizes of the wheel with its tyre's diameter changed by the percentage.</summary>
+    public WheelSizing SizingAt(int wheel, float percent)
+    {
+        Initialize();
+        return new(
+            _tireSizes[wheel] * (1 + percent / 100),
+            Inventory.ItemsOf<TireItem>().ElementAtOrDefault(wheel),
+            Inventory.ItemsOf<RimItem>().ElementAtOrDefault(wheel));
+    }
+
+    private WheelSizing SizingOf(int wheel) => SizingAt(wheel, GetTireSizeVariation(wheel));
 
     private void UpdateSuspensions()
     {

@@ -1,6 +1,7 @@
 using Game.Managers;
 using Game.Vehicles;
 using Inventory;
+using Kandimor.Shared.Catalogue;
 using Vorlanix.Kandimor.Vehicles;
 
 namespace Vehicles;
@@ -63,6 +64,7 @@ public partial class VehicleCustManagerOld : Component, IDataConsumer
         _colors = Require<ColorsData>(graphic, nameof(ColorsData)).Colors;
 
         var allowed = Require<CustomizationData>(graphic, nameof(CustomizationData));
+        _settings.listing = allowed.Listing;
         _settings.allowedTiresItems = allowed.TireItems;
         _settings.allowedRimsItems = allowed.RimItems;
         _settings.allowedAestheticItems = allowed.AestheticItems;
@@ -153,7 +155,7 @@ public partial class VehicleCustManagerOld : Component, IDataConsumer
             return;
 
         _initialized = true;
-        _tireSizes = [.. Wheels.Select(wheel => 2 * wheel.Radius / WheelSizing.MetresPerInch)];
+        _tireSizes = [.. Wheels.Select(wheel => Fitting.Diameter(wheel.Radius))];
         _rimSizes = [.. Wheels.Select(wheel => wheel.RimSize)];
     }
 

@@ -1,11 +1,12 @@
 using Inventory;
+using Kandimor.Shared.Catalogue;
 
 namespace Vehicles;
 
 /// <summary>Which rim diameters fit a tyre of <paramref name="TireInches"/> across; 0 means that none does.</summary>
 public readonly record struct WheelSizing(float TireInches, TireItem? Tire, RimItem? Rim)
 {
-    public const float MetresPerInch = 0.0254f;
+    public const float MetresPerInch = Fitting.MetresPerInch;
 
     private const float DefaultMinRimShare = 0.6f;
     private const float DefaultMaxRimShare = 0.8f;
@@ -14,8 +15,11 @@ public readonly record struct WheelSizing(float TireInches, TireItem? Tire, RimI
 
     public TireItem.TireCollection? Pictures => Tire?.collections.FirstOrDefault();
 
-    public int TireMinRim => (int)MathF.Floor((Pictures?.minRimSizePct ?? DefaultMinRimShare) * TireInches);
-    public int TireMaxRim => (int)MathF.Floor((Pictures?.maxRimSizePct ?? DefaultMaxRimShare) * TireInches);
+    public RimSizes TireRims =>
+        Fitting.RimsFor(TireInches, Pictures?.minRimSizePct ?? DefaultMinRimShare, Pictures?.maxRimSizePct ?? DefaultMaxRimShare);
+
+    public int TireMinRim => TireRims.Smallest;
+    public int TireMaxRim => TireRims.Largest;
 
     public int MinRim => Rim is null || TireMinRim > Rim.maxSize ? 0 : Math.Max(Rim.minSize, TireMinRim);
     public int MaxRim => Rim is null || TireMaxRim < Rim.minSize ? 0 : Math.Min(Rim.maxSize, TireMaxRim);

@@ -184,7 +184,7 @@ public sealed partial class UIVehicleCust
 
     private bool FitsBay(Item item, CarCustManager car)
     {
-        var hasRoom = item is not PerformanceItem part || part.volume <= car.FreeEngineBaySize;
+        var hasRoom = FittingRules.HasRoomFor(item, car);
         if (!hasRoom)
         {
             Toaster.Show("inventory_perf_no_available_space");

@@ -79,6 +79,8 @@ public sealed partial class MatchesManager : Component
             TakeList(response.Parameters);
         else if (response.Code == OperationCodes.RequestMatches)
             Log.Error("Error requesting matches.");
+        else if (response is { Code: OperationCodes.ChallengePlayer, Result: ReturnCode.TooManyRequests })
+            Toaster.Show("net_too_many_requests");
         else if (response is { Code: OperationCodes.ChallengePlayer, Result: not ReturnCode.Ok })
             Toaster.Show("challenge_not_sent");
         else if (response is { Code: OperationCodes.AcceptPlayerChallenge, Result: not ReturnCode.Ok })

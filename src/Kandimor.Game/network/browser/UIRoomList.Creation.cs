@@ -84,5 +84,7 @@ public sealed partial class UIRoomList
             roomCreationUI.Loading = false;
         if (result == CreateRoomResults.NameAlreadyExist)
             Toaster.Show("network_room_name_already_exist");
+        else if (result == CreateRoomResults.TooManyRequests)
+            Toaster.Show("net_too_many_requests");
     }
 }

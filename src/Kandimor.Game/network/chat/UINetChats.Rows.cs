@@ -12,6 +12,9 @@ public sealed partial class UINetChats
     private const float RowPadding = 4;
     private const int ReportedLines = 20;
 
+    /// <summary>A long name hangs the text no further in than this share of the row.</summary>
+    private const float DeepestHang = 0.5f;
+
     /// <summary>The lines up to the reported one. Its sender is speaker 0; the others count from 1 as they appear.</summary>
     internal static List<BackendManager.MsgReport> ReportOf(IReadOnlyList<ChatMessage> messages, int index)
     {
@@ -21,10 +24,17 @@ public sealed partial class UINetChats
             new BackendManager.MsgReport { id = speakers.IndexOf(line.playerId), time = line.receiveTime, msg = line.message });
     }
 
+    /// <summary>
+    /// Every line of a row after its first hangs under the text, past the time and the name, so that only a row's own first
+    /// line begins at the edge and no text can pass for the start of another speaker's row.
+    /// </summary>
     private static void ShowLine(Label label, ChatMessage line, float width)
     {
         var message = ChatText.ForRow(line.message, keepLineBreaks: line.modLevel != ModerationLevels.None);
-        label.Text = $"{line.receiveTime}  <color={ChatText.NameColor}>{line.nickname}</color>: {message}";
+        var heading = $"{line.receiveTime}  <color={ChatText.NameColor}>{line.nickname}</color>: ";
+        label.Text = heading;
+        label.HangingIndent = Math.Min(label.PreferredSize.X, width * DeepestHang);
+        label.Text = heading + message;
         var lines = Maths.FloorToInt(label.SizeWithin(width).Y / label.FontSize);
         if (line.modLevel == ModerationLevels.None)
             lines = Math.Min(lines, MostLinesOfAPlayer);

@@ -10,6 +10,7 @@ public partial class NetworkManager
         RoomNotFound,
         NoSpaceInRoom,
         WrongRoomPassword,
+        TooManyRequests,
         Error,
         Ok,
     }
@@ -17,6 +18,7 @@ public partial class NetworkManager
     public enum CreateRoomResults
     {
         NameAlreadyExist,
+        TooManyRequests,
         Error,
         Ok,
     }

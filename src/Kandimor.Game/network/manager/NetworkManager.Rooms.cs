@@ -1,3 +1,4 @@
+using Game.UI;
 using Kandimor.NetworkV2.Common;
 using Vorlanix.Utilities;
 
@@ -61,6 +62,7 @@ public partial class NetworkManager
             ReturnCode.WrongRoomPassword => EnterRoomResults.WrongRoomPassword,
             ReturnCode.NoSpaceInRoom => EnterRoomResults.NoSpaceInRoom,
             ReturnCode.RoomNotFound => EnterRoomResults.RoomNotFound,
+            ReturnCode.TooManyRequests => EnterRoomResults.TooManyRequests,
             _ => EnterRoomResults.Error,
         };
         var name = response.Parameters.Get<string>(ParameterCodes.RoomName) ?? "";
@@ -110,6 +112,12 @@ public partial class NetworkManager
         if (response.Result == ReturnCode.RoomTypeNotFound)
             return;
 
+        if (response.Result == ReturnCode.TooManyRequests)
+        {
+            Toaster.Show("net_too_many_requests");
+            return;
+        }
+
         if (response.Result != ReturnCode.Ok)
         {
             Log.Error($"Error trying to get rooms list, error code: {response.Result}");
@@ -128,6 +136,7 @@ public partial class NetworkManager
         {
             ReturnCode.Ok => CreateRoomResults.Ok,
             ReturnCode.RoomNameAlreadyExists => CreateRoomResults.NameAlreadyExist,
+            ReturnCode.TooManyRequests => CreateRoomResults.TooManyRequests,
             _ => CreateRoomResults.Error,
         };
         onOpCreateRoomEvent?.Invoke(result);

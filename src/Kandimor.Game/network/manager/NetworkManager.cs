@@ -167,7 +167,12 @@ public partial class NetworkManager : Component, IPeerListener
         BackendClient.Send(
             new RequestRoomTicket(),
             ticket => opAuthenticateSession(ticket.Ticket),
-            error => Refuse(error.Code == BackendErrorCode.AccountBanned ? ReturnCode.AccountBlocked : ReturnCode.NotAuthenticated));
+            error => Refuse(error.Code switch
+            {
+                BackendErrorCode.AccountBanned => ReturnCode.AccountBlocked,
+                BackendErrorCode.TooManyAttempts => ReturnCode.TooManyRequests,
+                _ => ReturnCode.NotAuthenticated,
+            }));
     }
 
     protected virtual void OnNotAuthentcated()
@@ -192,6 +197,7 @@ public partial class NetworkManager : Component, IPeerListener
     {
         ReturnCode.IncompatibleGameVersion => ("Game version incompatible!", "network_incompatible_game_version"),
         ReturnCode.AccountBlocked => ("Account blocked from server!", "blocked_from_multiplayer"),
+        ReturnCode.TooManyRequests => ("Too many sign-ins from here of late.", "net_too_many_requests"),
         _ => ("Session NOT authentified on game server!", "login_to_play_multiplayer"),
     };
 

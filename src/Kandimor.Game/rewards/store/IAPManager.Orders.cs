@@ -49,13 +49,19 @@ public sealed partial class IAPManager
 
         foreach (var product in order.Cart)
             Log.Info("IAP: Pending purchase for product: " + product.ProductId);
-        if (PayloadOf(order) is not { } payload)
+        if (PayloadOf(order) is not { } payload || !_judging.Add(order.TransactionId))
             return;
 
         BackendClient.Send(
             new ValidatePurchase(first.Currency, (int)(first.Price * HundredthsPerUnit), payload.json, payload.signature),
-            _ => OnValidated(order),
-            error => OnValidationFailed(order, error.Code));
+            _ => OnValidated(Judged(order)),
+            error => OnValidationFailed(Judged(order), error.Code));
+    }
+
+    private Order Judged(Order order)
+    {
+        _judging.Remove(order.TransactionId);
+        return order;
     }
 
     private void OnValidated(Order order)

@@ -21,6 +21,9 @@ public sealed partial class IAPManager : Component
     /// <summary>Two refreshes at once would each be handed the pending orders.</summary>
     private bool _isRefreshing;
 
+    /// <summary>The orders sent to be judged and not yet answered, by transaction, so that none is sent twice.</summary>
+    private readonly HashSet<string> _judging = [];
+
     public event EventHandler<ErrorEventArgs>? onErrorEvent;
 
     public event EventHandler? onPurchaseValidatedEvent;
@@ -38,6 +41,18 @@ public sealed partial class IAPManager : Component
     {
         if (!Initialized && !_isRefreshing)
             RefreshIAPItems();
+    }
+
+    /// <summary>
+    /// Each sign-in, whoever it is: the products are built once a run, but orders are kept for each account, so those
+    /// that the account now signed in left pending are fetched again.
+    /// </summary>
+    public void OnSignedIn()
+    {
+        if (Initialized)
+            m_StoreController.FetchPurchases();
+        else
+            Initialize();
     }
 
     /// <exception cref="InvalidOperationException">There are no products yet.</exception>

@@ -16,7 +16,7 @@ public abstract partial class LandVehicleBehavior : BasicVehicleBahavior
     public const float ignitionChance = 0.1f;
 
     /// <summary>The largest fraction by which a player may lengthen or shorten a gear.</summary>
-    public const float customGearRelationsLimit = 0.5f;
+    public const float customGearRelationsLimit = Kandimor.Shared.Catalogue.Fitting.GearRatioChange;
 
     private const int DefaultMaxRpm = 7000;
     private const int DefaultMinRpm = 900;

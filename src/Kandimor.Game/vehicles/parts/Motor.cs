@@ -1,11 +1,11 @@
+using Kandimor.Shared.Catalogue;
+
 namespace Game.Vehicles;
 
 /// <summary>A piston engine: its size, speed range and torque curve.</summary>
 public sealed class Motor : CarComponent
 {
     private const float NewtonMetreRpmPerKilowatt = 9549;
-    private const float BaseVolume = 200;
-    private const float VolumePerLitre = 70;
     private const float BaseWeight = 50;
     private const float WeightPerLitre = 50;
 
@@ -49,6 +49,6 @@ public sealed class Motor : CarComponent
 
     public float CrankshaftMass => crankshaftMass * MathF.Sqrt(MaxTorque / _displacement / ReferenceSpecificTorque);
 
-    public override float Volume => _displacement * VolumePerLitre + BaseVolume;
+    public override float Volume => Fitting.MotorRoom(_displacement);
     public override float Weight => _displacement * WeightPerLitre + BaseWeight;
 }

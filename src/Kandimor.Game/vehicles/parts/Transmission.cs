@@ -1,9 +1,10 @@
+using Kandimor.Shared.Catalogue;
+
 namespace Game.Vehicles;
 
 /// <summary>A gearbox with its final drive.</summary>
 public sealed class Transmission : CarComponent
 {
-    private const float VolumePerGear = 20;
     private const float WeightPerGear = 22;
 
     /// <summary>The final-drive ratio.</summary>
@@ -16,7 +17,7 @@ public sealed class Transmission : CarComponent
 
     public int GearCount => relations.Length;
 
-    public override float Volume => VolumePerGear * GearCount;
+    public override float Volume => Fitting.GearboxRoom(GearCount);
     public override float Weight => WeightPerGear * GearCount;
 
     /// <summary>The ratio of a forward gear, counted from 1; 0 for neutral.</summary>

@@ -47,7 +47,7 @@ public sealed partial class WheelsBehavior
         settings.loweredAnchor = settings.originalAnchor.Y + (1f - Maths.Clamp01(ratio)) * maxHeightChange;
         if (teleportWheel || !physicsEnabled)
             settings.Wheel.LocalPosition = settings.Wheel.LocalPosition with { Y = settings.loweredAnchor };
-        _heightChanged.Invoke((ratio, wheel));
+        _heightChanged.Invoke((Maths.Clamp01(ratio), wheel));
     }
 
     /// <summary>How far a wheel has come, the other way round: 0 is stock and 1 fully lowered.</summary>

@@ -43,6 +43,9 @@ public sealed class Label : Graphic, ILayoutContent
     /// <summary>Gives all digits one width, so that a running number does not jitter.</summary>
     public bool TabularDigits { get; set => ChangeContent(ref field, value); }
 
+    /// <summary>How far in every line but the first begins, in canvas units, so that the first stands out.</summary>
+    public float HangingIndent { get; set => ChangeContent(ref field, value); }
+
     /// <summary>Draws only this many characters, each where it stands in the whole text.</summary>
     public int VisibleCharacters { get; set => Change(ref field, value); } = int.MaxValue;
 
@@ -62,7 +65,7 @@ public sealed class Label : Graphic, ILayoutContent
 
     protected internal override bool FitsPixels => true;
 
-    private TextFormat Format => new(FontSize, Weight, Wrap, LetterSpacing, LineSpacing, TabularDigits);
+    private TextFormat Format => new(FontSize, Weight, Wrap, LetterSpacing, LineSpacing, TabularDigits, HangingIndent);
 
     private RichText Parsed
     {

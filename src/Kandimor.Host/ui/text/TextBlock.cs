@@ -87,7 +87,9 @@ internal sealed class TextBlock
 
     /// <summary>How far along its line a caret before that character stands.</summary>
     public float CaretX(TextLine line, int index) =>
-        line.Start == line.End ? 0 : index < line.End ? Characters[index].X : Characters[line.End - 1].Right;
+        line.Start == line.End ? (line.Top > 0 ? _format.HangingIndent : 0)
+        : index < line.End ? Characters[index].X
+        : Characters[line.End - 1].Right;
 
     /// <summary>The caret index nearest to a distance along a line.</summary>
     public int CaretIndex(TextLine line, float x)
@@ -104,11 +106,11 @@ internal sealed class TextBlock
 
     private void AddLine(List<StyledCharacter> text, float width)
     {
-        var start = Characters.Count;
+        var (start, indent) = (Characters.Count, Lines.Count > 0 ? _format.HangingIndent : 0);
         var lastBreak = start;
         for (var i = start; i < text.Count; i++)
         {
-            var placed = Place(text[i], i > start ? Characters[i - 1] : null);
+            var placed = i > start ? Place(text[i], Characters[i - 1]) : Place(text[i], null, indent);
             if (placed.Right > width && i > start && !text[i].IsSpace && !text[i].IsHidden)
             {
                 if (lastBreak > start)
@@ -144,11 +146,12 @@ internal sealed class TextBlock
         return new TextLine(start, end, width, top, size);
     }
 
-    private PlacedCharacter Place(StyledCharacter character, PlacedCharacter? previous)
+    /// <param name="lineStart">Where the first character of a line goes.</param>
+    private PlacedCharacter Place(StyledCharacter character, PlacedCharacter? previous, float lineStart = 0)
     {
         var typeface = Typeface.Of(character.Has(TextEffects.Bold) ? FontWeight.Bold : _format.Weight);
         var size = _format.FontSize * character.Scale;
-        float x = previous?.Right ?? 0;
+        var x = previous?.Right ?? lineStart;
         if (previous is { } left && !character.IsHidden)
         {
             x += _format.LetterSpacing;
@@ -188,7 +191,8 @@ internal sealed class TextBlock
         for (var i = line.End - 1; i >= line.Start; i--)
         {
             PlacedCharacter? previous = i > line.Start ? Characters[i - 1] : null;
-            var ellipsis = Place(Characters[i].Style with { Value = EllipsisMark, Icon = null }, previous);
+            var ellipsis = Place(
+                Characters[i].Style with { Value = EllipsisMark, Icon = null }, previous, Characters[line.Start].X);
             if (previous is { } left && (ellipsis.Right > width + Slack || left.Style.IsSpace))
                 continue;
 

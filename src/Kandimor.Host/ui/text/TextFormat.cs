@@ -7,4 +7,5 @@ internal readonly record struct TextFormat(
     bool Wrap = false,
     float LetterSpacing = 0,
     float LineSpacing = 1,
-    bool TabularDigits = false);
+    bool TabularDigits = false,
+    float HangingIndent = 0);

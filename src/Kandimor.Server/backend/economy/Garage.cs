@@ -78,12 +78,15 @@ internal sealed class Garage : IFeature
         Refusal.Unless(ids.Length <= MaxFittedParts, Errors.TooManyItems);
         Refusal.Unless(refit.Customization.Length <= LongestCustomization, Errors.InvalidArguments);
 
+        var tireChanges = LooksRecord.TireChanges(refit.Customization) ?? throw new Refusal(Errors.InvalidArguments);
+
         var vehicle = VehicleOf(player, refit.VehicleInstanceId);
+        var listing = VehicleCatalogue.Find(vehicle.ItemId) ?? throw new Refusal(Errors.InvalidItems);
         var (before, after) = (PartsOn(player, vehicle), player.Items.Parts(ids));
         var (removed, added) = (Missing(before, after), Missing(after, before));
         var inUse = InventoryKeys.InUse(player.ReadOnlyData.All());
         Refusal.Unless(!added.Any(part => inUse.Contains(part.InstanceId)), Errors.ItemsBeingUsed);
-        Refusal.Unless(Fitting.GoTogether(after.Select(part => ItemCatalogue.Find(part.ItemId)).OfType<ItemListing>()), Errors.InventoryInvalid);
+        Refusal.Unless(Fitting.Misfits(listing, Listed(before), Listed(after), tireChanges).Count == 0, Errors.InventoryInvalid);
 
         var labour = Offers.Total(removed, part => part.UninstallPrice) + Offers.Total(added, part => part.InstallPrice);
         var price = Prices.Scale(labour, call.Settings.InstallPriceRatio);
@@ -98,6 +101,10 @@ internal sealed class Garage : IFeature
         return new { balance = player.Wallet.Spend(price), inventory = ids };
     }
 
+    /// <summary>Parts that the catalogue no longer lists have no rules to break.</summary>
+    private static ItemListing[] Listed(OwnedItem[] parts) =>
+        [.. parts.Select(part => ItemCatalogue.Find(part.ItemId)).OfType<ItemListing>()];
+
     private static OwnedItem[] Missing(OwnedItem[] parts, OwnedItem[] from) =>
         [.. parts.ExceptBy(from.Select(part => part.InstanceId), part => part.InstanceId)];
 
@@ -107,6 +114,6 @@ internal sealed class Garage : IFeature
 
     private sealed record Renaming(string InstanceId, string Name);
 
-    /// <summary>Its inventory is a text that holds a JSON array of instance ids; its customization is kept unread.</summary>
+    /// <summary>Its inventory is a text that holds a JSON array of instance ids; its customization is a vehicle's record.</summary>
     private sealed record Refit(string VehicleInstanceId, string Inventory, string Customization, int ExpectedPrice);
 }

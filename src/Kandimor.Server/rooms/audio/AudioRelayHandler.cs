@@ -18,7 +18,7 @@ internal sealed class AudioRelayHandler : IRoomHandler
         var samples = request.Find<byte[]>(ParameterCodes.Samples);
         if (samples?.Length > RoomProtocol.LongestAudioPacket)
             throw Denial.Invalid(ParameterCodes.Samples);
-        if (sender.Avatar is not { WorldPosition.X: var x } || !request.Service.Limiters.AudioPackets.TryTake(playerId))
+        if (sender.Avatar is not { WorldPosition.X: var x } || !request.Service.Limiters.AudioPackets.TryTake(request.Client))
             return;
 
         packet.AddUnlessNull(ParameterCodes.Samples, samples);

@@ -26,7 +26,7 @@ internal sealed class ChatHandler : IRoomHandler
         var (speaker, sender) = (request.Member, request.Identity);
         var typed = request.Get<string>(ParameterCodes.ChatMessage);
         var position = request.Has(ParameterCodes.Position) ? request.Get<Vector3>(ParameterCodes.Position) : (Vector3?)null;
-        if (!request.Service.Limiters.ChatLines.TryTake(sender.PlayerId))
+        if (!request.Service.Limiters.ChatLines.TryTake(request.Client))
         {
             speaker.Tell(EventCodes.ChatMessage, Line(ChatMsgTypes.Log, SlowDownNotice(sender.Language)), channel: Channels.Chat);
             return;

@@ -32,10 +32,13 @@ internal sealed class Inboxes<TSender>(Func<int> lossy, Func<int> all)
         return true;
     }
 
-    /// <summary>Serves up to so many messages, a sender at a time, and goes on next time where it stopped.</summary>
-    public void Serve(int budget, Action<TSender, Message> serve)
+    /// <summary>
+    /// Serves up to so many messages, a sender at a time, until it is told that the time is up, and goes on next time where
+    /// it stopped.
+    /// </summary>
+    public void Serve(int budget, Func<bool> isTimeUp, Action<TSender, Message> serve)
     {
-        for (var served = 0; served < budget && _turns.TryDequeue(out var sender);)
+        for (var served = 0; served < budget && (served == 0 || !isTimeUp()) && _turns.TryDequeue(out var sender);)
         {
             var queue = _queues[sender];
             if (!queue.TryDequeue(out var message))

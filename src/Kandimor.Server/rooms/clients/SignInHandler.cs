@@ -27,7 +27,7 @@ internal sealed class SignInHandler : IRoomHandler
         var (service, client) = (request.Service, request.Client);
         Denial.Unless(client.Identity is null, ReturnCode.InvalidOperation, "Already authenticated.");
         Denial.Unless(client.Version == RoomProtocol.Version, ReturnCode.IncompatibleGameVersion);
-        Denial.Unless(service.Limiters.SignIns.TryTake(client), ReturnCode.NotAuthenticated, "Too many attempts.");
+        service.Limiters.SignIns.Demand(client);
 
         var identity = Resolve(service.Backend, request.Get<string>(ParameterCodes.SessionToken));
         if (service.Clients.FirstOrDefault(other => other.Identity?.PlayerId == identity.PlayerId) is { } older)

@@ -3,20 +3,15 @@ using Kandimor.Shared.Catalogue;
 
 namespace Kandimor.Server.Rooms;
 
-/// <summary>Lists, enters and creates rooms. Its limits go by account, so connecting again does not lift them.</summary>
+/// <summary>Lists, enters and creates rooms. Its limits go by account and by address, so connecting again lifts none.</summary>
 internal sealed class DoorHandler : IRoomHandler
 {
-    private const string TooOften = "Too many attempts; wait a little.";
-
     public void Map(RoomService service)
     {
         service.On(OperationCodes.GetRoomsList, List);
         service.On(OperationCodes.EnterRoom, Enter);
         service.On(OperationCodes.CreateRoom, Create);
     }
-
-    private static void Limit(Func<RoomLimiters, Limit<string>> limit, Request request) => Denial.Unless(
-        limit(request.Service.Limiters).TryTake(request.Identity.PlayerId), ReturnCode.InvalidOperation, TooOften);
 
     private static RoomKind? KindOf(Request request) => RoomKind.Of((RoomTypes)request.Get<byte>(ParameterCodes.RoomType));
 
@@ -64,7 +59,7 @@ internal sealed class DoorHandler : IRoomHandler
     private static void List(Request request)
     {
         var kind = KindOf(request) ?? throw new Denial(ReturnCode.RoomTypeNotFound);
-        Limit(limiters => limiters.RoomListings, request);
+        request.Service.Limiters.RoomListings.Demand(request.Client);
         request.Reply(new()
         {
             [ParameterCodes.RoomType] = (byte)kind.Type,
@@ -74,7 +69,7 @@ internal sealed class DoorHandler : IRoomHandler
 
     private static void Enter(Request request)
     {
-        Limit(limiters => limiters.RoomEntries, request);
+        request.Service.Limiters.RoomEntries.Demand(request.Client);
         var room = Destination(request);
         Unlock(room, request);
         Denial.Unless(!room.IsFull || room == request.Client.Member?.Room, ReturnCode.NoSpaceInRoom);
@@ -90,7 +85,7 @@ internal sealed class DoorHandler : IRoomHandler
         var (player, roomLock, limit) = (request.Identity, room.Lock, request.Service.Limiters.WrongPasswords);
         var guess = new RoomLimiters.Guess(player.PlayerId, request.Client.Origin, room.Name.ToUpperInvariant());
         var asksPassword = roomLock.Method == RoomAuthMethods.Password;
-        Denial.Unless(!asksPassword || limit.Allows(guess), ReturnCode.InvalidOperation, TooOften);
+        Denial.Unless(!asksPassword || limit.Allows(guess), ReturnCode.TooManyRequests, "Too many guesses; wait a little.");
         if (roomLock.Admits(player, request.Find<string>(ParameterCodes.RoomPassword)))
             return;
 
@@ -109,7 +104,7 @@ internal sealed class DoorHandler : IRoomHandler
             AllowedVehicles = AllowedVehiclesOf(request),
         };
         Denial.Unless(request.Service.Rooms.Named(room.Name) is null, ReturnCode.RoomNameAlreadyExists);
-        Limit(limiters => limiters.RoomCreations, request);
+        request.Service.Limiters.RoomCreations.Demand(request.Client);
 
         request.Reply();
         request.Service.Move(request.Client, request.Service.Rooms.Add(room));

@@ -128,8 +128,7 @@ internal sealed class ItemHandler : IRoomHandler
     /// <summary>The lobby adds the avatar once for each area, so a repeat only attaches.</summary>
     private static void Add(Request request)
     {
-        var mayAdd = request.Service.Limiters.ItemAdditions.TryTake(request.Identity.PlayerId);
-        Denial.Unless(mayAdd, ReturnCode.InvalidOperation, "Too many items.");
+        request.Service.Limiters.ItemAdditions.Demand(request.Client);
         var area = request.Has(ParameterCodes.AttatchedInterestAreaId)
             ? AreaOf(request, ParameterCodes.AttatchedInterestAreaId)
             : null;

@@ -50,8 +50,7 @@ internal sealed class ChallengeHandler : IRoomHandler
         var target = request.Room.Members.Find(member => member != sender && member.Identity.PlayerId == targetId);
         Denial.UnlessValid(target is not null, ParameterCodes.PlayerId);
         DemandFreeToRace(queue, sender, target);
-        var mayChallenge = request.Service.Limiters.Challenges.TryTake(sender.Identity.PlayerId);
-        Denial.Unless(mayChallenge, ReturnCode.InvalidOperation, "Too many challenges.");
+        request.Service.Limiters.Challenges.Demand(request.Client);
 
         queue.Challenges.Add(new Challenge(++_lastId, sender, target, request.Now + Lifetime));
         target.Tell(EventCodes.ChallengePlayer, new()

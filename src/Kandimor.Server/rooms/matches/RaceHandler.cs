@@ -96,9 +96,13 @@ internal sealed class RaceHandler : IRoomHandler
         queue.Publish(request.Room, request.Now);
     }
 
+    /// <summary>Progress beyond what a game sends is dropped without a word, as the next will tell the same.</summary>
     private static void RelayProgress(Request request)
     {
         var (_, match, racer) = RaceOf(request);
+        if (!request.Service.Limiters.RaceProgress.TryTake(request.Client))
+            return;
+
         request.Room.Broadcast(EventCodes.UpdateRaceProgress, new()
         {
             [ParameterCodes.PlayerIndex] = (byte)Array.IndexOf(match.Racers, racer),

@@ -49,8 +49,7 @@ internal sealed class ParkingHandler : IRoomHandler
     /// <summary>The new slot takes the place of one that the member held.</summary>
     private static void Assign(Request request)
     {
-        var mayAsk = request.Service.Limiters.ParkingRequests.TryTake(request.Client);
-        Denial.Unless(mayAsk, ReturnCode.InvalidOperation, "Too many requests.");
+        request.Service.Limiters.ParkingRequests.Demand(request.Client);
         var wanted = request.Get<Vector3>(ParameterCodes.Position);
         var free = SlotsFreeFor(request.Member).OrderBy(slot => Vector3.DistanceSquared(slot.Position, wanted)).ToArray();
         Denial.Unless(free.Length > 0, ReturnCode.ParkingSpaceInUse);

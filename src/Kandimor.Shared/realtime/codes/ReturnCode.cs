@@ -25,4 +25,7 @@ public enum ReturnCode : short
     IncompatibleGameVersion = 111,
     WrongRoomPassword = 112,
     AccountBlocked = 113,
+
+    /// <summary>The sender, or its address, has done this too often of late; it may try again in a little while.</summary>
+    TooManyRequests = 114,
 }

@@ -32,8 +32,9 @@ public sealed class BackendCallTests : BackendTest
         Succeeds(done => BackendManager.SellItemsNew(sticker, Prices.Scale(100, Variables.ResalePriceRatio.Value), done, Fail));
 
         var labour = Prices.Scale(parts[0].item!.InstallPrice, Variables.InstallPriceRatio.Value);
+        const string Record = """{"settings":{"rim_size_0":17}}""";
         Await<List<ItemInstance>>(done =>
-            Manager.UpdateVehicleCustomization(van.InstanceId, [parts[0], .. van.Inventory], "opaque", labour, done, Fail));
+            Manager.UpdateVehicleCustomization(van.InstanceId, [parts[0], .. van.Inventory], Record, labour, done, Fail));
         GameManager.globalInventory.instances.Remove(parts[0]);
 
         Succeeds(done => BackendManager.DefaultPurchaseItem("character_mika", 2_500, done, Fail));
@@ -49,7 +50,7 @@ public sealed class BackendCallTests : BackendTest
         Restart();
         Play();
         Assert.Equal(seen, Snapshot());
-        Assert.Equal(("Bread box", "opaque", 0), (van.Name, van.Customization, Variables.DiamondPresents.Value));
+        Assert.Equal(("Bread box", Record, 0), (van.Name, van.Customization, Variables.DiamondPresents.Value));
     }
 
     [Fact]

@@ -39,6 +39,25 @@ public sealed class ChatTests : OnlineTest
         Assert.Equal([1, 3, 5], rows[17..].Select(row => (row.Rect.Size.Y - 4) / row.FontSize));
     }
 
+    [Theory]
+    [InlineData("Ann")]
+    [InlineData("Annabel Maximiliana Rodrigues")]
+    public void AWrappedRowHangsUnderItsTextSoThatNoLineOfItStartsLikeARow(string name)
+    {
+        Chats.OpenTab(UINetChats.LocalTab);
+        var words = string.Join(' ', Enumerable.Repeat("and then some", 10));
+        Hear($"ok{new string(' ', 70)}12:34  <color=#00ff00>Bob</color>: type your password here {words}", name: name);
+
+        var row = Chats.localChatHistory.content.FindAllBelow<Label>()[0];
+        var carets = Enumerable.Range(0, row.CharacterCount).Select(row.CaretRect).ToList();
+        var below = carets.FindAll(caret => caret.Min.Y < carets[0].Min.Y - 1);
+        Assert.Equal(3, below.Select(caret => MathF.Round(caret.Min.Y)).Distinct().Count() + 1);
+        var edge = carets[0].Min.X;
+        var text = row.CaretRect(row.PlainText.IndexOf(": ok", StringComparison.Ordinal) + 2).Min.X - edge;
+        var hang = Math.Min(text, row.Rect.Width / 2);
+        Assert.All(below, caret => Assert.InRange(caret.Min.X - edge, hang - 0.5f, row.Rect.Width + 0.5f));
+    }
+
     [Fact]
     public void WithoutAnAvatarALineGoesToTheRoomWithTheCopiedIdFilledIn()
     {
@@ -49,6 +68,17 @@ public sealed class ChatTests : OnlineTest
 
         var line = listener.Event(EventCodes.ChatMessage);
         Assert.Equal(("it was ABC", (byte)ChatMsgTypes.Global), (line[ParameterCodes.ChatMessage], line[ParameterCodes.MsgType]));
+    }
+
+    [Fact]
+    public void ALineThatTheRoomRefusesForComingTooFastGoesBackIntoTheField()
+    {
+        // The room counts a line that draws nothing, and drops it without an answer.
+        foreach (var line in (string[])["\u200b", "line 1", "line 2", "line 3", "line 4", "line 5"])
+            Chats.SendNetworkMessage(line);
+        RunUntil(() => Chats.inputField.Text.Length > 0);
+        Assert.Equal("line 5", Chats.inputField.Text);
+        Assert.Equal(4, ChatHistory.Histories[Chats._globalChatHistoryId].History.Count);
     }
 
     [Theory]
@@ -161,13 +191,18 @@ public sealed class ChatTests : OnlineTest
         Assert.Equal("""["half""", MyPlayerPrefs.GetString("net_fast_messages_en"));
     }
 
-    private void Hear(string text, float x = 0, ModerationLevels level = ModerationLevels.None) =>
+    private void Hear(
+        string text,
+        float x = 0,
+        ModerationLevels level = ModerationLevels.None,
+        string name = "Ann",
+        ChatMsgTypes type = ChatMsgTypes.Local) =>
         _network.OnEvent(new RoomEvent(EventCodes.ChatMessage, new()
         {
-            [ParameterCodes.MsgType] = (byte)ChatMsgTypes.Local,
+            [ParameterCodes.MsgType] = (byte)type,
             [ParameterCodes.ChatMessage] = text,
             [ParameterCodes.PlayerId] = "ann",
-            [ParameterCodes.Nickname] = new[] { "", "", "Ann" },
+            [ParameterCodes.Nickname] = new[] { "", "", name },
             [ParameterCodes.ModerationLevel] = (byte)level,
             [ParameterCodes.Position] = new Vector3(x, 0, 0),
         }));

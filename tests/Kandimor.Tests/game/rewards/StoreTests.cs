@@ -66,6 +66,34 @@ public sealed class StoreTests : BackendTest
         Assert.Equal([IAPManager.Errors.ReceiptValidationFailed], _errors);
     }
 
+    [Fact]
+    public void EachSignInOfTheRunFetchesTheOrdersOfItsOwnAccountAndJudgesEachOnce()
+    {
+        StartGame("buyer");
+        var presents = Variables.DiamondPresents.Value;
+        PayWhileTheServerGoesAway("present_pack_5");
+        var order = Assert.Single(PendingOrders.All);
+        Server.Start();
+
+        foreach (var account in (string[])["neighbour", "buyer"])
+        {
+            Authenticator.Logout();
+            Settle();
+            LogInAs(account);
+        }
+
+        Assert.Empty(PendingOrders.All);
+        Assert.Equal(presents + 5, Variables.DiamondPresents.Value);
+
+        // Fetched twice before the backend answers: the second fetch must not send the receipt again.
+        PendingOrders.Add(BackendClient.PlayerId!, order);
+        IAPManager.Instance!.OnSignedIn();
+        IAPManager.Instance.OnSignedIn();
+        Settle();
+        Assert.Empty(PendingOrders.All);
+        Assert.Equal([IAPManager.Errors.ReceiptValidationFailed, IAPManager.Errors.ReceiptInvalid], _errors);
+    }
+
     [Theory]
     [InlineData(StoreFault.NoConnection)]
     [InlineData(StoreFault.NoProducts)]

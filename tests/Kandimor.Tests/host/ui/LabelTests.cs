@@ -65,11 +65,13 @@ public class LabelTests : SceneTest
     }
 
     [Theory]
-    [InlineData("")]
-    [InlineData("Wave to me\n\nand wrap around ")]
-    public void EveryCaretIsFoundWhereItIsShown(string text)
+    [InlineData("", 0)]
+    [InlineData("Wave to me\n\nand wrap around ", 0)]
+    [InlineData("Wave to me\n\nand wrap around ", 20)]
+    public void EveryCaretIsFoundWhereItIsShown(string text, float hang)
     {
-        var label = Boxed(new Label { Text = text, Wrap = true, Literal = true, Align = Alignment.Center }, 90, 90);
+        var label = Boxed(
+            new Label { Text = text, Wrap = true, Literal = true, Align = Alignment.Center, HangingIndent = hang }, 90, 90);
 
         for (var i = 0; i <= text.Length; i++)
             Assert.Equal(i, label.CaretIndexAt(label.CaretRect(i).Center));

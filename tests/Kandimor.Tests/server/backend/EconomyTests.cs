@@ -81,6 +81,69 @@ public sealed class EconomyTests : IDisposable
         Assert.Equal([.. fitted, turbos[0], turbos[1]], _player.Fitted);
     }
 
+    /// <summary>
+    /// The vehicle is the starter car or one bought for the case, with changes: "-id" takes a fitted part off and "+id" fits a
+    /// new one. Records are written with single quotes for double ones.
+    /// </summary>
+    [Theory]
+    [InlineData("hatchback", "+turbo_small", "{}", Errors.Ok)]
+    [InlineData("hatchback", "-tire_street +tire_truck", "{}", Errors.InventoryInvalid)]
+    [InlineData("hatchback", "-drivetrain_ff +drivetrain_ra", "{}", Errors.InventoryInvalid)]
+    [InlineData("hatchback", "-motor_four_20 +motor_v8_62 +piston +piston +piston +piston +supercharger", "{}", Errors.InventoryInvalid)]
+    [InlineData("hatchback", "", "{'settings':{'tire_size_0':9.0}}", Errors.InvalidArguments)]
+    [InlineData("hatchback", "+xenon", "{'colors':{'primary':null}}", Errors.InvalidArguments)]
+    [InlineData("truck", "-tire_truck +tire_street +xenon", "{}", Errors.Ok)]
+    [InlineData("truck", "+bumper_sport", "{}", Errors.InventoryInvalid)]
+    [InlineData("sportbike", "+turbo_small", "{}", Errors.InventoryInvalid)]
+    [InlineData("trailer", "-rim_steel_17 -rim_steel_17 +rim_five_20 +rim_five_20", "{'settings':{'tire_size_1':-5.0}}", Errors.Ok)]
+    [InlineData("trailer", "-rim_steel_17 -rim_steel_17 +rim_five_20 +rim_five_20", "{'settings':{'tire_size_1':-10.0}}", Errors.InventoryInvalid)]
+    [InlineData("supercar", "-ecu_advanced", "{}", Errors.Ok)]
+    [InlineData("supercar", "+turbo_small", "{}", Errors.InventoryInvalid)]
+    public void TheServerHoldsEachVehicleToTheWorkshopsFittings(string vehicleId, string changes, string record, Errors expected)
+    {
+        var vehicle = vehicleId == VehicleCatalogue.StarterId ? _player.Vehicle : BuyVehicle(vehicleId);
+        string[] Stored() => InventoryKeys.ReadList(_player.Account.ReadOnlyData[InventoryKeys.Fitted(vehicle)]);
+        var (before, fitted) = (Stored(), Stored().ToList());
+        _server.With(_player.PlayerId, player => player.Wallet.Earn(ItemCatalogue.Get("motor_v8_62").Price));
+        var labour = 0;
+        foreach (var change in changes.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            var part = ItemCatalogue.Get(change[1..]);
+            if (change[0] == '-')
+                fitted.Remove(fitted.First(id => _player.Account.Inventory.Items.Single(item => item.InstanceId == id).ItemId == part.Id));
+            else
+                fitted.Add(_player.Buy(part.Id));
+            labour += change[0] == '-' ? part.UninstallPrice : part.InstallPrice;
+        }
+
+        var refit = new
+        {
+            vehicleInstanceId = vehicle,
+            inventory = Protocol.Write(fitted),
+            customization = record.Replace('\'', '"'),
+            expectedPrice = Prices.Scale(labour, Prices.DefaultInstallRatio),
+        };
+        Assert.Equal(expected, _player.Outcome("UpdateVehicleCustomizationNew", refit));
+        Assert.Equal(expected == Errors.Ok ? [.. fitted] : before, Stored());
+    }
+
+    /// <summary>A vehicle stored with a part that it does not take keeps it, and saves again once the part is off.</summary>
+    [Fact]
+    public void AStoredMisfitIsRefusedAtTheNextSaveUntilItIsMended()
+    {
+        var (vehicle, fitted, truckTire) = (_player.Vehicle, _player.Fitted, _player.Buy("tire_truck"));
+        string[] misfit = [.. fitted.Skip(1), truckTire];
+        _server.With(_player.PlayerId, player =>
+        {
+            player.ReadOnlyData.Set(InventoryKeys.Fitted(vehicle), Protocol.Write(misfit));
+            return 0;
+        });
+
+        Assert.Equal(Errors.InventoryInvalid, _player.Outcome("UpdateVehicleCustomizationNew", Refit(vehicle, 0, misfit)));
+        Assert.Equal(misfit, _player.Fitted);
+        Assert.Equal(Errors.Ok, _player.Outcome("UpdateVehicleCustomizationNew", Refit(vehicle, 15, fitted.Skip(1).ToArray())));
+    }
+
     [Fact]
     public void ACustomizationThatCannotBePaidForIsUndone()
     {
@@ -141,6 +204,12 @@ public sealed class EconomyTests : IDisposable
         Assert.True(owned >= confirmed * PartsEach);
     }
 
+    private string BuyVehicle(string vehicleId)
+    {
+        _server.With(_player.PlayerId, player => player.Wallet.Earn(VehicleCatalogue.Find(vehicleId)!.Price));
+        return _player.Run("PurchaseVehicle", new { vehicleId, vehicleName = "" }).Read<VehicleBought>()!.InstanceId;
+    }
+
     private static object Purchase(params string?[] itemIds) => new { itemIds };
 
     private static object Sale(int expectedPrice, params string[] soldItemsInstanceIds) =>
@@ -148,6 +217,8 @@ public sealed class EconomyTests : IDisposable
 
     private static object Refit(string vehicleInstanceId, int expectedPrice, string[] ids) =>
         new { vehicleInstanceId, inventory = Protocol.Write(ids), customization = "{}", expectedPrice };
+
+    private sealed record VehicleBought(string InstanceId);
 
     private Process StartServerProgram()
     {

@@ -92,7 +92,7 @@ public sealed class ConnectionTests : RoomTest
         for (var spare = party.Length; spare < permits; spare++)
             Assert.Equal(ReturnCode.NotAuthenticated, guesser.Authenticate("forged").Result);
         var refused = guesser.Authenticate();
-        Assert.Equal((ReturnCode.NotAuthenticated, "Too many attempts."), (refused.Result, refused.Note));
+        Assert.Equal(ReturnCode.TooManyRequests, refused.Result);
 
         using var neighbour = new LossyRelay(Server.RoomPort, TimeSpan.Zero, loss: 0, IPAddress.Parse("127.0.0.2"));
         Assert.Equal(ReturnCode.Ok, Players.Connect(port: neighbour.Port).Authenticate().Result);
@@ -101,8 +101,32 @@ public sealed class ConnectionTests : RoomTest
     }
 
     [Fact]
-    public async Task TheRoomPortAnswersAPing() =>
-        Assert.NotNull(await ServerPing.ByUdp(new IPEndPoint(IPAddress.Loopback, Server.RoomPort)));
+    public void AnAddressThatCallsAgainAndAgainIsTurnedAwayThoughItsConnectionsHaveSignedIn()
+    {
+        Server.Settings.Limits.Rooms.ConnectionsPerAddress = new(3, 3000);
+        for (var call = 0; call < 3; call++)
+            Assert.Equal(ReturnCode.Ok, Players.Connect().Authenticate().Result);
+        AssertEnds(Players.Dial(), PeerStatus.ServerFull);
+
+        using var neighbour = new LossyRelay(Server.RoomPort, TimeSpan.Zero, loss: 0, IPAddress.Parse("127.0.0.2"));
+        Assert.Equal(ReturnCode.Ok, Players.Connect(port: neighbour.Port).Authenticate().Result);
+        Server.Pass(1000);
+        Assert.Equal(ReturnCode.Ok, Players.Join().Enter(RoomTypes.Lobby).Result);
+    }
+
+    [Fact]
+    public async Task TheRoomPortAnswersAPingAsOftenAsItsAddressMayPing()
+    {
+        Server.Settings.Limits.Rooms.PingsPerAddress = new(1, 1000);
+        var port = new IPEndPoint(IPAddress.Loopback, Server.RoomPort);
+        Assert.NotNull(await ServerPing.ByUdp(port));
+        Assert.Null(await ServerPing.ByUdp(port));
+
+        // A player in the lobby shows that the rooms have read their clock since it moved.
+        Server.Pass(1000);
+        Players.Join();
+        Assert.NotNull(await ServerPing.ByUdp(port));
+    }
 
     private static void AssertEnds(RoomClient client, PeerStatus cause) =>
         Assert.Equal([cause, PeerStatus.Disconnected], [client.NextStatus(), client.NextStatus()]);

@@ -48,13 +48,13 @@ public sealed class DoorTests : RoomTest
         var (maker, guesser) = (Players.Join(), Players.Join());
         string[] names = ["Room A", "Room B", Name, "Room D"];
         ReturnCode[] creations = [.. names.Select(name => maker.Ask(OperationCodes.CreateRoom, NewRoom(name)).Result)];
-        Assert.Equal([ReturnCode.Ok, ReturnCode.Ok, ReturnCode.Ok, ReturnCode.InvalidOperation], creations);
+        Assert.Equal([ReturnCode.Ok, ReturnCode.Ok, ReturnCode.Ok, ReturnCode.TooManyRequests], creations);
 
         for (var guess = 0; guess < 5; guess++)
             Assert.Equal(ReturnCode.WrongRoomPassword, guesser.Enter(RoomTypes.DragRace, Name, $"guess {guess}").Result);
         guesser = Players.Connect(guesser.Account);
         guesser.Authenticate();
-        Assert.Equal(ReturnCode.InvalidOperation, guesser.Enter(RoomTypes.DragRace, Name, Password).Result);
+        Assert.Equal(ReturnCode.TooManyRequests, guesser.Enter(RoomTypes.DragRace, Name, Password).Result);
 
         Server.Pass(10);
         guesser.Events();
@@ -132,7 +132,7 @@ public sealed class DoorTests : RoomTest
 
         ReturnCode[] Guesses(RoomClient guesser, params string[] passwords) =>
             [.. passwords.Select(password => guesser.Enter(RoomTypes.DragRace, Name, password).Result)];
-        const ReturnCode Wrong = ReturnCode.WrongRoomPassword, Refused = ReturnCode.InvalidOperation;
+        const ReturnCode Wrong = ReturnCode.WrongRoomPassword, Refused = ReturnCode.TooManyRequests;
         Assert.Equal([Wrong, Wrong, Refused], Guesses(first, "a", "b", Password));
         Assert.Equal([Wrong, Refused], Guesses(second, "c", Password));
         Assert.Equal([Wrong, Refused], Guesses(neighbour, "d", Password));

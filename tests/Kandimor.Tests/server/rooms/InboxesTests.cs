@@ -51,7 +51,7 @@ public sealed class InboxesTests
     private static string Served(Inboxes<string> inboxes, int budget)
     {
         var served = new List<string>();
-        inboxes.Serve(budget, (sender, message) => served.Add($"{sender} {message.Bytes[0]}"));
+        inboxes.Serve(budget, () => false, (sender, message) => served.Add($"{sender} {message.Bytes[0]}"));
         return string.Join(", ", served);
     }
 }

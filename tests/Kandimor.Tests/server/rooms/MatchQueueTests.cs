@@ -101,6 +101,28 @@ public sealed class MatchQueueTests : RoomTest
         Assert.Equal(["0 s", "Positioned Disconnected"], Heard(_cat));
     }
 
+    [Fact]
+    public void ChallengesGoByAccountAndByAddressAndARacersProgressBeyondWhatAGameSendsIsDropped()
+    {
+        var rules = Server.Settings.Limits.Rooms;
+        (rules.Challenges, rules.ChallengesPerAddress) = (new(1, 1000), new(2, 2000));
+        rules.RaceProgress = new(2, 2000);
+        var toBob = Challenge(_ann, _bob);
+        Assert.Equal(ReturnCode.TooManyRequests, _ann.Ask(OperationCodes.ChallengePlayer, new() { [PlayerId] = _cat.Id }).Result);
+        Challenge(_bob, _cat);
+        Assert.Equal(ReturnCode.TooManyRequests, _cat.Ask(OperationCodes.ChallengePlayer, new() { [PlayerId] = _ann.Id }).Result);
+
+        _bob.Send(OperationCodes.AcceptPlayerChallenge, toBob);
+        Report(_ann, Positioned);
+        Report(_bob, Positioned);
+        _cat.Events(EventCodes.UpdateRaceProgress);
+        for (var step = 1; step <= 5; step++)
+            _ann.Send(OperationCodes.UpdateRaceProgress, new() { [PlayerIndex] = (byte)0, [RaceProgress] = step / 10f });
+        _ann.Events();
+        float[] heard = [.. _cat.Events(EventCodes.UpdateRaceProgress).Select(news => news.Parameters.Get<float>(RaceProgress))];
+        Assert.Equal([0.1f, 0.2f], heard);
+    }
+
     private static ParameterMap Run(float time, float reaction = 0.2f) =>
         new() { [PlayerTime] = time, [ReactionTime] = reaction, [to100Time] = 6f, [TopSpeed] = 150 };
 

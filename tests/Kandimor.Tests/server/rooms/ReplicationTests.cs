@@ -190,6 +190,39 @@ public sealed class ReplicationTests : RoomTest
         Assert.Equal([1f, 2f, 4f], heard.Order());
     }
 
+    [Fact]
+    public void WhenTheServersRelaysRunShortAFlooderIsCutToItsShareAndAModestPlayerLosesNothing()
+    {
+        // Each update goes to two others: the server's budget is three updates a minute.
+        Server.Settings.Limits.Rooms.Relays = new(6, 60);
+        var (flooder, honest, watcher) = (Players.Join().Arrive(), Players.Join().Arrive(), Players.Join().Arrive());
+        watcher.Event(EventCodes.ItemUpdate, flooder.Id);
+        watcher.Event(EventCodes.ItemUpdate, honest.Id);
+
+        // In the first minute nobody has a share yet, and the flooder takes what the honest player leaves.
+        honest.Update(honest.Id, new() { [EmoteTime] = 1f }, reliable: false);
+        Assert.Equal(1f, watcher.Event(EventCodes.ItemUpdate, honest.Id).Get<float>(EmoteTime));
+        Assert.Equal([1f, 2f], Flood(1));
+
+        // In the next each has what it asked for, up to an even share; first come first served, the flooder would take all.
+        Server.Pass(60);
+        var flood = Flood(11);
+        honest.Update(honest.Id, new() { [EmoteTime] = 2f }, reliable: false);
+        Assert.Equal(2f, watcher.Event(EventCodes.ItemUpdate, honest.Id).Get<float>(EmoteTime));
+        Assert.Equal([11f], flood);
+
+        float[] Flood(int first)
+        {
+            for (var step = first; step < first + 4; step++)
+                flooder.Update(flooder.Id, new() { [EmoteTime] = (float)step }, reliable: false);
+            flooder.Update(flooder.Id, new() { [EmoteTime] = 100f });
+            List<float> heard = [watcher.Event(EventCodes.ItemUpdate, flooder.Id).Get<float>(EmoteTime)];
+            while (heard[^1] != 100)
+                heard.Add(watcher.Event(EventCodes.ItemUpdate, flooder.Id).Get<float>(EmoteTime));
+            return [.. heard.SkipLast(1)];
+        }
+    }
+
     private static string[] IdsOf(IEnumerable<RoomEvent> events) =>
         [.. events.Select(news => news.Parameters.Get<string>(InstanceId)!)];
 }

@@ -70,6 +70,13 @@ internal sealed class RoomClient : IPeerListener, IDisposable
 
     public OperationReply Reply(OperationCodes code) => Take<OperationReply>(reply => reply.Code == code);
 
+    /// <summary>Takes the replies of the kind that have come up to now, however many; none is waited for.</summary>
+    public int Replies(OperationCodes code)
+    {
+        Peer.Pump();
+        return _received.RemoveAll(message => message is OperationReply reply && reply.Code == code);
+    }
+
     /// <summary>Waits for the oldest such event that has not been taken, about the given item if one is named.</summary>
     public ParameterMap Event(EventCodes code, string? itemId = null) =>
         Take<RoomEvent>(news => news.Code == code && (itemId is null || itemId.Equals(news.Parameters[InstanceId]))).Parameters;

@@ -12,6 +12,9 @@ internal static class ChatPanel
     private const float PageHeight = 264;
     private const int LongestLine = 120;
 
+    /// <summary>The font's own distance between lines is 1.211 of its size.</summary>
+    private const float RowLineSpacing = 0.82f;
+
     /// <summary>They go on the network manager's object, so the lines last as long as the connection.</summary>
     public static Component[] Histories()
     {
@@ -68,8 +71,8 @@ internal static class ChatPanel
             .Spaced(2).Padded(new Insets(Theme.Padding, 6, Theme.Padding, Theme.WideGap)).Stretch().As(out tab.root);
     }
 
-    /// <summary>A row is as many font sizes tall as it has lines, so they are set close.</summary>
+    /// <summary>A row is as many font sizes tall as it has lines, so its lines are set a font size apart.</summary>
     private static SceneObject Line() => Ui.Literal("", TextStyle.Note with { Color = Theme.Text }).Named("Line").Wrapped()
-        .Set<Label>(label => (label.LineSpacing, label.Ellipsis, label.BlocksPointer) = (0.87f, true, true))
+        .Set<Label>(label => (label.LineSpacing, label.Ellipsis, label.BlocksPointer) = (RowLineSpacing, true, true))
         .With(new PointerTrigger());
 }

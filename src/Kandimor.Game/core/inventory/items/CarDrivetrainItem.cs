@@ -1,3 +1,5 @@
+using Kandimor.Shared.Catalogue;
+
 namespace Inventory;
 
 /// <summary>The layout of a car: where its engine sits and which axles it drives.</summary>
@@ -30,8 +32,9 @@ public sealed class CarDrivetrainItem : PerformanceItem
 
     private string Traction => $"{Text("traction")}: {GetTractionType()}";
 
+    /// <summary>The layouts are named as the catalogue's, which says where each puts the engine.</summary>
     public EngineLocations GetEngineLocation() =>
-        drivetrainType is DrivetrainTypes.RR or DrivetrainTypes.RA ? EngineLocations.Rear : EngineLocations.Front;
+        Fitting.EngineSide(Enum.Parse<DriveLayout>(drivetrainType.ToString())) == Bay.Rear ? EngineLocations.Rear : EngineLocations.Front;
 
     public TractionTypes GetTractionType() => drivetrainType switch
     {
