@@ -39,7 +39,7 @@ internal sealed class BackendService : IDisposable
         Options = options;
         Settings = ServerSettings.Load(Directory.CreateDirectory(options.DataFolder).FullName);
         Database = new Database(Path.Combine(options.DataFolder, DatabaseFile));
-        Guards = new Guards(Settings.Limits, options.Time);
+        Guards = new Guards(Settings.Limits, options.Time, ticket => Tickets?.AccountOf(ticket));
         RoomKeys = new RoomKeys(options.Time);
         try
         {
@@ -49,6 +49,8 @@ internal sealed class BackendService : IDisposable
                 Schema.Migrate(Database, feature.GetType().Name, feature.Migrations);
                 feature.Map(api);
             }
+
+            Tickets = TicketSeal.Load(Database);
         }
         catch
         {
@@ -64,6 +66,8 @@ internal sealed class BackendService : IDisposable
     public Database Database { get; }
 
     public Guards Guards { get; }
+
+    public TicketSeal Tickets { get; }
 
     /// <summary>Handed out with room tickets, and taken by the rooms.</summary>
     public RoomKeys RoomKeys { get; }

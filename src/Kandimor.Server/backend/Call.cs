@@ -18,6 +18,8 @@ internal sealed class Call(BackendService backend, string? ticket, string? origi
 
     public Guards Guards => backend.Guards;
 
+    public TicketSeal Tickets => backend.Tickets;
+
     public RoomKeys RoomKeys => backend.RoomKeys;
 
     /// <summary>The address that the request came from, as its limits count it; null for the server's own work.</summary>

@@ -45,6 +45,7 @@ internal sealed class RoomServer : IDisposable
         _seals = new SealingLayer(backend.RoomKeys);
         _net = Transport.Create(events, _seals);
         _net.UnconnectedMessagesEnabled = true;
+        _net.UseNativeSockets = true;
         _net.PacketPoolSize = PooledPackets;
     }
 

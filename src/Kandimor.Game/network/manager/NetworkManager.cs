@@ -67,7 +67,12 @@ public partial class NetworkManager : Component, IPeerListener
             },
             error =>
             {
-                Refuse(error.Code == BackendErrorCode.AccountBanned ? ReturnCode.AccountBlocked : ReturnCode.NotAuthenticated);
+                Refuse(error.Code switch
+                {
+                    BackendErrorCode.AccountBanned => ReturnCode.AccountBlocked,
+                    BackendErrorCode.TooManyAttempts => ReturnCode.TooManyRequests,
+                    _ => ReturnCode.NotAuthenticated,
+                });
                 Peer.Disconnect();
             });
     }
