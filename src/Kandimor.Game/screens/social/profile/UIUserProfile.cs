@@ -112,7 +112,6 @@ public sealed partial class UIUserProfile : UIPanelBase
         Errors.EntityIsAlreadyMember => "already_member_of_group",
         Errors.OutstandingApplicationAcceptedInstead => "player_added_2_group",
         Errors.GroupFull => "group_full",
-        (Errors)BackendErrorCode.TooManyAttempts => "net_too_many_requests",
         _ => "request_error",
     };
 

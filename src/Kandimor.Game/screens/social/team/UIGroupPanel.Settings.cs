@@ -93,7 +93,6 @@ public sealed partial class UIGroupPanel
         {
             Errors.GroupNameNotAvailable => "name_not_available",
             Errors.NotEnoughMoney => "not_enough_money",
-            (Errors)BackendErrorCode.TooManyAttempts => "net_too_many_requests",
             _ => "request_error",
         });
     }
