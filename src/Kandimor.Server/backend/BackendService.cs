@@ -40,6 +40,7 @@ internal sealed class BackendService : IDisposable
         Settings = ServerSettings.Load(Directory.CreateDirectory(options.DataFolder).FullName);
         Database = new Database(Path.Combine(options.DataFolder, DatabaseFile));
         Guards = new Guards(Settings.Limits, options.Time, ticket => Tickets?.AccountOf(ticket));
+        Quotas = new Quotas(Settings.Limits, options.Time);
         RoomKeys = new RoomKeys(options.Time);
         try
         {
@@ -67,6 +68,8 @@ internal sealed class BackendService : IDisposable
 
     public Guards Guards { get; }
 
+    public Quotas Quotas { get; }
+
     public TicketSeal Tickets { get; }
 
     /// <summary>Handed out with room tickets, and taken by the rooms.</summary>
@@ -88,6 +91,7 @@ internal sealed class BackendService : IDisposable
     public void Dispose()
     {
         Guards.Dispose();
+        Quotas?.Dispose();
         Database.Dispose();
     }
 }
