@@ -38,7 +38,7 @@ internal sealed class BackendService : IDisposable
         Options = options;
         Settings = ServerSettings.Load(Directory.CreateDirectory(options.DataFolder).FullName);
         Database = new Database(Path.Combine(options.DataFolder, DatabaseFile));
-        Guards = new Guards(Settings.Limits, options.Time);
+        Guards = new Guards(Settings.Limits, options.Time, ticket => Tickets?.AccountOf(ticket));
         try
         {
             var api = new Api(this, routes);
@@ -47,6 +47,8 @@ internal sealed class BackendService : IDisposable
                 Schema.Migrate(Database, feature.GetType().Name, feature.Migrations);
                 feature.Map(api);
             }
+
+            Tickets = TicketSeal.Load(Database);
         }
         catch
         {
@@ -62,6 +64,8 @@ internal sealed class BackendService : IDisposable
     public Database Database { get; }
 
     public Guards Guards { get; }
+
+    public TicketSeal Tickets { get; }
 
     /// <summary>Told, on the thread of the call that committed it, the id of a player whose team may have changed.</summary>
     public Action<string>? TeamChanged { get; set; }

@@ -22,7 +22,7 @@ internal sealed class UserData : IFeature
 
     public void Map(Api api)
     {
-        api.Request<WriteUserData, Done>(Access.Session, Write);
+        api.Request<WriteUserData, Done>(Access.Session, Write, Costly.Saves);
         api.Request<ReadServerRecords, Dictionary<string, string>>(Access.Ticket, (call, request) =>
             call.Player.ReadOnlyData.All().IntersectBy(request.Keys, record => record.Key).ToDictionary());
     }

@@ -13,8 +13,8 @@ internal sealed class Garage : IFeature
     {
         api.RawFunction<Purchase>("PurchaseVehicle", Access.Session, Buy);
         api.RawFunction<Sale>("SellVehicle", Access.Session, Sell);
-        api.RawFunction<Renaming>("UpdateVehicleName", Access.Session, Rename);
-        api.Function<Refit>("UpdateVehicleCustomizationNew", Access.Session, Customize);
+        api.RawFunction<Renaming>("UpdateVehicleName", Access.Session, Rename, Costly.Saves);
+        api.Function<Refit>("UpdateVehicleCustomizationNew", Access.Session, Customize, Costly.Saves);
     }
 
     /// <summary>Gives a player a vehicle with its stock parts fitted.</summary>

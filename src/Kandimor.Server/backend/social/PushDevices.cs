@@ -28,7 +28,7 @@ internal sealed class PushDevices : IFeature
 
     public void Map(Api api)
     {
-        api.Request<RegisterPushDevice, Done>(Access.Session, Register);
+        api.Request<RegisterPushDevice, Done>(Access.Session, Register, Costly.Saves);
         api.Request<CollectPushMessages, PushMessage[]>(Access.Session, Collect);
     }
 

@@ -52,8 +52,8 @@ internal sealed class Reports : IFeature
 
     public void Map(Api api)
     {
-        api.Function<Complaint>("ReportPlayer", Access.Session, File);
-        api.Function<NoArguments>("RequestReport", Access.Ticket, (call, _) => NextCase(call));
+        api.Function<Complaint>("ReportPlayer", Access.Session, File, Costly.Reports);
+        api.Function<NoArguments>("RequestReport", Access.Ticket, (call, _) => NextCase(call), Costly.Searches);
         api.Function<Ballot>("VoteReport", Access.Session, Vote);
     }
 

@@ -42,15 +42,16 @@ internal sealed class Teams : IFeature
     public void Map(Api api)
     {
         api.Request<ListMemberships, Membership[]>(Access.Ticket, (call, _) => call.Player.Memberships);
-        api.Request<CreateNamedGroup, Membership>(Access.Session, FoundByName);
-        api.Function<Parties>("GetGroup", Access.Ticket, Describe);
-        api.Function<Charter>("CreateGroup", Access.Session, (call, charter) => TeamSheet.Of(call, Found(call, charter)));
-        api.Function<Charter>("UpdateGroupSettings", Access.Session, Amend);
-        api.Function<NoArguments>("DeleteGroup", Access.Session, (call, _) => Disband(call));
-        api.Function<Parties>("InviteToGroup", Access.Session, Invite);
-        api.Function<Parties>("AcceptGroupInvitation", Access.Session, Accept);
+        api.Request<CreateNamedGroup, Membership>(Access.Session, FoundByName, Costly.TeamChanges);
+        api.Function<Parties>("GetGroup", Access.Ticket, Describe, Costly.Searches);
+        api.Function<Charter>(
+            "CreateGroup", Access.Session, (call, charter) => TeamSheet.Of(call, Found(call, charter)), Costly.TeamChanges);
+        api.Function<Charter>("UpdateGroupSettings", Access.Session, Amend, Costly.TeamChanges);
+        api.Function<NoArguments>("DeleteGroup", Access.Session, (call, _) => Disband(call), Costly.TeamChanges);
+        api.Function<Parties>("InviteToGroup", Access.Session, Invite, Costly.Invitations);
+        api.Function<Parties>("AcceptGroupInvitation", Access.Session, Accept, Costly.TeamChanges);
         api.Function<Parties>("RemoveGroupInvitation", Access.Session, DropInvitation);
-        api.Function<Parties>("RemoveGroupMember", Access.Session, RemoveMember);
+        api.Function<Parties>("RemoveGroupMember", Access.Session, RemoveMember, Costly.TeamChanges);
     }
 
     private static object Describe(Call call, Parties parties) => TeamSheet.Of(

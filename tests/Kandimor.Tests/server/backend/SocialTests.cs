@@ -88,6 +88,21 @@ public sealed class SocialTests : IDisposable
     }
 
     [Fact]
+    public void OfferingAndCancellingAgainAndAgainStoresNoMoreTradesAndHidesNoOpenOne()
+    {
+        using var server = new TestServer("""{ "limits": { "enabled": false } }""");
+        var (sender, receiver) = (Installation.Playing(server.Address, "sender"), Installation.Playing(server.Address, "receiver"));
+        var open = sender.Send(new OpenTrade(receiver.PlayerId, [])).Answer!.TradeId;
+        for (var i = 0; i < 110; i++)
+            sender.Send(new CancelTrade(sender.Send(new OpenTrade(receiver.PlayerId, [])).Answer!.TradeId));
+
+        var kept = server.Run(call => call.Db.Number("SELECT count(*) FROM trades WHERE from_id = ?1", sender.PlayerId));
+        // The open one, the latest, and the hundred concluded before it that were kept when the latest was offered.
+        Assert.Equal(102, kept);
+        Assert.Contains(receiver.Send(new ListTrades()).Answer!.Opened, trade => trade.TradeId == open);
+    }
+
+    [Fact]
     public async Task ACommunityLinkLeadsToTheOperatorsAddressOrElseToTheServersPage()
     {
         _server.Settings.Community["discord"] = new Uri("https://example.org/chat");

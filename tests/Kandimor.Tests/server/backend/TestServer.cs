@@ -57,7 +57,7 @@ internal sealed class TestServer : TimeProvider, IDisposable
 
     /// <summary>
     /// The statements so far, each with a step of its plan, that read a whole table: under the one database lock, a
-    /// request must find its rows through an index, or read no more than a limit. The till has one row.
+    /// request must find its rows through an index, or read no more than a limit. The till and the ticket key have one row each.
     /// </summary>
     private List<string> FullScans()
     {
@@ -77,7 +77,7 @@ internal sealed class TestServer : TimeProvider, IDisposable
     }
 
     private static bool IsFullScan(string step) =>
-        Regex.IsMatch(step, @"^SCAN (?!till\b|CONSTANT ROW|\d+ CONSTANT ROWS|\d+-ROW VALUES CLAUSE|json_each|\(subquery)");
+        Regex.IsMatch(step, @"^SCAN (?!till\b|ticket_key\b|CONSTANT ROW|\d+ CONSTANT ROWS|\d+-ROW VALUES CLAUSE|json_each|\(subquery)");
 
     public void Dispose()
     {
