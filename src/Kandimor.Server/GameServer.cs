@@ -94,7 +94,8 @@ public sealed class GameServer : IDisposable
     private static WebApplication BuildWebHost(ServerOptions options)
     {
         var folder = Directory.CreateDirectory(options.DataFolder).FullName;
-        var certificate = ServerSettings.Load(folder).Https.Load(folder);
+        var https = ServerSettings.Load(folder).Https;
+        var certificate = https.Load(folder) is { } first ? new CertificateFiles(https, folder, options, first) : null;
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
         {
@@ -103,7 +104,7 @@ public sealed class GameServer : IDisposable
             kestrel.Listen(options.Listen, options.Port, endpoint =>
             {
                 if (certificate is not null)
-                    endpoint.UseHttps(certificate);
+                    endpoint.UseHttps(tls => tls.ServerCertificateSelector = (_, _) => certificate.Current);
             });
         });
         builder.Services.AddRoutingCore().AddRateLimiter(_ => { }).AddSingleton<IHostLifetime, OwnedLifetime>();

@@ -22,6 +22,9 @@ internal sealed class TestServer : TimeProvider, IDisposable
         Start();
     }
 
+    /// <summary>What the server told the operator.</summary>
+    public List<string> Logged { get; } = [];
+
     public string Folder { get; } = Directory.CreateTempSubdirectory("kandimor-server-").FullName;
 
     public Uri Address { get; private set; } = null!;
@@ -40,7 +43,16 @@ internal sealed class TestServer : TimeProvider, IDisposable
     /// <summary>After a stop it comes back at the same address.</summary>
     public void Start()
     {
-        _server = GameServer.Start(new ServerOptions(Folder, Address?.Port ?? 0) { Time = this, ReportFault = _faults.Add });
+        _server = GameServer.Start(new ServerOptions(Folder, Address?.Port ?? 0)
+        {
+            Time = this,
+            ReportFault = _faults.Add,
+            Log = line =>
+            {
+                lock (Logged)
+                    Logged.Add(line);
+            },
+        });
         Address = _server.Address;
     }
 
