@@ -85,4 +85,46 @@ internal sealed class BackendLimits
         Costly.Payments => (PaymentsPerAccount, PaymentsPerAddress),
         _ => ([], []),
     };
+
+    /// <summary>
+    /// Bytes, in UTF-8, that the records of one account's own preferences take in all, keys among them. The game keeps a
+    /// few kilobytes there; a write that would go over is refused whole.
+    /// </summary>
+    public int RecordBytesPerAccount { get; set; } = 262_144;
+
+    /// <summary>Records of one account's own preferences; the game keeps some dozens.</summary>
+    public int RecordsPerAccount { get; set; } = 500;
+
+    /// <summary>Bytes of preference records that one account writes, however often it rewrites the same ones.</summary>
+    public LimitRule[] RecordBytesWrittenPerAccount { get; set; } = [new(1_048_576, 3_600)];
+
+    /// <summary>Bytes of preference records that the accounts of one address write together.</summary>
+    public LimitRule[] RecordBytesWrittenPerAddress { get; set; } = [new(8_388_608, 3_600)];
+
+    /// <summary>Teams that one account founds.</summary>
+    public LimitRule[] FoundingsPerAccount { get; set; } = [new(3, 86_400)];
+
+    /// <summary>Teams that the accounts of one address found together.</summary>
+    public LimitRule[] FoundingsPerAddress { get; set; } = [new(10, 3_600)];
+
+    /// <summary>
+    /// Invitations that reach one player's devices as push messages, whoever sends them; those beyond still wait in the
+    /// player's list of invitations, without a message.
+    /// </summary>
+    public LimitRule[] InvitationMessagesPerPlayer { get; set; } = [new(10, 3_600)];
+
+    /// <summary>Push messages that wait for one device; the oldest go to make room.</summary>
+    public int PushMessagesPerDevice { get; set; } = 20;
+
+    /// <summary>Push messages that one collection hands out; the rest wait for the next.</summary>
+    public int PushMessagesPerAnswer { get; set; } = 10;
+
+    /// <summary>Open reports filed from one address, by all its accounts together.</summary>
+    public int OpenReportsPerAddress { get; set; } = 40;
+
+    /// <summary>
+    /// Days that an account must have existed to judge reports. Votes from one address on one report count once, whatever
+    /// the accounts.
+    /// </summary>
+    public double JudgeAfterDays { get; set; } = 3;
 }

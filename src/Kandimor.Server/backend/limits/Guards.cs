@@ -202,14 +202,14 @@ internal sealed class Guards : IDisposable
         path.StartsWithSegments($"/{Protocol.Title}", out var rest) && Anonymous.Any(name => rest == $"/{name}");
 
     /// <param name="take">Whether to take the permit, or only to see that one is left.</param>
-    private static void Admit(PartitionedRateLimiter<string> limiter, string key, string what, bool take = true)
+    internal static void Admit(PartitionedRateLimiter<string> limiter, string key, string what, bool take = true)
     {
         using var lease = limiter.AttemptAcquire(key, take ? 1 : 0);
         if (!lease.IsAcquired)
             throw TooMany(lease, what);
     }
 
-    private static Rejection TooMany(RateLimitLease lease, string what)
+    internal static Rejection TooMany(RateLimitLease lease, string what)
     {
         var wait = lease.TryGetMetadata(MetadataName.RetryAfter, out var after) && after < TimeSpan.MaxValue
             ? (int)Math.Ceiling(after.TotalSeconds)
@@ -224,7 +224,7 @@ internal sealed class Guards : IDisposable
         rule.Partition(key, settings, () => time.GetUtcNow() - DateTimeOffset.UnixEpoch);
 
     /// <summary>One bucket a key for each rule, all of which must allow a request.</summary>
-    private static PartitionedRateLimiter<string> PerKey(LimitSettings settings, TimeProvider time, params LimitRule[] rules) =>
+    internal static PartitionedRateLimiter<string> PerKey(LimitSettings settings, TimeProvider time, params LimitRule[] rules) =>
         rules.Length == 0
             ? PartitionedRateLimiter.Create<string, string>(RateLimitPartition.GetNoLimiter)
             : PartitionedRateLimiter.CreateChained(
