@@ -39,6 +39,7 @@ internal sealed class BackendService : IDisposable
         Settings = ServerSettings.Load(Directory.CreateDirectory(options.DataFolder).FullName);
         Database = new Database(Path.Combine(options.DataFolder, DatabaseFile));
         Guards = new Guards(Settings.Limits, options.Time);
+        Transfers = new Transfers(Settings.Limits, options.Time);
         try
         {
             var api = new Api(this, routes);
@@ -63,6 +64,8 @@ internal sealed class BackendService : IDisposable
 
     public Guards Guards { get; }
 
+    public Transfers Transfers { get; }
+
     /// <summary>Told, on the thread of the call that committed it, the id of a player whose team may have changed.</summary>
     public Action<string>? TeamChanged { get; set; }
 
@@ -79,6 +82,7 @@ internal sealed class BackendService : IDisposable
     public void Dispose()
     {
         Guards.Dispose();
+        Transfers.Dispose();
         Database.Dispose();
     }
 }

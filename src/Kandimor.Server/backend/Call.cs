@@ -17,6 +17,8 @@ internal sealed class Call(BackendService backend, string? ticket, string? origi
 
     public Guards Guards => backend.Guards;
 
+    public Transfers Transfers => backend.Transfers;
+
     /// <summary>The address that the request came from, as its limits count it; null for the server's own work.</summary>
     public string? Origin => origin;
 
