@@ -1,4 +1,5 @@
 using Kandimor.Server;
+using Kandimor.Server.Backend;
 using Kandimor.Services.Backend;
 
 namespace Kandimor.Bench;
@@ -31,6 +32,11 @@ internal sealed class BenchServer : IDisposable
     }
 
     public BackendConnection Connection { get; }
+
+    public Uri Address => _server.Address;
+
+    /// <summary>Work on the database behind the clients' backs, such as filling it before a benchmark.</summary>
+    public T Run<T>(Func<Call, T> work) => _server.Backend.Run(null, work);
 
     public void Dispose()
     {

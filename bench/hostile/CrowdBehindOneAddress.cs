@@ -1,5 +1,7 @@
 using System.Collections.Concurrent;
+using System.Net;
 using Kandimor.NetworkV2.Common;
+using Kandimor.Services.Backend;
 
 namespace Kandimor.Bench;
 
@@ -47,20 +49,8 @@ internal sealed partial class HostileBenchmark
         using var honestPump = new Pump([honest]);
         WaitFor(() => honest.EnteredAt is not null, Patience);
 
-        var crowdAddress = Loopback.Address(CrowdBlock, 0);
-        RoomClient[] crowd =
-        [
-            .. accounts.Select(account => new RoomClient(_rooms, crowdAddress, _clock)
-            {
-                Ticket = RoomTicket(account, _crowd),
-                PlayerId = account.PlayerId,
-                Room = AnyLobby,
-                Redials = true,
-            }),
-        ];
         var crowdStats = new Stats();
-        foreach (var client in crowd)
-            Watch(client, crowdStats);
+        var crowd = Watched(accounts, Loopback.Address(CrowdBlock, 0), AnyLobby, _crowd, crowdStats, redials: true);
         using var crowdPump = new Pump(crowd, threads: 2);
         var dialed = _clock.Elapsed;
         WaitFor(() => crowd.All(client => client.EnteredAt is not null), 3 * Patience);
@@ -73,13 +63,8 @@ internal sealed partial class HostileBenchmark
             PlanCrowd(client, index, talk, doors, end);
         PlanHonest(honest, honestStats, talk, doors, end);
 
-        RoomClient[] party =
-        [
-            .. partyAccounts.Select(account => Player(account, partyAddress, Freeway, partyBackend)),
-        ];
         var partyStats = new Stats();
-        foreach (var player in party)
-            Watch(player, partyStats);
+        var party = Watched(partyAccounts, partyAddress, Freeway, partyBackend, partyStats, updatesPerSecond: HonestRate);
         SleepUntil(talk);
         var partyDialed = _clock.Elapsed;
         using (new Pump(party))
@@ -162,7 +147,10 @@ internal sealed partial class HostileBenchmark
         ]);
     }
 
-    /// <summary>Each streams its stereo and says a line every few seconds, and then changes rooms and lists them now and then.</summary>
+    /// <summary>
+    /// Each walks about, streams its stereo and says a line every few seconds, and then changes rooms and lists them now and
+    /// then.
+    /// </summary>
     private void PlanParty(RoomClient client, int index, TimeSpan talk, TimeSpan doors, TimeSpan end)
     {
         var offset = (double)index / LanPlayers;
@@ -176,6 +164,26 @@ internal sealed partial class HostileBenchmark
             .. Every(talk, end, PartyLineSeconds, offset).Select(at => (at, OperationCodes.GetRoomsList, DragRooms, true)),
             .. Every(doors, end, PartyLineSeconds, offset).Select(at => (at, OperationCodes.EnterRoom, Freeway, true)),
         ]);
+    }
+
+    /// <summary>Clients of the accounts, all from one address, whose answers count in the stats.</summary>
+    private RoomClient[] Watched(
+        Account[] accounts, IPAddress from, ParameterMap room, BackendConnection backend, Stats stats, double updatesPerSecond = 0, bool redials = false)
+    {
+        RoomClient[] clients =
+        [
+            .. accounts.Select(account => new RoomClient(_rooms, from, _clock)
+            {
+                Ticket = RoomTicket(account, backend),
+                PlayerId = account.PlayerId,
+                Room = room,
+                UpdatesPerSecond = updatesPerSecond,
+                Redials = redials,
+            }),
+        ];
+        foreach (var client in clients)
+            Watch(client, stats);
+        return clients;
     }
 
     /// <summary>Counts what a client is served and refused; an honest one's lines and answers are timed too.</summary>

@@ -22,7 +22,7 @@ internal sealed class RoomLimitsBenchmark : IBenchmark
         object[] keys = [.. Enumerable.Range(0, Keys).Select(_ => new object())];
 
         var plenty = new LimitRule(int.MaxValue / 2, 1);
-        var none = new LimitRule(1, 1e6);
+        var none = new LimitRule(1, 60);
         Report("per-connection", keys, Limit<object>.By(key => key, () => plenty, settings, () => now));
         Report(
             "per-connection-refused", keys, Limit<object>.By(key => key, () => none, settings, () => now), refused: true);

@@ -98,7 +98,8 @@ public sealed class GameServer : IDisposable
     {
         var folder = Directory.CreateDirectory(options.DataFolder).FullName;
         var settings = ServerSettings.Load(folder);
-        var certificate = settings.Https.Load(folder);
+        var https = settings.Https;
+        var certificate = https.Load(folder) is { } first ? new CertificateFiles(https, folder, options, first) : null;
         var connections = new ConnectionGuard(settings.Limits);
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
@@ -110,7 +111,7 @@ public sealed class GameServer : IDisposable
             {
                 endpoint.Use(connections.Admit);
                 if (certificate is not null)
-                    endpoint.UseHttps(certificate);
+                    endpoint.UseHttps(tls => tls.ServerCertificateSelector = (_, _) => certificate.Current);
             });
         });
         builder.Services.AddRoutingCore().AddRateLimiter(_ => { }).AddSingleton<IHostLifetime, OwnedLifetime>();

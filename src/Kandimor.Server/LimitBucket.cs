@@ -17,6 +17,12 @@ internal sealed class LimitBucket(LimitRule rule, Func<TimeSpan> now) : Replenis
 
     private static readonly RateLimitLease Granted = new Lease(acquired: true, retryAfter: null);
 
+    /// <summary>The refusals of the waits that most rules give, made once: a flood is refused many times a second.</summary>
+    private static readonly RateLimitLease[] Refusals =
+        [.. Enumerable.Range(0, 121).Select(seconds => new Lease(acquired: false, TimeSpan.FromSeconds(seconds)))];
+
+    private static readonly RateLimitLease Never = new Lease(acquired: false, TimeSpan.MaxValue);
+
     private readonly Lock _lock = new();
     private readonly TimeSpan _perPermit =
         TimeSpan.FromSeconds(Math.Clamp(rule.Seconds / Math.Max(rule.Permits, 1), 0, Longest));
@@ -74,7 +80,7 @@ internal sealed class LimitBucket(LimitRule rule, Func<TimeSpan> now) : Replenis
             }
 
             _refused++;
-            return new Lease(acquired: false, retryAfter: Wait(wanted, left));
+            return Refusal(Wait(wanted, left));
         }
     }
 
@@ -87,6 +93,11 @@ internal sealed class LimitBucket(LimitRule rule, Func<TimeSpan> now) : Replenis
         wanted > _most
             ? TimeSpan.MaxValue
             : TimeSpan.FromSeconds(Math.Ceiling(((wanted - left) * _perPermit.TotalSeconds) - Rounding));
+
+    private static RateLimitLease Refusal(TimeSpan wait) =>
+        wait == TimeSpan.MaxValue ? Never
+        : wait.TotalSeconds < Refusals.Length ? Refusals[(int)wait.TotalSeconds]
+        : new Lease(acquired: false, retryAfter: wait);
 
     /// <summary>A clock set back counts as no time passing.</summary>
     private double Refill()

@@ -21,7 +21,7 @@ internal static class BackendObjects
     public static PipelineAuthenticator Authenticator => BackendManager.Instance.FindBelow<PipelineAuthenticator>()!;
 
     public static SceneObject Build() => new SceneObject("Backend")
-        .With(Manager())
+        .With(Manager(), new RefusalNotice())
         .WithChildren(Methods().As(out var methods), Tasks().As(out var tasks), Pipeline(methods, tasks));
 
     private static BackendManager Manager() => new()

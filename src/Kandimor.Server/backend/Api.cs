@@ -10,12 +10,12 @@ namespace Kandimor.Server.Backend;
 internal sealed class Api
 {
     private readonly Dictionary<string, Func<Sender, JsonElement, ValueTask<object>>> _requests = [];
-    private readonly Dictionary<string, Func<Sender, JsonElement, FunctionAnswer>> _functions = [];
+    private readonly Dictionary<string, Func<Sender, JsonElement, ValueTask<FunctionAnswer>>> _functions = [];
 
     public Api(BackendService backend, IEndpointRouteBuilder routes)
     {
         (Backend, Routes) = (backend, routes);
-        _requests[nameof(RunFunction)] = (sender, body) => new(Dispatch(sender, Read<RunFunction>(body)));
+        _requests[nameof(RunFunction)] = async (sender, body) => await Dispatch(sender, Read<RunFunction>(body));
         routes.MapPost($"/{Protocol.Title}/{{request}}", Serve);
     }
 
@@ -24,30 +24,49 @@ internal sealed class Api
     /// <summary>For what is not JSON, such as files and pages.</summary>
     public IEndpointRouteBuilder Routes { get; }
 
-    /// <param name="stretches">Whether the request has a secret to stretch, for which it waits its turn first.</param>
+    /// <param name="cost">The limits of its own that the request has, beside those of every request.</param>
+    /// <param name="stretches">
+    /// Whether the request has a secret to stretch. Its caller's access is checked first, in a transaction of its own; then
+    /// it waits its turn, and its handler stretches outside any transaction and demands the access again before it changes
+    /// anything.
+    /// </param>
     public void Request<TRequest, TAnswer>(
-        Access access, Func<Call, TRequest, TAnswer> handler, Func<TRequest, bool>? stretches = null)
+        Access access, Func<Call, TRequest, TAnswer> handler, Costly cost = Costly.None, Func<TRequest, bool>? stretches = null)
         where TRequest : IRequest<TAnswer>
         where TAnswer : notnull => _requests.Add(typeof(TRequest).Name, async (sender, body) =>
         {
             var input = Read<TRequest>(body);
-            using var turn = stretches?.Invoke(input) == true ? await Backend.Guards.TurnToStretch() : null;
-            return Run(access, sender, input, handler);
+            Backend.Guards.AdmitCostly(cost, sender.Ticket, sender.Origin);
+            using var costly = await Backend.Guards.TurnFor(cost);
+            if (stretches?.Invoke(input) != true)
+                return Run(access, sender, input, handler);
+
+            if (access != Access.Anyone)
+                Run(access, sender, input, (_, _) => true);
+            using var turn = await Backend.Guards.TurnToStretch();
+            return Run(Access.Anyone, sender, input, handler);
         });
 
     /// <summary>A function that answers in the envelope, where a <see cref="Refusal"/> becomes the error code.</summary>
-    public void Function<TArguments>(string name, Access access, Func<Call, TArguments, object?> handler) =>
+    public void Function<TArguments>(
+        string name, Access access, Func<Call, TArguments, object?> handler, Costly cost = Costly.None) =>
         AddFunction<TArguments>(
             name,
             access,
+            cost,
             (call, arguments) => new CloudScriptResponse<object> { result = handler(call, arguments) },
             refusal => Returned(new CloudScriptResponse<object> { errorCode = (int)refusal.Code }));
 
     /// <summary>
     /// A function without the envelope. Clients take any answer as success, so a refusal is a failure of the function.
     /// </summary>
-    public void RawFunction<TArguments>(string name, Access access, Func<Call, TArguments, object> handler) =>
-        AddFunction(name, access, handler, refusal => Failed(refusal.Code, refusal.Message));
+    public void RawFunction<TArguments>(
+        string name, Access access, Func<Call, TArguments, object> handler, Costly cost = Costly.None) =>
+        AddFunction(name, access, cost, handler, refusal => Failed(refusal.Code, refusal.Message));
+
+    /// <summary>The ticket that a request carries, unchecked.</summary>
+    public static string? TicketOf(HttpRequest request) =>
+        request.Headers.Authorization.ToString().Split(' ') is [Protocol.TicketScheme, var ticket] ? ticket : null;
 
     private static FunctionAnswer Returned(object result) => new(JsonSerializer.SerializeToElement(result, Protocol.Format));
 
@@ -55,17 +74,23 @@ internal sealed class Api
 
     private static T Read<T>(JsonElement json) => json.Deserialize<T>(Protocol.Format) ?? throw new JsonException();
 
-    private static Sender SenderOf(HttpRequest request) => new(
-        request.Headers.Authorization.ToString().Split(' ') is [Protocol.TicketScheme, var ticket] ? ticket : null,
-        Guards.Origin(request.HttpContext.Connection.RemoteIpAddress));
+    private static Sender SenderOf(HttpRequest request) =>
+        new(TicketOf(request), Guards.Origin(request.HttpContext.Connection.RemoteIpAddress));
 
     private void AddFunction<TArguments>(
-        string name, Access access, Func<Call, TArguments, object> handler, Func<Refusal, FunctionAnswer> refuse) =>
-        _functions.Add(name, (sender, arguments) =>
+        string name,
+        Access access,
+        Costly cost,
+        Func<Call, TArguments, object> handler,
+        Func<Refusal, FunctionAnswer> refuse) =>
+        _functions.Add(name, async (sender, arguments) =>
         {
+            var input = Read<TArguments>(arguments);
+            Backend.Guards.AdmitCostly(cost, sender.Ticket, sender.Origin);
+            using var costly = await Backend.Guards.TurnFor(cost);
             try
             {
-                return Returned(Run(access, sender, Read<TArguments>(arguments), handler));
+                return Returned(Run(access, sender, input, handler));
             }
             catch (Refusal refusal)
             {
@@ -80,10 +105,10 @@ internal sealed class Api
             return handler(call, input);
         }, sender.Origin);
 
-    private FunctionAnswer Dispatch(Sender sender, RunFunction request) =>
+    private ValueTask<FunctionAnswer> Dispatch(Sender sender, RunFunction request) =>
         _functions.TryGetValue(request.Name, out var function)
             ? function(sender, request.Arguments)
-            : Failed(Errors.InternalError, "There is no such function.");
+            : new(Failed(Errors.InternalError, "There is no such function."));
 
     private async Task Serve(HttpContext http)
     {
@@ -105,7 +130,7 @@ internal sealed class Api
     {
         try
         {
-            using var body = await RequestBodies.ReadAsync(request);
+            using var body = await RequestBodies.ReadAsync(request, Backend.Tickets.AccountOf(TicketOf(request)) is null);
             return _requests.TryGetValue((string)request.RouteValues["request"]!, out var handler)
                 ? await handler(SenderOf(request), body.RootElement)
                 : new BackendError(BackendErrorCode.Malformed, "There is no such request.");

@@ -1,11 +1,49 @@
 namespace Kandimor.Server.Backend;
 
 /// <summary>
-/// What the backend lets one address or identity repeat: "backend" under "limits" in "settings.json". The defaults let
-/// twenty players behind one address sign in, and make their accounts, at the same moment.
+/// What the backend lets one address, account or identity repeat: "backend" under "limits" in "settings.json". The
+/// defaults let twenty players behind one address sign in, make their accounts and play, at the same moment.
 /// </summary>
 internal sealed class BackendLimits
 {
+    /// <summary>Requests of every kind from one account, counted at the door by the account that the ticket was issued to.</summary>
+    public LimitRule RequestsPerAccount { get; set; } = new(120, 240);
+
+    /// <summary>Requests of every kind from one address, those without a ticket of this server among them.</summary>
+    public LimitRule RequestsPerAddress { get; set; } = new(2_000, 100);
+
+    public LimitRule[] SearchesPerAccount { get; set; } = [new(20, 120)];
+
+    public LimitRule[] SearchesPerAddress { get; set; } = [new(200, 120)];
+
+    public LimitRule[] SavesPerAccount { get; set; } = [new(20, 120)];
+
+    public LimitRule[] SavesPerAddress { get; set; } = [new(200, 120)];
+
+    public LimitRule[] ReportsPerAccount { get; set; } = [new(5, 600), new(20, 86_400)];
+
+    public LimitRule[] ReportsPerAddress { get; set; } = [new(20, 600)];
+
+    public LimitRule[] TradesPerAccount { get; set; } = [new(10, 600)];
+
+    public LimitRule[] TradesPerAddress { get; set; } = [new(40, 600)];
+
+    public LimitRule[] InvitationsPerAccount { get; set; } = [new(20, 600)];
+
+    public LimitRule[] InvitationsPerAddress { get; set; } = [new(60, 600)];
+
+    public LimitRule[] TeamChangesPerAccount { get; set; } = [new(20, 600)];
+
+    public LimitRule[] TeamChangesPerAddress { get; set; } = [new(60, 600)];
+
+    public LimitRule[] UploadsPerAccount { get; set; } = [new(10, 600)];
+
+    public LimitRule[] UploadsPerAddress { get; set; } = [new(80, 600)];
+
+    public LimitRule[] PaymentsPerAccount { get; set; } = [new(10, 600)];
+
+    public LimitRule[] PaymentsPerAddress { get; set; } = [new(40, 600)];
+
     /// <summary>Sign-ins and registrations from one address, which need no ticket.</summary>
     public LimitRule SignInsPerAddress { get; set; } = new(60, 60);
 
@@ -27,4 +65,66 @@ internal sealed class BackendLimits
 
     /// <summary>Requests that wait for a secret to be stretched; those beyond are refused.</summary>
     public int StretchQueue { get; set; } = 64;
+
+    /// <summary>Requests of the dearer kinds served at the same time, whoever sends them; the others wait their turn.</summary>
+    public int CostlyAtOnce { get; set; } = 4;
+
+    /// <summary>Requests of the dearer kinds that wait for their turn; those beyond are refused.</summary>
+    public int CostlyQueue { get; set; } = 256;
+
+    /// <summary>The rules of a kind of request by account and by address; none for <see cref="Costly.None"/>.</summary>
+    public (LimitRule[] PerAccount, LimitRule[] PerAddress) Of(Costly cost) => cost switch
+    {
+        Costly.Searches => (SearchesPerAccount, SearchesPerAddress),
+        Costly.Saves => (SavesPerAccount, SavesPerAddress),
+        Costly.Reports => (ReportsPerAccount, ReportsPerAddress),
+        Costly.Trades => (TradesPerAccount, TradesPerAddress),
+        Costly.Invitations => (InvitationsPerAccount, InvitationsPerAddress),
+        Costly.TeamChanges => (TeamChangesPerAccount, TeamChangesPerAddress),
+        Costly.Uploads => (UploadsPerAccount, UploadsPerAddress),
+        Costly.Payments => (PaymentsPerAccount, PaymentsPerAddress),
+        _ => ([], []),
+    };
+
+    /// <summary>
+    /// Bytes, in UTF-8, that the records of one account's own preferences take in all, keys among them. The game keeps a
+    /// few kilobytes there; a write that would go over is refused whole.
+    /// </summary>
+    public int RecordBytesPerAccount { get; set; } = 262_144;
+
+    /// <summary>Records of one account's own preferences; the game keeps some dozens.</summary>
+    public int RecordsPerAccount { get; set; } = 500;
+
+    /// <summary>Bytes of preference records that one account writes, however often it rewrites the same ones.</summary>
+    public LimitRule[] RecordBytesWrittenPerAccount { get; set; } = [new(1_048_576, 3_600)];
+
+    /// <summary>Bytes of preference records that the accounts of one address write together.</summary>
+    public LimitRule[] RecordBytesWrittenPerAddress { get; set; } = [new(8_388_608, 3_600)];
+
+    /// <summary>Teams that one account founds.</summary>
+    public LimitRule[] FoundingsPerAccount { get; set; } = [new(3, 86_400)];
+
+    /// <summary>Teams that the accounts of one address found together.</summary>
+    public LimitRule[] FoundingsPerAddress { get; set; } = [new(10, 3_600)];
+
+    /// <summary>
+    /// Invitations that reach one player's devices as push messages, whoever sends them; those beyond still wait in the
+    /// player's list of invitations, without a message.
+    /// </summary>
+    public LimitRule[] InvitationMessagesPerPlayer { get; set; } = [new(10, 3_600)];
+
+    /// <summary>Push messages that wait for one device; the oldest go to make room.</summary>
+    public int PushMessagesPerDevice { get; set; } = 20;
+
+    /// <summary>Push messages that one collection hands out; the rest wait for the next.</summary>
+    public int PushMessagesPerAnswer { get; set; } = 10;
+
+    /// <summary>Open reports filed from one address, by all its accounts together.</summary>
+    public int OpenReportsPerAddress { get; set; } = 40;
+
+    /// <summary>
+    /// Days that an account must have existed to judge reports. Votes from one address on one report count once, whatever
+    /// the accounts.
+    /// </summary>
+    public double JudgeAfterDays { get; set; } = 3;
 }

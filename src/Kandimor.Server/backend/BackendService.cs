@@ -38,7 +38,8 @@ internal sealed class BackendService : IDisposable
         Options = options;
         Settings = ServerSettings.Load(Directory.CreateDirectory(options.DataFolder).FullName);
         Database = new Database(Path.Combine(options.DataFolder, DatabaseFile));
-        Guards = new Guards(Settings.Limits, options.Time);
+        Guards = new Guards(Settings.Limits, options.Time, ticket => Tickets?.AccountOf(ticket));
+        Quotas = new Quotas(Settings.Limits, options.Time);
         Transfers = new Transfers(Settings.Limits, options.Time);
         try
         {
@@ -48,6 +49,8 @@ internal sealed class BackendService : IDisposable
                 Schema.Migrate(Database, feature.GetType().Name, feature.Migrations);
                 feature.Map(api);
             }
+
+            Tickets = TicketSeal.Load(Database);
         }
         catch
         {
@@ -66,6 +69,10 @@ internal sealed class BackendService : IDisposable
 
     public Transfers Transfers { get; }
 
+    public Quotas Quotas { get; }
+
+    public TicketSeal Tickets { get; }
+
     /// <summary>Told, on the thread of the call that committed it, the id of a player whose team may have changed.</summary>
     public Action<string>? TeamChanged { get; set; }
 
@@ -83,6 +90,7 @@ internal sealed class BackendService : IDisposable
     {
         Guards.Dispose();
         Transfers.Dispose();
+        Quotas?.Dispose();
         Database.Dispose();
     }
 }

@@ -13,7 +13,7 @@ internal static class RequestBodies
     /// <summary>Values, names and brackets in a body; the largest request a game sends has a few hundred.</summary>
     public const int MostTokens = 4_096;
 
-    /// <summary>The body of a request without a ticket: a sign-in, a registration, a look at the catalogue.</summary>
+    /// <summary>The body of a request without a ticket of this server: a sign-in, a registration, a look at the catalogue.</summary>
     public const int AnonymousBytes = 16 * 1024;
 
     /// <summary>The nesting of a body, as the reader allows it by default.</summary>
@@ -24,10 +24,10 @@ internal static class RequestBodies
 
     /// <exception cref="JsonException">The body is not JSON, or has too many values.</exception>
     /// <exception cref="IOException">The body is larger than allowed, or did not arrive whole.</exception>
-    public static async Task<JsonDocument> ReadAsync(HttpRequest request)
+    /// <param name="anonymous">Whether the request carries no ticket that this server issued.</param>
+    public static async Task<JsonDocument> ReadAsync(HttpRequest request, bool anonymous)
     {
-        if (!request.Headers.ContainsKey("Authorization")
-            && request.HttpContext.Features.Get<IHttpMaxRequestBodySizeFeature>() is { IsReadOnly: false } size)
+        if (anonymous && request.HttpContext.Features.Get<IHttpMaxRequestBodySizeFeature>() is { IsReadOnly: false } size)
             size.MaxRequestBodySize = AnonymousBytes;
 
         var body = new MemoryStream();

@@ -43,6 +43,7 @@ internal sealed class RoomServer : IDisposable
         events.NetworkReceiveUnconnectedEvent += (sender, packet, _) => AnswerPing(sender, packet);
         _net = Transport.Create(events);
         _net.UnconnectedMessagesEnabled = true;
+        _net.UseNativeSockets = true;
         _net.PacketPoolSize = PooledPackets;
     }
 

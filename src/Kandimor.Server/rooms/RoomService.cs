@@ -187,12 +187,16 @@ internal sealed class RoomService : IDisposable
     public void Dispose() => Limiters.Dispose();
 
     /// <summary>
-    /// Called on every turn: serves the waiting messages a connection at a time, no more of them than the rules allow nor for
-    /// longer than <see cref="ServingTime"/>, and then the rooms. Each room keeps its own beat, so that they do not all work on the same one.
+    /// Called on every turn: takes in the changes of teams that came meanwhile, so that a message sent after one is served
+    /// after it; serves the waiting messages a connection at a time, no more of them than the rules allow nor for longer than
+    /// <see cref="ServingTime"/>; and then the rooms. Each room keeps its own beat, so that they do not all work on the same one.
     /// </summary>
     public void Tick()
     {
         Now = Backend.Options.Time.GetElapsedTime(_startedAt);
+        while (_teamChanges.TryDequeue(out var playerId))
+            RefreshTeam(playerId);
+
         var (clock, start) = (Backend.Options.Time, Backend.Options.Time.GetTimestamp());
         _inboxes.Serve(Math.Max(Limiters.Rules.MessagesPerTurn, 1), () => clock.GetElapsedTime(start) >= ServingTime, Handle);
         foreach (var room in Rooms.All)
@@ -204,8 +208,6 @@ internal sealed class RoomService : IDisposable
                 handler.OnTick(room);
         }
 
-        while (_teamChanges.TryDequeue(out var playerId))
-            RefreshTeam(playerId);
         while (_expelled.TryDequeue(out var member))
             Move(member.Client, Rooms.Pick(RoomKind.Lobby)!);
 

@@ -15,6 +15,12 @@ public static class BackendClient
     /// <summary>The account of the latest sign-in; null while signed out.</summary>
     public static string? PlayerId { get; private set; }
 
+    /// <summary>
+    /// Told, before the call's own error callback, of every request of a signed-in player that the backend refused for being
+    /// sent too often; a sign-in's refusal is its own screen's to tell.
+    /// </summary>
+    public static event Action<BackendError>? Refused;
+
     /// <summary>Chooses the server. Whatever was asked of the previous one is never answered.</summary>
     public static void Connect(Uri address)
     {
@@ -60,15 +66,17 @@ public static class BackendClient
             MainThread.Post(() =>
             {
                 if (connection == _connection)
-                    Deliver(reply, success, error);
+                    Deliver(reply, success, error, signedIn: ticket is not null);
             });
         }));
     }
 
-    private static void Deliver<T>(Reply<T> reply, Action<T> success, Action<BackendError> error)
+    private static void Deliver<T>(Reply<T> reply, Action<T> success, Action<BackendError> error, bool signedIn)
     {
         if (reply.Error is not null)
         {
+            if (signedIn && reply.Error.Code == BackendErrorCode.TooManyAttempts)
+                Refused?.Invoke(reply.Error);
             error(reply.Error);
             return;
         }

@@ -142,6 +142,31 @@ public static class Fitting
         return misfits;
     }
 
+    /// <summary>
+    /// Whether the vehicle can be driven as fitted: on every wheel a tyre and a rim that it takes, and where there is an
+    /// engine bay one motor with all its pistons, a gearbox, a drivetrain and the compressors that go together. A sealed
+    /// bay's vehicle drives on what it is built with, whatever is fitted.
+    /// </summary>
+    public static bool Drivable(VehicleListing vehicle, IReadOnlyList<ItemListing> parts, IReadOnlyList<float> tireChanges)
+    {
+        if (vehicle.EngineBay is { Sealed: true })
+            return true;
+
+        var (tires, rims) = (parts.Count(part => part.Kind == Tire), parts.Where(part => part.Kind == Rim).ToList());
+        var rolls = tires == Wheels && rims.Count == Wheels
+            && rims.Index().All(rim => RimFits(rim.Item, vehicle, tireChanges.ElementAtOrDefault(rim.Index)));
+        if (vehicle.EngineBay is null || !rolls)
+            return rolls;
+
+        int Of(ItemKind kind) => parts.Count(part => part.Kind == kind);
+        return parts.Where(part => part.Kind == Motor).ToList() is [var motor]
+            && Of(Piston) == motor.Cylinders
+            && Of(Gearbox) == 1
+            && Of(Drivetrain) == 1
+            && Of(Supercharger) <= 1
+            && Of(Turbo) <= MostTurbos;
+    }
+
     private static bool HasRoom(EngineBay bay, IReadOnlyList<ItemListing> before, IReadOnlyList<ItemListing> after)
     {
         if (!bay.Sealed)

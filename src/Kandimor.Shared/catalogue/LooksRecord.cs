@@ -32,21 +32,18 @@ public static class LooksRecord
     /// <summary>The colour slots, by the tags that records know them under.</summary>
     public static IReadOnlySet<string> PaintSlots { get; } = new HashSet<string>([PaintSlot.Primary, PaintSlot.Secondary, PaintSlot.Glass, PaintSlot.Rims]);
 
-    /// <summary>What a vehicle's load mechanism carries, or "None" where it has none.</summary>
-    public static IReadOnlySet<string> Loads { get; } = new HashSet<string>(["None", "Car", "Moto", "Trailer"]);
-
     /// <summary>
-    /// The change of each wheel's tyre size, in percent, of a record within its bounds; null for one that is not. An empty
-    /// record changes nothing.
+    /// What the rules need of a vehicle's record within its bounds; null for one that is not. An empty record changes
+    /// nothing.
     /// </summary>
-    public static float[]? TireChanges(string record)
+    public static Looks? Read(string record, VehicleListing vehicle)
     {
         if (record.Length == 0)
-            return new float[Fitting.Wheels];
+            return new(new float[Fitting.Wheels], Drivable: null);
         try
         {
             using var document = JsonDocument.Parse(record);
-            return Read(document.RootElement);
+            return Read(document.RootElement, vehicle);
         }
         catch (JsonException)
         {
@@ -54,7 +51,7 @@ public static class LooksRecord
         }
     }
 
-    private static float[]? Read(JsonElement root)
+    private static Looks? Read(JsonElement root, VehicleListing vehicle)
     {
         if (root.ValueKind != JsonValueKind.Object || !Members(root).All(member => member.Name is Colors or Settings))
             return null;
@@ -62,9 +59,10 @@ public static class LooksRecord
             return null;
 
         var changes = new float[Fitting.Wheels];
-        return !root.TryGetProperty(Settings, out var settings)
-            || (settings.ValueKind == JsonValueKind.Object && Members(settings).All(setting => Allows(setting, changes)))
-            ? changes
+        if (!root.TryGetProperty(Settings, out var settings))
+            return new(changes, Drivable: null);
+        return settings.ValueKind == JsonValueKind.Object && Members(settings).All(setting => Allows(setting, vehicle, changes))
+            ? new(changes, settings.TryGetProperty(IsDrivable, out var drivable) ? drivable.GetBoolean() : null)
             : null;
     }
 
@@ -84,13 +82,15 @@ public static class LooksRecord
             && color.Value.TryGetBytesFromBase64(out var bytes)
             && bytes.Length == BytesPerColor);
 
-    private static bool Allows(JsonProperty setting, float[] tireChanges)
+    /// <summary>A vehicle names the load that it carries, or none where it has no way to carry one.</summary>
+    private static bool Allows(JsonProperty setting, VehicleListing vehicle, float[] tireChanges)
     {
         var value = setting.Value;
         return setting.Name switch
         {
             IsDrivable => value.ValueKind is JsonValueKind.True or JsonValueKind.False,
-            LoadType => value.ValueKind == JsonValueKind.String && Loads.Contains(value.GetString()!),
+            LoadType => value.ValueKind == JsonValueKind.String && value.GetString() is var load
+                && (load == nameof(Load.None) || load == vehicle.Carries.ToString()),
             GearRelations => value.ValueKind == JsonValueKind.Array
                 && value.GetArrayLength() <= Fitting.MostGears
                 && value.EnumerateArray().All(ratio => Within(ratio, Fitting.GearRatioChange)),
@@ -130,6 +130,9 @@ public static class LooksRecord
     private static long? Whole(JsonElement value) =>
         value.ValueKind == JsonValueKind.Number && value.TryGetInt64(out var number) ? number : null;
 }
+
+/// <summary>The change of each wheel's tyre size, in percent, and whether the record says that the vehicle can be driven.</summary>
+public sealed record Looks(float[] TireChanges, bool? Drivable);
 
 /// <summary>The colour slots that other code addresses by name.</summary>
 public static class PaintSlot

@@ -39,17 +39,17 @@ public static class VehicleCatalogue
             .. Wheels("rim_mesh_20"), .. Engine("motor_six_30"), "turbo_small", "turbo_small", "gearbox_six", "drivetrain_fa",
         ])
         {
-            TireRadius = 0.3448f, EngineBay = new(Front, 1_114),
+            TireRadius = 0.3448f, EngineBay = new(Front, 1_114), Carries = Load.Trailer,
         },
         new("pickup", Cars, 5_400,
             [.. Wheels("rim_star_20"), .. Engine("motor_v8_50"), "gearbox_five", "drivetrain_fa"])
         {
-            TireRadius = 0.4095f, EngineBay = new(Front, 1_343),
+            TireRadius = 0.4095f, EngineBay = new(Front, 1_343), Carries = Load.Moto,
         },
         new("van", Cars, 2_600,
             [.. Wheels("rim_dish_17"), .. Engine("motor_four_25"), "gearbox_five", "drivetrain_fr"])
         {
-            TireRadius = 0.3534f, EngineBay = new(Front, 1_023),
+            TireRadius = 0.3534f, EngineBay = new(Front, 1_023), Carries = Load.Trailer,
         },
         new("sportbike", Motos, 8_200, Wheels("rim_moto", "tire_moto")) { TireRadius = 0.3103f },
         new("cruiser", Motos, 5_600, Wheels("rim_wire", "tire_moto")) { TireRadius = 0.3276f },
@@ -59,9 +59,9 @@ public static class VehicleCatalogue
             "turbo_large", "gearbox_heavy", "drivetrain_fr",
         ])
         {
-            TireRadius = 0.4397f, EngineBay = new(Front, 1_906),
+            TireRadius = 0.4397f, EngineBay = new(Front, 1_906), Carries = Load.Car,
         },
-        new("trailer", Trailers, 1_500, Wheels("rim_steel_17")) { TireRadius = 0.2888f },
+        new("trailer", Trailers, 1_500, Wheels("rim_steel_17")) { TireRadius = 0.2888f, Carries = Load.Car },
     ];
 
     public static VehicleListing? Find(string id) => All.FirstOrDefault(vehicle => vehicle.Id == id);

@@ -10,6 +10,9 @@ public sealed record VehicleListing(string Id, string ItemClass, int BodyPrice, 
 
     public EngineBay? EngineBay { get; init; }
 
+    /// <summary>What its load mechanism carries: another vehicle, a motorcycle or a trailer.</summary>
+    public Load Carries { get; init; }
+
     /// <summary>The vehicles whose rims it takes, and whose tyres besides the cars' own.</summary>
     public WheelFamily Wheels => ItemClass switch
     {
@@ -22,6 +25,15 @@ public sealed record VehicleListing(string Id, string ItemClass, int BodyPrice, 
 
     /// <summary>What the shop asks: the body and every stock part.</summary>
     public int Price => BodyPrice + PartsPrice;
+}
+
+/// <summary>What a vehicle's load mechanism carries; its names are those that records store.</summary>
+public enum Load
+{
+    None,
+    Car,
+    Moto,
+    Trailer,
 }
 
 /// <summary>

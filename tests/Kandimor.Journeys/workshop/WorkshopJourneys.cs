@@ -87,6 +87,29 @@ public sealed class WorkshopJourneys
         Assert.Equal(0.5f, player.Get<float>("CarBehavior.CustomGearRelations.0"));
     }
 
+    /// <summary>The server holds the saved trailer to the same rule, and builds it again as it was fitted.</summary>
+    [Fact]
+    public void ATrailerTakesLargerRimsButNoTyreTooSmallForThem()
+    {
+        using var player = new Player();
+        player.Play().Click("Shop").Click("Trailer").Expect("Trailer/01").Click("Buy").Expect("Trailer · 1 of 2");
+        player.EnterWorkshop().Click("Parts store").Click("Rims").Do("move rim_five_17/buy_button\nscroll -5");
+        player.Do("click rim_five_20/buy_button\nclick rim_five_20/buy_button").CheckOut();
+        player.Do("drag Spares/Viewport/Content/rim_five_20 Rims/rim_steel_17").Wait(0.2f);
+        player.Do("drag Spares/Viewport/Content/rim_five_20 Rims/rim_steel_17").Expect("Rims: 12 - 18");
+
+        // The rear tyre is the second slot; below 6 % smaller it takes no rim of 17 inches or more.
+        player.Click("Performance").DoubleClick("1015,219");
+        Enumerable.Range(0, 6).Aggregate(player, (_, _) => player.Click("Less")).Expect("-6 %").Expect("Rims: 11 - 17");
+        player.Click("Less").Expect("That rim doesn't fit this tyre.").Wait(0.2f).Shot("workshop-tyre-refused");
+        Assert.True(player.Sees("-6 %"));
+        player.Click("Buy").ConfirmChanges();
+
+        player.Restart().Play().EnterWorkshop().Expect("Trailer/01");
+        Assert.Contains("\"tire_size_1\":-6.0", player.Get("UIVehicleCust.currentCustomizationData"));
+        Assert.Equal("rim_five_20", player.Get("UIVehicleCust.aestheticMenu.wheelsInventory.items.instances.1.item.ID"));
+    }
+
     [Fact]
     public void SparesAreSoldAndAPoorOrCutOffPlayerKeepsBothCarts()
     {

@@ -119,7 +119,16 @@ public sealed partial class BackendManager
         BackendClient.Send(
             batch,
             _ => queue.Confirm(batch),
-            error => Log.Warning($"Got error setting user data that needed update. {error.ToJson()}"));
+            error =>
+            {
+                Log.Warning($"Got error setting user data that needed update. {error.ToJson()}");
+                if (error.Code != BackendErrorCode.LimitReached)
+                    return;
+
+                // The account keeps all it may online: these stay on this device, and the others go on.
+                queue.Withdraw(batch);
+                Game.UI.Toaster.Show("preferences_full");
+            });
     }
 
     private static void StopUpkeep() =>

@@ -42,5 +42,17 @@ public static class FittingRules
             ? Fitting.HasRoomFor(part, vehicle, car.Inventory.Select(fitted => ListingOf(fitted.item)).OfType<ItemListing>())
             : item is not PerformanceItem performance || performance.volume <= car.FreeEngineBaySize;
 
+    /// <summary>
+    /// The rules that the vehicle as it stands breaks, beside the parts that it was saved with: what the server would refuse.
+    /// None for a vehicle that is not sold.
+    /// </summary>
+    public static IReadOnlySet<Misfit> Misfits(VehicleCustManagerOld vehicle, IEnumerable<ItemInstance> saved) =>
+        vehicle.Settings.listing is { } listing
+            ? Fitting.Misfits(
+                listing, Listed(saved), Listed(vehicle.Inventory), [.. Enumerable.Range(0, Fitting.Wheels).Select(vehicle.GetTireSizeVariation)])
+            : new HashSet<Misfit>();
+
+    private static ItemListing[] Listed(IEnumerable<ItemInstance> parts) => [.. parts.Select(part => ListingOf(part.item)).OfType<ItemListing>()];
+
     private static ItemListing? ListingOf(Item? item) => item is null ? null : ItemCatalogue.Find(item.ID);
 }

@@ -2,6 +2,7 @@ using Game.Managers;
 using Game.UI;
 using Inventory;
 using Kandimor.Shared.Backend;
+using Kandimor.Shared.Catalogue;
 using Vorlanix.Mods;
 using Vorlanix.Vehicles.Mods;
 
@@ -87,6 +88,14 @@ public sealed partial class UIVehicleCust
 
     private void Purchase(Action<bool> done)
     {
+        // Taking a front rim off moves the rear one forward, where the tyre may take it in no size.
+        if (FittingRules.Misfits(vehicleCustMngr, WorkshopManager.Inventory) is { Count: > 0 } misfits)
+        {
+            Toaster.Show(misfits.Contains(Misfit.RimSize) ? "inventory_incompatible_rim_size" : CannotAdd);
+            done(false);
+            return;
+        }
+
         // The dialog can be dismissed while it waits, and parts moved then would be lost when the answer comes.
         var (record, screen) = (vehicleCustMngr.GetData(), mainCanvas.FindOrAdd<UiGroup>());
         screen.BlocksPointer = false;

@@ -9,6 +9,9 @@ public sealed partial class UIVehicleCust
 {
     private static readonly Vector3 RimLabelOffset = new(0, -0.6f, 0);
 
+    /// <summary>Pixels kept between the labels of wheels that stand close together, as a trailer's do.</summary>
+    private const float RimLabelGap = 6;
+
     private UiRect? selectedItemUI;
     private Action<int>? variationSelectorAction;
     private Func<string>? variationSelectorGetText;
@@ -104,6 +107,25 @@ public sealed partial class UIVehicleCust
         UpdateRimsSizesText();
         rimsSizes.frontRim.root.Active = true;
         rimsSizes.rearRim.root.Active = WheelCount > 1;
+    }
+
+    /// <summary>Under each wheel, moved apart as far as they would overlap.</summary>
+    private void PlaceRimLabels()
+    {
+        PlaceRimLabel(rimsSizes.frontRim, wheel: 0);
+        PlaceRimLabel(rimsSizes.rearRim, wheel: 1);
+        if (WheelCount < 2)
+            return;
+
+        var (front, rear) = (rimsSizes.frontRim.root, rimsSizes.rearRim.root);
+        var room = (front.Rect.ScreenBounds.Width + rear.Rect.ScreenBounds.Width) / 2 + RimLabelGap;
+        var apart = front.Position.X - rear.Position.X;
+        if (MathF.Abs(apart) >= room)
+            return;
+
+        var (middle, half) = ((front.Position.X + rear.Position.X) / 2, (apart < 0 ? -room : room) / 2);
+        front.Position = front.Position with { X = MathF.Round(middle + half) };
+        rear.Position = rear.Position with { X = MathF.Round(middle - half) };
     }
 
     private void PlaceRimLabel(RimSizeUI label, int wheel)

@@ -102,8 +102,7 @@ public sealed partial class UIVehicleCust : Component
 
         OutlineSelection();
         ShowCart();
-        PlaceRimLabel(rimsSizes.frontRim, wheel: 0);
-        PlaceRimLabel(rimsSizes.rearRim, wheel: 1);
+        PlaceRimLabels();
     }
 
     private static string[] Allowed(ItemCategories categories) => vehicleCustMngr.Settings.GetAllowedItems(categories);

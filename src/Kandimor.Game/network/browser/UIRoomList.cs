@@ -184,7 +184,6 @@ public sealed partial class UIRoomList : UIPanelBase
             case EnterRoomResults.RoomNotFound: Toaster.Show("net_room_not_found"); break;
             case EnterRoomResults.NoSpaceInRoom: Toaster.Show("net_no_space_in_room"); break;
             case EnterRoomResults.WrongRoomPassword: Toaster.Show("net_room_wrong_password"); break;
-            case EnterRoomResults.TooManyRequests: Toaster.Show("net_too_many_requests"); break;
             case EnterRoomResults.Error: Toaster.Show("request_error"); break;
             case EnterRoomResults.Ok: Close(); break;
         }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Game.Managers;
 using Game.UI;
 using Kandimor.NetworkV2.Common;
 
@@ -29,6 +30,9 @@ public sealed partial class UINetChats : Component
 
     private List<ChatMessage> _localMessages = [];
     private List<ChatMessage> _globalMessages = [];
+
+    /// <summary>The lines sent and not yet answered, oldest first; the room answers each in turn, on one channel.</summary>
+    private readonly Queue<string> _unanswered = new();
 
     public bool IsChatsOpen() => Maths.Approximately(chatsRoot.Position.Y, chatsShownPosition);
 
@@ -73,6 +77,8 @@ public sealed partial class UINetChats : Component
             network.opSendChatMessage(message);
         else
             network.opSendChatMessage(message, avatar.instanceId, avatar.GetTopPosition(), avatar.GetBottomPosition().Y);
+        if (ChatText.Clean(message, keepLineBreaks: true).Length > 0)
+            _unanswered.Enqueue(message);
     }
 
     protected override void OnStart()
@@ -104,8 +110,12 @@ public sealed partial class UINetChats : Component
         ChatMsgTypes type, string text, string nickname, string playerId, ModerationLevels level, Vector3? position,
         float? sorting)
     {
+        // The network manager has shown a notice already.
         if (type == ChatMsgTypes.Log)
-            UINotificationManager.LegacyShowNotification(text);
+            Answered(refused: true);
+        else if (playerId == BackendManager.PlayerId)
+            Answered(refused: false);
+
         if (type is not (ChatMsgTypes.Local or ChatMsgTypes.Global))
             return;
 
@@ -120,6 +130,16 @@ public sealed partial class UINetChats : Component
             RebuildRows(tab);
         else
             tab.newMsgWarning.Active = true;
+    }
+
+    /// <summary>
+    /// The room answers each line that draws something, in turn, with the line itself or, when the player sends too fast,
+    /// with a notice; a line refused so goes back into an empty field, to be sent again.
+    /// </summary>
+    private void Answered(bool refused)
+    {
+        if (_unanswered.TryDequeue(out var answered) && refused && inputField.Text.Length == 0)
+            inputField.Text = answered;
     }
 
     /// <summary>The pieces of one tab.</summary>

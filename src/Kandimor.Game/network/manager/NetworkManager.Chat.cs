@@ -84,15 +84,16 @@ public partial class NetworkManager
         var type = (ChatMsgTypes)line.Get<byte>(ParameterCodes.MsgType);
         var text = line.Get<string>(ParameterCodes.ChatMessage) ?? "";
         var sender = line.Get<string>(ParameterCodes.PlayerId) ?? "";
+        // A notice goes on to the chat as well, which may take back a line that it refused.
         if (type == ChatMsgTypes.Log)
             UINotificationManager.LegacyShowNotification(text);
-        if (type is not (ChatMsgTypes.Local or ChatMsgTypes.Global) || ignoredPlayers.ContainsKey(sender))
+        if (type > ChatMsgTypes.Log || ignoredPlayers.ContainsKey(sender))
             return;
 
         onChatMessageReceivedEvent?.Invoke(
             type,
             text,
-            GetNickname(line.Get<string?[]>(ParameterCodes.Nickname)!),
+            line.Get<string?[]>(ParameterCodes.Nickname) is { } nickname ? GetNickname(nickname) : "",
             sender,
             (ModerationLevels)line.Get<byte>(ParameterCodes.ModerationLevel),
             type == ChatMsgTypes.Local ? line.Get<Vector3>(ParameterCodes.Position) : null,

@@ -74,6 +74,10 @@ public partial class NetworkManager
         else if (result == EnterRoomResults.Error)
             Log.Info($"EnterRoomEvent: log:{response.Note}");
 
+        // Told here, as a way back to the lobby has no browser open to tell it.
+        if (result == EnterRoomResults.TooManyRequests)
+            Toaster.Show("net_too_many_requests");
+
         onOpEnterRoomEvent?.Invoke(result);
         if (result == EnterRoomResults.Ok)
             OnEnteredRoom(type, name, new NetworkStream(customData, isWriting: false));

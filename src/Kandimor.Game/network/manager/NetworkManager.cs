@@ -167,7 +167,12 @@ public partial class NetworkManager : Component, IPeerListener
         BackendClient.Send(
             new RequestRoomTicket(),
             ticket => opAuthenticateSession(ticket.Ticket),
-            error => Refuse(error.Code == BackendErrorCode.AccountBanned ? ReturnCode.AccountBlocked : ReturnCode.NotAuthenticated));
+            error => Refuse(error.Code switch
+            {
+                BackendErrorCode.AccountBanned => ReturnCode.AccountBlocked,
+                BackendErrorCode.TooManyAttempts => ReturnCode.TooManyRequests,
+                _ => ReturnCode.NotAuthenticated,
+            }));
     }
 
     protected virtual void OnNotAuthentcated()

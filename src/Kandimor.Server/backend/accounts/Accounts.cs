@@ -38,9 +38,10 @@ internal sealed class Accounts : IFeature
 
     public void Map(Api api)
     {
-        api.Request<SignIn, SignInResult>(Access.Anyone, SignIn, request => StoredCredential.Stretches(request.Credential));
-        api.Request<RegisterEmail, SignInResult>(Access.Anyone, Register, _ => true);
-        api.Request<LinkCredential, Done>(Access.Anyone, Link, request => StoredCredential.Stretches(request.Credential));
+        api.Request<SignIn, SignInResult>(Access.Anyone, SignIn, stretches: request => StoredCredential.Stretches(request.Credential));
+        api.Request<RegisterEmail, SignInResult>(Access.Anyone, Register, stretches: _ => true);
+        api.Request<LinkCredential, Done>(
+            Access.Session, Link, stretches: request => StoredCredential.Stretches(request.Credential));
         api.RawFunction<NoArguments>("ClientGetAccountInfo", Access.Ticket, (call, _) => Describe(call));
     }
 
@@ -60,7 +61,8 @@ internal sealed class Accounts : IFeature
 
     private static Done Link(Call call, LinkCredential request)
     {
-        // Hashing is slow, so it comes before the check of the session, which begins the transaction.
+        // The session was checked before the secret waited to be stretched; stretching is slow, so it comes before the
+        // transaction, which checks the session again.
         var credential = StoredCredential.Of(request.Credential, call);
         call.Demand(Access.Session);
         if (OwnerOf(call, credential)?.Id == call.Player.Id)

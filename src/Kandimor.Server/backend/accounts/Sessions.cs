@@ -6,8 +6,10 @@ namespace Kandimor.Server.Backend;
 /// <summary>Tickets, and the handshake and heartbeat by which one installation at a time holds an account.</summary>
 internal sealed class Sessions : IFeature
 {
-    private const int TicketDigits = 48;
     private const int LongestToken = 64;
+
+    /// <summary>The newest tickets of an account that are kept; signing in again and again stores no more.</summary>
+    private const int TicketsPerPlayer = 16;
 
     /// <summary>An installation that has been silent for this long has to let another one in.</summary>
     private static readonly TimeSpan Silence = TimeSpan.FromSeconds(120);
@@ -31,6 +33,10 @@ internal sealed class Sessions : IFeature
         ) WITHOUT ROWID;
         CREATE INDEX tickets_by_player ON tickets (player_id);
         """,
+        """
+        CREATE TABLE ticket_key (key TEXT NOT NULL);
+        INSERT INTO ticket_key VALUES (hex(randomblob(32)));
+        """,
     ];
 
     public void Map(Api api)
@@ -42,15 +48,25 @@ internal sealed class Sessions : IFeature
     public static string IssueTicket(Call call, Player player)
     {
         RejectIfBanned(player);
-        var ticket = Secrets.RandomHex(TicketDigits);
+        var ticket = call.Tickets.Issue(player.Id);
         call.Db.Execute("DELETE FROM tickets WHERE player_id = ?1 AND expires_at <= ?2", player.Id, call.Now.ToUnixTimeSeconds());
         call.Db.Execute("INSERT INTO tickets VALUES (?1, ?2, NULL, ?3)", Secrets.Hash(ticket), player.Id, Expiry(call));
+        call.Db.Execute(
+            """
+            DELETE FROM tickets WHERE hash IN (
+                SELECT hash FROM tickets WHERE player_id = ?1 ORDER BY expires_at DESC LIMIT -1 OFFSET ?2)
+            """,
+            player.Id, TicketsPerPlayer);
         return ticket;
     }
 
+    /// <summary>A ticket that was not issued here is refused without a look at the database.</summary>
     /// <exception cref="Rejection">The ticket is unknown or has expired, or its player is banned.</exception>
     public static Caller Resolve(Call call, string? ticket)
     {
+        if (call.Tickets.AccountOf(ticket) is null)
+            throw new Rejection(BackendErrorCode.BadTicket, "Not signed in.");
+
         var hash = Secrets.Hash(ticket ?? "");
         var callers = call.Db.Rows(
             """

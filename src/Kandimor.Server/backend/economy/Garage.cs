@@ -13,8 +13,8 @@ internal sealed class Garage : IFeature
     {
         api.RawFunction<Purchase>("PurchaseVehicle", Access.Session, Buy);
         api.RawFunction<Sale>("SellVehicle", Access.Session, Sell);
-        api.RawFunction<Renaming>("UpdateVehicleName", Access.Session, Rename);
-        api.Function<Refit>("UpdateVehicleCustomizationNew", Access.Session, Customize);
+        api.RawFunction<Renaming>("UpdateVehicleName", Access.Session, Rename, Costly.Saves);
+        api.Function<Refit>("UpdateVehicleCustomizationNew", Access.Session, Customize, Costly.Saves);
     }
 
     /// <summary>Gives a player a vehicle with its stock parts fitted.</summary>
@@ -78,15 +78,15 @@ internal sealed class Garage : IFeature
         Refusal.Unless(ids.Length <= MaxFittedParts, Errors.TooManyItems);
         Refusal.Unless(refit.Customization.Length <= LongestCustomization, Errors.InvalidArguments);
 
-        var tireChanges = LooksRecord.TireChanges(refit.Customization) ?? throw new Refusal(Errors.InvalidArguments);
-
         var vehicle = VehicleOf(player, refit.VehicleInstanceId);
         var listing = VehicleCatalogue.Find(vehicle.ItemId) ?? throw new Refusal(Errors.InvalidItems);
+        var looks = LooksRecord.Read(refit.Customization, listing) ?? throw new Refusal(Errors.InvalidArguments);
         var (before, after) = (PartsOn(player, vehicle), player.Items.Parts(ids));
         var (removed, added) = (Missing(before, after), Missing(after, before));
         var inUse = InventoryKeys.InUse(player.ReadOnlyData.All());
         Refusal.Unless(!added.Any(part => inUse.Contains(part.InstanceId)), Errors.ItemsBeingUsed);
-        Refusal.Unless(Fitting.Misfits(listing, Listed(before), Listed(after), tireChanges).Count == 0, Errors.InventoryInvalid);
+        Refusal.Unless(Fitting.Misfits(listing, Listed(before), Listed(after), looks.TireChanges).Count == 0, Errors.InventoryInvalid);
+        Refusal.Unless(looks.Drivable is not { } drivable || drivable == Fitting.Drivable(listing, Listed(after), looks.TireChanges), Errors.InvalidArguments);
 
         var labour = Offers.Total(removed, part => part.UninstallPrice) + Offers.Total(added, part => part.InstallPrice);
         var price = Prices.Scale(labour, call.Settings.InstallPriceRatio);

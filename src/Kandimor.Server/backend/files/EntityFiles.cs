@@ -39,12 +39,14 @@ internal sealed class EntityFiles : IFeature
 
     public void Map(Api api)
     {
-        api.Request<InitiateFileUploads, string[]>(Access.Session, (call, request) =>
-            [.. OwnFiles(call, request.Entity, request.FileNames).Select(name => Initiate(call, name))]);
+        api.Request<InitiateFileUploads, string[]>(
+            Access.Session,
+            (call, request) => [.. OwnFiles(call, request.Entity, request.FileNames).Select(name => Initiate(call, name))],
+            Costly.Uploads);
         api.Request<AbortFileUploads, Done>(Access.Session, (call, request) =>
             ForEach(call, OwnFiles(call, request.Entity, request.FileNames), DropUpload));
-        api.Request<FinalizeFileUploads, Done>(Access.Session, (call, request) =>
-            ForEach(call, OwnFiles(call, request.Entity, request.FileNames), Keep));
+        api.Request<FinalizeFileUploads, Done>(
+            Access.Session, (call, request) => ForEach(call, OwnFiles(call, request.Entity, request.FileNames), Keep), Costly.Uploads);
         api.Function<Livery>("GetWrapFile", Access.Ticket, Locate);
         api.Routes.MapPut($"/{Uploads}/{{token}}", async http => http.Response.StatusCode = await Receive(api.Backend, http));
         api.Routes.MapGet($"/{Files}/{{player}}/{{name}}", http => Send(api.Backend, http));
@@ -123,6 +125,7 @@ internal sealed class EntityFiles : IFeature
         var file = await ReadWhole(http.Request.Body, (int)length);
         if (file is null)
             return StatusCodes.Status400BadRequest;
+        using var costly = await backend.Guards.TurnFor(Costly.Uploads);
         if (!PngCheck.IsWhole(file, LiveryFile.Width, LiveryFile.Height))
             return StatusCodes.Status415UnsupportedMediaType;
 

@@ -9,8 +9,9 @@ using Microsoft.AspNetCore.RateLimiting;
 namespace Kandimor.Server.Backend;
 
 /// <summary>
-/// The backend's limits at work: sign-ins by address at the door, before a body is read, and inside, before any secret
-/// is stretched, attempts at secrets by identity and address, new accounts by address and the stretching itself.
+/// The backend's limits at work: at the door, before a body is read, every request by account and by address and
+/// sign-ins by address; inside, the dearer kinds of request by account and by address, and before any secret is stretched,
+/// attempts at secrets by identity and address, new accounts by address and the stretching itself.
 /// </summary>
 internal sealed class Guards : IDisposable
 {
@@ -20,20 +21,40 @@ internal sealed class Guards : IDisposable
     /// <summary>The requests that anybody may send, each of which can cost a stretched secret.</summary>
     private static readonly string[] Anonymous = [nameof(SignIn), nameof(RegisterEmail)];
 
-    private readonly PartitionedRateLimiter<HttpContext> _signIns;
+    private readonly Func<string?, string?> _accountOf;
+    private readonly PartitionedRateLimiter<HttpContext> _door;
+    private readonly Dictionary<Costly, (PartitionedRateLimiter<string> ByAccount, PartitionedRateLimiter<string> ByAddress)> _costly;
     private readonly PartitionedRateLimiter<string> _accounts;
     private readonly PartitionedRateLimiter<string> _secretsByIdentity;
     private readonly PartitionedRateLimiter<string> _secretsByAddress;
     private readonly PartitionedRateLimiter<string> _oneAtATime;
     private readonly RateLimiter _stretching;
+    private readonly RateLimiter _costlyTurns;
 
-    public Guards(LimitSettings settings, TimeProvider time)
+    /// <param name="accountOf">The account that a ticket was issued to, known without the database; null for none.</param>
+    public Guards(LimitSettings settings, TimeProvider time, Func<string?, string?> accountOf)
     {
         var limits = settings.Backend;
-        _signIns = PartitionedRateLimiter.Create<HttpContext, string>(http =>
-            IsAnonymous(http.Request.Path) && Origin(http.Connection.RemoteIpAddress) is { } origin
-                ? Partition(settings, time, limits.SignInsPerAddress, origin)
-                : RateLimitPartition.GetNoLimiter(""));
+        _accountOf = accountOf;
+
+        // The narrowest first, since a permit that one limiter gave is not given back when a later one refuses: a crowd
+        // that has spent its accounts' requests, or its sign-ins, does not go on spending those of its address.
+        _door = PartitionedRateLimiter.CreateChained(
+            PartitionedRateLimiter.Create<HttpContext, string>(http => accountOf(Api.TicketOf(http.Request)) is { } account
+                ? Partition(settings, time, limits.RequestsPerAccount, account)
+                : RateLimitPartition.GetNoLimiter("")),
+            PartitionedRateLimiter.Create<HttpContext, string>(http =>
+                IsAnonymous(http.Request.Path) && Origin(http.Connection.RemoteIpAddress) is { } origin
+                    ? Partition(settings, time, limits.SignInsPerAddress, origin)
+                    : RateLimitPartition.GetNoLimiter("")),
+            PartitionedRateLimiter.Create<HttpContext, string>(http => Origin(http.Connection.RemoteIpAddress) is { } origin
+                ? Partition(settings, time, limits.RequestsPerAddress, origin)
+                : RateLimitPartition.GetNoLimiter("")));
+        _costly = Enum.GetValues<Costly>().Where(cost => cost != Costly.None).ToDictionary(cost => cost, cost =>
+        {
+            var (perAccount, perAddress) = limits.Of(cost);
+            return (PerKey(settings, time, perAccount), PerKey(settings, time, perAddress));
+        });
         _accounts = PerKey(settings, time, limits.AccountsPerAddress);
         _secretsByIdentity = PerKey(settings, time, limits.SecretsPerIdentity);
         _secretsByAddress = PerKey(settings, time, limits.SecretsPerAddress);
@@ -45,6 +66,12 @@ internal sealed class Guards : IDisposable
         {
             PermitLimit = atOnce,
             QueueLimit = limits.StretchQueue,
+            QueueProcessingOrder = QueueProcessingOrder.OldestFirst,
+        });
+        _costlyTurns = new ConcurrencyLimiter(new()
+        {
+            PermitLimit = Math.Max(1, limits.CostlyAtOnce),
+            QueueLimit = limits.CostlyQueue,
             QueueProcessingOrder = QueueProcessingOrder.OldestFirst,
         });
     }
@@ -67,13 +94,16 @@ internal sealed class Guards : IDisposable
         return new IPAddress(bytes) + "/64";
     }
 
-    /// <summary>For the rate-limiting middleware: anonymous sign-ins by address, answered as a backend error.</summary>
+    /// <summary>
+    /// For the rate-limiting middleware: every request by account and by address, and anonymous sign-ins by address,
+    /// answered as a backend error.
+    /// </summary>
     public RateLimiterOptions AtTheDoor() => new()
     {
-        GlobalLimiter = _signIns,
+        GlobalLimiter = _door,
         OnRejected = (context, cancellation) =>
         {
-            var error = TooMany(context.Lease, "sign-ins from this address").Error;
+            var error = TooMany(context.Lease, "requests from this account or address").Error;
             var http = context.HttpContext;
             http.Response.StatusCode = StatusCodes.Status429TooManyRequests;
             if (error.Details?.GetValueOrDefault(RetryAfterKey) is [var seconds])
@@ -83,12 +113,38 @@ internal sealed class Guards : IDisposable
         },
     };
 
+    /// <summary>Lets a dear request through while its account, as its ticket names it, and its address have one left.</summary>
+    /// <exception cref="Rejection">The account or the address has sent too many of this kind.</exception>
+    public void AdmitCostly(Costly cost, string? ticket, string? origin)
+    {
+        if (!_costly.TryGetValue(cost, out var limiters))
+            return;
+        if (_accountOf(ticket) is { } account)
+            Admit(limiters.ByAccount, account, "requests of this kind from this account");
+        if (origin is not null)
+            Admit(limiters.ByAddress, origin, "requests of this kind from this address");
+    }
+
     /// <summary>Waits for a turn to stretch secrets, which is held until the lease is disposed.</summary>
     /// <exception cref="Rejection">Too many requests wait already.</exception>
     public async ValueTask<RateLimitLease> TurnToStretch()
     {
         var lease = await _stretching.AcquireAsync();
         return lease.IsAcquired ? lease : throw TooMany(lease, "secrets to check; the server is busy");
+    }
+
+    /// <summary>
+    /// Waits for a turn to serve a dear request, which is held until the lease is disposed, so that however many arrive
+    /// together, the cheap requests of everybody else wait for few of them.
+    /// </summary>
+    /// <exception cref="Rejection">Too many dear requests wait already.</exception>
+    public async ValueTask<RateLimitLease?> TurnFor(Costly cost)
+    {
+        if (cost == Costly.None)
+            return null;
+
+        var lease = await _costlyTurns.AcquireAsync();
+        return lease.IsAcquired ? lease : throw TooMany(lease, "requests of this kind; the server is busy");
     }
 
     /// <summary>
@@ -133,22 +189,27 @@ internal sealed class Guards : IDisposable
 
     public void Dispose()
     {
-        foreach (var limiter in (IDisposable[])[_signIns, _accounts, _secretsByIdentity, _secretsByAddress, _oneAtATime, _stretching])
+        foreach (var limiter in (IDisposable[])[_door, _accounts, _secretsByIdentity, _secretsByAddress, _oneAtATime, _stretching, _costlyTurns])
             limiter.Dispose();
+        foreach (var (byAccount, byAddress) in _costly.Values)
+        {
+            byAccount.Dispose();
+            byAddress.Dispose();
+        }
     }
 
     private static bool IsAnonymous(PathString path) =>
         path.StartsWithSegments($"/{Protocol.Title}", out var rest) && Anonymous.Any(name => rest == $"/{name}");
 
     /// <param name="take">Whether to take the permit, or only to see that one is left.</param>
-    private static void Admit(PartitionedRateLimiter<string> limiter, string key, string what, bool take = true)
+    internal static void Admit(PartitionedRateLimiter<string> limiter, string key, string what, bool take = true)
     {
         using var lease = limiter.AttemptAcquire(key, take ? 1 : 0);
         if (!lease.IsAcquired)
             throw TooMany(lease, what);
     }
 
-    private static Rejection TooMany(RateLimitLease lease, string what)
+    internal static Rejection TooMany(RateLimitLease lease, string what)
     {
         var wait = lease.TryGetMetadata(MetadataName.RetryAfter, out var after) && after < TimeSpan.MaxValue
             ? (int)Math.Ceiling(after.TotalSeconds)
@@ -163,7 +224,7 @@ internal sealed class Guards : IDisposable
         rule.Partition(key, settings, () => time.GetUtcNow() - DateTimeOffset.UnixEpoch);
 
     /// <summary>One bucket a key for each rule, all of which must allow a request.</summary>
-    private static PartitionedRateLimiter<string> PerKey(LimitSettings settings, TimeProvider time, params LimitRule[] rules) =>
+    internal static PartitionedRateLimiter<string> PerKey(LimitSettings settings, TimeProvider time, params LimitRule[] rules) =>
         rules.Length == 0
             ? PartitionedRateLimiter.Create<string, string>(RateLimitPartition.GetNoLimiter)
             : PartitionedRateLimiter.CreateChained(

@@ -20,7 +20,7 @@ internal sealed class Friends : IFeature
 
     public void Map(Api api)
     {
-        api.Function<NoArguments>("GetFriendsList", Access.Ticket, (call, _) => OfCaller(call));
+        api.Function<NoArguments>("GetFriendsList", Access.Ticket, (call, _) => OfCaller(call), Costly.Searches);
         api.Request<RemoveFriend, Done>(Access.Session, Remove);
     }
 

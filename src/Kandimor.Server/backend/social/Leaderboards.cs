@@ -32,7 +32,7 @@ internal sealed class Leaderboards : IFeature
         """,
         statistic, playerId, value, call.Now.ToUnixTimeMilliseconds());
 
-    public void Map(Api api) => api.Request<ReadLeaderboard, Standing[]>(Access.Ticket, Read);
+    public void Map(Api api) => api.Request<ReadLeaderboard, Standing[]>(Access.Ticket, Read, Costly.Searches);
 
     /// <summary>Of two equal values, the older ranks higher.</summary>
     private static Standing[] Read(Call call, ReadLeaderboard page)

@@ -20,11 +20,11 @@ internal sealed class Profiles : IFeature
 
     public void Map(Api api)
     {
-        api.Request<SetDisplayName, ProfileSummary>(Access.Session, Rename);
-        api.Request<SetLanguage, Done>(Access.Session, ChangeLanguage);
+        api.Request<SetDisplayName, ProfileSummary>(Access.Session, Rename, Costly.Saves);
+        api.Request<SetLanguage, Done>(Access.Session, ChangeLanguage, Costly.Saves);
         api.Request<GetProfileSummary, ProfileSummary>(Access.Ticket, Summarize);
-        api.Function<Lookup>("ClientGetProfile", Access.Ticket, Describe);
-        api.Function<Favorites>("UpdateFavoriteItems", Access.Session, ChooseFavorites);
+        api.Function<Lookup>("ClientGetProfile", Access.Ticket, Describe, Costly.Searches);
+        api.Function<Favorites>("UpdateFavoriteItems", Access.Session, ChooseFavorites, Costly.Saves);
     }
 
     public static int LevelOf(Player player) =>

@@ -42,15 +42,16 @@ internal sealed class Teams : IFeature
     public void Map(Api api)
     {
         api.Request<ListMemberships, Membership[]>(Access.Ticket, (call, _) => call.Player.Memberships);
-        api.Request<CreateNamedGroup, Membership>(Access.Session, FoundByName);
-        api.Function<Parties>("GetGroup", Access.Ticket, Describe);
-        api.Function<Charter>("CreateGroup", Access.Session, (call, charter) => TeamSheet.Of(call, Found(call, charter)));
-        api.Function<Charter>("UpdateGroupSettings", Access.Session, Amend);
-        api.Function<NoArguments>("DeleteGroup", Access.Session, (call, _) => Disband(call));
-        api.Function<Parties>("InviteToGroup", Access.Session, Invite);
-        api.Function<Parties>("AcceptGroupInvitation", Access.Session, Accept);
+        api.Request<CreateNamedGroup, Membership>(Access.Session, FoundByName, Costly.TeamChanges);
+        api.Function<Parties>("GetGroup", Access.Ticket, Describe, Costly.Searches);
+        api.Function<Charter>(
+            "CreateGroup", Access.Session, (call, charter) => TeamSheet.Of(call, Found(call, charter)), Costly.TeamChanges);
+        api.Function<Charter>("UpdateGroupSettings", Access.Session, Amend, Costly.TeamChanges);
+        api.Function<NoArguments>("DeleteGroup", Access.Session, (call, _) => Disband(call), Costly.TeamChanges);
+        api.Function<Parties>("InviteToGroup", Access.Session, Invite, Costly.Invitations);
+        api.Function<Parties>("AcceptGroupInvitation", Access.Session, Accept, Costly.TeamChanges);
         api.Function<Parties>("RemoveGroupInvitation", Access.Session, DropInvitation);
-        api.Function<Parties>("RemoveGroupMember", Access.Session, RemoveMember);
+        api.Function<Parties>("RemoveGroupMember", Access.Session, RemoveMember, Costly.TeamChanges);
     }
 
     private static object Describe(Call call, Parties parties) => TeamSheet.Of(
@@ -62,6 +63,7 @@ internal sealed class Teams : IFeature
         var (tag, description, name) = (charter.Tag, charter.ShownDesc, charter.Name);
         Refusal.Unless(call.Player.Team is null, Errors.AlreadyHasGroup);
         Refusal.Unless(TeamRules.IsValidName(name) && charter.IsValid, Errors.InvalidArguments);
+        call.Quotas.AdmitFounding(call.Player.Id, call.Origin);
 
         var team = new Team(Secrets.RandomHex(IdDigits), name, tag, description, call.Now);
         var added = call.Db.Execute(
@@ -108,7 +110,10 @@ internal sealed class Teams : IFeature
             call.TeamChanged(playerId);
     }
 
-    /// <summary>Inviting somebody again changes nothing, and does not disturb them twice.</summary>
+    /// <summary>
+    /// Inviting somebody again changes nothing, and does not disturb them twice. A player's devices hear of a sender's
+    /// newest invitation only, and of few invitations an hour from anybody; the others wait in the list all the same.
+    /// </summary>
     private static object Invite(Call call, Parties parties)
     {
         var team = RunByCaller(call);
@@ -121,8 +126,12 @@ internal sealed class Teams : IFeature
         var open = call.Db.Number("SELECT count(*) FROM team_invitations WHERE team_id = ?1", team.Id);
         Refusal.Unless(open < MaxOpenInvitations, Errors.TooManyItems);
         var expiry = (call.Now + InvitationLife).ToUnixTimeSeconds();
-        if (call.Db.Execute("INSERT OR IGNORE INTO team_invitations VALUES (?1, ?2, ?3)", team.Id, guest.Id, expiry) > 0)
-            PushDevices.Send(call, guest, InvitationText(guest.Language, call.Player.Name, team.Name));
+        if (call.Db.Execute("INSERT OR IGNORE INTO team_invitations VALUES (?1, ?2, ?3)", team.Id, guest.Id, expiry) > 0
+            && call.Quotas.MayTellOfInvitation(guest.Id))
+        {
+            var text = InvitationText(guest.Language, call.Player.Name, team.Name);
+            PushDevices.Send(call, guest, text, topic: $"invitation from {call.Player.Id}");
+        }
         return new Done();
     }
 

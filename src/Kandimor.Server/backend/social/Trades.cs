@@ -21,27 +21,36 @@ internal sealed class Trades : IFeature
         CREATE INDEX trades_by_sender ON trades (from_id);
         CREATE INDEX trades_by_receiver ON trades (to_id);
         """,
+        """
+        DROP INDEX trades_by_receiver;
+        CREATE INDEX trades_by_receiver ON trades (to_id, status);
+        """,
     ];
 
     public void Map(Api api)
     {
-        api.Request<ListTrades, ListTrades.Answer>(Access.Ticket, (call, _) => List(call));
-        api.Request<OpenTrade, Trade>(Access.Session, Open);
+        api.Request<ListTrades, ListTrades.Answer>(Access.Ticket, (call, _) => List(call), Costly.Searches);
+        api.Request<OpenTrade, Trade>(Access.Session, Open, Costly.Trades);
         api.Request<AcceptTrade, Done>(Access.Session, (call, trade) => Conclude(call, trade.TradeId, TradeStatus.Filled));
         api.Request<CancelTrade, Done>(Access.Session, (call, trade) => Conclude(call, trade.TradeId, TradeStatus.Cancelled));
     }
 
+    /// <summary>
+    /// The newest of the caller's own trades and of those open to or filled by the caller. Trades that others cancelled
+    /// are not shown, so however many they offer and cancel, they push none of the others out.
+    /// </summary>
     private static ListTrades.Answer List(Call call)
     {
         var trades = call.Db.Rows(
             """
             SELECT id, from_id, to_id, status FROM (
                 SELECT * FROM (SELECT rowid, * FROM trades WHERE from_id = ?1 ORDER BY rowid DESC LIMIT ?2)
-                UNION SELECT * FROM (SELECT rowid, * FROM trades WHERE to_id = ?1 ORDER BY rowid DESC LIMIT ?2))
+                UNION SELECT * FROM (SELECT rowid, * FROM trades WHERE to_id = ?1 AND status = ?3 ORDER BY rowid DESC LIMIT ?2)
+                UNION SELECT * FROM (SELECT rowid, * FROM trades WHERE to_id = ?1 AND status = ?4 ORDER BY rowid DESC LIMIT ?2))
             ORDER BY rowid DESC LIMIT ?2
             """,
             row => new Trade(row.GetString(0), row.GetString(1), [], [row.GetString(2)], (TradeStatus)row.GetInt32(3)),
-            call.Player.Id, MaxListed);
+            call.Player.Id, MaxListed, (int)TradeStatus.Open, (int)TradeStatus.Filled);
         return new(
             trades.FindAll(trade => trade.OfferingPlayerId == call.Player.Id || trade.Status == TradeStatus.Open),
             trades.FindAll(trade => trade.OfferingPlayerId != call.Player.Id && trade.Status == TradeStatus.Filled));
@@ -58,6 +67,14 @@ internal sealed class Trades : IFeature
 
         var trade = new Trade(Secrets.RandomHex(IdDigits), from, [], [to], TradeStatus.Open);
         call.Db.Execute("INSERT INTO trades VALUES (?1, ?2, ?3, ?4)", trade.TradeId, from, to, (int)trade.Status);
+
+        // Concluded trades further back than a list reaches are forgotten, so offering and cancelling stores no more.
+        call.Db.Execute(
+            """
+            DELETE FROM trades WHERE rowid IN (
+                SELECT rowid FROM trades WHERE from_id = ?1 AND status <> ?2 ORDER BY rowid DESC LIMIT -1 OFFSET ?3)
+            """,
+            from, (int)TradeStatus.Open, MaxListed);
         return trade;
     }
 

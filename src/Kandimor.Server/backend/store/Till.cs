@@ -21,7 +21,7 @@ internal sealed class Till : IFeature
     {
         api.Request<QuoteProducts, ProductQuote[]>(Access.Anyone, (_, request) =>
             [.. Product.All.Where(product => request.ProductIds.Contains(product.Id)).Select(product => product.Quote)]);
-        api.Request<PayForProduct, SignedPurchase>(Access.Session, Pay);
+        api.Request<PayForProduct, SignedPurchase>(Access.Session, Pay, Costly.Payments);
     }
 
     public static SignedPurchase Sign(Call call, PurchaseData purchase)

@@ -4,12 +4,14 @@ using System.Threading.RateLimiting;
 namespace Kandimor.Server.Rooms;
 
 /// <summary>
-/// One budget of permits for everybody, split fairly between those who ask for it rather than first come first served. The
-/// budget is counted by windows of the rule's seconds. At the start of a window each key that asked in the last one has
-/// its share kept for it: what it asked then, but no more than the level up to which the budget covers everybody's
-/// asking, with one more share for a key that has not asked yet. A key whose asking stays within its share is never
-/// refused while others ask for more; what nobody keeps goes to whoever asks first, and the newcomer's share with it as
-/// the window runs out. With limits off, it refuses nothing. On the rooms' thread alone, so it takes no lock.
+/// One budget of permits for everybody, split fairly between those who ask for it rather than first come first served. What
+/// is shared is the number of times that a key may ask, each asking for the permits that it needs: an update sent to
+/// forty costs forty copies, and counts as one update however many see it. The budget is counted by windows of the rule's
+/// seconds. At the start of a window each key that asked in the last one has kept for it the permits of what it asked
+/// then, but of no more askings than the level up to which the budget covers everybody's, with room at that level for one
+/// more key that has not asked yet. A key that asks no more often than the level is never refused while others ask more;
+/// what nobody keeps goes to whoever asks first, and the newcomer's room with it as the window runs out. With limits off it
+/// refuses nothing. On the rooms' thread alone, so it takes no lock.
 /// </summary>
 internal sealed class FairBudget<T>(Func<LimitRule> rule, LimitSettings settings, Func<TimeSpan> now) : PartitionedRateLimiter<T>
     where T : notnull
@@ -17,16 +19,19 @@ internal sealed class FairBudget<T>(Func<LimitRule> rule, LimitSettings settings
     /// <summary>A long time, yet one that a clock can add to without overflowing.</summary>
     private const double Longest = 1e9;
 
-    private static readonly RateLimitLease Granted = new Lease(acquired: true);
-    private static readonly RateLimitLease Refused = new Lease(acquired: false);
-
     private readonly Dictionary<T, Share> _shares = [];
-    private long[] _asked = [];
+    private long[] _askings = [];
+    private double[] _costs = [];
     private LimitRule _rule = rule();
     private TimeSpan _windowEnds = TimeSpan.MinValue;
     private long _used;
     private long _kept;
-    private long _level;
+
+    /// <summary>The askings of each key in this window before it asks more than its share.</summary>
+    private double _level;
+
+    /// <summary>The permits of one asking of a newcomer: what an asking cost in the last window.</summary>
+    private double _newcomersCost;
     private long _granted;
     private long _refused;
 
@@ -43,11 +48,11 @@ internal sealed class FairBudget<T>(Func<LimitRule> rule, LimitSettings settings
     protected override RateLimitLease AttemptAcquireCore(T resource, int permitCount)
     {
         if (!settings.Enabled)
-            return Granted;
+            return PlainLease.Granted;
 
         Roll();
         if (_rule.Permits <= 0 || _rule.Seconds <= 0)
-            return _rule.Permits > 0 ? Granted : Refused;
+            return _rule.Permits > 0 ? PlainLease.Granted : PlainLease.Refused;
 
         var wanted = Math.Max(permitCount, 1);
         ref var share = ref CollectionsMarshal.GetValueRefOrAddDefault(_shares, resource, out _);
@@ -55,21 +60,21 @@ internal sealed class FairBudget<T>(Func<LimitRule> rule, LimitSettings settings
         var free = _rule.Permits - _used - _kept;
 
         // Beyond its share a key may not take what a newcomer asking at the level would still need in this window.
-        var isWithinShare = share.Used + wanted <= _level;
+        var isWithinShare = share.Granted + 1 <= _level;
         var acquired = wanted - fromKept <= free - (isWithinShare ? 0 : NewcomersShare());
         if (permitCount == 0)
-            return acquired ? Granted : Refused;
+            return acquired ? PlainLease.Granted : PlainLease.Refused;
 
-        share.Asked += permitCount;
+        (share.Askings, share.Asked) = (share.Askings + 1, share.Asked + permitCount);
         if (!acquired)
         {
             _refused++;
-            return Refused;
+            return PlainLease.Refused;
         }
 
-        share.Used += permitCount;
+        (share.Granted, share.Used) = (share.Granted + 1, share.Used + permitCount);
         (_used, _kept, _granted) = (_used + permitCount, _kept - fromKept, _granted + 1);
-        return Granted;
+        return PlainLease.Granted;
     }
 
     /// <summary>The budget never waits.</summary>
@@ -78,7 +83,7 @@ internal sealed class FairBudget<T>(Func<LimitRule> rule, LimitSettings settings
         ValueTask.FromResult(AttemptAcquireCore(resource, permitCount));
 
     private long NewcomersShare() =>
-        (long)Math.Ceiling(_level * Math.Clamp((_windowEnds - now()) / Window, 0, 1));
+        (long)Math.Ceiling(Math.Min(_level * _newcomersCost, _rule.Permits) * Math.Clamp((_windowEnds - now()) / Window, 0, 1));
 
     /// <summary>
     /// Starts a new window once the last has ended, keeping each key's share from what it asked in it. After a window in which
@@ -99,62 +104,66 @@ internal sealed class FairBudget<T>(Func<LimitRule> rule, LimitSettings settings
         foreach (var key in _shares.Keys)
         {
             ref var share = ref CollectionsMarshal.GetValueRefOrNullRef(_shares, key);
-            if (share.Asked == 0)
+            if (share.Askings == 0)
             {
                 _shares.Remove(key);
                 continue;
             }
 
-            share = new Share { Kept = Math.Min(share.Asked, _level) };
+            var kept = Math.Min(share.Askings, _level) * share.Asked / share.Askings;
+            share = new Share { Kept = (long)Math.Min(kept, _rule.Permits) };
             _kept += share.Kept;
         }
     }
 
     /// <summary>
-    /// The level that the budget fills everybody's asking of the last window up to, with room for one more key that asks
-    /// without end: the budget less everybody's asking, when that leaves enough.
+    /// The level up to which the budget covers the askings of the last window, each at what it cost, with room for one more
+    /// key that asks without end at what an asking cost on the whole.
     /// </summary>
-    private long LevelFor(long budget)
+    private double LevelFor(long budget)
     {
-        if (_asked.Length < _shares.Count)
-            _asked = new long[Math.Max(_shares.Count, 2 * _asked.Length)];
-
-        var count = 0;
-        foreach (var share in _shares.Values)
-            _asked[count++] = share.Asked;
-        var asked = _asked.AsSpan(0, count);
-        asked.Sort();
-
-        var left = Math.Max(budget, 0);
-        for (var index = 0; index < asked.Length; index++)
+        if (_askings.Length < _shares.Count)
         {
-            var waiting = asked.Length - index + 1;
-            if (asked[index] * waiting > left)
-                return left / waiting;
-
-            left -= asked[index];
+            var length = Math.Max(_shares.Count, 2 * _askings.Length);
+            (_askings, _costs) = (new long[length], new double[length]);
         }
 
-        return left;
+        var (count, askings, permits) = (0, 0L, 0L);
+        foreach (var share in _shares.Values)
+        {
+            if (share.Askings == 0)
+                continue;
+
+            (_askings[count], _costs[count++]) = (share.Askings, (double)share.Asked / share.Askings);
+            (askings, permits) = (askings + share.Askings, permits + share.Asked);
+        }
+
+        _newcomersCost = askings > 0 ? Math.Max((double)permits / askings, 1) : 1;
+        var byAskings = _askings.AsSpan(0, count);
+        var costs = _costs.AsSpan(0, count);
+        byAskings.Sort(costs);
+
+        // The cost of one more asking of each key not yet covered.
+        var (left, rising) = ((double)Math.Max(budget, 0), _newcomersCost);
+        foreach (var cost in costs)
+            rising += cost;
+        for (var index = 0; index < count; index++)
+        {
+            if (byAskings[index] * rising > left)
+                return left / rising;
+
+            (left, rising) = (left - (byAskings[index] * costs[index]), rising - costs[index]);
+        }
+
+        return left / rising;
     }
 
     private struct Share
     {
+        public long Askings;
         public long Asked;
+        public long Granted;
         public long Used;
         public long Kept;
-    }
-
-    private sealed class Lease(bool acquired) : RateLimitLease
-    {
-        public override bool IsAcquired => acquired;
-
-        public override IEnumerable<string> MetadataNames => [];
-
-        public override bool TryGetMetadata(string metadataName, out object? metadata)
-        {
-            metadata = null;
-            return false;
-        }
     }
 }

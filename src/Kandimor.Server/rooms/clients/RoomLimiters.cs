@@ -22,7 +22,8 @@ internal sealed class RoomLimiters : IDisposable
             Per((Client client) => client, rules => rules.SignIns),
             Per((Client client) => client.Origin, rules => rules.SignInsPerAddress));
         ItemUpdates = Per((Item item) => item, rules => rules.ItemUpdates);
-        Relays = Limit<Client>.All(Per((Client client) => client, rules => rules.RelaysPerPlayer), Shared(rules => rules.Relays));
+        ServerRelays = Shared(rules => rules.Relays);
+        Relays = Limit<Client>.All(Per((Client client) => client, rules => rules.RelaysPerPlayer), ServerRelays);
         ItemAdditions = PerAccountAndAddress(rules => rules.ItemAdditions, rules => rules.ItemAdditionsPerAddress);
         RoomListings = PerAccountAndAddress(rules => rules.RoomListings, rules => rules.RoomListingsPerAddress);
         RoomEntries = PerAccountAndAddress(rules => rules.RoomEntries, rules => rules.RoomEntriesPerAddress);
@@ -63,6 +64,9 @@ internal sealed class RoomLimiters : IDisposable
     /// permit a recipient.
     /// </summary>
     public Limit<Client> Relays { get; }
+
+    /// <summary>Copies of updates of any kind, from the whole server's, split fairly between the senders.</summary>
+    public Limit<Client> ServerRelays { get; }
 
     /// <summary>
     /// This and the others of an authenticated client go by its account, so that connecting again does not lift them, and

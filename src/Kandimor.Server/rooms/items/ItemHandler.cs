@@ -29,12 +29,13 @@ internal sealed class ItemHandler : IRoomHandler
 
     /// <summary>
     /// An update beyond what any game sends is refused, and one that may be lost goes without a reply. One that may be lost is
-    /// not passed on beyond the sender's share of the relays, though the server still takes it in.
+    /// not passed on beyond the sender's share of the relays, though the server still takes it in. One that must arrive is
+    /// refused beyond the sender's share of the server's relays, or a crowd would send every update so to pass them all on.
     /// </summary>
     private static void Update(Request request)
     {
-        var (item, values) = (OwnItem(request), request.Parameters);
-        if (!request.Service.Limiters.ItemUpdates.TryTake(item))
+        var (item, values, limiters) = (OwnItem(request), request.Parameters, request.Service.Limiters);
+        if (!limiters.ItemUpdates.TryTake(item))
         {
             Denial.Unless(!request.IsReliable, ReturnCode.InvalidOperation, "Too many updates.");
             return;
@@ -42,9 +43,12 @@ internal sealed class ItemHandler : IRoomHandler
 
         ItemKeys.Check(item.Type, values);
         DisownBadParent(item, values);
-        item.Merge(values);
         var others = item.Watchers.Count - (item.Watchers.ContainsKey(item.Owner) ? 1 : 0);
-        if (request.IsReliable || others == 0 || request.Service.Limiters.Relays.TryTake(request.Client, others))
+        var relays = request.IsReliable ? limiters.ServerRelays : limiters.Relays;
+        var isRelayed = others == 0 || relays.TryTake(request.Client, others);
+        Denial.Unless(isRelayed || !request.IsReliable, ReturnCode.InvalidOperation, "Too many updates.");
+        item.Merge(values);
+        if (isRelayed)
         {
             var watchers = item.Watchers.Keys.Where(watcher => watcher != item.Owner);
             Client.Send(watchers, new RoomEvent(EventCodes.ItemUpdate, values), request.IsReliable);

@@ -1,6 +1,7 @@
 using Inventory;
 using Kandimor.Content.Templates.Vehicles;
 using Kandimor.Shared.Catalogue;
+using UI;
 using Vehicles;
 using static Vehicles.VehicleCustManagerOld.VehicleSettings;
 
@@ -18,7 +19,7 @@ public sealed class FittingAgreementTests : CustomizationTest
         var (listing, vehicle) = (VehicleCatalogue.Find(id)!, Build(id));
         var stock = listing.Bundle.Select(ItemCatalogue.Get).ToList();
         Assert.Empty(Fitting.Misfits(listing, stock, stock, [0, 0]));
-        Assert.NotNull(LooksRecord.TireChanges(vehicle.GetData()));
+        Assert.NotNull(LooksRecord.Read(vehicle.GetData(), VehicleCatalogue.Find(id)!));
 
         // The workshop's wheel slots take every tyre besides the vehicle's own.
         string[] offered = [.. vehicle.Settings.GetAllowedItems(ItemCategories.All), ItemKeys.Tires];
@@ -87,8 +88,47 @@ public sealed class FittingAgreementTests : CustomizationTest
                 for (var gear = 1; gear <= car.GetGearsCustomRelations().Length; gear++)
                     car.SetGearCustomRelation(gear, end);
             }
-            Assert.NotNull(LooksRecord.TireChanges(vehicle.GetData()));
+            Assert.NotNull(LooksRecord.Read(vehicle.GetData(), VehicleCatalogue.Find(id)!));
         }
+    }
+
+    /// <summary>
+    /// A pickup with its front tyre 5 % larger: with one rim taken off, the one left is the front wheel's, and the workshop
+    /// finds before the server does whether that tyre takes it.
+    /// </summary>
+    [Theory]
+    [InlineData("-rim_star_20 rim_five_17", "")]
+    [InlineData("-rim_star_20 -rim_star_20 rim_five_17", "RimSize")]
+    [InlineData("-rim_star_20 -rim_star_20 rim_star_20", "")]
+    [InlineData("-drivetrain_fa drivetrain_ra", "WrongBay")]
+    public void TheWorkshopFindsWhatTheServerWouldRefuse(string changes, string misfits)
+    {
+        var vehicle = Build("pickup", """{"settings":{"tire_size_0":5.0}}""", changes.Split(' '));
+        var found = FittingRules.Misfits(vehicle, [.. Items("pickup").Select(id => new ItemInstance("", id))]);
+        Assert.Equal(misfits, string.Join(' ', found));
+    }
+
+    /// <summary>The server checks the record's word that a vehicle can be driven by the same rule as the game.</summary>
+    [Theory]
+    [InlineData("hatchback", "", "", true)]
+    [InlineData("hatchback", "-piston", "", false)]
+    [InlineData("hatchback", "-tire_street", "", false)]
+    [InlineData("hatchback", "turbo_small turbo_small turbo_small", "", false)]
+    [InlineData("coupe", "supercharger", "", false)]
+    [InlineData("wagon", "-gearbox_six", "", false)]
+    [InlineData("supercar", "-tire_street -tire_street -motor_v8_62", "", true)]
+    [InlineData("sportbike", "", "", true)]
+    [InlineData("truck", "-drivetrain_fr", "", false)]
+    [InlineData("trailer", "-rim_steel_17", "", false)]
+    [InlineData("trailer", "-rim_steel_17 -rim_steel_17 rim_five_20 rim_five_20", "-6.0", true)]
+    [InlineData("trailer", "-rim_steel_17 -rim_steel_17 rim_five_20 rim_five_20", "-10.0", false)]
+    public void TheGameAndTheRuleAgreeWhetherAVehicleCanBeDriven(string id, string fitting, string rearTireChange, bool drivable)
+    {
+        var record = rearTireChange.Length == 0 ? "" : $$$"""{"settings":{"tire_size_1":{{{rearTireChange}}}}}""";
+        var vehicle = Build(id, record, fitting.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+        var parts = vehicle.Inventory.Select(part => ItemCatalogue.Get(part.item!.ID)).ToList();
+        var changes = LooksRecord.Read(vehicle.GetData(), VehicleCatalogue.Find(id)!)!.TireChanges;
+        Assert.Equal((drivable, drivable), (vehicle.IsVehicleDrivable(), Fitting.Drivable(VehicleCatalogue.Find(id)!, parts, changes)));
     }
 
     [Fact]

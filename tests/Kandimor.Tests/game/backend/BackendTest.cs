@@ -12,15 +12,17 @@ public abstract class BackendTest : SceneTest
 {
     private readonly List<LoginStatus> _outcomes = [];
 
-    protected BackendTest()
+    /// <param name="settings">The text of the server's settings file, if any.</param>
+    protected BackendTest(string? settings = null)
     {
+        Server = new TestServer(settings);
         GameContent.Register();
         SceneDirector.Register(new SceneDefinition(SceneIndex.Login, "Login", () => []));
         SignInProvider.PromptOpened += AnswerPrompt;
         Install();
     }
 
-    internal TestServer Server { get; } = new();
+    internal TestServer Server { get; }
 
     protected static PipelineAuthenticator Authenticator => BackendObjects.Authenticator;
 

@@ -70,6 +70,17 @@ public sealed class ChatTests : OnlineTest
         Assert.Equal(("it was ABC", (byte)ChatMsgTypes.Global), (line[ParameterCodes.ChatMessage], line[ParameterCodes.MsgType]));
     }
 
+    [Fact]
+    public void ALineThatTheRoomRefusesForComingTooFastGoesBackIntoTheField()
+    {
+        // The room counts a line that draws nothing, and drops it without an answer.
+        foreach (var line in (string[])["\u200b", "line 1", "line 2", "line 3", "line 4", "line 5"])
+            Chats.SendNetworkMessage(line);
+        RunUntil(() => Chats.inputField.Text.Length > 0);
+        Assert.Equal("line 5", Chats.inputField.Text);
+        Assert.Equal(4, ChatHistory.Histories[Chats._globalChatHistoryId].History.Count);
+    }
+
     [Theory]
     [InlineData("x", 0, "0")]
     [InlineData("axbaxc", 4, "10210")]
@@ -180,10 +191,15 @@ public sealed class ChatTests : OnlineTest
         Assert.Equal("""["half""", MyPlayerPrefs.GetString("net_fast_messages_en"));
     }
 
-    private void Hear(string text, float x = 0, ModerationLevels level = ModerationLevels.None, string name = "Ann") =>
+    private void Hear(
+        string text,
+        float x = 0,
+        ModerationLevels level = ModerationLevels.None,
+        string name = "Ann",
+        ChatMsgTypes type = ChatMsgTypes.Local) =>
         _network.OnEvent(new RoomEvent(EventCodes.ChatMessage, new()
         {
-            [ParameterCodes.MsgType] = (byte)ChatMsgTypes.Local,
+            [ParameterCodes.MsgType] = (byte)type,
             [ParameterCodes.ChatMessage] = text,
             [ParameterCodes.PlayerId] = "ann",
             [ParameterCodes.Nickname] = new[] { "", "", name },

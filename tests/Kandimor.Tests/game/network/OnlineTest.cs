@@ -8,7 +8,9 @@ namespace Kandimor.Tests;
 /// <summary>A logged-in game whose room scenes are empty, beside bare clients of the same real server.</summary>
 public abstract class OnlineTest : BackendTest
 {
-    protected OnlineTest()
+    /// <param name="settings">The text of the server's settings file, if any.</param>
+    protected OnlineTest(string? settings = null)
+        : base(settings)
     {
         Others = new RoomPlayers(Server);
         int[] scenes = [SceneIndex.Lobby, SceneIndex.Parking, SceneIndex.Freeway, SceneIndex.Dragway, SceneIndex.Garage];

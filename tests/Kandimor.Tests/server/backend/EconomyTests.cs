@@ -92,6 +92,8 @@ public sealed class EconomyTests : IDisposable
     [InlineData("hatchback", "-motor_four_20 +motor_v8_62 +piston +piston +piston +piston +supercharger", "{}", Errors.InventoryInvalid)]
     [InlineData("hatchback", "", "{'settings':{'tire_size_0':9.0}}", Errors.InvalidArguments)]
     [InlineData("hatchback", "+xenon", "{'colors':{'primary':null}}", Errors.InvalidArguments)]
+    [InlineData("hatchback", "-piston", "{'settings':{'is_drivable':true}}", Errors.InvalidArguments)]
+    [InlineData("hatchback", "-piston", "{'settings':{'is_drivable':false}}", Errors.Ok)]
     [InlineData("truck", "-tire_truck +tire_street +xenon", "{}", Errors.Ok)]
     [InlineData("truck", "+bumper_sport", "{}", Errors.InventoryInvalid)]
     [InlineData("sportbike", "+turbo_small", "{}", Errors.InventoryInvalid)]

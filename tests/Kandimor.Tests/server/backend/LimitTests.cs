@@ -1,6 +1,7 @@
 using System.Net;
 using Kandimor.Server;
 using Kandimor.Server.Backend;
+using Kandimor.Services.Backend;
 using Kandimor.Shared.Backend;
 using static Kandimor.Shared.Backend.BackendErrorCode;
 
@@ -99,6 +100,109 @@ public sealed class LimitTests
         Assert.All(replies, reply => Assert.Equal((null, null), (reply.Item1.Error, reply.Item2.Error)));
     }
 
+    [Fact]
+    public async Task EveryRequestIsCountedAtTheDoorByTheAccountItsTicketWasIssuedToAndByItsAddress()
+    {
+        using var server = new TestServer("""
+            { "limits": { "backend": {
+                "requestsPerAccount": { "permits": 4, "seconds": 40 },
+                "requestsPerAddress": { "permits": 11, "seconds": 110 }
+            } } }
+            """);
+        var ana = Installation.Playing(server.Address, "ana");
+        for (var i = 0; i < 3; i++)
+            Assert.Null(ana.ErrorOf(new ListInventory()));
+        Assert.Equal((TooManyAttempts, "10"), Refusal(ana, new ListInventory()));
+
+        // A ticket that names ana but was not issued here counts by its address alone, and opens nothing.
+        using var stranger = new BackendConnection(server.Address);
+        var forged = string.Concat(ana.Ticket![..40], ana.Ticket[40] == 'A' ? "B" : "A", ana.Ticket[41..]);
+        foreach (var ticket in (string[])[forged, "not a ticket", ana.Ticket[..40] + "FFFF"])
+            Assert.Equal(BadTicket, (await stranger.SendAsync(new ListInventory(), ticket)).Error?.Code);
+
+        // Ana's refusals took nothing from the address, which bo's requests and the strangers' share.
+        var bo = Installation.Playing(server.Address, "bo");
+        Assert.Null(bo.ErrorOf(new ListInventory()));
+        Assert.Equal((TooManyAttempts, "10"), Refusal(bo, new ListInventory()));
+        Assert.Equal(TooManyAttempts, (await stranger.SendAsync(new ListCatalogue())).Error?.Code);
+
+        server.Pass(10);
+        Assert.Null(ana.ErrorOf(new ListInventory()));
+    }
+
+    /// <summary>For each kind, a request of it: a second from one account is refused, and a third from the same address.</summary>
+    [Theory]
+    [InlineData("searches", "GetFriendsList")]
+    [InlineData("saves", nameof(WriteUserData))]
+    [InlineData("reports", "ReportPlayer")]
+    [InlineData("trades", nameof(OpenTrade))]
+    [InlineData("invitations", "InviteToGroup")]
+    [InlineData("teamChanges", "CreateGroup")]
+    [InlineData("uploads", nameof(InitiateFileUploads))]
+    [InlineData("payments", nameof(PayForProduct))]
+    public void EachDearKindOfRequestHasLimitsOfItsOwnByAccountAndByAddress(string kind, string request)
+    {
+        using var server = new TestServer($$"""
+            { "limits": { "backend": {
+                "{{kind}}PerAccount": [{ "permits": 1, "seconds": 600 }],
+                "{{kind}}PerAddress": [{ "permits": 2, "seconds": 1200 }]
+            } } }
+            """);
+        var (ana, bo, cy) = (Installation.Playing(server.Address, "ana"), Installation.Playing(server.Address, "bo"), Installation.Playing(server.Address, "cy"));
+        BackendError? Send(Installation player, Installation other) => request switch
+        {
+            nameof(WriteUserData) => player.Send(new WriteUserData(new() { ["key"] = "value" }, [])).Error,
+            nameof(OpenTrade) => player.Send(new OpenTrade(other.PlayerId, [])).Error,
+            nameof(InitiateFileUploads) => player.Send(new InitiateFileUploads(Entity.Player(player.PlayerId), ["custom_wrap.png"])).Error,
+            nameof(PayForProduct) => player.Send(new PayForProduct(InventoryKeys.DiamondPresent)).Error,
+            "CreateGroup" => player.Send(RunFunction.Of(request, new { name = $"Team {player.PlayerId}", tag = "TM", desc = "" })).Error,
+            "ReportPlayer" => player.Send(RunFunction.Of(request, new { playerId = other.PlayerId, messages = new[] { new { id = 0, time = "12:00", msg = "hi" } } })).Error,
+            _ => player.Send(RunFunction.Of(request, new { playerId = other.PlayerId })).Error,
+        };
+
+        Assert.Null(Send(ana, bo));
+        Assert.Equal((TooManyAttempts, "600"), Refusal(Send(ana, bo)));
+        Assert.Null(Send(bo, ana));
+        Assert.Equal((TooManyAttempts, "600"), Refusal(Send(cy, ana)));
+        Assert.Null(ana.ErrorOf(new ListInventory()));
+
+        server.Pass(600);
+        Assert.Null(Send(cy, ana));
+        Assert.Equal(TooManyAttempts, Send(ana, bo)?.Code);
+    }
+
+    [Fact]
+    public async Task LinkingChecksTheSessionBeforeTheSecretWaitsToBeStretched()
+    {
+        using var server = new TestServer("""{ "limits": { "backend": { "stretchedAtOnce": 1, "stretchQueue": 0 } } }""");
+        var link = new LinkCredential(new Credential(CredentialKind.GooglePlay, "ana:secret"));
+        var holder = Installation.Playing(server.Address, "holder");
+        var other = new Installation(server.Address).SignIn("elsewhere");
+        using (await server.Run(call => call.Guards.TurnToStretch()))
+        {
+            Assert.Equal(BadTicket, new Installation(server.Address).ErrorOf(link));
+            Assert.Equal(SessionNotHeld, other.ErrorOf(link));
+            Assert.Equal(TooManyAttempts, holder.ErrorOf(link));
+        }
+
+        Assert.Null(holder.ErrorOf(link));
+    }
+
+    [Fact]
+    public void SigningInAgainAndAgainKeepsOnlyTheNewestTickets()
+    {
+        using var server = new TestServer();
+        var first = new Installation(server.Address).SignIn("guest");
+        var tickets = Enumerable.Range(0, 16).Select(_ =>
+        {
+            server.Pass(1);
+            return new Installation(server.Address).SignIn("guest");
+        }).ToList();
+
+        Assert.Equal(BadTicket, first.ErrorOf(new ListInventory()));
+        Assert.All(tickets, installation => Assert.Null(installation.ErrorOf(new ListInventory())));
+    }
+
     [Theory]
     [InlineData("203.0.113.7", "203.0.113.7")]
     [InlineData("::ffff:203.0.113.7", "203.0.113.7")]
@@ -112,7 +216,7 @@ public sealed class LimitTests
     {
         var clock = new Clock();
         var limits = new LimitSettings { Backend = { SecretsPerAddress = [new(3, 60)] } };
-        using var guards = new Guards(limits, clock);
+        using var guards = new Guards(limits, clock, _ => null);
         foreach (var identity in (string[])["a", "b", "c"])
         {
             using var turn = guards.AdmitSecret(identity, "203.0.113.7");
@@ -124,7 +228,7 @@ public sealed class LimitTests
             Assert.Equal(TooManyAttempts, Assert.Throws<Rejection>(() => guards.AdmitSecret("d", null)).Error.Code);
         guards.AdmitSecret("d", null).Dispose();
 
-        using var off = new Guards(new LimitSettings { Enabled = false, Backend = limits.Backend }, clock);
+        using var off = new Guards(new LimitSettings { Enabled = false, Backend = limits.Backend }, clock, _ => null);
         for (var i = 0; i < 100; i++)
         {
             off.AdmitSecret("a", "203.0.113.7");
@@ -135,7 +239,7 @@ public sealed class LimitTests
     [Fact]
     public async Task SecretsAreStretchedInTurnsAndTheQueueIsBounded()
     {
-        using var guards = new Guards(new LimitSettings { Backend = { StretchedAtOnce = 1, StretchQueue = 1 } }, new Clock());
+        using var guards = new Guards(new LimitSettings { Backend = { StretchedAtOnce = 1, StretchQueue = 1 } }, new Clock(), _ => null);
         var first = await guards.TurnToStretch();
         var second = guards.TurnToStretch().AsTask();
         var third = await Assert.ThrowsAsync<Rejection>(() => guards.TurnToStretch().AsTask());
@@ -146,13 +250,31 @@ public sealed class LimitTests
         (await second).Dispose();
     }
 
+    /// <summary>With limits off too: the turns keep a crowd's dear requests from standing all together before the database.</summary>
+    [Fact]
+    public async Task DearRequestsOfAnyKindAreServedAFewAtATimeAndTheQueueIsBounded()
+    {
+        var limits = new LimitSettings { Enabled = false, Backend = { CostlyAtOnce = 1, CostlyQueue = 1 } };
+        using var guards = new Guards(limits, new Clock(), _ => null);
+        Assert.Null(await guards.TurnFor(Costly.None));
+        var first = await guards.TurnFor(Costly.Saves);
+        var second = guards.TurnFor(Costly.Searches).AsTask();
+        var third = await Assert.ThrowsAsync<Rejection>(() => guards.TurnFor(Costly.Uploads).AsTask());
+
+        Assert.Equal(TooManyAttempts, third.Error.Code);
+        Assert.False(second.IsCompleted);
+        first!.Dispose();
+        (await second)!.Dispose();
+    }
+
     private sealed class Clock : TimeProvider
     {
         public override DateTimeOffset GetUtcNow() => new(2030, 1, 1, 0, 0, 0, TimeSpan.Zero);
     }
 
     private static (BackendErrorCode?, string?) Refusal<T>(Installation installation, IRequest<T> request) =>
-        installation.Send(request).Error is { } error
-            ? (error.Code, error.Details?.GetValueOrDefault(Guards.RetryAfterKey)?.Single())
-            : (null, null);
+        Refusal(installation.Send(request).Error);
+
+    private static (BackendErrorCode?, string?) Refusal(BackendError? error) =>
+        error is null ? (null, null) : (error.Code, error.Details?.GetValueOrDefault(Guards.RetryAfterKey)?.Single());
 }

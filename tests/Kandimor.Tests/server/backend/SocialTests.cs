@@ -19,6 +19,7 @@ public sealed class SocialTests : IDisposable
             reporter.Run("ReportPlayer", new { suspect.PlayerId, messages, reportId = "hello" });
         }
 
+        _server.Age(3, voter.PlayerId, suspect.PlayerId, reporter.PlayerId);
         var ids = Case(voter).result!.reports.Keys.ToArray();
         Assert.Equal(2, ids.Length);
         Assert.All([suspect, reporter], involved => Assert.Equal(Errors.NoReports, Case(involved).error));
@@ -85,6 +86,21 @@ public sealed class SocialTests : IDisposable
         Assert.Null(receiver.ErrorOf(new AcceptTrade(id)));
         Assert.Equal(BackendErrorCode.NotFound, sender.ErrorOf(new CancelTrade(id)));
         Assert.Equal(id, Assert.Single(receiver.Send(new ListTrades()).Answer!.Accepted).TradeId);
+    }
+
+    [Fact]
+    public void OfferingAndCancellingAgainAndAgainStoresNoMoreTradesAndHidesNoOpenOne()
+    {
+        using var server = new TestServer("""{ "limits": { "enabled": false } }""");
+        var (sender, receiver) = (Installation.Playing(server.Address, "sender"), Installation.Playing(server.Address, "receiver"));
+        var open = sender.Send(new OpenTrade(receiver.PlayerId, [])).Answer!.TradeId;
+        for (var i = 0; i < 110; i++)
+            sender.Send(new CancelTrade(sender.Send(new OpenTrade(receiver.PlayerId, [])).Answer!.TradeId));
+
+        var kept = server.Run(call => call.Db.Number("SELECT count(*) FROM trades WHERE from_id = ?1", sender.PlayerId));
+        // The open one, the latest, and the hundred concluded before it that were kept when the latest was offered.
+        Assert.Equal(102, kept);
+        Assert.Contains(receiver.Send(new ListTrades()).Answer!.Opened, trade => trade.TradeId == open);
     }
 
     [Fact]

@@ -22,6 +22,9 @@ internal sealed class TestServer : TimeProvider, IDisposable
         Start();
     }
 
+    /// <summary>What the server told the operator.</summary>
+    public List<string> Logged { get; } = [];
+
     public string Folder { get; } = Directory.CreateTempSubdirectory("kandimor-server-").FullName;
 
     public Uri Address { get; private set; } = null!;
@@ -40,7 +43,16 @@ internal sealed class TestServer : TimeProvider, IDisposable
     /// <summary>After a stop it comes back at the same address.</summary>
     public void Start()
     {
-        _server = GameServer.Start(new ServerOptions(Folder, Address?.Port ?? 0) { Time = this, ReportFault = _faults.Add });
+        _server = GameServer.Start(new ServerOptions(Folder, Address?.Port ?? 0)
+        {
+            Time = this,
+            ReportFault = _faults.Add,
+            Log = line =>
+            {
+                lock (Logged)
+                    Logged.Add(line);
+            },
+        });
         Address = _server.Address;
     }
 
@@ -55,9 +67,16 @@ internal sealed class TestServer : TimeProvider, IDisposable
 
     public T Run<T>(Func<Call, T> work) => _server!.Backend.Run(null, work);
 
+    /// <summary>Makes accounts as much older as if their players had joined days before.</summary>
+    public void Age(double days, params string[] playerIds)
+    {
+        foreach (var id in playerIds)
+            Run(call => call.Db.Execute("UPDATE players SET created_at = created_at - ?2 WHERE id = ?1", id, (long)(days * 86_400)));
+    }
+
     /// <summary>
     /// The statements so far, each with a step of its plan, that read a whole table: under the one database lock, a
-    /// request must find its rows through an index, or read no more than a limit. The till has one row.
+    /// request must find its rows through an index, or read no more than a limit. The till and the ticket key have one row each.
     /// </summary>
     private List<string> FullScans()
     {
@@ -77,7 +96,7 @@ internal sealed class TestServer : TimeProvider, IDisposable
     }
 
     private static bool IsFullScan(string step) =>
-        Regex.IsMatch(step, @"^SCAN (?!till\b|CONSTANT ROW|\d+ CONSTANT ROWS|\d+-ROW VALUES CLAUSE|json_each|\(subquery)");
+        Regex.IsMatch(step, @"^SCAN (?!till\b|ticket_key\b|CONSTANT ROW|\d+ CONSTANT ROWS|\d+-ROW VALUES CLAUSE|json_each|\(subquery)");
 
     public void Dispose()
     {

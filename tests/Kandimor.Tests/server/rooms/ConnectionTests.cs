@@ -101,6 +101,19 @@ public sealed class ConnectionTests : RoomTest
     }
 
     [Fact]
+    public void AConnectionThatKeepsSigningInPastItsOwnLimitTakesNothingMoreFromItsAddress()
+    {
+        var rules = Server.Settings.Limits.Rooms;
+        (rules.SignIns, rules.SignInsPerAddress) = (new(1, 1000), new(3, 3000));
+        var guesser = Players.Connect();
+        Assert.Equal(ReturnCode.NotAuthenticated, guesser.Authenticate("forged").Result);
+        for (var attempt = 0; attempt < 5; attempt++)
+            Assert.Equal(ReturnCode.TooManyRequests, guesser.Authenticate("forged").Result);
+
+        Assert.All([Players.Connect(), Players.Connect()], player => Assert.Equal(ReturnCode.Ok, player.Authenticate().Result));
+    }
+
+    [Fact]
     public void AnAddressThatCallsAgainAndAgainIsTurnedAwayThoughItsConnectionsHaveSignedIn()
     {
         Server.Settings.Limits.Rooms.ConnectionsPerAddress = new(3, 3000);

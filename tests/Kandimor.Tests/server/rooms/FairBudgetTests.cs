@@ -36,6 +36,19 @@ public sealed class FairBudgetTests
         Assert.Equal(new Dictionary<string, int> { ["flood 1"] = 10, ["honest"] = 900 }, Second(budget, asked));
     }
 
+    [Fact]
+    public void WhatIsSharedIsHowOftenOneAsksSoThatAnUpdateSeenByManyCostsItsSenderNoShare()
+    {
+        // Twenty updates a second that forty see, beside two flooders' hundred that five see.
+        var budget = Budget(new(1000, 1));
+        var asked = new Dictionary<string, int> { ["flood 1"] = 10, ["flood 2"] = 10, ["honest"] = 2 };
+        var costs = new Dictionary<string, int> { ["flood 1"] = 5, ["flood 2"] = 5, ["honest"] = 20 };
+        Second(budget, asked, costs);
+        var given = Second(budget, asked, costs);
+        Assert.Equal(20, given["honest"]);
+        Assert.InRange(given["flood 1"] + given["flood 2"], 70, 120);
+    }
+
     [Theory]
     [InlineData(true, 0, 1.0, 0)]
     [InlineData(true, 10, 0.0, 50)]
@@ -52,14 +65,18 @@ public sealed class FairBudgetTests
 
     private Limit<string> Budget(LimitRule rule) => new(new FairBudget<string>(() => rule, _settings, () => _now));
 
-    /// <summary>The permits given in a second to each key, which asks for so many a permit at a time at each tenth of it.</summary>
-    private Dictionary<string, int> Second(Limit<string> budget, Dictionary<string, int> asked)
+    /// <summary>
+    /// What is given in a second to each key, which asks at each tenth of it so many times for its cost in permits (one
+    /// unless given), in the order given.
+    /// </summary>
+    private Dictionary<string, int> Second(
+        Limit<string> budget, Dictionary<string, int> asked, Dictionary<string, int>? costs = null)
     {
         var given = asked.Keys.ToDictionary(key => key, _ => 0);
         for (var step = 0; step < 10; step++, _now += TimeSpan.FromSeconds(0.1))
         {
             foreach (var (key, times) in asked)
-                given[key] += Enumerable.Range(0, times).Count(_ => budget.TryTake(key));
+                given[key] += Enumerable.Range(0, times).Count(_ => budget.TryTake(key, costs?[key] ?? 1));
         }
 
         return given;

@@ -211,15 +211,17 @@ public sealed class ReplicationTests : RoomTest
         Assert.Equal(2f, watcher.Event(EventCodes.ItemUpdate, honest.Id).Get<float>(EmoteTime));
         Assert.Equal([11f], flood);
 
+        // Nor are its updates passed on for asking that they arrive: it is told so.
+        flooder.Update(flooder.Id, new() { [EmoteTime] = 50f });
+        Assert.Equal("Too many updates.", flooder.Reply(OperationCodes.UpdateItem).Note);
+
+        // Once the flooder has heard back after its updates, their copies have gone out.
         float[] Flood(int first)
         {
             for (var step = first; step < first + 4; step++)
                 flooder.Update(flooder.Id, new() { [EmoteTime] = (float)step }, reliable: false);
-            flooder.Update(flooder.Id, new() { [EmoteTime] = 100f });
-            List<float> heard = [watcher.Event(EventCodes.ItemUpdate, flooder.Id).Get<float>(EmoteTime)];
-            while (heard[^1] != 100)
-                heard.Add(watcher.Event(EventCodes.ItemUpdate, flooder.Id).Get<float>(EmoteTime));
-            return [.. heard.SkipLast(1)];
+            flooder.Events();
+            return [.. watcher.Events(EventCodes.ItemUpdate).Select(news => news.Parameters.Get<float>(EmoteTime))];
         }
     }
 

@@ -6,7 +6,10 @@ public sealed class LooksRecordTests
 {
     private const string Paint = """{"primary":"L8TA/w==","secundary":"//bk/w==","glasses":"IjZMcw==","rims":"7vH2/w=="}""";
 
-    /// <summary>Records are written with single quotes for double ones; the answer is the rear tyre's change, or null.</summary>
+    /// <summary>
+    /// A wagon's records, written with single quotes for double ones; the answer is the rear tyre's change, or null. The
+    /// wagon tows a trailer.
+    /// </summary>
     [Theory]
     [InlineData("", 0f)]
     [InlineData("{}", 0f)]
@@ -33,6 +36,7 @@ public sealed class LooksRecordTests
     [InlineData("{'settings':{'cust_gear_relations':[0,0,0,0,0,0,0]}}", null)]
     [InlineData("{'settings':{'cust_gear_relations':['x']}}", null)]
     [InlineData("{'settings':{'load_type':'Boat'}}", null)]
+    [InlineData("{'settings':{'load_type':'Car'}}", null)]
     [InlineData("{'settings':{'is_drivable':1}}", null)]
     [InlineData("{'settings':{'body_scale':3.0}}", null)]
     [InlineData("{'settings':{'rim_size_0':17,'rim_size_0':99}}", null)]
@@ -51,7 +55,8 @@ public sealed class LooksRecordTests
     [InlineData("{'settings':{}", null)]
     public void ARecordHoldsOnlyWhatTheWorkshopSets(string record, float? rearTireChange)
     {
-        var changes = LooksRecord.TireChanges(record.Replace("PAINT", Paint, StringComparison.Ordinal).Replace('\'', '"'));
-        Assert.Equal(rearTireChange, changes?[1]);
+        var wagon = VehicleCatalogue.Find("wagon")!;
+        var looks = LooksRecord.Read(record.Replace("PAINT", Paint, StringComparison.Ordinal).Replace('\'', '"'), wagon);
+        Assert.Equal(rearTireChange, looks?.TireChanges[1]);
     }
 }

@@ -1,0 +1,27 @@
+using Game.Settings;
+using Game.UI;
+using Kandimor.Services.Backend;
+using Kandimor.Services.SignIn;
+using Kandimor.Shared.Backend;
+
+namespace Kandimor.Tests;
+
+/// <summary>A server that checks no secret at all, so that each request bearing one is refused as too many.</summary>
+public sealed class RefusalTests() : BackendTest("""{ "limits": { "backend": { "secretsPerIdentity": [{ "permits": 0, "seconds": 60 }] } } }""")
+{
+    [Fact]
+    public void ARefusalIsToldInOneTextOnEveryScreenButASignInsIsLeftToTheLoginScreen()
+    {
+        Pick = new Identity("ana", "secret");
+        Assert.Equal(LoginStatus.TooManyAttempts, LogIn(authenticator => authenticator.LoginWithFacebook(register: true)));
+        Assert.DoesNotContain(Told, UINotificationManager.notificationsQueue.Select(toast => toast.text));
+
+        Assert.Equal(LoginStatus.Completed, Play());
+        var refusal = Await<BackendError>(done => BackendClient.Send(
+            new LinkCredential(new Credential(CredentialKind.Facebook, "ana:secret")), _ => { }, done));
+        Assert.Equal(BackendErrorCode.TooManyAttempts, refusal.Code);
+        Assert.Equal(Told, UINotificationManager.notificationsQueue[^1].text);
+    }
+
+    private static string Told => Language.GetString("net_too_many_requests");
+}
