@@ -41,6 +41,7 @@ internal sealed class BackendService : IDisposable
         Database = new Database(Path.Combine(options.DataFolder, DatabaseFile));
         Guards = new Guards(Settings.Limits, options.Time, ticket => Tickets?.AccountOf(ticket));
         Quotas = new Quotas(Settings.Limits, options.Time);
+        Transfers = new Transfers(Settings.Limits, options.Time);
         RoomKeys = new RoomKeys(options.Time);
         try
         {
@@ -68,6 +69,8 @@ internal sealed class BackendService : IDisposable
 
     public Guards Guards { get; }
 
+    public Transfers Transfers { get; }
+
     public Quotas Quotas { get; }
 
     public TicketSeal Tickets { get; }
@@ -91,6 +94,7 @@ internal sealed class BackendService : IDisposable
     public void Dispose()
     {
         Guards.Dispose();
+        Transfers.Dispose();
         Quotas?.Dispose();
         Database.Dispose();
     }

@@ -45,7 +45,8 @@ public sealed partial class BackendManager
         BackendClient.Send(
             GetCloudScriptRequest("UpdateLoginToken", new { loginToken = UserLoginToken }),
             answer => OnHeartbeat(answer.Read<HeartbeatAnswer>(), banned: false),
-            error => OnHeartbeat(null, banned: error.Code == BackendErrorCode.AccountBanned));
+            error => OnHeartbeat(null, banned: error.Code == BackendErrorCode.AccountBanned),
+            unasked: true);
     }
 
     public static void UpdateStoreItems()
@@ -128,7 +129,8 @@ public sealed partial class BackendManager
                 // The account keeps all it may online: these stay on this device, and the others go on.
                 queue.Withdraw(batch);
                 Game.UI.Toaster.Show("preferences_full");
-            });
+            },
+            unasked: true);
     }
 
     private static void StopUpkeep() =>
