@@ -10,7 +10,7 @@ internal sealed class BackendLimits
     public LimitRule RequestsPerAccount { get; set; } = new(120, 240);
 
     /// <summary>Requests of every kind from one address, those without a ticket of this server among them.</summary>
-    public LimitRule RequestsPerAddress { get; set; } = new(2_000, 100);
+    public LimitRule RequestsPerAddress { get; set; } = new(2_000, 50);
 
     public LimitRule[] SearchesPerAccount { get; set; } = [new(20, 120)];
 
