@@ -39,6 +39,7 @@ internal sealed class BackendService : IDisposable
         Settings = ServerSettings.Load(Directory.CreateDirectory(options.DataFolder).FullName);
         Database = new Database(Path.Combine(options.DataFolder, DatabaseFile));
         Guards = new Guards(Settings.Limits, options.Time, ticket => Tickets?.AccountOf(ticket));
+        Quotas = new Quotas(Settings.Limits, options.Time);
         try
         {
             var api = new Api(this, routes);
@@ -65,6 +66,8 @@ internal sealed class BackendService : IDisposable
 
     public Guards Guards { get; }
 
+    public Quotas Quotas { get; }
+
     public TicketSeal Tickets { get; }
 
     /// <summary>Told, on the thread of the call that committed it, the id of a player whose team may have changed.</summary>
@@ -83,6 +86,7 @@ internal sealed class BackendService : IDisposable
     public void Dispose()
     {
         Guards.Dispose();
+        Quotas?.Dispose();
         Database.Dispose();
     }
 }

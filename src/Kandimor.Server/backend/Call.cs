@@ -17,6 +17,8 @@ internal sealed class Call(BackendService backend, string? ticket, string? origi
 
     public Guards Guards => backend.Guards;
 
+    public Quotas Quotas => backend.Quotas;
+
     public TicketSeal Tickets => backend.Tickets;
 
     /// <summary>The address that the request came from, as its limits count it; null for the server's own work.</summary>

@@ -21,7 +21,7 @@ internal sealed class Guards : IDisposable
     /// <summary>The requests that anybody may send, each of which can cost a stretched secret.</summary>
     private static readonly string[] Anonymous = [nameof(SignIn), nameof(RegisterEmail)];
 
-    /// <summary>Every limiter made, chained ones among them, which their chains do not dispose of.</summary>
+    /// <summary>Every limiter made, those that the door chains among them, which the chain does not dispose of.</summary>
     private readonly List<IDisposable> _limiters = [];
     private readonly Func<string?, string?> _accountOf;
     private readonly PartitionedRateLimiter<HttpContext> _door;
@@ -55,11 +55,11 @@ internal sealed class Guards : IDisposable
         _costly = Enum.GetValues<Costly>().Where(cost => cost != Costly.None).ToDictionary(cost => cost, cost =>
         {
             var (perAccount, perAddress) = limits.Of(cost);
-            return (PerKey(settings, time, perAccount), PerKey(settings, time, perAddress));
+            return (Kept(PerKey(settings, time, perAccount)), Kept(PerKey(settings, time, perAddress)));
         });
-        _accounts = PerKey(settings, time, limits.AccountsPerAddress);
-        _secretsByIdentity = PerKey(settings, time, limits.SecretsPerIdentity);
-        _secretsByAddress = PerKey(settings, time, limits.SecretsPerAddress);
+        _accounts = Kept(PerKey(settings, time, limits.AccountsPerAddress));
+        _secretsByIdentity = Kept(PerKey(settings, time, limits.SecretsPerIdentity));
+        _secretsByAddress = Kept(PerKey(settings, time, limits.SecretsPerAddress));
         _oneAtATime = Kept(PartitionedRateLimiter.Create<string, string>(identity => settings.Enabled
             ? RateLimitPartition.GetConcurrencyLimiter(identity, _ => new() { PermitLimit = 1, QueueLimit = 0 })
             : RateLimitPartition.GetNoLimiter(identity)));
@@ -195,14 +195,14 @@ internal sealed class Guards : IDisposable
         path.StartsWithSegments($"/{Protocol.Title}", out var rest) && Anonymous.Any(name => rest == $"/{name}");
 
     /// <param name="take">Whether to take the permit, or only to see that one is left.</param>
-    private static void Admit(PartitionedRateLimiter<string> limiter, string key, string what, bool take = true)
+    internal static void Admit(PartitionedRateLimiter<string> limiter, string key, string what, bool take = true)
     {
         using var lease = limiter.AttemptAcquire(key, take ? 1 : 0);
         if (!lease.IsAcquired)
             throw TooMany(lease, what);
     }
 
-    private static Rejection TooMany(RateLimitLease lease, string what)
+    internal static Rejection TooMany(RateLimitLease lease, string what)
     {
         var wait = lease.TryGetMetadata(MetadataName.RetryAfter, out var after) && after < TimeSpan.MaxValue
             ? (int)Math.Ceiling(after.TotalSeconds)
@@ -224,12 +224,14 @@ internal sealed class Guards : IDisposable
     }
 
     /// <summary>One bucket a key for each rule, all of which must allow a request.</summary>
-    private PartitionedRateLimiter<string> PerKey(LimitSettings settings, TimeProvider time, params LimitRule[] rules) =>
-        Kept(rules.Length == 0
-            ? PartitionedRateLimiter.Create<string, string>(RateLimitPartition.GetNoLimiter)
-            : PartitionedRateLimiter.CreateChained(
+    internal static PartitionedRateLimiter<string> PerKey(LimitSettings settings, TimeProvider time, params LimitRule[] rules) =>
+        rules switch
+        {
+            [] => PartitionedRateLimiter.Create<string, string>(RateLimitPartition.GetNoLimiter),
+            [var rule] => PartitionedRateLimiter.Create<string, string>(key => Partition(settings, time, rule, key)),
+            _ => PartitionedRateLimiter.CreateChained(
             [
-                .. rules.Select(rule =>
-                    Kept(PartitionedRateLimiter.Create<string, string>(key => Partition(settings, time, rule, key)))),
-            ]));
+                .. rules.Select(rule => PartitionedRateLimiter.Create<string, string>(key => Partition(settings, time, rule, key))),
+            ]),
+        };
 }

@@ -78,6 +78,8 @@ public sealed class SocialPanelTests : BackendTest
         reporter.Run("ReportPlayer", new { suspect.PlayerId, messages });
         reporter.Run("ReportPlayer", new { suspect.PlayerId, vehicleId = "coupe", inventory = new[] { "xenon", "nonsense" } });
         Play();
+        var judge = Installation.Playing(Server.Address, "c");
+        Server.Age(3, BackendManager.PlayerId, judge.PlayerId);
         var panel = ReportsWindow.Template.Instantiate().FindBelow<UIReports>()!;
         Settle();
         RunFrames(60);
@@ -91,7 +93,7 @@ public sealed class SocialPanelTests : BackendTest
         panel.Innocent();
         Settle();
 
-        var next = Installation.Playing(Server.Address, "c").Run("RequestReport").ReadEnvelope<BackendManager.ReportRequest>();
+        var next = judge.Run("RequestReport").ReadEnvelope<BackendManager.ReportRequest>();
         Assert.Equal((0, 2), (next.result!.status.guilty, next.result.status.innocent));
     }
 

@@ -67,6 +67,13 @@ internal sealed class TestServer : TimeProvider, IDisposable
 
     public T Run<T>(Func<Call, T> work) => _server!.Backend.Run(null, work);
 
+    /// <summary>Makes accounts as much older as if their players had joined days before.</summary>
+    public void Age(double days, params string[] playerIds)
+    {
+        foreach (var id in playerIds)
+            Run(call => call.Db.Execute("UPDATE players SET created_at = created_at - ?2 WHERE id = ?1", id, (long)(days * 86_400)));
+    }
+
     /// <summary>
     /// The statements so far, each with a step of its plan, that read a whole table: under the one database lock, a
     /// request must find its rows through an index, or read no more than a limit. The till and the ticket key have one row each.
