@@ -135,6 +135,12 @@ internal sealed class BackendLimits
     /// <summary>Push messages that one collection hands out; the rest wait for the next.</summary>
     public int PushMessagesPerAnswer { get; set; } = 10;
 
+    /// <summary>
+    /// Closed reports kept of each reporter, the newest; older ones go with their votes, while the suspects' tallies keep
+    /// what they decided.
+    /// </summary>
+    public int ClosedReportsPerAccount { get; set; } = 100;
+
     /// <summary>Open reports filed from one address, by all its accounts together.</summary>
     public int OpenReportsPerAddress { get; set; } = 40;
 

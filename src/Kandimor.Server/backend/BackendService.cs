@@ -40,6 +40,7 @@ internal sealed class BackendService : IDisposable
         Database = new Database(Path.Combine(options.DataFolder, DatabaseFile));
         Guards = new Guards(Settings.Limits, options.Time, ticket => Tickets?.AccountOf(ticket));
         Quotas = new Quotas(Settings.Limits, options.Time);
+        Transfers = new Transfers(Settings.Limits, options.Time);
         try
         {
             var api = new Api(this, routes);
@@ -66,6 +67,8 @@ internal sealed class BackendService : IDisposable
 
     public Guards Guards { get; }
 
+    public Transfers Transfers { get; }
+
     public Quotas Quotas { get; }
 
     public TicketSeal Tickets { get; }
@@ -86,6 +89,7 @@ internal sealed class BackendService : IDisposable
     public void Dispose()
     {
         Guards.Dispose();
+        Transfers.Dispose();
         Quotas?.Dispose();
         Database.Dispose();
     }

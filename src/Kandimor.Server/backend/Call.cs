@@ -17,6 +17,8 @@ internal sealed class Call(BackendService backend, string? ticket, string? origi
 
     public Guards Guards => backend.Guards;
 
+    public Transfers Transfers => backend.Transfers;
+
     public Quotas Quotas => backend.Quotas;
 
     public TicketSeal Tickets => backend.Tickets;

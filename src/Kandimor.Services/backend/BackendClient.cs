@@ -25,7 +25,7 @@ public static class BackendClient
     public static void Connect(Uri address)
     {
         Disconnect();
-        _connection = new BackendConnection(address);
+        _connection = new BackendConnection(address, Handler(address));
     }
 
     public static void Disconnect()
@@ -36,6 +36,17 @@ public static class BackendClient
     }
 
     public static void ForgetCredentials() => (_ticket, PlayerId) = (null, null);
+
+    /// <summary>
+    /// A game holds a few connections, so that many players behind one address stay within the server's share for an
+    /// address, and lets each go before the server would close it as idle.
+    /// </summary>
+    private static SocketsHttpHandler Handler(Uri address) => new()
+    {
+        UseProxy = !address.IsLoopback,
+        MaxConnectionsPerServer = 6,
+        PooledConnectionIdleTimeout = TimeSpan.FromSeconds(10),
+    };
 
     /// <summary>
     /// Sends a request and later calls exactly one of the callbacks. A sign-in's ticket goes with all that follow.
