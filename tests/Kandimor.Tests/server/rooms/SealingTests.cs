@@ -136,6 +136,10 @@ public sealed class SealingTests : RoomTest
         answered.Client.ReceiveTimeout = 10_000;
         Assert.NotEmpty(answered.Receive(ref from));
         Assert.Equal(dropped + attempts.Length, Server.DroppedDatagrams);
+
+        // Once bound, the key opens for its own address and port alone, even sealed anew.
+        sockets[0].Send(Sealed(honest, request), new IPEndPoint(IPAddress.Loopback, Server.RoomPort));
+        RoomClient.WaitUntil(() => Server.DroppedDatagrams == dropped + attempts.Length + 1);
         for (var index = 0; index < attempts.Length; index++)
         {
             Assert.True(sockets[index].Available == 0, attempts[index].What);
