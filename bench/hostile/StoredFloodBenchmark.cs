@@ -11,7 +11,9 @@ namespace Kandimor.Bench;
 /// <summary>
 /// A crowd of free accounts on one address fills what the backend keeps for others to read: the largest preference
 /// records, a victim's push messages under ever new teams, and the reports that voters are shown, with the votes that
-/// close them. Beside each, an honest player's <see cref="ListInventory"/> from another address, and the machine's load.
+/// close them. Beside each, the <see cref="ListInventory"/> of honest players behind another address, each at a pace that
+/// its account may keep up, and the machine's load. It runs once with the operator's defaults, and once with the rates of
+/// requests at the door and the age of a judge lifted, to show what the features' own bounds hold by themselves.
 /// </summary>
 internal sealed class StoredFloodBenchmark : IBenchmark
 {
@@ -19,6 +21,18 @@ internal sealed class StoredFloodBenchmark : IBenchmark
     private const int Tasks = 64;
     private const int CrowdBlock = 70;
     private const int AttackBlock = 71;
+    private const int HonestPlayers = 20;
+
+    /// <summary>The rates that the door counts every request and each dear kind by, and the age of a judge, lifted.</summary>
+    private const string DoorLifted = """
+        { "limits": { "backend": {
+            "requestsPerAccount": { "permits": 1000000, "seconds": 1 },
+            "requestsPerAddress": { "permits": 1000000, "seconds": 1 },
+            "savesPerAccount": [], "savesPerAddress": [], "searchesPerAccount": [], "searchesPerAddress": [],
+            "reportsPerAccount": [], "reportsPerAddress": [], "invitationsPerAccount": [], "invitationsPerAddress": [],
+            "teamChangesPerAccount": [], "teamChangesPerAddress": [], "judgeAfterDays": 0
+        } } }
+        """;
 
     private static readonly TimeSpan Burst = TimeSpan.FromSeconds(8);
 
@@ -27,22 +41,33 @@ internal sealed class StoredFloodBenchmark : IBenchmark
     private BackendConnection _home = null!;
     private BackendConnection _one = null!;
     private Account[] _crowd = [];
-    private Account _honest = null!;
+    private Account[] _honest = [];
+    private int _nextHonest;
+    private string _pass = "";
 
     public string Name => "hostile-stores";
 
     public void Run()
     {
+        Pass("defaults", null);
+        Pass("lifted", DoorLifted);
+    }
+
+    private void Pass(string name, string? settings)
+    {
+        _pass = name;
         var folder = Directory.CreateTempSubdirectory("kandimor-stores-");
         _folder = folder.FullName;
         try
         {
+            if (settings is not null)
+                File.WriteAllText(Path.Combine(_folder, "settings.json"), settings);
             using var server = GameServer.Start(new ServerOptions(folder.FullName) { ReportFault = _ => { } });
             using var home = _home = Loopback.Backend(server.Address, IPAddress.Loopback);
             using var one = _one = Loopback.Backend(server.Address, Loopback.Address(AttackBlock, 0));
             using var making = Loopback.Rotating(server.Address, CrowdBlock, 62_500);
             _crowd = HostileBenchmark.SignUp(making, "crowd", Crowd);
-            _honest = HostileBenchmark.SignUp(home, "honest", 1)[0];
+            _honest = HostileBenchmark.SignUp(home, "honest", HonestPlayers);
             Honest("quiet", TimeSpan.FromSeconds(3));
             Preferences();
             PushFlood();
@@ -54,21 +79,26 @@ internal sealed class StoredFloodBenchmark : IBenchmark
         }
     }
 
-    private static void Report(string name, double figure, string unit) => Measure.Report($"hostile-stores-{name}", figure, unit);
+    private void Report(string name, double figure, string unit) => Measure.Report($"hostile-stores-{_pass}-{name}", figure, unit);
+
+    /// <summary>The honest players take turns, so that each stays within what its account may send.</summary>
+    private Account NextHonest() => _honest[_nextHonest++ % _honest.Length];
 
     private void Honest(string name, TimeSpan window)
     {
-        var times = new List<double>();
+        var (times, failed) = (new List<double>(), 0);
         var until = _clock.Elapsed + window;
         while (_clock.Elapsed < until)
         {
             var start = Stopwatch.GetTimestamp();
-            _home.SendAsync(new ListInventory(), _honest.Ticket).Wait();
+            if (_home.SendAsync(new ListInventory(), NextHonest().Ticket).Result.Error is not null)
+                failed++;
             times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-            Thread.Sleep(20);
+            Thread.Sleep(50);
         }
 
-        Measure.ReportPercentiles($"hostile-stores-{name}-honest", times);
+        Measure.ReportPercentiles($"hostile-stores-{_pass}-{name}-honest", times);
+        Report($"{name}-honest-failed", failed, $"of {times.Count}");
         Report($"{name}-load", double.Parse(File.ReadAllText("/proc/loadavg").Split(' ')[0], System.Globalization.CultureInfo.InvariantCulture), "");
     }
 
@@ -119,15 +149,16 @@ internal sealed class StoredFloodBenchmark : IBenchmark
     /// <summary>Each account founds a team under a new name, invites the victim, and disbands it, over and over.</summary>
     private void PushFlood()
     {
-        _home.SendAsync(new RegisterPushDevice("victim-device", false, ""), _honest.Ticket).Wait();
+        var victim = _honest[0];
+        _home.SendAsync(new RegisterPushDevice("victim-device", false, ""), victim.Ticket).Wait();
         Loop("push", async (account, index) =>
         {
             await Call("DeleteGroup", new { }, account);
             await Call("CreateGroup", new { tag = $"S{index % 1_000}", desc = "d", name = $"Spam team {index}" }, account);
-            return await Call("InviteToGroup", new { entity = new { id = _honest.PlayerId, type = "player" } }, account);
+            return await Call("InviteToGroup", new { entity = Entity.Player(victim.PlayerId) }, account);
         });
         var start = Stopwatch.GetTimestamp();
-        var collected = _home.SendAsync(new CollectPushMessages("victim-device"), _honest.Ticket).Result.Answer ?? [];
+        var collected = _home.SendAsync(new CollectPushMessages("victim-device"), victim.Ticket).Result.Answer ?? [];
         Report("push-collected", collected.Length, "messages");
         Report("push-collect-time", Stopwatch.GetElapsedTime(start).TotalMilliseconds, "ms");
         Report("push-kept", Count("push_messages"), "messages");
@@ -140,7 +171,7 @@ internal sealed class StoredFloodBenchmark : IBenchmark
     /// </summary>
     private void Moderation()
     {
-        var witness = HostileBenchmark.SignUp(_home, "witness", 1)[0];
+        var witness = _honest[1];
         _home.SendAsync(RunFunction.Of("ReportPlayer", new
         {
             playerId = _crowd[0].PlayerId,

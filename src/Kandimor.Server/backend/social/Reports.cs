@@ -88,6 +88,7 @@ internal sealed class Reports : IFeature
         call.Db.Execute(
             "INSERT OR IGNORE INTO reports (suspect_id, reporter_id, evidence, origin) VALUES (?1, ?2, ?3, ?4)",
             suspect, reporter, Protocol.Write(evidence), origin);
+        ForgetOldest(call, reporter);
         return evidence;
     }
 
@@ -144,6 +145,18 @@ internal sealed class Reports : IFeature
         }
 
         return new Done();
+    }
+
+    /// <summary>A reporter's closed reports beyond the newest that are kept go, and their votes with them.</summary>
+    private static void ForgetOldest(Call call, string reporter)
+    {
+        var oldest = $"""
+            SELECT id FROM reports WHERE reporter_id = ?1 AND votes >= {VotesToClose}
+            ORDER BY id DESC LIMIT -1 OFFSET ?2
+            """;
+        var kept = call.Settings.Limits.Backend.ClosedReportsPerAccount;
+        call.Db.Execute($"DELETE FROM report_votes WHERE report_id IN ({oldest})", reporter, kept);
+        call.Db.Execute($"DELETE FROM reports WHERE id IN ({oldest})", reporter, kept);
     }
 
     /// <summary>Only an account of some age judges reports: a new one costs nothing to make.</summary>

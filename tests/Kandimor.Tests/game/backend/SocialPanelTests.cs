@@ -1,5 +1,6 @@
 using Game.Managers;
 using Game.Settings;
+using Game.UI;
 using Kandimor.Content;
 using Kandimor.Content.Scenes;
 using Kandimor.Shared.Backend;
@@ -95,6 +96,17 @@ public sealed class SocialPanelTests : BackendTest
 
         var next = judge.Run("RequestReport").ReadEnvelope<BackendManager.ReportRequest>();
         Assert.Equal((0, 2), (next.result!.status.guilty, next.result.status.innocent));
+    }
+
+    [Fact]
+    public void ANewPlayerIsToldThatTheAccountIsTooNewToJudge()
+    {
+        Play();
+        ReportsWindow.Template.Instantiate();
+        Settle();
+        Assert.Contains(
+            "Your account is too new to judge reports. Play a few more days and try again.",
+            UINotificationManager.notificationsQueue.Select(toast => toast.text));
     }
 
     [Fact]

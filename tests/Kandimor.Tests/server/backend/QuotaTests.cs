@@ -17,7 +17,8 @@ public sealed class QuotaTests : IDisposable
             "invitationMessagesPerPlayer": [{ "permits": 4, "seconds": 3600 }],
             "pushMessagesPerDevice": 3,
             "pushMessagesPerAnswer": 2,
-            "openReportsPerAddress": 2
+            "openReportsPerAddress": 2,
+            "closedReportsPerAccount": 1
         } } }
         """);
 
@@ -138,6 +139,22 @@ public sealed class QuotaTests : IDisposable
         Report(Join("a"), suspect, "one");
         Report(Join("b"), suspect, "two");
         Assert.Equal(Errors.TooManyItems, Join("c").Outcome("ReportPlayer", ReportOf(suspect, "three")));
+    }
+
+    [Fact]
+    public void AReporterKeepsItsNewestClosedReportOnly()
+    {
+        var (suspect, reporter) = (Join("suspect"), Join("reporter"));
+        foreach (var line in (string[])["one", "two", "three"])
+        {
+            Report(reporter, suspect, line);
+            _server.Run(call => call.Db.Execute("UPDATE reports SET votes = 5 WHERE id = (SELECT max(id) FROM reports)"));
+        }
+
+        var kept = _server.Run(call => call.Db.Rows("SELECT evidence FROM reports WHERE id > 0 ORDER BY id", row => row.GetString(0)));
+        Assert.Equal(2, kept.Count);
+        Assert.Contains("two", kept[0]);
+        Assert.Contains("three", kept[1]);
     }
 
     private Installation Join(string id) => Installation.Playing(_server.Address, id);

@@ -33,6 +33,8 @@ internal sealed class TestServer : TimeProvider, IDisposable
 
     public int RoomPort => _server!.RoomPort;
 
+    public long DroppedDatagrams => _server!.DroppedDatagrams;
+
     public override DateTimeOffset GetUtcNow() => _now;
 
     /// <summary>The rooms' clock runs by itself, and skips ahead by what the test lets pass.</summary>
