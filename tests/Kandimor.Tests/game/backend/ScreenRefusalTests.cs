@@ -11,7 +11,8 @@ namespace Kandimor.Tests;
 public sealed class ScreenRefusalTests() : BackendTest("""
     { "limits": { "backend": {
         "searchesPerAccount": [{ "permits": 5, "seconds": 86400 }], "savesPerAccount": [{ "permits": 5, "seconds": 86400 }],
-        "reportsPerAccount": [{ "permits": 5, "seconds": 86400 }], "teamChangesPerAccount": [{ "permits": 5, "seconds": 86400 }] } } }
+        "reportsPerAccount": [{ "permits": 5, "seconds": 86400 }],
+        "teamChangesPerAccount": [{ "permits": 5, "seconds": 86400 }] } } }
     """)
 {
     /// <summary>Each call fails the way its screen hears of it, and the screen says so in its own words.</summary>
@@ -20,8 +21,12 @@ public sealed class ScreenRefusalTests() : BackendTest("""
     /// <summary>A request of the same kind as each screen's call, to use up what the account may send of it.</summary>
     private static readonly Dictionary<string, Func<RunFunction>> Kinds = new()
     {
-        ["friends"] = Search, ["profile"] = Search, ["moderation"] = Search, ["team"] = Search,
-        ["nickname"] = Save, ["language"] = Save,
+        ["friends"] = Search,
+        ["profile"] = Search,
+        ["moderation"] = Search,
+        ["team"] = Search,
+        ["nickname"] = Save,
+        ["language"] = Save,
         ["report"] = () => BackendManager.GetEntityCloudScriptRequest(
             "ReportPlayer", new { playerId = "someone", vehicleId = "vehicle", reportId = "vehicle" }),
         ["team creation"] = () => BackendManager.GetEntityCloudScriptRequest("DeleteGroup"),
@@ -30,7 +35,8 @@ public sealed class ScreenRefusalTests() : BackendTest("""
     private static readonly Dictionary<string, Action<Action>> Screens = new()
     {
         ["friends"] = failed => BackendManager.GetFriendsList(_ => { }, _ => Say("request_error", failed)),
-        ["profile"] = failed => BackendManager.GetPlayerProfile(BackendManager.PlayerId, null, _ => { }, _ => Say("request_error", failed)),
+        ["profile"] = failed => BackendManager.GetPlayerProfile(
+            BackendManager.PlayerId, null, _ => { }, _ => Say("request_error", failed)),
         ["nickname"] = failed => BackendManager.UpdateDisplayName("Ana", () => { }, _ => Say("request_error", failed)),
         ["report"] = failed => BackendManager.ReportPlayer(
             "someone", null, "vehicle", null, null, () => { }, error => Say(BackendManager.ReportRefusal(error), failed)),
