@@ -178,7 +178,7 @@ internal sealed partial class HostileBenchmark
                 PlayerId = account.PlayerId,
                 Room = room,
                 UpdatesPerSecond = updatesPerSecond,
-                Redials = redials,
+                Renew = redials ? Renewal(account, backend) : null,
             }),
         ];
         foreach (var client in clients)

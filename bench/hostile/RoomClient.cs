@@ -2,14 +2,16 @@ using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Net;
 using Kandimor.NetworkV2.Common;
+using Kandimor.Shared.Backend;
 using LiteNetLib;
 
 namespace Kandimor.Bench;
 
 /// <summary>
-/// One connection to the rooms from an address of its own choosing, with no thread of its own. With a ticket it signs in,
-/// enters <see cref="Room"/>, adds its item and sends <see cref="UpdatesPerSecond"/> updates of it; without one it only
-/// holds the connection, and calls again when it is dropped.
+/// One connection to the rooms from an address of its own choosing, with no thread of its own, sealed with the key of its
+/// <see cref="Ticket"/>. If it <see cref="SignsIn"/>, it enters <see cref="Room"/>, adds its item and sends
+/// <see cref="UpdatesPerSecond"/> updates of it; otherwise it only holds the connection, and when it is dropped asks for a
+/// new ticket and calls again from a new port, as a key is good for one connection.
 /// </summary>
 internal sealed class RoomClient : IDisposable
 {
@@ -20,6 +22,8 @@ internal sealed class RoomClient : IDisposable
     private readonly IPAddress _local;
     private readonly Stopwatch _clock;
     private NetManager? _net;
+    private ConnectionKey? _key;
+    private Task<RoomTicket?>? _renewing;
     private NetPeer? _peer;
     private TimeSpan _lastStep;
     private TimeSpan? _nextUpdate;
@@ -28,7 +32,13 @@ internal sealed class RoomClient : IDisposable
 
     public RoomClient(IPEndPoint server, IPAddress local, Stopwatch clock) => (_server, _local, _clock) = (server, local, clock);
 
-    public string? Ticket { get; init; }
+    /// <summary>Its key seals the connection; without one it never calls.</summary>
+    public RoomTicket? Ticket { get; set; }
+
+    public bool SignsIn { get; init; } = true;
+
+    /// <summary>Asks the backend for a new ticket, holding no thread meanwhile; without it the client does not call again.</summary>
+    public Func<Task<RoomTicket?>>? Renew { get; init; }
 
     /// <summary>Null to stay outside any room once signed in.</summary>
     public ParameterMap? Room { get; init; }
@@ -45,8 +55,6 @@ internal sealed class RoomClient : IDisposable
 
     /// <summary>Only when the stamp falls in it.</summary>
     public (TimeSpan From, TimeSpan To) Measured { get; set; }
-
-    public bool Redials { get; init; }
 
     public TimeSpan? DialedAt { get; private set; }
 
@@ -71,7 +79,13 @@ internal sealed class RoomClient : IDisposable
 
     public void Dial()
     {
-        _net ??= Start();
+        if (Ticket is null)
+            return;
+
+        _net?.Stop();
+        _key?.Dispose();
+        _key = new ConnectionKey(Ticket.KeyId, Ticket.Key, toServer: true);
+        _net = Start(_key);
         DialedAt = _lastStep = _clock.Elapsed;
         _peer = _net.Connect(_server, RoomProtocol.Version);
     }
@@ -83,9 +97,10 @@ internal sealed class RoomClient : IDisposable
 
         _net.PollEvents();
         var now = _clock.Elapsed;
-        if (_redialAt <= now)
+        if (_redialAt <= now && _renewing is null or { IsCompleted: true })
         {
-            _redialAt = null;
+            (_redialAt, Ticket) = (null, _renewing is { IsCompletedSuccessfully: true } renewed ? renewed.Result ?? Ticket : Ticket);
+            _renewing = null;
             Dial();
         }
 
@@ -115,24 +130,37 @@ internal sealed class RoomClient : IDisposable
             Transport.Send(peer, MessageCodec.Plain.Encode(new Operation(code, parameters)), reliable, Channels.Generic);
     }
 
-    public void Dispose() => _net?.Stop();
+    public void Dispose()
+    {
+        _net?.Stop();
+        _key?.Dispose();
+    }
 
-    private NetManager Start()
+    private NetManager Start(ConnectionKey key)
     {
         var events = new EventBasedNetListener();
         events.PeerConnectedEvent += _ => Arrive();
-        events.PeerDisconnectedEvent += (_, _) => _redialAt = Redials ? _clock.Elapsed + RedialPause : null;
+        events.PeerDisconnectedEvent += (_, _) => Redial();
         events.NetworkReceiveEvent += (_, packet, _, _) => Receive(packet.GetRemainingBytes());
-        var net = Transport.Create(events);
+        var net = Transport.Create(events, new SealedLayer(key));
         net.IPv6Enabled = false;
         net.StartInManualMode(_local, IPAddress.IPv6Any, 0);
         return net;
     }
 
+    private void Redial()
+    {
+        if (Renew is not { } renew)
+            return;
+
+        _redialAt = _clock.Elapsed + RedialPause;
+        _renewing = renew();
+    }
+
     private void Arrive()
     {
-        if (Ticket is not null)
-            Send(OperationCodes.AuthenticateSession, new() { [ParameterCodes.SessionToken] = Ticket });
+        if (SignsIn && Ticket is not null)
+            Send(OperationCodes.AuthenticateSession, new() { [ParameterCodes.SessionToken] = Ticket.Ticket });
     }
 
     private void Receive(byte[] message)

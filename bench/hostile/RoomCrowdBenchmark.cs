@@ -97,7 +97,7 @@ internal sealed class RoomCrowdBenchmark : IBenchmark
         BackendConnection backend, Account account, int block, int index, ParameterMap room, string? vehicle = null) =>
         new(_rooms, Loopback.Address(block, index), _clock)
         {
-            Ticket = backend.SendAsync(new RequestRoomTicket(), account.Ticket).Result.Answer?.Ticket ?? "none",
+            Ticket = backend.SendAsync(new RequestRoomTicket(), account.Ticket).Result.Answer,
             PlayerId = account.PlayerId,
             Room = room,
             Vehicle = vehicle,
@@ -139,7 +139,7 @@ internal sealed class RoomCrowdBenchmark : IBenchmark
         [
             .. _pair.Select(account => new RoomClient(_rooms, IPAddress.Loopback, _clock)
             {
-                Ticket = _home.SendAsync(new RequestRoomTicket(), account.Ticket).Result.Answer?.Ticket ?? "none",
+                Ticket = _home.SendAsync(new RequestRoomTicket(), account.Ticket).Result.Answer,
                 PlayerId = account.PlayerId,
                 Room = Freeway,
                 UpdatesPerSecond = HonestRate,

@@ -35,19 +35,19 @@ internal sealed class RoomsBenchmark : IBenchmark
         }
     }
 
-    private static SignInResult SignIn(BackendConnection backend, int index)
+    private static (string PlayerId, RoomTicket Entry) SignIn(BackendConnection backend, int index)
     {
         var account = backend.SendAsync(new SignIn(Credential.CustomId($"guest{index}"), CreateAccount: true)).Result.Answer!;
         var handshake = RunFunction.Of("AuthenticateLogin2", new { loginToken = "token", clientVersion = GameVersion.Text });
         backend.SendAsync(handshake, account.Ticket).Wait();
-        return account with { Ticket = backend.SendAsync(new RequestRoomTicket(), account.Ticket).Result.Answer!.Ticket };
+        return (account.PlayerId, backend.SendAsync(new RequestRoomTicket(), account.Ticket).Result.Answer!);
     }
 
-    private static void Load(SignInResult[] accounts, int port)
+    private static void Load((string PlayerId, RoomTicket Entry)[] accounts, int port)
     {
         var clock = Stopwatch.StartNew();
         var measured = (From: WarmUp, To: WarmUp + Duration);
-        SimulatedClient[] clients = [.. accounts.Select(account => new SimulatedClient(account, port, clock, measured))];
+        SimulatedClient[] clients = [.. accounts.Select(account => new SimulatedClient(account.PlayerId, account.Entry, port, clock, measured))];
         Task.WaitAll(clients.Chunk(Clients / ClientThreads).Select(share => Task.Factory.StartNew(
             () => Drive(share, clock, until: measured.To + TimeSpan.FromSeconds(1)), TaskCreationOptions.LongRunning)));
 

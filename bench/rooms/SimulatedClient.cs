@@ -15,18 +15,20 @@ internal sealed class SimulatedClient : IDisposable
     private readonly string _playerId;
     private readonly Stopwatch _clock;
     private readonly (TimeSpan From, TimeSpan To) _measured;
+    private readonly ConnectionKey _key;
     private readonly NetManager _net;
     private readonly NetPeer _server;
     private TimeSpan _lastStep;
     private TimeSpan? _nextUpdate;
 
-    public SimulatedClient(SignInResult account, int port, Stopwatch clock, (TimeSpan From, TimeSpan To) measured)
+    public SimulatedClient(string playerId, RoomTicket entry, int port, Stopwatch clock, (TimeSpan From, TimeSpan To) measured)
     {
-        (_playerId, _clock, _measured) = (account.PlayerId, clock, measured);
+        (_playerId, _clock, _measured) = (playerId, clock, measured);
         var events = new EventBasedNetListener();
-        events.PeerConnectedEvent += _ => Arrive(account.Ticket);
+        events.PeerConnectedEvent += _ => Arrive(entry.Ticket);
         events.NetworkReceiveEvent += (_, packet, _, delivery) => Receive(packet, delivery);
-        _net = Transport.Create(events);
+        _key = new ConnectionKey(entry.KeyId, entry.Key, toServer: true);
+        _net = Transport.Create(events, new SealedLayer(_key));
         _net.IPv6Enabled = false;
         _net.StartInManualMode(port: 0);
         _server = _net.Connect(new IPEndPoint(IPAddress.Loopback, port), RoomProtocol.Version);
@@ -47,7 +49,11 @@ internal sealed class SimulatedClient : IDisposable
         _lastStep = now;
     }
 
-    public void Dispose() => _net.Stop();
+    public void Dispose()
+    {
+        _net.Stop();
+        _key.Dispose();
+    }
 
     private void Arrive(string ticket)
     {

@@ -16,10 +16,11 @@ namespace Kandimor.Server;
 public sealed class GameServer : IDisposable
 {
     private readonly WebApplication _web;
+    private readonly ConnectionGuard _connections;
     private readonly RoomServer _rooms;
 
-    private GameServer(WebApplication web, BackendService backend, RoomServer rooms, Uri address) =>
-        (_web, Backend, _rooms, Address) = (web, backend, rooms, address);
+    private GameServer(WebApplication web, ConnectionGuard connections, BackendService backend, RoomServer rooms, Uri address) =>
+        (_web, _connections, Backend, _rooms, Address) = (web, connections, backend, rooms, address);
 
     public Uri Address { get; }
 
@@ -27,6 +28,9 @@ public sealed class GameServer : IDisposable
     public int RoomPort => _rooms.Port;
 
     internal BackendService Backend { get; }
+
+    /// <summary>The rooms' datagrams that did not open under any key handed out, and never reached the transport.</summary>
+    internal long DroppedDatagrams => _rooms.DroppedDatagrams;
 
     /// <summary>Returns once the server listens.</summary>
     /// <exception cref="IOException">It cannot listen or use its files; the message is one sentence for the user.</exception>
@@ -50,6 +54,7 @@ public sealed class GameServer : IDisposable
             await _web.StopAsync();
             await _web.DisposeAsync();
         }).Wait();
+        _connections.Dispose();
         Backend.Dispose();
     }
 
@@ -66,7 +71,7 @@ public sealed class GameServer : IDisposable
 
     private static async Task<GameServer> StartAsync(ServerOptions options)
     {
-        var web = BuildWebHost(options);
+        var (web, connections) = BuildWebHost(options);
         BackendService? backend = null;
         RoomServer? rooms = null;
         try
@@ -79,35 +84,41 @@ public sealed class GameServer : IDisposable
 
             var address = new Uri(web.Urls.First());
             rooms.Start(address.Port);
-            return new GameServer(web, backend, rooms, address);
+            return new GameServer(web, connections, backend, rooms, address);
         }
         catch
         {
             rooms?.Dispose();
             await web.DisposeAsync();
+            connections.Dispose();
             backend?.Dispose();
             throw;
         }
     }
 
-    /// <summary>Serves HTTPS when the operator's settings give a certificate.</summary>
-    private static WebApplication BuildWebHost(ServerOptions options)
+    /// <summary>Serves HTTPS when the operator's settings give a certificate, and holds connections to their limits.</summary>
+    private static (WebApplication Web, ConnectionGuard Connections) BuildWebHost(ServerOptions options)
     {
         var folder = Directory.CreateDirectory(options.DataFolder).FullName;
-        var certificate = ServerSettings.Load(folder).Https.Load(folder);
+        var settings = ServerSettings.Load(folder);
+        var https = settings.Https;
+        var certificate = https.Load(folder) is { } first ? new CertificateFiles(https, folder, options, first) : null;
+        var connections = new ConnectionGuard(settings.Limits);
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
         {
             kestrel.AddServerHeader = false;
             kestrel.Limits.MaxRequestBodySize = Protocol.MaxBodyBytes;
+            connections.Apply(kestrel.Limits);
             kestrel.Listen(options.Listen, options.Port, endpoint =>
             {
+                endpoint.Use(connections.Admit);
                 if (certificate is not null)
-                    endpoint.UseHttps(certificate);
+                    endpoint.UseHttps(tls => tls.ServerCertificateSelector = (_, _) => certificate.Current);
             });
         });
         builder.Services.AddRoutingCore().AddRateLimiter(_ => { }).AddSingleton<IHostLifetime, OwnedLifetime>();
-        return builder.Build();
+        return (builder.Build(), connections);
     }
 
     /// <summary>Leaves signals to the program that started the server.</summary>

@@ -5,7 +5,8 @@ namespace Kandimor.Server;
 
 /// <summary>
 /// The certificate with which the backend serves HTTPS: "https" in "settings.json". Without one it speaks plain HTTP, which is
-/// enough on a network that the players trust. Paths may be relative to the data folder.
+/// enough on a network that the players trust. Paths may be relative to the data folder; the files are read again when
+/// they change (<see cref="CertificateFiles"/>).
 /// </summary>
 internal sealed class HttpsSettings
 {

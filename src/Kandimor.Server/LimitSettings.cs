@@ -14,4 +14,6 @@ internal sealed class LimitSettings
     public RoomLimits Rooms { get; set; } = new();
 
     public BackendLimits Backend { get; set; } = new();
+
+    public ConnectionLimits Connections { get; set; } = new();
 }

@@ -11,4 +11,7 @@ public sealed record ServerOptions(string DataFolder, int Port = 0)
 
     /// <summary>Told, from any thread, about what went wrong inside the server.</summary>
     public Action<Exception> ReportFault { get; init; } = Console.Error.WriteLine;
+
+    /// <summary>Told, from any thread, what the operator should know, a sentence at a time.</summary>
+    public Action<string> Log { get; init; } = Console.Error.WriteLine;
 }

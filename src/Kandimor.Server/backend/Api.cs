@@ -130,7 +130,7 @@ internal sealed class Api
     {
         try
         {
-            using var body = await JsonDocument.ParseAsync(request.Body);
+            using var body = await RequestBodies.ReadAsync(request, Backend.Tickets.AccountOf(TicketOf(request)) is null);
             return _requests.TryGetValue((string)request.RouteValues["request"]!, out var handler)
                 ? await handler(SenderOf(request), body.RootElement)
                 : new BackendError(BackendErrorCode.Malformed, "There is no such request.");

@@ -1,3 +1,4 @@
+using Kandimor.Server.Rooms;
 using Microsoft.AspNetCore.Routing;
 
 namespace Kandimor.Server.Backend;
@@ -39,6 +40,9 @@ internal sealed class BackendService : IDisposable
         Settings = ServerSettings.Load(Directory.CreateDirectory(options.DataFolder).FullName);
         Database = new Database(Path.Combine(options.DataFolder, DatabaseFile));
         Guards = new Guards(Settings.Limits, options.Time, ticket => Tickets?.AccountOf(ticket));
+        Quotas = new Quotas(Settings.Limits, options.Time);
+        Transfers = new Transfers(Settings.Limits, options.Time);
+        RoomKeys = new RoomKeys(options.Time);
         try
         {
             var api = new Api(this, routes);
@@ -65,7 +69,14 @@ internal sealed class BackendService : IDisposable
 
     public Guards Guards { get; }
 
+    public Transfers Transfers { get; }
+
+    public Quotas Quotas { get; }
+
     public TicketSeal Tickets { get; }
+
+    /// <summary>Handed out with room tickets, and taken by the rooms.</summary>
+    public RoomKeys RoomKeys { get; }
 
     /// <summary>Told, on the thread of the call that committed it, the id of a player whose team may have changed.</summary>
     public Action<string>? TeamChanged { get; set; }
@@ -83,6 +94,8 @@ internal sealed class BackendService : IDisposable
     public void Dispose()
     {
         Guards.Dispose();
+        Transfers.Dispose();
+        Quotas?.Dispose();
         Database.Dispose();
     }
 }

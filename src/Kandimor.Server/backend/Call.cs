@@ -1,3 +1,4 @@
+using Kandimor.Server.Rooms;
 using Kandimor.Shared.Backend;
 
 namespace Kandimor.Server.Backend;
@@ -17,7 +18,13 @@ internal sealed class Call(BackendService backend, string? ticket, string? origi
 
     public Guards Guards => backend.Guards;
 
+    public Transfers Transfers => backend.Transfers;
+
+    public Quotas Quotas => backend.Quotas;
+
     public TicketSeal Tickets => backend.Tickets;
+
+    public RoomKeys RoomKeys => backend.RoomKeys;
 
     /// <summary>The address that the request came from, as its limits count it; null for the server's own work.</summary>
     public string? Origin => origin;

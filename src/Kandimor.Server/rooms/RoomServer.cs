@@ -26,6 +26,7 @@ internal sealed class RoomServer : IDisposable
     private readonly BackendService _backend;
     private readonly RoomService _service;
     private readonly NetManager _net;
+    private readonly SealingLayer _seals;
     private readonly Thread _thread;
     private volatile bool _stopping;
     private volatile int _playerCount;
@@ -41,13 +42,17 @@ internal sealed class RoomServer : IDisposable
         events.NetworkReceiveEvent += (peer, packet, _, delivery) => Guarded(() => Receive(peer, packet, delivery));
         events.PeerDisconnectedEvent += (peer, _) => Guarded(() => Release(peer));
         events.NetworkReceiveUnconnectedEvent += (sender, packet, _) => AnswerPing(sender, packet);
-        _net = Transport.Create(events);
+        _seals = new SealingLayer(backend.RoomKeys);
+        _net = Transport.Create(events, _seals);
         _net.UnconnectedMessagesEnabled = true;
         _net.UseNativeSockets = true;
         _net.PacketPoolSize = PooledPackets;
     }
 
     public int Port => _net.LocalPort;
+
+    /// <summary>Safe to read from any thread.</summary>
+    public long DroppedDatagrams => _seals.Dropped;
 
     /// <summary>The players who have authenticated, as of the last turn; safe to read from any thread.</summary>
     public int PlayerCount => _playerCount;
@@ -88,6 +93,7 @@ internal sealed class RoomServer : IDisposable
 
             // What the turn caused goes out now rather than at the transport's next beat.
             _net.TriggerUpdate();
+            Guarded(_seals.Sweep);
             _playerCount = _service.PlayerCount;
 
             // After a long turn packets are waiting already, and a busy machine is slow to wake a sleeper.
@@ -96,18 +102,32 @@ internal sealed class RoomServer : IDisposable
         }
     }
 
-    /// <summary>A refusal makes no peer and sends one datagram, no longer than the request.</summary>
+    /// <summary>
+    /// A refusal makes no peer and sends one datagram, no longer than the request, after which the key is good for nothing.
+    /// Only a request that opened under a key handed out with a room ticket gets this far.
+    /// </summary>
     private void Admit(ConnectionRequest request)
     {
-        if (_service.Refusal(Addresses.Origin(request.RemoteEndPoint)) is { } refusal)
+        var from = request.RemoteEndPoint;
+        if (_seals.OwnerOf(from) is not { } owner)
+        {
+            request.RejectForce();
+            return;
+        }
+
+        if (_service.Refusal(Addresses.Origin(from)) is { } refusal)
         {
             request.RejectForce([(byte)refusal]);
+            _seals.Retire(from);
             return;
         }
 
         var version = request.Data.TryGetString(out var text) && text.Length <= LongestVersion ? text : "";
         if (request.Accept() is { } peer)
-            peer.Tag = _service.Connect(peer, version);
+        {
+            _seals.Admitted(from);
+            peer.Tag = _service.Connect(peer, version, owner);
+        }
     }
 
     private void Receive(NetPeer peer, NetPacketReader packet, DeliveryMethod delivery)
@@ -118,6 +138,7 @@ internal sealed class RoomServer : IDisposable
 
     private void Release(NetPeer peer)
     {
+        _seals.Retire(peer);
         if (peer.Tag is Client client)
             _service.Release(client);
     }

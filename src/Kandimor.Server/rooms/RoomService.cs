@@ -96,9 +96,9 @@ internal sealed class RoomService : IDisposable
     /// Dated by the clock itself rather than by this turn's time, which the connection may have arrived after: dated earlier,
     /// it could be taken for a straggler before its first message is served.
     /// </summary>
-    public Client Connect(NetPeer peer, string version)
+    public Client Connect(NetPeer peer, string version, string keyOwner)
     {
-        _clients.Add(new Client(peer, version, Backend.Options.Time.GetElapsedTime(_startedAt)));
+        _clients.Add(new Client(peer, version, Backend.Options.Time.GetElapsedTime(_startedAt)) { KeyOwner = keyOwner });
         _arrivals.Add(_clients[^1]);
         return _clients[^1];
     }

@@ -17,7 +17,7 @@ public static class BackendClient
 
     /// <summary>
     /// Told, before the call's own error callback, of every request of a signed-in player that the backend refused for being
-    /// sent too often; a sign-in's refusal is its own screen's to tell.
+    /// sent too often; a sign-in's refusal is its own screen's to tell, and one that the player never asked for is not told.
     /// </summary>
     public static event Action<BackendError>? Refused;
 
@@ -25,7 +25,7 @@ public static class BackendClient
     public static void Connect(Uri address)
     {
         Disconnect();
-        _connection = new BackendConnection(address);
+        _connection = new BackendConnection(address, Handler(address));
     }
 
     public static void Disconnect()
@@ -38,9 +38,21 @@ public static class BackendClient
     public static void ForgetCredentials() => (_ticket, PlayerId) = (null, null);
 
     /// <summary>
+    /// A game holds a few connections, so that many players behind one address stay within the server's share for an
+    /// address, and lets each go before the server would close it as idle.
+    /// </summary>
+    private static SocketsHttpHandler Handler(Uri address) => new()
+    {
+        UseProxy = !address.IsLoopback,
+        MaxConnectionsPerServer = 6,
+        PooledConnectionIdleTimeout = TimeSpan.FromSeconds(10),
+    };
+
+    /// <summary>
     /// Sends a request and later calls exactly one of the callbacks. A sign-in's ticket goes with all that follow.
     /// </summary>
-    public static void Send<T>(IRequest<T> request, Action<T> success, Action<BackendError> error)
+    /// <param name="unasked">Whether the game sends it of itself, as a poll or a heartbeat, rather than for the player.</param>
+    public static void Send<T>(IRequest<T> request, Action<T> success, Action<BackendError> error, bool unasked = false)
     {
         if (_connection is not { } connection)
         {
@@ -55,16 +67,16 @@ public static class BackendClient
             MainThread.Post(() =>
             {
                 if (connection == _connection)
-                    Deliver(reply, success, error, signedIn: ticket is not null);
+                    Deliver(reply, success, error, told: ticket is not null && !unasked);
             });
         }));
     }
 
-    private static void Deliver<T>(Reply<T> reply, Action<T> success, Action<BackendError> error, bool signedIn)
+    private static void Deliver<T>(Reply<T> reply, Action<T> success, Action<BackendError> error, bool told)
     {
         if (reply.Error is not null)
         {
-            if (signedIn && reply.Error.Code == BackendErrorCode.TooManyAttempts)
+            if (told && reply.Error.Code == BackendErrorCode.TooManyAttempts)
                 Refused?.Invoke(reply.Error);
             error(reply.Error);
             return;

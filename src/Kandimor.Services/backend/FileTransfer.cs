@@ -21,7 +21,12 @@ public static class FileTransfer
             return response.EnsureSuccessStatusCode().StatusCode;
         });
 
-    private static HttpClient Client(bool useProxy) => new(new SocketsHttpHandler { UseProxy = useProxy })
+    private static HttpClient Client(bool useProxy) => new(new SocketsHttpHandler
+    {
+        UseProxy = useProxy,
+        MaxConnectionsPerServer = 4,
+        PooledConnectionIdleTimeout = TimeSpan.FromSeconds(10),
+    })
     {
         Timeout = Patience,
         MaxResponseContentBufferSize = LiveryFile.MaxBytes,

@@ -47,7 +47,7 @@ public sealed class SimulatedPush : Component
     private void Poll()
     {
         (_isPolling, _untilPoll) = (true, SecondsBetweenPolls);
-        BackendClient.Send(new CollectPushMessages(_token), Deliver, _ => Deliver([]));
+        BackendClient.Send(new CollectPushMessages(_token), Deliver, _ => Deliver([]), unasked: true);
     }
 
     private void Deliver(PushMessage[] messages)

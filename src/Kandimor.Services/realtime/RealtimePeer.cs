@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using Kandimor.NetworkV2.Common;
+using Kandimor.Shared.Backend;
 using LiteNetLib;
 
 namespace Kandimor.Services.Realtime;
@@ -13,27 +14,27 @@ public sealed class RealtimePeer : IDisposable
 
     private readonly IPeerListener _listener;
     private readonly MessageCodec _codec;
-    private readonly NetManager _net;
+    private readonly EventBasedNetListener _events = new();
     private readonly Queue<Action> _inbox = new();
 
     /// <summary>Counts as background work, because a simulated clock must not outrun the other players.</summary>
     private readonly TaskCompletionSource _connection = new();
 
-    private (Task<IPEndPoint?> Lookup, string Version)? _dialling;
+    private (Task<IPEndPoint?> Lookup, string Version, RoomTicket Ticket)? _dialling;
+    private NetManager? _net;
+    private ConnectionKey? _key;
     private NetPeer? _server;
     private bool _hasEnded;
 
     public RealtimePeer(IPeerListener listener, MessageCodec codec)
     {
         (_listener, _codec) = (listener, codec);
-        var events = new EventBasedNetListener();
+        var events = _events;
         events.PeerConnectedEvent += _ => Report(PeerStatus.Connected);
         events.PeerDisconnectedEvent += (_, info) => End(CauseOf(info));
         events.NetworkReceiveEvent += (_, packet, _, _) => Receive(packet.GetRemainingBytes());
         events.NetworkErrorEvent += (_, error) => Trace(PeerLogLevel.Error, $"Socket error: {error}");
         events.ConnectionRequestEvent += request => request.RejectForce();
-        _net = Transport.Create(events);
-        _net.UpdateTime = SendIntervalMs;
     }
 
     public PeerLogLevel LogLevel { get; set; } = PeerLogLevel.Error;
@@ -46,10 +47,11 @@ public sealed class RealtimePeer : IDisposable
     public int RoundTripMs => _server?.RoundTripTime ?? 0;
 
     /// <param name="address">A host name or IP address, a colon and a port.</param>
-    public void Connect(string address, string version)
+    /// <param name="ticket">Its key seals the connection; the ticket itself is for signing in once connected.</param>
+    public void Connect(string address, string version, RoomTicket ticket)
     {
         BackgroundWork.Track(_connection.Task);
-        _dialling = (ServerAddress.ResolveAsync(address), version);
+        _dialling = (ServerAddress.ResolveAsync(address), version, ticket);
     }
 
     /// <summary>Says goodbye; the listener hears of it at the next pump.</summary>
@@ -66,8 +68,8 @@ public sealed class RealtimePeer : IDisposable
     public void Pump()
     {
         if (_dialling is { Lookup.IsCompleted: true } dialling)
-            Dial(dialling.Lookup.Result, dialling.Version);
-        if (_net.IsRunning)
+            Dial(dialling.Lookup.Result, dialling.Version, dialling.Ticket);
+        if (_net is { IsRunning: true })
             _net.PollEvents();
         if (_inbox.Count > BacklogMessages && !_hasEnded)
             Report(PeerStatus.Backlog);
@@ -89,7 +91,8 @@ public sealed class RealtimePeer : IDisposable
     {
         Disconnect();
         _inbox.Clear();
-        _net.Stop();
+        _net?.Stop();
+        _key?.Dispose();
     }
 
     private static PeerStatus CauseOf(DisconnectInfo info) => info.Reason switch
@@ -105,9 +108,18 @@ public sealed class RealtimePeer : IDisposable
         },
     };
 
-    private void Dial(IPEndPoint? server, string version)
+    private void Dial(IPEndPoint? server, string version, RoomTicket ticket)
     {
         _dialling = null;
+        if (ticket.Key is not { Length: ConnectionKey.KeyBytes })
+        {
+            End(PeerStatus.NoAnswer);
+            return;
+        }
+
+        _key = new ConnectionKey(ticket.KeyId, ticket.Key, toServer: true);
+        _net = Transport.Create(_events, new SealedLayer(_key));
+        _net.UpdateTime = SendIntervalMs;
         _net.IPv6Enabled = server?.AddressFamily == AddressFamily.InterNetworkV6;
         _server = server is not null && _net.Start() ? _net.Connect(server, version) : null;
         if (_server is null)

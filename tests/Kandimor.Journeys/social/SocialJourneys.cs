@@ -5,7 +5,8 @@ public sealed class SocialJourneys
     [Fact]
     public void AFriendIsInvitedIntoANewTeamAndCarriesItsTagAndAThirdPlayerJudgesAChatLine()
     {
-        using var server = new SharedServer().Start();
+        // The operator lets new accounts judge, as the three players have only just joined.
+        using var server = new SharedServer().WithSettings("""{ "limits": { "backend": { "judgeAfterDays": 0 } } }""").Start();
         using var ana = server.Join();
         using var bruno = server.Join();
         using var clara = server.Join();
@@ -57,6 +58,9 @@ public sealed class SocialJourneys
         Open(player.Restart().Play(), "Profile").Do("move Favourites/xenon").Click("Options").Click("Change nickname");
         player.Expect("You can change your nickname again in 30 days").Click("Close");
         Assert.Equal(0, player.Get<int>("GameManager.globalInventory.Count"));
+
+        Open(player, "Reports").Expect("Your account is too new to judge reports. Play a few more days and try again.");
+        player.Wait(0.3f).Shot("social-reports-too-new");
 
         // The third team leaves less than the price of a fourth.
         for (var deleted = 0; deleted < 2; deleted++)

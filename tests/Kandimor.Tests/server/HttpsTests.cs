@@ -41,6 +41,51 @@ public sealed class HttpsTests : IDisposable
     }
 
     [Fact]
+    public async Task ARenewedCertificateIsTakenByNewConnectionsWhileOpenOnesGoOnAndAnUnreadableOneChangesNothing()
+    {
+        var (path, _) = Write("pfx");
+        using var server = new TestServer(Settings(path));
+        using var renewal = new ThrowawayCertificate();
+        var seen = new List<string>();
+        HttpMessageHandler Watching() => new SocketsHttpHandler
+        {
+            SslOptions =
+            {
+                RemoteCertificateValidationCallback = (_, certificate, _, _) =>
+                {
+                    lock (seen)
+                        seen.Add(certificate!.GetCertHashString());
+                    return true;
+                },
+            },
+        };
+        using var open = new BackendConnection(server.Address, Watching());
+        Assert.Null((await open.SendAsync(new ListCatalogue())).Error);
+
+        File.WriteAllBytes(path, renewal.Certificate.Export(X509ContentType.Pfx, Password));
+        server.Pass(1);
+        using (var later = new BackendConnection(server.Address, Watching()))
+            Assert.Null((await later.SendAsync(new ListCatalogue())).Error);
+        Assert.Null((await open.SendAsync(new ListCatalogue())).Error);
+        Assert.Equal([Certificate.GetCertHashString(), renewal.Certificate.GetCertHashString()], seen);
+
+        File.WriteAllText(path, "half a certificate");
+        server.Pass(1);
+        for (var i = 0; i < 2; i++)
+        {
+            using var after = new BackendConnection(server.Address, Watching());
+            Assert.Null((await after.SendAsync(new ListCatalogue())).Error);
+            server.Pass(1);
+        }
+
+        Assert.Equal(renewal.Certificate.GetCertHashString(), seen[^1]);
+        var line = Assert.Single(server.Logged);
+        Assert.StartsWith($"The certificate {path} or its key cannot be read: ", line);
+        Assert.EndsWith("; the server goes on with the certificate it has.", line);
+        Assert.DoesNotContain(Password, line);
+    }
+
+    [Fact]
     public void ACertificateThatCannotBeReadStopsTheStartWithASentenceThatKeepsThePasswordOut()
     {
         var (pfx, withoutKey) = (Write("pfx").Certificate, Write("no key").Certificate);

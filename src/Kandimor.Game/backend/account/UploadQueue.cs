@@ -53,6 +53,14 @@ public sealed class UploadQueue
         return new WriteUserData(batch[true].ToDictionary(), [.. batch[false].Select(entry => entry.Key)]);
     }
 
+    /// <summary>Drops a batch that the backend will not keep, so that it holds up none of the others.</summary>
+    internal void Withdraw(WriteUserData batch)
+    {
+        foreach (var key in batch.Records.Keys.Concat(batch.RemovedKeys))
+            _records.Remove(key);
+        Save();
+    }
+
     /// <summary>Drops what has arrived. A record that changed while its batch was under way stays for the next.</summary>
     internal void Confirm(WriteUserData batch)
     {

@@ -45,7 +45,8 @@ public sealed partial class BackendManager
         BackendClient.Send(
             GetCloudScriptRequest("UpdateLoginToken", new { loginToken = UserLoginToken }),
             answer => OnHeartbeat(answer.Read<HeartbeatAnswer>(), banned: false),
-            error => OnHeartbeat(null, banned: error.Code == BackendErrorCode.AccountBanned));
+            error => OnHeartbeat(null, banned: error.Code == BackendErrorCode.AccountBanned),
+            unasked: true);
     }
 
     public static void UpdateStoreItems()
@@ -119,7 +120,17 @@ public sealed partial class BackendManager
         BackendClient.Send(
             batch,
             _ => queue.Confirm(batch),
-            error => Log.Warning($"Got error setting user data that needed update. {error.ToJson()}"));
+            error =>
+            {
+                Log.Warning($"Got error setting user data that needed update. {error.ToJson()}");
+                if (error.Code != BackendErrorCode.LimitReached)
+                    return;
+
+                // The account keeps all it may online: these stay on this device, and the others go on.
+                queue.Withdraw(batch);
+                Game.UI.Toaster.Show("preferences_full");
+            },
+            unasked: true);
     }
 
     private static void StopUpkeep() =>

@@ -37,7 +37,10 @@ public sealed class Heartbeat : Component
         (updateInProgress, _gaveUp) = (true, false);
         Log.Info($"Updating login token, attempt {_attempts + 1}");
         BackendClient.Send(
-            Authentication.GetCloudScriptRequest("UpdateLoginToken", new { loginToken = UserLoginToken }), OnAnswer, OnError);
+            Authentication.GetCloudScriptRequest("UpdateLoginToken", new { loginToken = UserLoginToken }),
+            OnAnswer,
+            OnError,
+            unasked: true);
     }
 
     public void RetryHeartbeat() => UpdateLoginToken();

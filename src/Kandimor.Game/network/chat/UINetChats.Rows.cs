@@ -35,7 +35,7 @@ public sealed partial class UINetChats
         label.Text = heading;
         label.HangingIndent = Math.Min(label.PreferredSize.X, width * DeepestHang);
         label.Text = heading + message;
-        var lines = Maths.FloorToInt(label.SizeWithin(width).Y / label.FontSize);
+        var lines = label.LinesWithin(width);
         if (line.modLevel == ModerationLevels.None)
             lines = Math.Min(lines, MostLinesOfAPlayer);
         label.Rect.Size = label.Rect.Size with { Y = label.FontSize * lines + RowPadding };

@@ -19,6 +19,8 @@ public partial class NetworkManager : Component, IPeerListener
     internal Reference<string> _teamId = new("");
     internal WiredEvent _onDisconnected = new();
 
+    private RoomTicket? _roomTicket;
+
     public event Action<bool>? onAuthenticationResult;
 
     public event Action? onDisconnectedEvent;
@@ -47,12 +49,32 @@ public partial class NetworkManager : Component, IPeerListener
     /// <summary>The round trip in milliseconds.</summary>
     public float Ping => Peer.RoundTripMs;
 
+    /// <summary>
+    /// Asks the backend for a room ticket and its key first, since the key seals the connection from its first datagram on.
+    /// When the backend gives none, the sign-in is refused as the rooms would refuse it, and the manager goes.
+    /// </summary>
     /// <param name="nickname">Not used: the server takes the name from the account.</param>
     public void Connect(string? nickname = null)
     {
         Log.Info($"Connecting to server, ip:{ChosenServer.ipAddress}, port:{ChosenServer.port}, " +
             $"app name:{ChosenServer.ServerVersion}, full adress:{ChosenServer.ServerAdress}");
-        Peer.Connect(ChosenServer.ServerAdress, ChosenServer.ServerVersion);
+        BackendClient.Send(
+            new RequestRoomTicket(),
+            ticket =>
+            {
+                _roomTicket = ticket;
+                Peer.Connect(ChosenServer.ServerAdress, ChosenServer.ServerVersion, ticket);
+            },
+            error =>
+            {
+                Refuse(error.Code switch
+                {
+                    BackendErrorCode.AccountBanned => ReturnCode.AccountBlocked,
+                    BackendErrorCode.TooManyAttempts => ReturnCode.TooManyRequests,
+                    _ => ReturnCode.NotAuthenticated,
+                });
+                Peer.Disconnect();
+            });
     }
 
     public void Disconnect() => Peer.Disconnect();
@@ -157,22 +179,11 @@ public partial class NetworkManager : Component, IPeerListener
         Peer.Dispose();
     }
 
-    /// <summary>
-    /// Signs in with a ticket of the rooms' own, which crosses the network in the clear and so is good for this one sign-in
-    /// and for nothing at the backend. When the backend gives none, the sign-in is refused as the rooms would refuse it.
-    /// </summary>
+    /// <summary>Signs in with the ticket that came with the connection's key, good for this one sign-in.</summary>
     protected virtual void OnConnected()
     {
         Log.Info($"Our connection id is: {Peer.Id}");
-        BackendClient.Send(
-            new RequestRoomTicket(),
-            ticket => opAuthenticateSession(ticket.Ticket),
-            error => Refuse(error.Code switch
-            {
-                BackendErrorCode.AccountBanned => ReturnCode.AccountBlocked,
-                BackendErrorCode.TooManyAttempts => ReturnCode.TooManyRequests,
-                _ => ReturnCode.NotAuthenticated,
-            }));
+        opAuthenticateSession(_roomTicket?.Ticket);
     }
 
     protected virtual void OnNotAuthentcated()

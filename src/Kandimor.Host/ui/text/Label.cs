@@ -118,6 +118,15 @@ public sealed class Label : Graphic, ILayoutContent
         return _block.Size;
     }
 
+    /// <summary>How many lines the text takes at its full font size when it may be that wide.</summary>
+    public int LinesWithin(float width)
+    {
+        width = Wrap ? width : float.PositiveInfinity;
+        _block.Arrange(Parsed.Characters, Format, width);
+        (_measured, _arrangedFor) = ((Format, width, _block.Size), null);
+        return _block.Lines.Count;
+    }
+
     public LayoutSize Measure(LayoutAxis axis)
     {
         var yields = Ellipsis || MinFontSize > 0;

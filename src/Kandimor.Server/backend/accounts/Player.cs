@@ -14,6 +14,9 @@ internal sealed class Player(Call call, string id)
     /// <summary>Empty until the player has chosen one.</summary>
     public string Language => call.Db.Text("SELECT language FROM players WHERE id = ?1", id) ?? "";
 
+    public DateTimeOffset CreatedAt =>
+        DateTimeOffset.FromUnixTimeSeconds(call.Db.Number("SELECT created_at FROM players WHERE id = ?1", id) ?? 0);
+
     public Team? Team => Team.Of(call, id);
 
     public Membership[] Memberships => Team is { } team ? [team.MembershipOf(call, id)] : [];

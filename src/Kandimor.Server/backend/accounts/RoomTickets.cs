@@ -3,8 +3,8 @@ using Kandimor.Shared.Backend;
 namespace Kandimor.Server.Backend;
 
 /// <summary>
-/// Tickets into the rooms, which cross the network in the clear. Each one is good for a single sign-in there, soon after it
-/// was issued, and the backend never takes one in place of a session's ticket.
+/// Tickets into the rooms, each with the key of the connection that it signs in on. Each one is good for a single sign-in
+/// there, soon after it was issued, and the backend never takes one in place of a session's ticket.
 /// </summary>
 internal sealed class RoomTickets : IFeature
 {
@@ -26,13 +26,14 @@ internal sealed class RoomTickets : IFeature
 
     public void Map(Api api) => api.Request<RequestRoomTicket, RoomTicket>(Access.Session, Issue);
 
-    /// <summary>Uses the ticket up.</summary>
-    /// <exception cref="Rejection">The ticket is unknown, used or expired, or its player is banned.</exception>
-    public static Player Redeem(Call call, string ticket)
+    /// <summary>Uses the ticket up, if it is the given player's: the one to whom the connection's key was handed out.</summary>
+    /// <exception cref="Rejection">The ticket is unknown, used, expired or another's, or its player is banned.</exception>
+    public static Player Redeem(Call call, string ticket, string playerId)
     {
         var hash = Secrets.Hash(ticket);
         var owner = call.Db.Text(
-            "DELETE FROM room_tickets WHERE hash = ?1 AND expires_at > ?2 RETURNING player_id", hash, call.Now.ToUnixTimeSeconds());
+            "DELETE FROM room_tickets WHERE hash = ?1 AND expires_at > ?2 AND player_id = ?3 RETURNING player_id",
+            hash, call.Now.ToUnixTimeSeconds(), playerId);
         var player = owner is null ? throw new Rejection(BackendErrorCode.BadTicket, "Not signed in.") : new Player(call, owner);
         Sessions.RejectIfBanned(player);
         return player;
@@ -46,6 +47,7 @@ internal sealed class RoomTickets : IFeature
         call.Db.Execute(
             "INSERT INTO room_tickets VALUES (?1, ?2, ?3)",
             Secrets.Hash(ticket), call.Player.Id, (call.Now + Life).ToUnixTimeSeconds());
-        return new RoomTicket(ticket);
+        var (keyId, key) = call.RoomKeys.Issue(call.Player.Id);
+        return new RoomTicket(ticket, keyId, key);
     }
 }

@@ -1,3 +1,4 @@
+using System.Text;
 using Kandimor.Shared.Backend;
 
 namespace Kandimor.Server.Backend;
@@ -5,8 +6,6 @@ namespace Kandimor.Server.Backend;
 /// <summary>The players' records, of which clients can write only their own writable ones.</summary>
 internal sealed class UserData : IFeature
 {
-    private const int MaxRecords = 1_000;
-
     public IReadOnlyList<string> Migrations { get; } =
     [
         """
@@ -27,6 +26,11 @@ internal sealed class UserData : IFeature
             call.Player.ReadOnlyData.All().IntersectBy(request.Keys, record => record.Key).ToDictionary());
     }
 
+    /// <summary>
+    /// A write that would take the account beyond what it may keep is refused whole, before anything is written; an account
+    /// that holds more from before the bound may still shrink. A write costs its own records and one sum of the sizes of
+    /// the account's, which are no more than the bound lets it keep.
+    /// </summary>
     private static Done Write(Call call, WriteUserData request)
     {
         var (written, removed) = request;
@@ -34,11 +38,30 @@ internal sealed class UserData : IFeature
         Rejection.UnlessValid(written.All(record => WriteUserData.Fits(record.Key, record.Value)), "record");
         Rejection.UnlessValid(removed.All(key => WriteUserData.Fits(key, "")), "key");
 
+        var limits = call.Settings.Limits.Backend;
         var records = call.Player.UserData;
+        var before = records.Size;
+        var (count, bytes) = before;
+        foreach (var key in removed.Concat(written.Keys).Distinct())
+        {
+            if (records.SizeOf(key) is { } size)
+                (count, bytes) = (count - 1, bytes - size);
+        }
+
+        var adding = written.Sum(record => SizeOf(record.Key, record.Value));
+        (count, bytes) = (count + written.Count, bytes + adding);
+        if (count > limits.RecordsPerAccount && count > before.Count)
+            throw new Rejection(BackendErrorCode.LimitReached, $"An account keeps at most {limits.RecordsPerAccount} records.");
+        if (bytes > limits.RecordBytesPerAccount && bytes > before.Bytes)
+            throw new Rejection(BackendErrorCode.LimitReached, $"An account's records take at most {limits.RecordBytesPerAccount} bytes.");
+        call.Quotas.AdmitRecordBytes(call.Player.Id, call.Origin, adding);
+
         foreach (var key in removed)
             records.Remove(key);
         foreach (var (key, value) in written)
             records.Set(key, value);
-        return records.Count <= MaxRecords ? new Done() : throw new Rejection(BackendErrorCode.LimitReached, "Too many records.");
+        return new Done();
     }
+
+    private static int SizeOf(string key, string value) => Encoding.UTF8.GetByteCount(key) + Encoding.UTF8.GetByteCount(value);
 }

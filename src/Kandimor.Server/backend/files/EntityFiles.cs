@@ -13,6 +13,9 @@ internal sealed class EntityFiles : IFeature
     private const string OfFile = "WHERE player_id = ?1 AND name = ?2";
     private const int TokenDigits = 32;
 
+    /// <summary>What an upload's memory starts at, doubled as more arrives.</summary>
+    private const int FirstPieceBytes = 64 * 1024;
+
     private static readonly string LiveryName = LiveryFile.NameOf(ItemCatalogue.CustomWrapId);
 
     public IReadOnlyList<string> Migrations { get; } =
@@ -83,6 +86,7 @@ internal sealed class EntityFiles : IFeature
             call.Player.Id, name);
         if (kept == 0)
             throw new Rejection(BackendErrorCode.NotFound, "The file has not been uploaded.");
+        call.Transfers.Liveries.Forget(call.Player.Id, name);
         DropUpload(call, name);
     }
 
@@ -95,6 +99,10 @@ internal sealed class EntityFiles : IFeature
             : $"{Files}/{livery.PlayerId}/{name}";
     }
 
+    /// <summary>
+    /// Takes the upload that a token allows, one at a time, into memory that grows with what has arrived rather than with
+    /// what the client declared; a body that trickles in is dropped by the connection's slowest rate.
+    /// </summary>
     private static async Task<int> Receive(BackendService backend, HttpContext http)
     {
         var hash = Secrets.Hash((string)http.Request.RouteValues["token"]!);
@@ -105,9 +113,19 @@ internal sealed class EntityFiles : IFeature
         if (length > LiveryFile.MaxBytes)
             return StatusCodes.Status413PayloadTooLarge;
 
-        var file = new byte[length];
-        await http.Request.Body.ReadExactlyAsync(file);
-        using var turn = await backend.Guards.TurnFor(Costly.Uploads);
+        var (turn, refusal) = backend.Transfers.BeginUpload(hash, Guards.Origin(http.Connection.RemoteIpAddress));
+        using var held = turn;
+        if (turn is null)
+        {
+            // Closing rather than reading what was sent keeps a refused body from costing anything.
+            http.Response.Headers.Connection = "close";
+            return refusal;
+        }
+
+        var file = await ReadWhole(http.Request.Body, (int)length);
+        if (file is null)
+            return StatusCodes.Status400BadRequest;
+        using var costly = await backend.Guards.TurnFor(Costly.Uploads);
         if (!PngCheck.IsWhole(file, LiveryFile.Width, LiveryFile.Height))
             return StatusCodes.Status415UnsupportedMediaType;
 
@@ -116,19 +134,64 @@ internal sealed class EntityFiles : IFeature
         return stored > 0 ? StatusCodes.Status200OK : StatusCodes.Status404NotFound;
     }
 
+    /// <summary>The body, of exactly the length it declared; null when it ended short or failed on the way.</summary>
+    private static async Task<byte[]?> ReadWhole(Stream body, int length)
+    {
+        var file = new byte[Math.Min(length, FirstPieceBytes)];
+        try
+        {
+            for (var filled = 0; filled < length;)
+            {
+                if (filled == file.Length)
+                    Array.Resize(ref file, (int)Math.Min(2L * file.Length, length));
+                var read = await body.ReadAsync(file.AsMemory(filled));
+                if (read == 0)
+                    return null;
+                filled += read;
+            }
+
+            return file;
+        }
+        catch (Exception failure) when (failure is IOException or OperationCanceledException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Sends a livery from memory when it can, and tells a client whose copy is current that it is.</summary>
     private static async Task Send(BackendService backend, HttpContext http)
     {
+        if (!backend.Transfers.AdmitDownload(Guards.Origin(http.Connection.RemoteIpAddress), out var retryAfter))
+        {
+            http.Response.StatusCode = StatusCodes.Status429TooManyRequests;
+            if (retryAfter is not null)
+                http.Response.Headers.RetryAfter = retryAfter;
+            return;
+        }
+
         var route = http.Request.RouteValues;
-        var found = backend.Run(null, call =>
-            call.Db.Rows($"SELECT content FROM files {OfFile}", row => (byte[])row[0], route["player"], route["name"]));
-        if (found is not [var file])
+        var (player, name) = ((string)route["player"]!, (string)route["name"]!);
+        var livery = backend.Transfers.Liveries.Find(player, name) ?? backend.Run(null, call =>
+            call.Db.Rows($"SELECT content FROM files {OfFile}", row => (byte[])row[0], player, name) is [var content]
+                ? call.Transfers.Liveries.Keep(player, name, content)
+                : null);
+        if (livery is null)
         {
             http.Response.StatusCode = StatusCodes.Status404NotFound;
             return;
         }
 
-        (http.Response.ContentType, http.Response.ContentLength) = ("image/png", file.Length);
-        await http.Response.Body.WriteAsync(file);
+        // A livery changes under the same address, so a copy is used only once the server has said it is current.
+        http.Response.Headers.CacheControl = "no-cache";
+        http.Response.Headers.ETag = livery.Tag;
+        if (http.Request.Headers.IfNoneMatch.Contains(livery.Tag))
+        {
+            http.Response.StatusCode = StatusCodes.Status304NotModified;
+            return;
+        }
+
+        (http.Response.ContentType, http.Response.ContentLength) = ("image/png", livery.Content.Length);
+        await http.Response.Body.WriteAsync(livery.Content);
     }
 
     private sealed record Livery(string PlayerId, string ItemId);

@@ -21,6 +21,8 @@ internal sealed class Guards : IDisposable
     /// <summary>The requests that anybody may send, each of which can cost a stretched secret.</summary>
     private static readonly string[] Anonymous = [nameof(SignIn), nameof(RegisterEmail)];
 
+    /// <summary>Every limiter made, those that the door chains among them, which the chain does not dispose of.</summary>
+    private readonly List<IDisposable> _limiters = [];
     private readonly Func<string?, string?> _accountOf;
     private readonly PartitionedRateLimiter<HttpContext> _door;
     private readonly Dictionary<Costly, (PartitionedRateLimiter<string> ByAccount, PartitionedRateLimiter<string> ByAddress)> _costly;
@@ -39,41 +41,41 @@ internal sealed class Guards : IDisposable
 
         // The narrowest first, since a permit that one limiter gave is not given back when a later one refuses: a crowd
         // that has spent its accounts' requests, or its sign-ins, does not go on spending those of its address.
-        _door = PartitionedRateLimiter.CreateChained(
-            PartitionedRateLimiter.Create<HttpContext, string>(http => accountOf(Api.TicketOf(http.Request)) is { } account
+        _door = Kept(PartitionedRateLimiter.CreateChained(
+            Kept(PartitionedRateLimiter.Create<HttpContext, string>(http => accountOf(Api.TicketOf(http.Request)) is { } account
                 ? Partition(settings, time, limits.RequestsPerAccount, account)
-                : RateLimitPartition.GetNoLimiter("")),
-            PartitionedRateLimiter.Create<HttpContext, string>(http =>
+                : RateLimitPartition.GetNoLimiter(""))),
+            Kept(PartitionedRateLimiter.Create<HttpContext, string>(http =>
                 IsAnonymous(http.Request.Path) && Origin(http.Connection.RemoteIpAddress) is { } origin
                     ? Partition(settings, time, limits.SignInsPerAddress, origin)
-                    : RateLimitPartition.GetNoLimiter("")),
-            PartitionedRateLimiter.Create<HttpContext, string>(http => Origin(http.Connection.RemoteIpAddress) is { } origin
+                    : RateLimitPartition.GetNoLimiter(""))),
+            Kept(PartitionedRateLimiter.Create<HttpContext, string>(http => Origin(http.Connection.RemoteIpAddress) is { } origin
                 ? Partition(settings, time, limits.RequestsPerAddress, origin)
-                : RateLimitPartition.GetNoLimiter("")));
+                : RateLimitPartition.GetNoLimiter("")))));
         _costly = Enum.GetValues<Costly>().Where(cost => cost != Costly.None).ToDictionary(cost => cost, cost =>
         {
             var (perAccount, perAddress) = limits.Of(cost);
-            return (PerKey(settings, time, perAccount), PerKey(settings, time, perAddress));
+            return (Kept(PerKey(settings, time, perAccount)), Kept(PerKey(settings, time, perAddress)));
         });
-        _accounts = PerKey(settings, time, limits.AccountsPerAddress);
-        _secretsByIdentity = PerKey(settings, time, limits.SecretsPerIdentity);
-        _secretsByAddress = PerKey(settings, time, limits.SecretsPerAddress);
-        _oneAtATime = PartitionedRateLimiter.Create<string, string>(identity => settings.Enabled
+        _accounts = Kept(PerKey(settings, time, limits.AccountsPerAddress));
+        _secretsByIdentity = Kept(PerKey(settings, time, limits.SecretsPerIdentity));
+        _secretsByAddress = Kept(PerKey(settings, time, limits.SecretsPerAddress));
+        _oneAtATime = Kept(PartitionedRateLimiter.Create<string, string>(identity => settings.Enabled
             ? RateLimitPartition.GetConcurrencyLimiter(identity, _ => new() { PermitLimit = 1, QueueLimit = 0 })
-            : RateLimitPartition.GetNoLimiter(identity));
+            : RateLimitPartition.GetNoLimiter(identity)));
         var atOnce = limits.StretchedAtOnce > 0 ? limits.StretchedAtOnce : Math.Max(1, Environment.ProcessorCount / 2);
-        _stretching = new ConcurrencyLimiter(new()
+        _stretching = Kept(new ConcurrencyLimiter(new()
         {
             PermitLimit = atOnce,
             QueueLimit = limits.StretchQueue,
             QueueProcessingOrder = QueueProcessingOrder.OldestFirst,
-        });
-        _costlyTurns = new ConcurrencyLimiter(new()
+        }));
+        _costlyTurns = Kept(new ConcurrencyLimiter(new()
         {
             PermitLimit = Math.Max(1, limits.CostlyAtOnce),
             QueueLimit = limits.CostlyQueue,
             QueueProcessingOrder = QueueProcessingOrder.OldestFirst,
-        });
+        }));
     }
 
     /// <summary>
@@ -187,29 +189,20 @@ internal sealed class Guards : IDisposable
             Admit(_accounts, origin, "new accounts from this address");
     }
 
-    public void Dispose()
-    {
-        foreach (var limiter in (IDisposable[])[_door, _accounts, _secretsByIdentity, _secretsByAddress, _oneAtATime, _stretching, _costlyTurns])
-            limiter.Dispose();
-        foreach (var (byAccount, byAddress) in _costly.Values)
-        {
-            byAccount.Dispose();
-            byAddress.Dispose();
-        }
-    }
+    public void Dispose() => _limiters.ForEach(limiter => limiter.Dispose());
 
     private static bool IsAnonymous(PathString path) =>
         path.StartsWithSegments($"/{Protocol.Title}", out var rest) && Anonymous.Any(name => rest == $"/{name}");
 
     /// <param name="take">Whether to take the permit, or only to see that one is left.</param>
-    private static void Admit(PartitionedRateLimiter<string> limiter, string key, string what, bool take = true)
+    internal static void Admit(PartitionedRateLimiter<string> limiter, string key, string what, bool take = true)
     {
         using var lease = limiter.AttemptAcquire(key, take ? 1 : 0);
         if (!lease.IsAcquired)
             throw TooMany(lease, what);
     }
 
-    private static Rejection TooMany(RateLimitLease lease, string what)
+    internal static Rejection TooMany(RateLimitLease lease, string what)
     {
         var wait = lease.TryGetMetadata(MetadataName.RetryAfter, out var after) && after < TimeSpan.MaxValue
             ? (int)Math.Ceiling(after.TotalSeconds)
@@ -223,13 +216,22 @@ internal sealed class Guards : IDisposable
     private static RateLimitPartition<string> Partition(LimitSettings settings, TimeProvider time, LimitRule rule, string key) =>
         rule.Partition(key, settings, () => time.GetUtcNow() - DateTimeOffset.UnixEpoch);
 
+    private T Kept<T>(T limiter)
+        where T : IDisposable
+    {
+        _limiters.Add(limiter);
+        return limiter;
+    }
+
     /// <summary>One bucket a key for each rule, all of which must allow a request.</summary>
-    private static PartitionedRateLimiter<string> PerKey(LimitSettings settings, TimeProvider time, params LimitRule[] rules) =>
-        rules.Length == 0
-            ? PartitionedRateLimiter.Create<string, string>(RateLimitPartition.GetNoLimiter)
-            : PartitionedRateLimiter.CreateChained(
+    internal static PartitionedRateLimiter<string> PerKey(LimitSettings settings, TimeProvider time, params LimitRule[] rules) =>
+        rules switch
+        {
+            [] => PartitionedRateLimiter.Create<string, string>(RateLimitPartition.GetNoLimiter),
+            [var rule] => PartitionedRateLimiter.Create<string, string>(key => Partition(settings, time, rule, key)),
+            _ => PartitionedRateLimiter.CreateChained(
             [
-                .. rules.Select(rule =>
-                    PartitionedRateLimiter.Create<string, string>(key => Partition(settings, time, rule, key))),
-            ]);
+                .. rules.Select(rule => PartitionedRateLimiter.Create<string, string>(key => Partition(settings, time, rule, key))),
+            ]),
+        };
 }

@@ -24,6 +24,10 @@ internal sealed class PushDevices : IFeature
             UNIQUE (device_id, text)
         );
         """,
+        """
+        ALTER TABLE push_messages ADD COLUMN topic TEXT;
+        CREATE INDEX messages_by_topic ON push_messages (device_id, topic) WHERE topic IS NOT NULL;
+        """,
     ];
 
     public void Map(Api api)
@@ -32,9 +36,36 @@ internal sealed class PushDevices : IFeature
         api.Request<CollectPushMessages, PushMessage[]>(Access.Session, Collect);
     }
 
-    /// <summary>Leaves a text for each of a player's devices, unless the same already waits there.</summary>
-    public static void Send(Call call, Player player, string text) => call.Db.Execute(
-        "INSERT OR IGNORE INTO push_messages SELECT id, ?2 FROM push_devices WHERE player_id = ?1", player.Id, text);
+    /// <summary>
+    /// Leaves a text for each of a player's devices, unless the same already waits there. A text on a topic, such as the
+    /// invitations of one sender, takes the place of the one on the same topic that waits. A device keeps its newest
+    /// messages only.
+    /// </summary>
+    public static void Send(Call call, Player player, string text, string? topic = null)
+    {
+        if (topic is not null)
+        {
+            call.Db.Execute(
+                """
+                DELETE FROM push_messages
+                WHERE device_id IN (SELECT id FROM push_devices WHERE player_id = ?1) AND topic = ?2
+                """,
+                player.Id, topic);
+        }
+
+        call.Db.Execute(
+            "INSERT OR IGNORE INTO push_messages SELECT id, ?2, ?3 FROM push_devices WHERE player_id = ?1", player.Id, text, topic);
+        call.Db.Execute(
+            """
+            DELETE FROM push_messages WHERE rowid IN (
+                SELECT rowid FROM (
+                    SELECT message.rowid, row_number() OVER (PARTITION BY device_id ORDER BY message.rowid DESC) AS place
+                    FROM push_devices AS device JOIN push_messages AS message ON message.device_id = device.id
+                    WHERE device.player_id = ?1)
+                WHERE place > ?2)
+            """,
+            player.Id, call.Settings.Limits.Backend.PushMessagesPerDevice);
+    }
 
     private static Done Register(Call call, RegisterPushDevice device)
     {
@@ -55,14 +86,20 @@ internal sealed class PushDevices : IFeature
         return new Done();
     }
 
+    /// <summary>The oldest that wait, as many as one answer holds; the rest wait for the next collection.</summary>
     private static PushMessage[] Collect(Call call, CollectPushMessages device) =>
     [
         .. call.Db.Rows(
             """
-            DELETE FROM push_messages
-            WHERE device_id = (SELECT id FROM push_devices WHERE token_hash = ?1 AND player_id = ?2) RETURNING text
+            DELETE FROM push_messages WHERE rowid IN (
+                SELECT rowid FROM push_messages
+                WHERE device_id = (SELECT id FROM push_devices WHERE token_hash = ?1 AND player_id = ?2)
+                ORDER BY rowid LIMIT ?3)
+            RETURNING rowid, text
             """,
-            row => new PushMessage(Protocol.Title, new() { [PushMessage.TextKey] = row.GetString(0) }),
-            Secrets.Hash(device.Token), call.Player.Id),
+            row => (Order: row.GetInt64(0), Text: row.GetString(1)),
+            Secrets.Hash(device.Token), call.Player.Id, call.Settings.Limits.Backend.PushMessagesPerAnswer)
+            .OrderBy(message => message.Order)
+            .Select(message => new PushMessage(Protocol.Title, new() { [PushMessage.TextKey] = message.Text })),
     ];
 }

@@ -4,7 +4,11 @@ using Kandimor.Shared.Catalogue;
 
 namespace Kandimor.Server.Backend;
 
-/// <summary>Reports of chat and vehicles, and the votes on them of players who are neither suspect nor reporter.</summary>
+/// <summary>
+/// Reports of chat and vehicles, and the votes on them of players who are neither suspect nor reporter. Only accounts of
+/// some age judge, and the votes of one address on a report count once, so that a crowd of new accounts clears nothing;
+/// the open reports of one address fill no more than part of what voters are offered.
+/// </summary>
 internal sealed class Reports : IFeature
 {
     /// <summary>The index of open reports is made for this number; another needs an index of its own.</summary>
@@ -48,6 +52,12 @@ internal sealed class Reports : IFeature
             SELECT suspect_id, sum(verdict <> 'none'), sum(verdict = 'none')
             FROM report_votes JOIN reports ON id = report_id GROUP BY suspect_id;
         """,
+        """
+        ALTER TABLE reports ADD COLUMN origin TEXT;
+        CREATE INDEX open_reports_by_origin ON reports (origin) WHERE votes < 5 AND origin IS NOT NULL;
+        ALTER TABLE report_votes ADD COLUMN origin TEXT;
+        CREATE INDEX votes_by_origin ON report_votes (report_id, origin) WHERE origin IS NOT NULL;
+        """,
     ];
 
     public void Map(Api api)
@@ -67,15 +77,25 @@ internal sealed class Reports : IFeature
 
         var open = call.Db.Number("SELECT count(*) FROM reports WHERE reporter_id = ?1 AND votes < ?2", reporter, VotesToClose);
         Refusal.Unless(open < OpenPerReporter, Errors.TooManyItems);
+        var origin = call.Settings.Limits.Enabled ? call.Origin : null;
+        if (origin is not null)
+        {
+            var fromThere = call.Db.Number(
+                $"SELECT count(*) FROM reports WHERE origin = ?1 AND votes < {VotesToClose} AND origin IS NOT NULL", origin);
+            Refusal.Unless(fromThere < call.Settings.Limits.Backend.OpenReportsPerAddress, Errors.TooManyItems);
+        }
+
         call.Db.Execute(
-            "INSERT OR IGNORE INTO reports (suspect_id, reporter_id, evidence) VALUES (?1, ?2, ?3)",
-            suspect, reporter, Protocol.Write(evidence));
+            "INSERT OR IGNORE INTO reports (suspect_id, reporter_id, evidence, origin) VALUES (?1, ?2, ?3, ?4)",
+            suspect, reporter, Protocol.Write(evidence), origin);
+        ForgetOldest(call, reporter);
         return evidence;
     }
 
     /// <summary>The suspect of the oldest report that the caller may vote on, with the others against them.</summary>
     private static object NextCase(Call call)
     {
+        DemandStanding(call);
         var cases = OpenTo(call).GroupBy(report => report.Suspect).ToList();
         var next = cases.FirstOrDefault() ?? throw new Refusal(Errors.NoReports);
         return new
@@ -93,6 +113,8 @@ internal sealed class Reports : IFeature
     {
         Refusal.Unless(
             ballot.Votes.Count <= ServedAtOnce && ballot.Votes.Values.All(Verdicts.All.Contains), Errors.InvalidArguments);
+        DemandStanding(call);
+        var origin = call.Settings.Limits.Enabled ? call.Origin : null;
         foreach (var (id, verdict) in ballot.Votes)
         {
             var open = call.Db.Number(
@@ -105,7 +127,13 @@ internal sealed class Reports : IFeature
             if (open is null)
                 continue;
 
-            call.Db.Execute("INSERT INTO report_votes VALUES (?1, ?2, ?3)", row, call.Player.Id, verdict);
+            // A second vote from the same address takes the report off the voter's list, and counts for nothing.
+            var counted = origin is null || call.Db.Number(
+                "SELECT 1 FROM report_votes WHERE report_id = ?1 AND origin = ?2 AND origin IS NOT NULL", row, origin) is null;
+            call.Db.Execute("INSERT INTO report_votes VALUES (?1, ?2, ?3, ?4)", row, call.Player.Id, verdict, origin);
+            if (!counted)
+                continue;
+
             call.Db.Execute("UPDATE reports SET votes = votes + 1 WHERE id = ?1", row);
             var innocent = verdict == Verdicts.Innocent;
             call.Db.Execute(
@@ -117,6 +145,26 @@ internal sealed class Reports : IFeature
         }
 
         return new Done();
+    }
+
+    /// <summary>A reporter's closed reports beyond the newest that are kept go, and their votes with them.</summary>
+    private static void ForgetOldest(Call call, string reporter)
+    {
+        var oldest = $"""
+            SELECT id FROM reports WHERE reporter_id = ?1 AND votes >= {VotesToClose}
+            ORDER BY id DESC LIMIT -1 OFFSET ?2
+            """;
+        var kept = call.Settings.Limits.Backend.ClosedReportsPerAccount;
+        call.Db.Execute($"DELETE FROM report_votes WHERE report_id IN ({oldest})", reporter, kept);
+        call.Db.Execute($"DELETE FROM reports WHERE id IN ({oldest})", reporter, kept);
+    }
+
+    /// <summary>Only an account of some age judges reports: a new one costs nothing to make.</summary>
+    private static void DemandStanding(Call call)
+    {
+        var days = call.Settings.Limits.Backend.JudgeAfterDays;
+        if (call.Settings.Limits.Enabled && call.Now - call.Player.CreatedAt < TimeSpan.FromDays(days))
+            throw new Refusal(Errors.AccountTooNew);
     }
 
     /// <summary>The reports among the oldest open ones that the caller may vote on, oldest first.</summary>

@@ -63,6 +63,7 @@ internal sealed class Teams : IFeature
         var (tag, description, name) = (charter.Tag, charter.ShownDesc, charter.Name);
         Refusal.Unless(call.Player.Team is null, Errors.AlreadyHasGroup);
         Refusal.Unless(TeamRules.IsValidName(name) && charter.IsValid, Errors.InvalidArguments);
+        call.Quotas.AdmitFounding(call.Player.Id, call.Origin);
 
         var team = new Team(Secrets.RandomHex(IdDigits), name, tag, description, call.Now);
         var added = call.Db.Execute(
@@ -109,7 +110,10 @@ internal sealed class Teams : IFeature
             call.TeamChanged(playerId);
     }
 
-    /// <summary>Inviting somebody again changes nothing, and does not disturb them twice.</summary>
+    /// <summary>
+    /// Inviting somebody again changes nothing, and does not disturb them twice. A player's devices hear of a sender's
+    /// newest invitation only, and of few invitations an hour from anybody; the others wait in the list all the same.
+    /// </summary>
     private static object Invite(Call call, Parties parties)
     {
         var team = RunByCaller(call);
@@ -122,8 +126,12 @@ internal sealed class Teams : IFeature
         var open = call.Db.Number("SELECT count(*) FROM team_invitations WHERE team_id = ?1", team.Id);
         Refusal.Unless(open < MaxOpenInvitations, Errors.TooManyItems);
         var expiry = (call.Now + InvitationLife).ToUnixTimeSeconds();
-        if (call.Db.Execute("INSERT OR IGNORE INTO team_invitations VALUES (?1, ?2, ?3)", team.Id, guest.Id, expiry) > 0)
-            PushDevices.Send(call, guest, InvitationText(guest.Language, call.Player.Name, team.Name));
+        if (call.Db.Execute("INSERT OR IGNORE INTO team_invitations VALUES (?1, ?2, ?3)", team.Id, guest.Id, expiry) > 0
+            && call.Quotas.MayTellOfInvitation(guest.Id))
+        {
+            var text = InvitationText(guest.Language, call.Player.Name, team.Name);
+            PushDevices.Send(call, guest, text, topic: $"invitation from {call.Player.Id}");
+        }
         return new Done();
     }
 

@@ -29,6 +29,9 @@ internal sealed class Client(NetPeer peer, string version, TimeSpan connectedAt)
 
     public TimeSpan ConnectedAt => connectedAt;
 
+    /// <summary>The account that the connection's key was handed out to, with a room ticket; only its ticket signs in here.</summary>
+    public required string KeyOwner { get; init; }
+
     /// <summary>Null until it has authenticated.</summary>
     public Identity? Identity { get; set; }
 

@@ -4,16 +4,19 @@ using Kandimor.Shared.Backend;
 
 namespace Kandimor.Server.Rooms;
 
-/// <summary>Turns a room ticket into an identity. An account's newest connection replaces an older one.</summary>
+/// <summary>
+/// Turns a room ticket into an identity, on the connection sealed with the key handed out to the same account; another's
+/// ticket is not used up. An account's newest connection replaces an older one.
+/// </summary>
 internal sealed class SignInHandler : IRoomHandler
 {
     public void Map(RoomService service) => service.On(OperationCodes.AuthenticateSession, Authenticate);
 
-    private static Identity Resolve(BackendService backend, string ticket)
+    private static Identity Resolve(BackendService backend, string ticket, string keyOwner)
     {
         try
         {
-            return backend.Run(null, call => Identity.Of(RoomTickets.Redeem(call, ticket)));
+            return backend.Run(null, call => Identity.Of(RoomTickets.Redeem(call, ticket, keyOwner)));
         }
         catch (Rejection rejection)
         {
@@ -29,7 +32,7 @@ internal sealed class SignInHandler : IRoomHandler
         Denial.Unless(client.Version == RoomProtocol.Version, ReturnCode.IncompatibleGameVersion);
         service.Limiters.SignIns.Demand(client);
 
-        var identity = Resolve(service.Backend, request.Get<string>(ParameterCodes.SessionToken));
+        var identity = Resolve(service.Backend, request.Get<string>(ParameterCodes.SessionToken), client.KeyOwner);
         if (service.Clients.FirstOrDefault(other => other.Identity?.PlayerId == identity.PlayerId) is { } older)
             service.Dismiss(older);
         if (service.IsFull)

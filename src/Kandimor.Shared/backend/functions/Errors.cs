@@ -23,6 +23,9 @@ public enum Errors
     GroupFull = 9017,
     NotAnAdmin = 9018,
     NoReports = 9019,
+
+    /// <summary>The account is too new to judge reports.</summary>
+    AccountTooNew = 9020,
     EntityBlockedByGroup = 1357,
     EntityIsAlreadyMember = 1359,
     OutstandingApplicationAcceptedInstead = 1364,

@@ -1,4 +1,5 @@
 using LiteNetLib;
+using LiteNetLib.Layers;
 
 namespace Kandimor.NetworkV2.Common;
 
@@ -20,7 +21,8 @@ public static class Transport
     /// <summary>Sent outside any connection, and echoed by a room server.</summary>
     public static ReadOnlySpan<byte> Ping => "ping"u8;
 
-    public static NetManager Create(INetEventListener listener) => new(listener)
+    /// <summary>A connection to the rooms goes through a <see cref="SealedLayer"/>; only a ping goes without one.</summary>
+    public static NetManager Create(INetEventListener listener, PacketLayerBase? layer = null) => new(listener, layer)
     {
         AutoRecycle = true,
         ChannelsCount = ChannelCount,

@@ -10,18 +10,22 @@ namespace Kandimor.Tests;
 public sealed class RefusalTests() : BackendTest("""{ "limits": { "backend": { "secretsPerIdentity": [{ "permits": 0, "seconds": 60 }] } } }""")
 {
     [Fact]
-    public void ARefusalIsToldInOneTextOnEveryScreenButASignInsIsLeftToTheLoginScreen()
+    public void ARefusalIsToldInOneTextOnEveryScreenButASignInsIsLeftToTheLoginScreenAndAPollsToNobody()
     {
         Pick = new Identity("ana", "secret");
         Assert.Equal(LoginStatus.TooManyAttempts, LogIn(authenticator => authenticator.LoginWithFacebook(register: true)));
         Assert.DoesNotContain(Told, UINotificationManager.notificationsQueue.Select(toast => toast.text));
 
         Assert.Equal(LoginStatus.Completed, Play());
-        var refusal = Await<BackendError>(done => BackendClient.Send(
-            new LinkCredential(new Credential(CredentialKind.Facebook, "ana:secret")), _ => { }, done));
-        Assert.Equal(BackendErrorCode.TooManyAttempts, refusal.Code);
-        Assert.Equal(Told, UINotificationManager.notificationsQueue[^1].text);
+        foreach (var unasked in (bool[])[true, false])
+        {
+            var refusal = Await<BackendError>(done => BackendClient.Send(Link, _ => { }, done, unasked));
+            Assert.Equal(BackendErrorCode.TooManyAttempts, refusal.Code);
+            Assert.Equal(!unasked, UINotificationManager.notificationsQueue.Any(toast => toast.text == Told));
+        }
     }
+
+    private static LinkCredential Link => new(new Credential(CredentialKind.Facebook, "ana:secret"));
 
     private static string Told => Language.GetString("net_too_many_requests");
 }

@@ -1,5 +1,6 @@
 using Game.Managers;
 using Game.Settings;
+using Game.UI;
 using Kandimor.Content;
 using Kandimor.Content.Scenes;
 using Kandimor.Shared.Backend;
@@ -78,6 +79,8 @@ public sealed class SocialPanelTests : BackendTest
         reporter.Run("ReportPlayer", new { suspect.PlayerId, messages });
         reporter.Run("ReportPlayer", new { suspect.PlayerId, vehicleId = "coupe", inventory = new[] { "xenon", "nonsense" } });
         Play();
+        var judge = Installation.Playing(Server.Address, "c");
+        Server.Age(3, BackendManager.PlayerId, judge.PlayerId);
         var panel = ReportsWindow.Template.Instantiate().FindBelow<UIReports>()!;
         Settle();
         RunFrames(60);
@@ -91,8 +94,19 @@ public sealed class SocialPanelTests : BackendTest
         panel.Innocent();
         Settle();
 
-        var next = Installation.Playing(Server.Address, "c").Run("RequestReport").ReadEnvelope<BackendManager.ReportRequest>();
+        var next = judge.Run("RequestReport").ReadEnvelope<BackendManager.ReportRequest>();
         Assert.Equal((0, 2), (next.result!.status.guilty, next.result.status.innocent));
+    }
+
+    [Fact]
+    public void ANewPlayerIsToldThatTheAccountIsTooNewToJudge()
+    {
+        Play();
+        ReportsWindow.Template.Instantiate();
+        Settle();
+        Assert.Contains(
+            "Your account is too new to judge reports. Play a few more days and try again.",
+            UINotificationManager.notificationsQueue.Select(toast => toast.text));
     }
 
     [Fact]

@@ -18,6 +18,9 @@ internal sealed class Installation(Uri server)
     /// <summary>A new one each time, good for one sign-in at the rooms; "none" when the backend gives none.</summary>
     public string RoomTicket => Send(new RequestRoomTicket()).Answer?.Ticket ?? "none";
 
+    /// <summary>A new ticket and the key of the connection it signs in on; when the backend gives none, a key it never gave.</summary>
+    public RoomTicket RoomEntry => Send(new RequestRoomTicket()).Answer ?? new RoomTicket("none", 0, new byte[32]);
+
     public ClientAccountInfo Account => Run("ClientGetAccountInfo").Read<ClientAccountInfo>()!;
 
     public int Diamonds => Account.Inventory.Balances[Prices.Diamonds];

@@ -250,6 +250,23 @@ public sealed class LimitTests
         (await second).Dispose();
     }
 
+    /// <summary>With limits off too: the turns keep a crowd's dear requests from standing all together before the database.</summary>
+    [Fact]
+    public async Task DearRequestsOfAnyKindAreServedAFewAtATimeAndTheQueueIsBounded()
+    {
+        var limits = new LimitSettings { Enabled = false, Backend = { CostlyAtOnce = 1, CostlyQueue = 1 } };
+        using var guards = new Guards(limits, new Clock(), _ => null);
+        Assert.Null(await guards.TurnFor(Costly.None));
+        var first = await guards.TurnFor(Costly.Saves);
+        var second = guards.TurnFor(Costly.Searches).AsTask();
+        var third = await Assert.ThrowsAsync<Rejection>(() => guards.TurnFor(Costly.Uploads).AsTask());
+
+        Assert.Equal(TooManyAttempts, third.Error.Code);
+        Assert.False(second.IsCompleted);
+        first!.Dispose();
+        (await second)!.Dispose();
+    }
+
     private sealed class Clock : TimeProvider
     {
         public override DateTimeOffset GetUtcNow() => new(2030, 1, 1, 0, 0, 0, TimeSpan.Zero);

@@ -19,6 +19,7 @@ public sealed class SocialTests : IDisposable
             reporter.Run("ReportPlayer", new { suspect.PlayerId, messages, reportId = "hello" });
         }
 
+        _server.Age(3, voter.PlayerId, suspect.PlayerId, reporter.PlayerId);
         var ids = Case(voter).result!.reports.Keys.ToArray();
         Assert.Equal(2, ids.Length);
         Assert.All([suspect, reporter], involved => Assert.Equal(Errors.NoReports, Case(involved).error));

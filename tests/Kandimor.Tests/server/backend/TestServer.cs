@@ -22,6 +22,9 @@ internal sealed class TestServer : TimeProvider, IDisposable
         Start();
     }
 
+    /// <summary>What the server told the operator.</summary>
+    public List<string> Logged { get; } = [];
+
     public string Folder { get; } = Directory.CreateTempSubdirectory("kandimor-server-").FullName;
 
     public Uri Address { get; private set; } = null!;
@@ -29,6 +32,8 @@ internal sealed class TestServer : TimeProvider, IDisposable
     public ServerSettings Settings => _server!.Backend.Settings;
 
     public int RoomPort => _server!.RoomPort;
+
+    public long DroppedDatagrams => _server!.DroppedDatagrams;
 
     public override DateTimeOffset GetUtcNow() => _now;
 
@@ -40,7 +45,16 @@ internal sealed class TestServer : TimeProvider, IDisposable
     /// <summary>After a stop it comes back at the same address.</summary>
     public void Start()
     {
-        _server = GameServer.Start(new ServerOptions(Folder, Address?.Port ?? 0) { Time = this, ReportFault = _faults.Add });
+        _server = GameServer.Start(new ServerOptions(Folder, Address?.Port ?? 0)
+        {
+            Time = this,
+            ReportFault = _faults.Add,
+            Log = line =>
+            {
+                lock (Logged)
+                    Logged.Add(line);
+            },
+        });
         Address = _server.Address;
     }
 
@@ -54,6 +68,13 @@ internal sealed class TestServer : TimeProvider, IDisposable
     public T With<T>(string playerId, Func<Player, T> work) => Run(call => work(new Player(call, playerId)));
 
     public T Run<T>(Func<Call, T> work) => _server!.Backend.Run(null, work);
+
+    /// <summary>Makes accounts as much older as if their players had joined days before.</summary>
+    public void Age(double days, params string[] playerIds)
+    {
+        foreach (var id in playerIds)
+            Run(call => call.Db.Execute("UPDATE players SET created_at = created_at - ?2 WHERE id = ?1", id, (long)(days * 86_400)));
+    }
 
     /// <summary>
     /// The statements so far, each with a step of its plan, that read a whole table: under the one database lock, a

@@ -15,8 +15,10 @@ public sealed class ConnectionTests : RoomTest
         Assert.Equal(ReturnCode.NotAuthenticated, client.Enter(RoomTypes.Lobby).Result);
         Assert.Equal(ReturnCode.NotAuthenticated, client.Authenticate("forged").Result);
         Assert.Equal(ReturnCode.IncompatibleGameVersion, Players.Connect(version: "0.0").Authenticate().Result);
-        Assert.Equal(
-            ReturnCode.NotAuthenticated, Players.Connect(new Installation(Server.Address).SignIn("idle")).Authenticate().Result);
+
+        // A ticket signs in only on the connection sealed with its own key.
+        var other = Installation.Playing(Server.Address, "other").RoomTicket;
+        Assert.Equal(ReturnCode.NotAuthenticated, Players.Connect().Authenticate(other).Result);
 
         var issued = client.Account.RoomTicket;
         Server.Settings.Bans[client.Id] = new ServerSettings.Ban("cheating");
@@ -25,6 +27,9 @@ public sealed class ConnectionTests : RoomTest
         Server.Settings.Bans.Clear();
         Server.Settings.Tags[client.Id] = ["tester", Utils.ModeratorTag];
         Assert.Equal((byte)ModerationLevels.Moderator, client.Authenticate().Parameters[ParameterCodes.ModerationLevel]);
+
+        // Without a key of its own nothing connects at all.
+        Assert.Equal(PeerStatus.NoAnswer, Players.Dial(new Installation(Server.Address).SignIn("idle")).NextStatus());
     }
 
     [Fact]

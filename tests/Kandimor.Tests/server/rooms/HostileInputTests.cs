@@ -28,9 +28,11 @@ public sealed class HostileInputTests : RoomTest
         bob.Event(EventCodes.ItemUpdate, ann.Id);
 
         var account = Installation.Playing(Server.Address, "vandal");
-        var script = Script(account, victim: ann.Id);
+        var entry = account.RoomEntry;
+        var script = Script(entry.Ticket, account, victim: ann.Id);
         using var stranger = new UdpClient(IPAddress.Loopback.ToString(), Server.RoomPort);
-        var net = Transport.Create(new EventBasedNetListener());
+        using var key = new ConnectionKey(entry.KeyId, entry.Key, toServer: true);
+        var net = Transport.Create(new EventBasedNetListener(), new SealedLayer(key));
         net.Start();
         var vandal = net.Connect(IPAddress.Loopback.ToString(), Server.RoomPort, RoomProtocol.Version);
         RoomClient.WaitUntil(() => vandal.ConnectionState == ConnectionState.Connected);
@@ -62,9 +64,9 @@ public sealed class HostileInputTests : RoomTest
         net.Stop();
     }
 
-    private static Operation[] Script(Installation account, string victim) =>
+    private static Operation[] Script(string ticket, Installation account, string victim) =>
     [
-        new(OperationCodes.AuthenticateSession, new() { [SessionToken] = account.RoomTicket }),
+        new(OperationCodes.AuthenticateSession, new() { [SessionToken] = ticket }),
         new(OperationCodes.CreateRoom, new()
         {
             [RoomType] = (byte)1, [RoomName] = "Vandals", [AuthMethod] = (byte)1, [RoomPassword] = "abc",

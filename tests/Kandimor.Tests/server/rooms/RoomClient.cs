@@ -13,7 +13,7 @@ internal sealed class RoomClient : IPeerListener, IDisposable
     {
         Account = account;
         Peer = new RealtimePeer(this, MessageCodec.Plain);
-        Peer.Connect($"127.0.0.1:{port}", version);
+        Peer.Connect($"127.0.0.1:{port}", version, account.RoomEntry);
     }
 
     public Installation Account { get; }

@@ -81,7 +81,12 @@ public sealed partial class UIReports : UIPanelBase
 
     private void GiveUp(Errors error)
     {
-        Toaster.Show(error == Errors.NoReports ? "no_reports" : "request_error");
+        Toaster.Show(error switch
+        {
+            Errors.NoReports => "no_reports",
+            Errors.AccountTooNew => "reports_too_new",
+            _ => "request_error",
+        });
         if (IsLive)
             Close();
     }
@@ -133,7 +138,7 @@ public sealed partial class UIReports : UIPanelBase
     {
         dynamicMenu.SetTarget(loadingUI.root);
         blockClosing = true;
-        BackendManager.VoteReport(r.playerId, votes, OnVoted, _ => OnVoteFailed());
+        BackendManager.VoteReport(r.playerId, votes, OnVoted, OnVoteFailed);
     }
 
     private void OnVoted()
@@ -145,10 +150,10 @@ public sealed partial class UIReports : UIPanelBase
         Close();
     }
 
-    private void OnVoteFailed()
+    private void OnVoteFailed(Errors error)
     {
         blockClosing = false;
-        Toaster.Show("request_error");
+        Toaster.Show(error == Errors.AccountTooNew ? "reports_too_new" : "request_error");
         dynamicMenu.SetTarget(mainUI.root);
     }
 }

@@ -1,0 +1,114 @@
+using System.Diagnostics;
+using System.Net;
+using Kandimor.NetworkV2.Common;
+using Kandimor.Server.Rooms;
+
+namespace Kandimor.Bench;
+
+/// <summary>
+/// What sealing costs the rooms' thread: a copy of a vehicle's update sealed for one receiver, and a datagram dropped because
+/// it names no key handed out, or names one and fails its tag.
+/// </summary>
+internal sealed class SealingBenchmark : IBenchmark
+{
+    private const int Datagrams = 10_000;
+
+    /// <summary>About what a vehicle's update takes on the wire.</summary>
+    private const int UpdateBytes = 160;
+
+    public string Name => "room-seals";
+
+    public void Run()
+    {
+        var (id, key) = ConnectionKey.NewKey();
+        using var sender = new ConnectionKey(id, key, toServer: false);
+        var buffer = new byte[UpdateBytes + ConnectionKey.Overhead];
+        void SealAll()
+        {
+            for (var i = 0; i < Datagrams; i++)
+            {
+                var (offset, length) = (0, UpdateBytes);
+                sender.Seal(buffer, ref offset, ref length);
+            }
+        }
+
+        Measure.Report("room-seals-seal-update", Nanoseconds(SealAll), "ns a copy");
+        Measure.Report("room-seals-seal-update-cpu", ProcessorNanoseconds(SealAll), "ns of processor time a copy");
+        Measure.Report("room-seals-open-update", Opening(id, key), "ns a datagram");
+
+        var keys = new RoomKeys(TimeProvider.System);
+        var issued = keys.Issue("player");
+        var layer = new SealingLayer(keys);
+        var from = new IPEndPoint(IPAddress.Loopback, 40_000);
+        var (unknownId, unknownKey) = ConnectionKey.NewKey();
+        using var stranger = new ConnectionKey(unknownId, unknownKey, toServer: true);
+        using var forger = new ConnectionKey(issued.Id, unknownKey, toServer: true);
+        Measure.Report("room-seals-drop-unknown-key", Dropping(layer, from, stranger), "ns a datagram");
+        Measure.Report("room-seals-drop-bad-tag", Dropping(layer, from, forger), "ns a datagram");
+    }
+
+    private static double Nanoseconds(Action batch) => Measure.Milliseconds(batch, repeats: 50) * 1e6 / Datagrams;
+
+    /// <summary>The time the process spent on a core, which a machine busy with other work does not stretch as it does the clock.</summary>
+    private static double ProcessorNanoseconds(Action batch)
+    {
+        batch();
+        var process = Process.GetCurrentProcess();
+        var start = process.TotalProcessorTime;
+        const int Batches = 50;
+        for (var i = 0; i < Batches; i++)
+            batch();
+        process.Refresh();
+        return (process.TotalProcessorTime - start).TotalNanoseconds / (Batches * Datagrams);
+    }
+
+    /// <summary>Each datagram opens once, so the best of some rounds, each of fresh datagrams, stands for the median.</summary>
+    private static double Opening(long id, byte[] key)
+    {
+        var best = double.PositiveInfinity;
+        for (var round = 0; round < 10; round++)
+        {
+            using var game = new ConnectionKey(id, key, toServer: true);
+            using var rooms = new ConnectionKey(id, key, toServer: false);
+            var datagrams = new byte[Datagrams][];
+            for (var i = 0; i < Datagrams; i++)
+            {
+                var (offset, length) = (0, UpdateBytes);
+                datagrams[i] = new byte[UpdateBytes + ConnectionKey.Overhead];
+                game.Seal(datagrams[i], ref offset, ref length);
+            }
+
+            var start = Stopwatch.GetTimestamp();
+            foreach (var datagram in datagrams)
+            {
+                var length = datagram.Length;
+                if (!rooms.TryOpen(datagram, ref length))
+                    throw new InvalidOperationException("A sealed datagram did not open.");
+            }
+
+            best = Math.Min(best, Stopwatch.GetElapsedTime(start).TotalNanoseconds / Datagrams);
+        }
+
+        return best;
+    }
+
+    /// <summary>A connect request's length, sealed under the given key and fed to the rooms' side.</summary>
+    private static double Dropping(SealingLayer layer, IPEndPoint from, ConnectionKey key)
+    {
+        var datagram = new byte[64 + ConnectionKey.Overhead];
+        var (offset, sealedLength) = (0, 64);
+        key.Seal(datagram, ref offset, ref sealedLength);
+        var copy = new byte[datagram.Length];
+        return Nanoseconds(() =>
+        {
+            for (var i = 0; i < Datagrams; i++)
+            {
+                datagram.CopyTo(copy, 0);
+                var (endPoint, bytes, length) = (from, copy, sealedLength);
+                layer.ProcessInboundPacket(ref endPoint, ref bytes, ref length);
+                if (length != 0)
+                    throw new InvalidOperationException("A datagram under a key never handed out was let through.");
+            }
+        });
+    }
+}

@@ -1,0 +1,179 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Net;
+using Kandimor.NetworkV2.Common;
+using LiteNetLib.Layers;
+
+namespace Kandimor.Server.Rooms;
+
+/// <summary>
+/// The rooms' side of sealed connections. A datagram that names a key handed out with a room ticket, and opens under it,
+/// binds that key to its address and port for the life of the connection; from then on only that address's datagrams open
+/// under it, and all that goes back there is sealed with it. Whatever names no such key, comes from another address, is a
+/// copy, or fails its tag is dropped here, before the transport makes any state for it. Only a ping and its echo go in the
+/// clear, so that a server list can time a server before it signs in.
+/// </summary>
+/// <remarks>
+/// The transport opens on the thread that reads the socket and seals on its own and the rooms' threads; the rooms' thread
+/// admits, retires and sweeps. Keys are bound on the reading thread alone.
+/// </remarks>
+internal sealed class SealingLayer(RoomKeys keys) : PacketLayerBase(ConnectionKey.Overhead)
+{
+    /// <summary>Long enough for the farewell and its answer to cross, after the transport has let the connection go.</summary>
+    private static readonly TimeSpan Linger = TimeSpan.FromSeconds(2);
+
+    /// <summary>A key bound and never turned into a connection: some seconds more than the transport waits for an answer.</summary>
+    private static readonly TimeSpan Unused = TimeSpan.FromSeconds(5);
+
+    /// <summary>Longer than the transport waits on a silent connection.</summary>
+    private static readonly TimeSpan Silence = TimeSpan.FromSeconds(15);
+
+    private static readonly TimeSpan SweepInterval = TimeSpan.FromSeconds(1);
+
+    /// <summary>An unconnected message: the transport's header, and the word.</summary>
+    private static readonly byte[] ClearPing = [UnconnectedMessage, .. Transport.Ping];
+
+    private const byte UnconnectedMessage = 9;
+
+    /// <summary>
+    /// A failed tag costs the runtime an exception, so a key that keeps failing before it has opened once is only an
+    /// attacker's own key, and is forgotten; a game's datagrams never fail.
+    /// </summary>
+    private const int MostFailures = 16;
+
+    private readonly ConcurrentDictionary<long, Session> _byKey = [];
+    private readonly ConcurrentDictionary<IPEndPoint, Session> _byEndPoint = new(new SameEndPoint());
+    private long _sweptAt = Stopwatch.GetTimestamp();
+    private long _dropped;
+
+    /// <summary>Bound keys, of connections and of those about to be.</summary>
+    public int Count => _byKey.Count;
+
+    /// <summary>Datagrams dropped because they did not open; safe to read from any thread.</summary>
+    public long Dropped => Interlocked.Read(ref _dropped);
+
+    /// <summary>The account that the key of a datagram from this address was handed out to; null for none.</summary>
+    public string? OwnerOf(IPEndPoint endPoint) => _byEndPoint.GetValueOrDefault(endPoint)?.PlayerId;
+
+    /// <summary>The transport has made a connection of it, which now keeps the key alive.</summary>
+    public void Admitted(IPEndPoint endPoint)
+    {
+        if (_byEndPoint.TryGetValue(endPoint, out var session))
+            session.IsAdmitted = true;
+    }
+
+    /// <summary>The connection is over, or was refused: its key is forgotten once the last words have crossed.</summary>
+    public void Retire(IPEndPoint endPoint)
+    {
+        if (_byEndPoint.TryGetValue(endPoint, out var session))
+            session.RetiredAt ??= Stopwatch.GetTimestamp();
+    }
+
+    /// <summary>Forgets the keys that are retired, unused or silent; called every turn, it works once a second.</summary>
+    public void Sweep()
+    {
+        if (Stopwatch.GetElapsedTime(_sweptAt) < SweepInterval)
+            return;
+
+        _sweptAt = Stopwatch.GetTimestamp();
+        foreach (var session in _byKey.Values.Where(IsOver))
+            Forget(session);
+    }
+
+    public override void ProcessInboundPacket(ref IPEndPoint endPoint, ref byte[] data, ref int length)
+    {
+        if (length == ClearPing.Length && data.AsSpan(0, length).SequenceEqual(ClearPing))
+            return;
+
+        if (!Open(endPoint, data, ref length))
+        {
+            length = 0;
+            Interlocked.Increment(ref _dropped);
+        }
+    }
+
+    public override void ProcessOutBoundPacket(ref IPEndPoint endPoint, ref byte[] data, ref int offset, ref int length)
+    {
+        if (_byEndPoint.TryGetValue(endPoint, out var session) ? !session.Key.Seal(data, ref offset, ref length)
+            : !data.AsSpan(offset, length).SequenceEqual(ClearPing))
+            length = 0;
+    }
+
+    private bool Open(IPEndPoint endPoint, byte[] data, ref int length)
+    {
+        if (!ConnectionKey.TryReadKeyId(data.AsSpan(0, length), out var keyId))
+            return false;
+
+        if (_byKey.TryGetValue(keyId, out var session))
+        {
+            if (!session.EndPoint.Equals(endPoint) || !session.Key.TryOpen(data, ref length))
+                return false;
+
+            session.HeardAt = Stopwatch.GetTimestamp();
+            return true;
+        }
+
+        // A key is bound once, and an address speaking under one key is not taken over by another while it lasts.
+        if (keys.Find(keyId) is not { } issued || _byEndPoint.ContainsKey(endPoint))
+            return false;
+
+        if (!issued.Cipher.TryOpen(data, ref length))
+        {
+            if (++issued.Failures >= MostFailures)
+                keys.Take(issued);
+            return false;
+        }
+
+        if (!keys.Take(issued))
+            return false;
+
+        var bound = new Session(issued.Cipher, Copy(endPoint), issued.PlayerId);
+        _byKey[keyId] = bound;
+        _byEndPoint[bound.EndPoint] = bound;
+        return true;
+    }
+
+    /// <summary>The transport may hand the same end point object round again for another sender.</summary>
+    private static IPEndPoint Copy(IPEndPoint endPoint) => new(endPoint.Address, endPoint.Port);
+
+    private static bool IsOver(Session session) =>
+        (session.RetiredAt is { } retiredAt && Stopwatch.GetElapsedTime(retiredAt) > Linger)
+        || (!session.IsAdmitted && Stopwatch.GetElapsedTime(session.BoundAt) > Unused)
+        || Stopwatch.GetElapsedTime(session.HeardAt) > Silence;
+
+    private void Forget(Session session)
+    {
+        _byEndPoint.TryRemove(new(session.EndPoint, session));
+        _byKey.TryRemove(new(session.Key.KeyId, session));
+        session.Key.Dispose();
+    }
+
+    /// <summary>The transport's peers are end points with a hash of their own.</summary>
+    private sealed class SameEndPoint : IEqualityComparer<IPEndPoint>
+    {
+        public bool Equals(IPEndPoint? x, IPEndPoint? y) => x?.Port == y?.Port && Equals(x?.Address, y?.Address);
+
+        public int GetHashCode(IPEndPoint endPoint) => HashCode.Combine(endPoint.Address, endPoint.Port);
+    }
+
+    private sealed class Session(ConnectionKey key, IPEndPoint endPoint, string playerId)
+    {
+        public ConnectionKey Key => key;
+
+        public IPEndPoint EndPoint => endPoint;
+
+        public string PlayerId => playerId;
+
+        public long BoundAt { get; } = Stopwatch.GetTimestamp();
+
+        public long HeardAt
+        {
+            get => Volatile.Read(ref field);
+            set => Volatile.Write(ref field, value);
+        } = Stopwatch.GetTimestamp();
+
+        public bool IsAdmitted { get; set; }
+
+        public long? RetiredAt { get; set; }
+    }
+}

@@ -1,0 +1,258 @@
+using System.Buffers.Binary;
+using System.Collections.Concurrent;
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using Kandimor.NetworkV2.Common;
+using Kandimor.Server.Rooms;
+using LiteNetLib;
+using static Kandimor.NetworkV2.Common.ParameterCodes;
+
+namespace Kandimor.Tests;
+
+public sealed class SealingTests : RoomTest
+{
+    private const int Payload = 40;
+
+    public static TheoryData<string, Func<byte[], byte[]>> Forgeries => new()
+    {
+        { "the same again", datagram => datagram },
+        { "a byte of the text changed", datagram => Changed(datagram, ConnectionKey.HeaderBytes + 3) },
+        { "a byte of the tag changed", datagram => Changed(datagram, datagram.Length - 1) },
+        { "another counter", datagram => WithCounter(datagram, 99) },
+        { "another key id", datagram => Changed(datagram, 0) },
+        { "cut short", datagram => datagram[..^1] },
+        { "only the header and tag", datagram => datagram[..ConnectionKey.Overhead] },
+        { "counter zero", datagram => WithCounter(datagram, 0) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Forgeries))]
+    public void ADatagramOpensOnceAndOnlyAsItWasSealed(string forgery, Func<byte[], byte[]> forge)
+    {
+        var (id, key) = ConnectionKey.NewKey();
+        using var game = new ConnectionKey(id, key, toServer: true);
+        using var rooms = new ConnectionKey(id, key, toServer: false);
+        var first = Sealed(game, 1);
+        Assert.True(Opens(rooms, first, out var text), forgery);
+        Assert.Equal(Text(1), text);
+        Assert.False(Opens(rooms, forge(first), out _), forgery);
+    }
+
+    [Fact]
+    public void LateDatagramsOpenWithinTheWindowAndAReflectedOneNever()
+    {
+        var (id, key) = ConnectionKey.NewKey();
+        using var game = new ConnectionKey(id, key, toServer: true);
+        using var rooms = new ConnectionKey(id, key, toServer: false);
+        var datagrams = Enumerable.Range(1, 2_000).Select(index => Sealed(game, index)).ToArray();
+
+        Assert.True(Opens(rooms, datagrams[1_500], out _));
+        Assert.True(Opens(rooms, datagrams[1_000], out var late));
+        Assert.Equal(Text(1_001), late);
+        Assert.False(Opens(rooms, datagrams[1_000], out _));
+        Assert.False(Opens(rooms, datagrams[10], out _));
+        Assert.True(Opens(rooms, datagrams[1_999], out _));
+
+        // What the rooms seal opens at the game's end only, so a datagram sent back to where it came from is dropped.
+        var answer = Sealed(rooms, 7);
+        using var otherRooms = new ConnectionKey(id, key, toServer: false);
+        Assert.False(Opens(otherRooms, answer, out _));
+        Assert.True(Opens(game, answer, out var heard));
+        Assert.Equal(Text(7), heard);
+    }
+
+    [Fact]
+    public void KeysNeverUsedAreOneAnAccountGoneAfterAMinuteAndBoundedInAll()
+    {
+        var keys = new RoomKeys(Server);
+        var (replaced, kept) = (keys.Issue("ann"), keys.Issue("ann"));
+        Assert.Null(keys.Find(replaced.Id));
+        Assert.NotNull(keys.Find(kept.Id));
+        Server.Pass(RoomKeys.Life.TotalSeconds);
+        Assert.Null(keys.Find(kept.Id));
+
+        for (var player = 0; player < RoomKeys.Most + 10; player++)
+            keys.Issue($"player-{player}");
+        Assert.Equal(RoomKeys.Most, keys.Count);
+    }
+
+    [Fact]
+    public void WhatCrossesTheNetworkReadsAsNoiseAndACopiedOrAlteredDatagramChangesNothing()
+    {
+        using var tap = new Wiretap(Server.RoomPort);
+        var ann = Players.Connect(port: tap.Port);
+        var ticket = ann.Account.RoomTicket;
+        Assert.Equal(ReturnCode.Ok, ann.Authenticate(ticket).Result);
+        Assert.Equal(ReturnCode.Ok, ann.Enter(RoomTypes.Lobby).Result);
+        ann.Arrive();
+        var bob = Players.Join().Arrive();
+
+        const string Secret = "the vault password is hunter2";
+        ann.Say(Secret);
+        Assert.Equal(Secret, bob.Event(EventCodes.ChatMessage)[ChatMessage]);
+        var heard = tap.Heard.ToArray();
+        Assert.All(new[] { Secret, ticket, ann.Id }, plain => Assert.DoesNotContain(heard, datagram => Contains(datagram, plain)));
+
+        var dropped = Server.DroppedDatagrams;
+        var sent = tap.FromClient.ToArray();
+        foreach (var datagram in sent)
+            tap.Inject(datagram);
+        foreach (var datagram in sent)
+            tap.Inject(WithCounter(Changed(datagram, datagram.Length - 1), BinaryPrimitives.ReadUInt64LittleEndian(datagram.AsSpan(8)) + 900));
+        RoomClient.WaitUntil(() => Server.DroppedDatagrams >= dropped + 2 * sent.Length);
+
+        ann.Say("and nothing more");
+        Assert.Equal("and nothing more", bob.Event(EventCodes.ChatMessage)[ChatMessage]);
+        Assert.Empty(bob.Events(EventCodes.ChatMessage));
+    }
+
+    [Fact]
+    public void AConnectionUnderNoKeyHandedOutNeverReachesTheTransport()
+    {
+        var request = ConnectRequest();
+        var (strangerId, strangerKey) = ConnectionKey.NewKey();
+        var entry = Installation.Playing(Server.Address, "dialler").RoomEntry;
+        using var stranger = new ConnectionKey(strangerId, strangerKey, toServer: true);
+        using var honest = new ConnectionKey(entry.KeyId, entry.Key, toServer: true);
+        using var forger = new ConnectionKey(entry.KeyId, strangerKey, toServer: true);
+
+        // Forged under the real key's id first, so that the real key is still waiting when it comes.
+        var attempts = new (string What, byte[] Datagram)[]
+        {
+            ("in the clear", request),
+            ("under a key never handed out", Sealed(stranger, request)),
+            ("under a real key's id and another key", Sealed(forger, request)),
+        };
+        var sockets = attempts.Select(_ => new UdpClient(new IPEndPoint(IPAddress.Loopback, 0))).ToArray();
+        using var answered = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
+        var dropped = Server.DroppedDatagrams;
+        for (var index = 0; index < attempts.Length; index++)
+            sockets[index].Send(attempts[index].Datagram, new IPEndPoint(IPAddress.Loopback, Server.RoomPort));
+        answered.Send(Sealed(honest, request), new IPEndPoint(IPAddress.Loopback, Server.RoomPort));
+
+        // The rooms serve datagrams in order, so once the honest one is answered the others have had their turn.
+        var from = new IPEndPoint(IPAddress.Any, 0);
+        answered.Client.ReceiveTimeout = 10_000;
+        Assert.NotEmpty(answered.Receive(ref from));
+        Assert.Equal(dropped + attempts.Length, Server.DroppedDatagrams);
+        for (var index = 0; index < attempts.Length; index++)
+        {
+            Assert.True(sockets[index].Available == 0, attempts[index].What);
+            sockets[index].Dispose();
+        }
+    }
+
+    private static string Text(int index) => $"datagram {index}".PadRight(Payload, '.');
+
+    private static byte[] Sealed(ConnectionKey key, int index) => Sealed(key, Encoding.ASCII.GetBytes(Text(index)));
+
+    private static byte[] Sealed(ConnectionKey key, byte[] text)
+    {
+        var buffer = new byte[text.Length + ConnectionKey.Overhead];
+        text.CopyTo(buffer, 0);
+        var (offset, length) = (0, text.Length);
+        key.Seal(buffer, ref offset, ref length);
+        return buffer[offset..(offset + length)];
+    }
+
+    private static bool Opens(ConnectionKey key, byte[] datagram, out string text)
+    {
+        var (buffer, length) = (datagram.ToArray(), datagram.Length);
+        var opened = key.TryOpen(buffer, ref length);
+        text = opened ? Encoding.ASCII.GetString(buffer, 0, length) : "";
+        return opened;
+    }
+
+    private static byte[] Changed(byte[] datagram, int at)
+    {
+        var changed = datagram.ToArray();
+        changed[at] ^= 0x20;
+        return changed;
+    }
+
+    private static byte[] WithCounter(byte[] datagram, ulong counter)
+    {
+        var changed = datagram.ToArray();
+        BinaryPrimitives.WriteUInt64LittleEndian(changed.AsSpan(sizeof(long)), counter);
+        return changed;
+    }
+
+    private static bool Contains(byte[] datagram, string plain) =>
+        datagram.AsSpan().IndexOf(Encoding.UTF8.GetBytes(plain)) >= 0;
+
+    /// <summary>What a game sends first, caught on a socket that only listens.</summary>
+    private static byte[] ConnectRequest()
+    {
+        using var listener = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
+        var net = Transport.Create(new EventBasedNetListener());
+        try
+        {
+            net.IPv6Enabled = false;
+            net.StartInManualMode(0);
+            net.Connect((IPEndPoint)listener.Client.LocalEndPoint!, RoomProtocol.Version);
+            net.ManualUpdate(0);
+            var from = new IPEndPoint(IPAddress.Any, 0);
+            return listener.Receive(ref from);
+        }
+        finally
+        {
+            net.Stop();
+        }
+    }
+
+    /// <summary>One client's way to the server, which keeps every datagram that crosses it and can send more as the client.</summary>
+    private sealed class Wiretap : IDisposable
+    {
+        private readonly UdpClient _front = new(new IPEndPoint(IPAddress.Loopback, 0));
+        private readonly UdpClient _back = new(new IPEndPoint(IPAddress.Loopback, 0));
+        private readonly IPEndPoint _server;
+        private readonly CancellationTokenSource _closing = new();
+        private IPEndPoint? _client;
+
+        public Wiretap(int serverPort)
+        {
+            _server = new IPEndPoint(IPAddress.Loopback, serverPort);
+            Task.Run(ToServer);
+            Task.Run(ToClient);
+        }
+
+        public int Port => ((IPEndPoint)_front.Client.LocalEndPoint!).Port;
+
+        public ConcurrentQueue<byte[]> Heard { get; } = [];
+
+        public ConcurrentQueue<byte[]> FromClient { get; } = [];
+
+        public void Inject(byte[] datagram) => _back.Send(datagram, _server);
+
+        public void Dispose()
+        {
+            _closing.Cancel();
+            _front.Dispose();
+            _back.Dispose();
+        }
+
+        private async Task ToServer()
+        {
+            while (true)
+            {
+                var datagram = await _front.ReceiveAsync(_closing.Token);
+                _client = datagram.RemoteEndPoint;
+                Heard.Enqueue(datagram.Buffer);
+                FromClient.Enqueue(datagram.Buffer);
+                await _back.SendAsync(datagram.Buffer, _server, _closing.Token);
+            }
+        }
+
+        private async Task ToClient()
+        {
+            while (true)
+            {
+                var datagram = await _back.ReceiveAsync(_closing.Token);
+                Heard.Enqueue(datagram.Buffer);
+                if (_client is { } client)
+                    await _front.SendAsync(datagram.Buffer, client, _closing.Token);
+            }
+        }
+    }
+}
