@@ -34,6 +34,9 @@ public sealed partial class BackendManager
     }
 
     /// <summary>Reports chat, of which the last line is the offence, or else a vehicle.</summary>
+    /// <summary>The tag of the text that tells why a report was refused.</summary>
+    public static string ReportRefusal(Errors error) => error == Errors.TooManyItems ? "reports_waiting" : "report_send_error";
+
     public static void ReportPlayer(
         string playerId,
         IReadOnlyList<MsgReport>? messages,

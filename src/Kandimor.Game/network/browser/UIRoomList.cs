@@ -13,6 +13,9 @@ namespace UI;
 /// </summary>
 public sealed partial class UIRoomList : UIPanelBase
 {
+    /// <summary>Seconds to wait before asking again for a list that was refused for coming too often.</summary>
+    private const float SecondsBeforeAskingAgain = 3;
+
     internal Label panelTitle = null!;
     internal UIDynamicSizeMenu dynamicSizeMenu = null!;
     internal UiGroup canvasGroup = null!;
@@ -39,6 +42,7 @@ public sealed partial class UIRoomList : UIPanelBase
     internal List<VehicleData>[] vehicles = [[], [], []];
 
     private string currentRoomName = "";
+    private Routine _askingAgain = Routine.Finished;
     private RoomAuthMethods currentAuthMethod;
     private Menus previousMenu;
     private string[] statusText = [];
@@ -108,6 +112,7 @@ public sealed partial class UIRoomList : UIPanelBase
     {
         base.OnCreate();
         Singleton?.onGetRoomsListEvent += ListRooms;
+        Singleton?.onRoomsListRefused += AskAgainSoon;
         Singleton?.onOpEnterRoomEvent += HandleEntry;
         Singleton?.onOpCreateRoomEvent += HandleCreation;
     }
@@ -129,6 +134,7 @@ public sealed partial class UIRoomList : UIPanelBase
     protected override void OnDestroy()
     {
         Singleton?.onGetRoomsListEvent -= ListRooms;
+        Singleton?.onRoomsListRefused -= AskAgainSoon;
         Singleton?.onOpEnterRoomEvent -= HandleEntry;
         Singleton?.onOpCreateRoomEvent -= HandleCreation;
     }
@@ -145,6 +151,21 @@ public sealed partial class UIRoomList : UIPanelBase
     {
         foreach (var (slot, picker) in roomInfoUI.Pickers.Index())
             picker.AllowedVehicle = allowedVehicles?.ElementAtOrDefault(slot);
+    }
+
+    /// <summary>A list refused for coming too often is asked for again while the browser stays open, so it never stays empty.</summary>
+    private void AskAgainSoon()
+    {
+        if (!Object.IsLive || _askingAgain.IsRunning)
+            return;
+
+        _askingAgain = StartRoutine(AskAgain());
+
+        IEnumerator<Wait> AskAgain()
+        {
+            yield return Wait.Seconds(SecondsBeforeAskingAgain);
+            Singleton?.opGetRoomsList(RoomType);
+        }
     }
 
     private void ListRooms(RoomInfo[] rooms) =>

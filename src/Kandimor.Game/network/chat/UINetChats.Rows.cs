@@ -54,7 +54,7 @@ public sealed partial class UINetChats
         void Send() => BackendManager.ReportPlayer(
             line.playerId, report, vehicleId: null, inventory: null, customization: null,
             () => Toaster.Show("message_reported"),
-            _ => Toaster.Show("report_send_error"));
+            error => Toaster.Show(BackendManager.ReportRefusal(error)));
     }
 
     /// <summary>A row hears only clicks, so a drag that begins on it scrolls the list.</summary>

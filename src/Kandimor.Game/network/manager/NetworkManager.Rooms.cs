@@ -15,6 +15,9 @@ public partial class NetworkManager
 
     public event Action<RoomInfo[]>? onGetRoomsListEvent;
 
+    /// <summary>The rooms would not list their rooms yet, as the player asked too often.</summary>
+    public event Action? onRoomsListRefused;
+
     public event Action<EnterRoomResults>? onOpEnterRoomEvent;
 
     public event Action<CreateRoomResults>? onOpCreateRoomEvent;
@@ -119,6 +122,7 @@ public partial class NetworkManager
         if (response.Result == ReturnCode.TooManyRequests)
         {
             Toaster.Show("net_too_many_requests");
+            onRoomsListRefused?.Invoke();
             return;
         }
 

@@ -25,7 +25,7 @@ public sealed partial class NetworkVehicle
     public void Report() => BackendManager.ReportPlayer(
         owner, messages: null, itemId, _fittings.Inventory, _fittings.Customization,
         static () => Toaster.Show("vehicle_reported"),
-        static _ => Toaster.Show("report_send_error"));
+        static error => Toaster.Show(BackendManager.ReportRefusal(error)));
 
     protected override SceneObject CreateDummy()
     {
