@@ -6,8 +6,8 @@ using Kandimor.Server.Rooms;
 namespace Kandimor.Bench;
 
 /// <summary>
-/// What sealing costs the rooms' thread: a copy of a vehicle's update sealed for one receiver, and a datagram dropped because
-/// it names no key handed out, or names one and fails its tag.
+/// What sealing costs the rooms: a copy of a vehicle's update sealed for one receiver, and a datagram dropped because it
+/// names no key handed out, or names one and fails its tag, whether the key waits to be used or is bound already.
 /// </summary>
 internal sealed class SealingBenchmark : IBenchmark
 {
@@ -44,7 +44,29 @@ internal sealed class SealingBenchmark : IBenchmark
         using var stranger = new ConnectionKey(unknownId, unknownKey, toServer: true);
         using var forger = new ConnectionKey(issued.Id, unknownKey, toServer: true);
         Measure.Report("room-seals-drop-unknown-key", Dropping(layer, from, stranger), "ns a datagram");
-        Measure.Report("room-seals-drop-bad-tag", Dropping(layer, from, forger), "ns a datagram");
+        Measure.Report("room-seals-drop-bad-tag-waiting-key", Dropping(layer, from, forger), "ns a datagram");
+
+        // A key bound to its address, and datagrams under its id from that address that fail their tag.
+        var bound = keys.Issue("bound");
+        using var game = new ConnectionKey(bound.Id, bound.Key, toServer: true);
+        using var spoofer = new ConnectionKey(bound.Id, unknownKey, toServer: true);
+        var boundFrom = new IPEndPoint(IPAddress.Loopback, 40_001);
+        var first = new byte[64 + ConnectionKey.Overhead];
+        var (start, length) = (0, 64);
+        game.Seal(first, ref start, ref length);
+        layer.ProcessInboundPacket(ref boundFrom, ref first, ref length);
+        if (layer.Count != 1)
+            throw new InvalidOperationException("The key was not bound.");
+
+        // Ahead of what the key has opened, so that each is tried, and fails, rather than taken for a copy.
+        var scratch = new byte[ConnectionKey.Overhead + 1];
+        for (var i = 0; i < 5; i++)
+        {
+            var (offset, one) = (0, 1);
+            spoofer.Seal(scratch, ref offset, ref one);
+        }
+
+        Measure.Report("room-seals-drop-bad-tag-bound-key", Dropping(layer, boundFrom, spoofer), "ns a datagram");
     }
 
     private static double Nanoseconds(Action batch) => Measure.Milliseconds(batch, repeats: 50) * 1e6 / Datagrams;

@@ -16,11 +16,10 @@ namespace Kandimor.Server;
 public sealed class GameServer : IDisposable
 {
     private readonly WebApplication _web;
-    private readonly ConnectionGuard _connections;
     private readonly RoomServer _rooms;
 
-    private GameServer(WebApplication web, ConnectionGuard connections, BackendService backend, RoomServer rooms, Uri address) =>
-        (_web, _connections, Backend, _rooms, Address) = (web, connections, backend, rooms, address);
+    private GameServer(WebApplication web, BackendService backend, RoomServer rooms, Uri address) =>
+        (_web, Backend, _rooms, Address) = (web, backend, rooms, address);
 
     public Uri Address { get; }
 
@@ -54,7 +53,6 @@ public sealed class GameServer : IDisposable
             await _web.StopAsync();
             await _web.DisposeAsync();
         }).Wait();
-        _connections.Dispose();
         Backend.Dispose();
     }
 
@@ -71,7 +69,7 @@ public sealed class GameServer : IDisposable
 
     private static async Task<GameServer> StartAsync(ServerOptions options)
     {
-        var (web, connections) = BuildWebHost(options);
+        var web = BuildWebHost(options);
         BackendService? backend = null;
         RoomServer? rooms = null;
         try
@@ -84,20 +82,19 @@ public sealed class GameServer : IDisposable
 
             var address = new Uri(web.Urls.First());
             rooms.Start(address.Port);
-            return new GameServer(web, connections, backend, rooms, address);
+            return new GameServer(web, backend, rooms, address);
         }
         catch
         {
             rooms?.Dispose();
             await web.DisposeAsync();
-            connections.Dispose();
             backend?.Dispose();
             throw;
         }
     }
 
     /// <summary>Serves HTTPS when the operator's settings give a certificate, and holds connections to their limits.</summary>
-    private static (WebApplication Web, ConnectionGuard Connections) BuildWebHost(ServerOptions options)
+    private static WebApplication BuildWebHost(ServerOptions options)
     {
         var folder = Directory.CreateDirectory(options.DataFolder).FullName;
         var settings = ServerSettings.Load(folder);
@@ -118,7 +115,7 @@ public sealed class GameServer : IDisposable
             });
         });
         builder.Services.AddRoutingCore().AddRateLimiter(_ => { }).AddSingleton<IHostLifetime, OwnedLifetime>();
-        return (builder.Build(), connections);
+        return builder.Build();
     }
 
     /// <summary>Leaves signals to the program that started the server.</summary>

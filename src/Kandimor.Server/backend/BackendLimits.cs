@@ -121,7 +121,7 @@ internal sealed class BackendLimits
     public LimitRule[] FoundingsPerAccount { get; set; } = [new(3, 86_400)];
 
     /// <summary>Teams that the accounts of one address found together.</summary>
-    public LimitRule[] FoundingsPerAddress { get; set; } = [new(10, 3_600)];
+    public LimitRule[] FoundingsPerAddress { get; set; } = [new(20, 3_600)];
 
     /// <summary>
     /// Invitations that reach one player's devices as push messages, whoever sends them; those beyond still wait in the

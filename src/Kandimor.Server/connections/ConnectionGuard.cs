@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Net;
-using System.Threading.RateLimiting;
 using Kandimor.Server.Backend;
 using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Server.Kestrel.Core;
@@ -9,10 +8,12 @@ namespace Kandimor.Server;
 
 /// <summary>
 /// Keeps the backend's connections few enough that the process never runs out of files: the runtime cannot start a thread
-/// without one, and a thread pool that cannot grow ends the process as out of memory. A share of them goes to each address,
-/// counted as a connection is accepted, and none is held long by a client that sends its request, or takes its answer, slowly.
+/// without one, and a thread pool that cannot grow ends the process as out of memory. Each address holds a share of them,
+/// counted as a connection is accepted; while all are taken, a newcomer from an address that holds fewer than the largest
+/// holder takes the place of that holder's oldest, so a crowd from many addresses cannot keep anybody out. None is held long
+/// by a client that sends its request, or takes its answer, slowly.
 /// </summary>
-internal sealed class ConnectionGuard : IDisposable
+internal sealed class ConnectionGuard
 {
     /// <summary>The time a body or an answer has before its rate is held to the slowest allowed.</summary>
     private static readonly TimeSpan Grace = TimeSpan.FromSeconds(5);
@@ -21,15 +22,15 @@ internal sealed class ConnectionGuard : IDisposable
     private const int BufferBytes = 64 * 1024;
 
     private readonly ConnectionLimits _limits;
-    private readonly PartitionedRateLimiter<string> _perAddress;
+    private readonly int _perAddress;
+    private readonly Lock _lock = new();
+    private readonly Dictionary<string, LinkedList<ConnectionContext>> _held = [];
+    private int _count;
 
     public ConnectionGuard(LimitSettings settings)
     {
         _limits = settings.Connections;
-        var most = Math.Max(1, _limits.ConnectionsPerAddress);
-        _perAddress = PartitionedRateLimiter.Create<string, string>(origin => settings.Enabled
-            ? RateLimitPartition.GetConcurrencyLimiter(origin, _ => new() { PermitLimit = most, QueueLimit = 0 })
-            : RateLimitPartition.GetNoLimiter(origin));
+        _perAddress = settings.Enabled ? Math.Max(1, _limits.ConnectionsPerAddress) : int.MaxValue;
         Total = Math.Max(1, OpenFileLimit() is { } files ? (int)Math.Min(_limits.Connections, files / 2) : _limits.Connections);
     }
 
@@ -55,7 +56,8 @@ internal sealed class ConnectionGuard : IDisposable
 
     public void Apply(KestrelServerLimits kestrel)
     {
-        kestrel.MaxConcurrentConnections = Total;
+        // A place given up for a newcomer takes a moment to close, so the server's own count leaves room for that.
+        kestrel.MaxConcurrentConnections = Total + (Total / 8) + 16;
         kestrel.MaxConcurrentUpgradedConnections = Total;
         kestrel.MaxRequestBufferSize = BufferBytes;
         kestrel.RequestHeadersTimeout = TimeSpan.FromSeconds(Math.Max(_limits.HeaderSeconds, 1));
@@ -67,20 +69,73 @@ internal sealed class ConnectionGuard : IDisposable
         }
     }
 
-    /// <summary>Closes a connection at once while its address holds its share, before a byte of it is read.</summary>
+    /// <summary>Closes a connection at once, before a byte of it is read, while it has no place.</summary>
     public ConnectionDelegate Admit(ConnectionDelegate next) => async connection =>
     {
-        using var lease = connection.RemoteEndPoint is IPEndPoint { Address: var address } && Guards.Origin(address) is { } origin
-            ? _perAddress.AttemptAcquire(origin)
-            : null;
-        if (lease is { IsAcquired: false })
+        var origin = connection.RemoteEndPoint is IPEndPoint { Address: var address } ? Guards.Origin(address) : null;
+        if (origin is null)
+        {
+            await next(connection);
+            return;
+        }
+
+        if (Enter(origin, connection) is not { } place)
         {
             connection.Abort(new ConnectionAbortedException("The address holds as many connections as it may."));
             return;
         }
 
-        await next(connection);
+        try
+        {
+            await next(connection);
+        }
+        finally
+        {
+            Leave(origin, place);
+        }
     };
 
-    public void Dispose() => _perAddress.Dispose();
+    private LinkedListNode<ConnectionContext>? Enter(string origin, ConnectionContext connection)
+    {
+        ConnectionContext? displaced = null;
+        LinkedListNode<ConnectionContext> place;
+        lock (_lock)
+        {
+            var mine = _held.GetValueOrDefault(origin);
+            var count = mine?.Count ?? 0;
+            if (count >= _perAddress)
+                return null;
+            if (_count >= Total)
+            {
+                var largest = _held.Values.MaxBy(held => held.Count)!;
+                if (largest.Count <= count + 1)
+                    return null;
+                displaced = largest.First!.Value;
+                largest.RemoveFirst();
+                _count--;
+            }
+
+            if (mine is null)
+                _held[origin] = mine = new();
+            place = mine.AddLast(connection);
+            _count++;
+        }
+
+        displaced?.Abort(new ConnectionAbortedException("The connection gave its place to one from an address that holds fewer."));
+        return place;
+    }
+
+    private void Leave(string origin, LinkedListNode<ConnectionContext> place)
+    {
+        lock (_lock)
+        {
+            // A connection that gave up its place has left its list already.
+            if (place.List is not { } list)
+                return;
+            list.Remove(place);
+            _count--;
+            if (list.Count == 0)
+                _held.Remove(origin);
+        }
+    }
 }

@@ -36,10 +36,16 @@ internal sealed class SealingLayer(RoomKeys keys) : PacketLayerBase(ConnectionKe
     private const byte UnconnectedMessage = 9;
 
     /// <summary>
-    /// A failed tag costs the runtime an exception, so a key that keeps failing before it has opened once is only an
-    /// attacker's own key, and is forgotten; a game's datagrams never fail.
+    /// A failed tag costs the runtime an exception, some hundred times what a datagram under no key costs, and a game's
+    /// datagrams never fail: a key that keeps failing before it has opened once is only an attacker's own, and is forgotten.
     /// </summary>
     private const int MostFailures = 16;
+
+    /// <summary>
+    /// A bound key whose datagrams keep failing is its holder's way of making the rooms pay for each; its connection is
+    /// dropped. Only whoever sees a connection's datagrams knows its key's id, and could drop them as well.
+    /// </summary>
+    private const int MostFailuresBound = 64;
 
     private readonly ConcurrentDictionary<long, Session> _byKey = [];
     private readonly ConcurrentDictionary<IPEndPoint, Session> _byEndPoint = new(new SameEndPoint());
@@ -106,8 +112,14 @@ internal sealed class SealingLayer(RoomKeys keys) : PacketLayerBase(ConnectionKe
 
         if (_byKey.TryGetValue(keyId, out var session))
         {
-            if (!session.EndPoint.Equals(endPoint) || !session.Key.TryOpen(data, ref length))
+            if (session.IsRefused || !session.EndPoint.Equals(endPoint))
                 return false;
+
+            if (!session.Key.TryOpen(data, out var failed, ref length))
+            {
+                session.IsRefused = failed && ++session.Failures >= MostFailuresBound;
+                return false;
+            }
 
             session.HeardAt = Stopwatch.GetTimestamp();
             return true;
@@ -117,9 +129,9 @@ internal sealed class SealingLayer(RoomKeys keys) : PacketLayerBase(ConnectionKe
         if (keys.Find(keyId) is not { } issued || _byEndPoint.ContainsKey(endPoint))
             return false;
 
-        if (!issued.Cipher.TryOpen(data, ref length))
+        if (!issued.Cipher.TryOpen(data, out var failedTag, ref length))
         {
-            if (++issued.Failures >= MostFailures)
+            if (failedTag && ++issued.Failures >= MostFailures)
                 keys.Take(issued);
             return false;
         }
@@ -136,8 +148,8 @@ internal sealed class SealingLayer(RoomKeys keys) : PacketLayerBase(ConnectionKe
     /// <summary>The transport may hand the same end point object round again for another sender.</summary>
     private static IPEndPoint Copy(IPEndPoint endPoint) => new(endPoint.Address, endPoint.Port);
 
-    private static bool IsOver(Session session) =>
-        (session.RetiredAt is { } retiredAt && Stopwatch.GetElapsedTime(retiredAt) > Linger)
+    private static bool IsOver(Session session) => session.IsRefused
+        || (session.RetiredAt is { } retiredAt && Stopwatch.GetElapsedTime(retiredAt) > Linger)
         || (!session.IsAdmitted && Stopwatch.GetElapsedTime(session.BoundAt) > Unused)
         || Stopwatch.GetElapsedTime(session.HeardAt) > Silence;
 
@@ -173,6 +185,15 @@ internal sealed class SealingLayer(RoomKeys keys) : PacketLayerBase(ConnectionKe
         } = Stopwatch.GetTimestamp();
 
         public bool IsAdmitted { get; set; }
+
+        /// <summary>Counted on the thread that reads the socket.</summary>
+        public int Failures { get; set; }
+
+        public bool IsRefused
+        {
+            get => Volatile.Read(ref field);
+            set => Volatile.Write(ref field, value);
+        }
 
         public long? RetiredAt { get; set; }
     }

@@ -39,6 +39,30 @@ public sealed class HttpConnectionTests
     }
 
     [Fact]
+    public void WhileEveryPlaceIsTakenANewcomerTakesTheOldestOfTheLargestHolder()
+    {
+        using var server = new TestServer("""{ "limits": { "connections": { "connections": 4 } } }""");
+        var crowd = new List<Socket>();
+        for (var index = 0; index < 4; index++)
+        {
+            crowd.Add(Connect(server, Crowd));
+            Assert.NotNull(Ask(crowd[^1]));
+        }
+
+        using var first = Connect(server, Neighbour);
+        Assert.NotNull(Ask(first));
+        using var second = Connect(server, Neighbour);
+        Assert.NotNull(Ask(second));
+
+        // Two each: a third of the neighbour's would only take the crowd's place to give it back.
+        using var third = Connect(server, Neighbour);
+        Assert.Null(Ask(third));
+        Assert.Equal([false, false, true, true], crowd.Select(socket => Ask(socket) is not null));
+        foreach (var socket in crowd)
+            socket.Dispose();
+    }
+
+    [Fact]
     public void WithLimitsOffAnAddressHoldsAsManyAsItLikes()
     {
         using var server = new TestServer("""{ "limits": { "enabled": false, "connections": { "connectionsPerAddress": 1 } } }""");

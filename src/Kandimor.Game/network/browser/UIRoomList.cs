@@ -43,6 +43,9 @@ public sealed partial class UIRoomList : UIPanelBase
 
     private string currentRoomName = "";
     private Routine _askingAgain = Routine.Finished;
+
+    /// <summary>Whether the list is being asked for again, which the player has been told of once.</summary>
+    private bool _listRefused;
     private RoomAuthMethods currentAuthMethod;
     private Menus previousMenu;
     private string[] statusText = [];
@@ -153,9 +156,15 @@ public sealed partial class UIRoomList : UIPanelBase
             picker.AllowedVehicle = allowedVehicles?.ElementAtOrDefault(slot);
     }
 
-    /// <summary>A list refused for coming too often is asked for again while the browser stays open, so it never stays empty.</summary>
+    /// <summary>
+    /// A list refused for coming too often is asked for again while the browser stays open, so that it never stays empty;
+    /// the player is told once, not at each attempt.
+    /// </summary>
     private void AskAgainSoon()
     {
+        if (!_listRefused)
+            Toaster.Show("net_too_many_requests");
+        _listRefused = true;
         if (!Object.IsLive || _askingAgain.IsRunning)
             return;
 
@@ -168,8 +177,11 @@ public sealed partial class UIRoomList : UIPanelBase
         }
     }
 
-    private void ListRooms(RoomInfo[] rooms) =>
+    private void ListRooms(RoomInfo[] rooms)
+    {
+        _listRefused = false;
         Rows.Fill(mainUI.content, mainUI.roomPrefab, rooms.Length, (row, i) => FillRow(row.Get<UIRoomEntry>(), rooms[i]));
+    }
 
     private void FillRow(UIRoomEntry row, RoomInfo room)
     {

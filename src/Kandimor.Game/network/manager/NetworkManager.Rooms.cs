@@ -15,7 +15,7 @@ public partial class NetworkManager
 
     public event Action<RoomInfo[]>? onGetRoomsListEvent;
 
-    /// <summary>The rooms would not list their rooms yet, as the player asked too often.</summary>
+    /// <summary>The rooms would not list their rooms yet, as the player asked too often; a listener tells the player.</summary>
     public event Action? onRoomsListRefused;
 
     public event Action<EnterRoomResults>? onOpEnterRoomEvent;
@@ -121,8 +121,10 @@ public partial class NetworkManager
 
         if (response.Result == ReturnCode.TooManyRequests)
         {
-            Toaster.Show("net_too_many_requests");
-            onRoomsListRefused?.Invoke();
+            if (onRoomsListRefused is { } refused)
+                refused();
+            else
+                Toaster.Show("net_too_many_requests");
             return;
         }
 

@@ -110,6 +110,10 @@ internal sealed class Guards : IDisposable
             http.Response.StatusCode = StatusCodes.Status429TooManyRequests;
             if (error.Details?.GetValueOrDefault(RetryAfterKey) is [var seconds])
                 http.Response.Headers.RetryAfter = seconds;
+
+            // A large body that was refused is not worth reading to keep its connection.
+            if (http.Request.ContentLength is not <= RequestBodies.AnonymousBytes)
+                http.Response.Headers.Connection = "close";
             http.Response.ContentType = "application/json";
             return new(http.Response.WriteAsync(error.ToJson(), cancellation));
         },

@@ -93,8 +93,13 @@ public sealed class ConnectionKey : IDisposable
     /// Opens a datagram in place, its bytes moved to the start of the buffer; false, and the buffer's contents undefined, when
     /// it names another key, is not new, or fails its tag.
     /// </summary>
-    public bool TryOpen(byte[] buffer, ref int length)
+    public bool TryOpen(byte[] buffer, ref int length) => TryOpen(buffer, out _, ref length);
+
+    /// <inheritdoc cref="TryOpen(byte[], ref int)"/>
+    /// <param name="failedTag">Whether it was refused by its tag, the one refusal that costs more than a glance.</param>
+    public bool TryOpen(byte[] buffer, out bool failedTag, ref int length)
     {
+        failedTag = false;
         var datagram = buffer.AsSpan(0, length);
         if (!TryReadKeyId(datagram, out var keyId) || keyId != KeyId)
             return false;
@@ -112,6 +117,7 @@ public sealed class ConnectionKey : IDisposable
             }
             catch (AuthenticationTagMismatchException)
             {
+                failedTag = true;
                 return false;
             }
 

@@ -98,7 +98,8 @@ public sealed class NetworkManagerTests : OnlineTest
         manager.onAuthenticationResult += result => accepted = result;
         RunUntil(() => accepted is not null);
 
-        Assert.Equal((false, true), (accepted, manager.Peer.IsConnected));
+        // The backend gives a blocked player no room ticket, and so no key to connect with.
+        Assert.Equal((false, false), (accepted, manager.Peer.IsConnected));
         Assert.Equal([Language.GetString("blocked_from_multiplayer")], Toasts);
     }
 

@@ -23,7 +23,7 @@ public sealed class RoomRefusalTests() : OnlineTest(
     }
 
     [Fact]
-    public void ABrowserWhoseListWasRefusedAsksAgainAndFillsItself()
+    public void ABrowserWhoseListWasRefusedSaysSoOnceAndAsksAgainUntilItFillsItself()
     {
         var (network, lists) = (GoOnline(), 0);
         network.onGetRoomsListEvent += _ => lists++;
@@ -35,5 +35,6 @@ public sealed class RoomRefusalTests() : OnlineTest(
         Assert.Empty(browser.mainUI.content.Children);
 
         RunUntil(() => browser.mainUI.content.Children.Count > 0);
+        Assert.Single(UINotificationManager.notificationsQueue, toast => toast.text == Told);
     }
 }

@@ -98,14 +98,29 @@ public sealed class SealingTests : RoomTest
         var sent = tap.FromClient.ToArray();
         foreach (var datagram in sent)
             tap.Inject(datagram);
-        foreach (var datagram in sent)
-            tap.Inject(WithCounter(Changed(datagram, datagram.Length - 1), BinaryPrimitives.ReadUInt64LittleEndian(datagram.AsSpan(8)) + 900));
-        RoomClient.WaitUntil(() => Server.DroppedDatagrams >= dropped + 2 * sent.Length);
+        var altered = Enumerable.Range(1, 8).Select(ahead => Forged(sent[^1], ahead)).ToArray();
+        foreach (var datagram in altered)
+            tap.Inject(datagram);
+        RoomClient.WaitUntil(() => Server.DroppedDatagrams == dropped + sent.Length + altered.Length);
 
         ann.Say("and nothing more");
         Assert.Equal("and nothing more", bob.Event(EventCodes.ChatMessage)[ChatMessage]);
         Assert.Empty(bob.Events(EventCodes.ChatMessage));
+
+        // A connection whose datagrams keep failing their tags only makes the rooms pay for each, and is dropped.
+        dropped = Server.DroppedDatagrams;
+        foreach (var ahead in Enumerable.Range(100, 64))
+            tap.Inject(Forged(sent[^1], ahead));
+        RoomClient.WaitUntil(() => Server.DroppedDatagrams >= dropped + 64);
+        dropped = Server.DroppedDatagrams;
+        ann.Say("too late");
+        RoomClient.WaitUntil(() => Server.DroppedDatagrams > dropped);
+        Assert.Empty(bob.Events(EventCodes.ChatMessage));
     }
+
+    /// <summary>A datagram that a listener made of one it saw: a counter not yet used, and a byte of the tag changed.</summary>
+    private static byte[] Forged(byte[] seen, int ahead) =>
+        WithCounter(Changed(seen, seen.Length - 1), BinaryPrimitives.ReadUInt64LittleEndian(seen.AsSpan(sizeof(long))) + (ulong)ahead);
 
     [Fact]
     public void AConnectionUnderNoKeyHandedOutNeverReachesTheTransport()
@@ -136,6 +151,10 @@ public sealed class SealingTests : RoomTest
         answered.Client.ReceiveTimeout = 10_000;
         Assert.NotEmpty(answered.Receive(ref from));
         Assert.Equal(dropped + attempts.Length, Server.DroppedDatagrams);
+
+        // Once bound, the key opens for its own address and port alone, even sealed anew.
+        sockets[0].Send(Sealed(honest, request), new IPEndPoint(IPAddress.Loopback, Server.RoomPort));
+        RoomClient.WaitUntil(() => Server.DroppedDatagrams == dropped + attempts.Length + 1);
         for (var index = 0; index < attempts.Length; index++)
         {
             Assert.True(sockets[index].Available == 0, attempts[index].What);
