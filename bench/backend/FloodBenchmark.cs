@@ -45,7 +45,10 @@ internal sealed class FloodBenchmark : IBenchmark
     {
         using var bench = new BenchServer(BenchServer.WithoutLimits);
         Fill(bench);
-        var (flooder, other) = (await Flooder.SignUp(bench.Connection, "cost", bench.Connection), await Flooder.SignUp(bench.Connection, "other", bench.Connection));
+        using var files = Loopback.Http(IPAddress.Loopback);
+        var (flooder, other) = (
+            await Flooder.SignUp(bench.Connection, "cost", bench.Connection, files),
+            await Flooder.SignUp(bench.Connection, "other", bench.Connection, files));
         for (var step = 0; step < Flooder.Steps; step++)
         {
             var times = new List<double>();
@@ -77,16 +80,23 @@ internal sealed class FloodBenchmark : IBenchmark
         using var bench = new BenchServer();
         Fill(bench);
         using var setup = Loopback.Rotating(bench.Address, SetupBlock, 62_500);
-        var home = Loopback.Backend(bench.Address, IPAddress.Loopback);
-        var honest = await Task.WhenAll(Enumerable.Range(0, Party).Select(i => Flooder.SignUp(setup, $"honest-{i}", home)));
+        using var home = Loopback.Backend(bench.Address, IPAddress.Loopback);
+        using var homeFiles = Loopback.Http(IPAddress.Loopback);
+        var honest = await Task.WhenAll(Enumerable.Range(0, Party).Select(i => Flooder.SignUp(setup, $"honest-{i}", home, homeFiles)));
         await Time("quiet", honest, Window, () => false);
 
-        var oneAddress = Loopback.Backend(bench.Address, Loopback.Address(OneAddressBlock, 0));
-        var crowd = await Task.WhenAll(Enumerable.Range(0, OneAddressCrowd).Select(i => Flooder.SignUp(setup, $"one-{i}", oneAddress)));
+        var one = Loopback.Address(OneAddressBlock, 0);
+        using var oneAddress = Loopback.Backend(bench.Address, one);
+        using var oneFiles = Loopback.Http(one);
+        var crowd = await Task.WhenAll(
+            Enumerable.Range(0, OneAddressCrowd).Select(i => Flooder.SignUp(setup, $"one-{i}", oneAddress, oneFiles)));
         await Flood(bench, "one-address", honest, crowd);
 
         crowd = await Task.WhenAll(Enumerable.Range(0, ManyAddressesCrowd).Select(i =>
-            Flooder.SignUp(setup, $"many-{i}", Loopback.Backend(bench.Address, Loopback.Address(ManyAddressesBlock, i)))));
+        {
+            var address = Loopback.Address(ManyAddressesBlock, i);
+            return Flooder.SignUp(setup, $"many-{i}", Loopback.Backend(bench.Address, address), Loopback.Http(address));
+        }));
         await Flood(bench, "many-addresses", honest, crowd);
     }
 
@@ -146,7 +156,8 @@ internal sealed class FloodBenchmark : IBenchmark
     }
 
     /// <summary>A free account that holds its session, and the round of dear requests it goes through.</summary>
-    private sealed class Flooder(BackendConnection connection, string playerId, string ticket, string vehicle, string[] fitted)
+    private sealed class Flooder(
+        BackendConnection connection, HttpClient files, string playerId, string ticket, string vehicle, string[] fitted)
     {
         public const int Steps = 8;
 
@@ -167,7 +178,7 @@ internal sealed class FloodBenchmark : IBenchmark
 
         public string PlayerId => playerId;
 
-        public static async Task<Flooder> SignUp(BackendConnection setup, string name, BackendConnection connection)
+        public static async Task<Flooder> SignUp(BackendConnection setup, string name, BackendConnection connection, HttpClient files)
         {
             var signIn = await setup.SendAsync(new SignIn(Credential.CustomId(name), CreateAccount: true));
             var ticket = signIn.Answer?.Ticket ?? throw new InvalidOperationException(signIn.Error?.Message);
@@ -176,7 +187,7 @@ internal sealed class FloodBenchmark : IBenchmark
             var account = (await setup.SendAsync(RunFunction.Of("ClientGetAccountInfo"), ticket)).Answer!.Read<ClientAccountInfo>()!;
             var vehicle = account.Inventory.Items.First(item => item.IsVehicle).InstanceId;
             var fitted = InventoryKeys.ReadList(account.ReadOnlyData[InventoryKeys.Fitted(vehicle)]);
-            return new Flooder(connection, signIn.Answer.PlayerId, ticket, vehicle, fitted);
+            return new Flooder(connection, files, signIn.Answer.PlayerId, ticket, vehicle, fitted);
         }
 
         public async Task<BackendErrorCode?> Send<T>(IRequest<T> request) => (await connection.SendAsync(request, ticket)).Error?.Code;
@@ -223,8 +234,7 @@ internal sealed class FloodBenchmark : IBenchmark
             if (initiated.Answer is not [var url])
                 return initiated.Error?.Code;
 
-            using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
-            using var put = await http.PutAsync(new Uri(connection.Address, url), new ByteArrayContent(Png));
+            using var put = await files.PutAsync(new Uri(connection.Address, url), new ByteArrayContent(Png));
             return put.StatusCode == HttpStatusCode.TooManyRequests
                 ? BackendErrorCode.TooManyAttempts
                 : await Send(new FinalizeFileUploads(me, Livery));

@@ -24,27 +24,31 @@ internal static class Loopback
         return Backend(server, _ => Address(block, (int)((uint)Interlocked.Increment(ref next) % addresses)), newEach: true);
     }
 
-    private static BackendConnection Backend(Uri server, Func<int, IPAddress> from, bool newEach = false) => new(
-        server,
-        new SocketsHttpHandler
+    /// <summary>Plain HTTP, such as a livery's upload, from the given address.</summary>
+    public static HttpClient Http(IPAddress from) => new(Handler(_ => from));
+
+    private static BackendConnection Backend(Uri server, Func<int, IPAddress> from, bool newEach = false) =>
+        new(server, Handler(from, newEach));
+
+    private static SocketsHttpHandler Handler(Func<int, IPAddress> from, bool newEach = false) => new()
+    {
+        UseProxy = false,
+        MaxConnectionsPerServer = 256,
+        PooledConnectionLifetime = newEach ? TimeSpan.Zero : Timeout.InfiniteTimeSpan,
+        ConnectCallback = async (context, cancel) =>
         {
-            UseProxy = false,
-            MaxConnectionsPerServer = 256,
-            PooledConnectionLifetime = newEach ? TimeSpan.Zero : Timeout.InfiniteTimeSpan,
-            ConnectCallback = async (context, cancel) =>
+            var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+            try
             {
-                var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
-                try
-                {
-                    socket.Bind(new IPEndPoint(from(0), 0));
-                    await socket.ConnectAsync(context.DnsEndPoint, cancel);
-                    return new NetworkStream(socket, ownsSocket: true);
-                }
-                catch
-                {
-                    socket.Dispose();
-                    throw;
-                }
-            },
-        });
+                socket.Bind(new IPEndPoint(from(0), 0));
+                await socket.ConnectAsync(context.DnsEndPoint, cancel);
+                return new NetworkStream(socket, ownsSocket: true);
+            }
+            catch
+            {
+                socket.Dispose();
+                throw;
+            }
+        },
+    };
 }

@@ -8,16 +8,19 @@ namespace Kandimor.Server.Rooms;
 /// is shared is the number of times that a key may ask, each asking for the permits that it needs: an update sent to
 /// forty costs forty copies, and counts as one update however many see it. The budget is counted by windows of the rule's
 /// seconds. At the start of a window each key that asked in the last one has kept for it the permits of what it asked
-/// then, but of no more askings than the level up to which the budget covers everybody's, with room at that level for one
-/// more key that has not asked yet. A key that asks no more often than the level is never refused while others ask more;
-/// what nobody keeps goes to whoever asks first, and the newcomer's room with it as the window runs out. With limits off it
-/// refuses nothing. On the rooms' thread alone, so it takes no lock.
+/// then, but of no more askings than the level up to which the budget covers everybody's; a twentieth of the budget is
+/// kept for keys that have not asked yet. A key that asks no more often than the level is never refused while others ask
+/// more; what nobody keeps goes to whoever asks first, and the newcomers' part with it as the window runs out. With limits
+/// off it refuses nothing. On the rooms' thread alone, so it takes no lock.
 /// </summary>
 internal sealed class FairBudget<T>(Func<LimitRule> rule, LimitSettings settings, Func<TimeSpan> now) : PartitionedRateLimiter<T>
     where T : notnull
 {
     /// <summary>A long time, yet one that a clock can add to without overflowing.</summary>
     private const double Longest = 1e9;
+
+    /// <summary>The part of the budget kept for keys that have not asked yet.</summary>
+    private const double NewcomersPart = 1.0 / 20;
 
     private readonly Dictionary<T, Share> _shares = [];
     private long[] _askings = [];
@@ -27,11 +30,8 @@ internal sealed class FairBudget<T>(Func<LimitRule> rule, LimitSettings settings
     private long _used;
     private long _kept;
 
-    /// <summary>The askings of each key in this window before it asks more than its share.</summary>
+    /// <summary>The askings of each key in this window before it asks more than its share; without end when all fit.</summary>
     private double _level;
-
-    /// <summary>The permits of one asking of a newcomer: what an asking cost in the last window.</summary>
-    private double _newcomersCost;
     private long _granted;
     private long _refused;
 
@@ -83,7 +83,7 @@ internal sealed class FairBudget<T>(Func<LimitRule> rule, LimitSettings settings
         ValueTask.FromResult(AttemptAcquireCore(resource, permitCount));
 
     private long NewcomersShare() =>
-        (long)Math.Ceiling(Math.Min(_level * _newcomersCost, _rule.Permits) * Math.Clamp((_windowEnds - now()) / Window, 0, 1));
+        (long)Math.Ceiling(_rule.Permits * NewcomersPart * Math.Clamp((_windowEnds - now()) / Window, 0, 1));
 
     /// <summary>
     /// Starts a new window once the last has ended, keeping each key's share from what it asked in it. After a window in which
@@ -99,7 +99,7 @@ internal sealed class FairBudget<T>(Func<LimitRule> rule, LimitSettings settings
             _shares.Clear();
 
         _rule = rule();
-        _level = LevelFor(_rule.Permits);
+        _level = LevelFor(_rule.Permits * (1 - NewcomersPart));
         (_used, _kept, _windowEnds) = (0, 0, time + Window);
         foreach (var key in _shares.Keys)
         {
@@ -117,10 +117,10 @@ internal sealed class FairBudget<T>(Func<LimitRule> rule, LimitSettings settings
     }
 
     /// <summary>
-    /// The level up to which the budget covers the askings of the last window, each at what it cost, with room for one more
-    /// key that asks without end at what an asking cost on the whole.
+    /// The level up to which the budget covers the askings of the last window, each at what it cost; without end when it
+    /// covers them all.
     /// </summary>
-    private double LevelFor(long budget)
+    private double LevelFor(double budget)
     {
         if (_askings.Length < _shares.Count)
         {
@@ -128,23 +128,19 @@ internal sealed class FairBudget<T>(Func<LimitRule> rule, LimitSettings settings
             (_askings, _costs) = (new long[length], new double[length]);
         }
 
-        var (count, askings, permits) = (0, 0L, 0L);
+        var count = 0;
         foreach (var share in _shares.Values)
         {
-            if (share.Askings == 0)
-                continue;
-
-            (_askings[count], _costs[count++]) = (share.Askings, (double)share.Asked / share.Askings);
-            (askings, permits) = (askings + share.Askings, permits + share.Asked);
+            if (share.Askings > 0)
+                (_askings[count], _costs[count++]) = (share.Askings, (double)share.Asked / share.Askings);
         }
 
-        _newcomersCost = askings > 0 ? Math.Max((double)permits / askings, 1) : 1;
         var byAskings = _askings.AsSpan(0, count);
         var costs = _costs.AsSpan(0, count);
         byAskings.Sort(costs);
 
         // The cost of one more asking of each key not yet covered.
-        var (left, rising) = ((double)Math.Max(budget, 0), _newcomersCost);
+        var (left, rising) = (Math.Max(budget, 0), 0.0);
         foreach (var cost in costs)
             rising += cost;
         for (var index = 0; index < count; index++)
@@ -155,7 +151,7 @@ internal sealed class FairBudget<T>(Func<LimitRule> rule, LimitSettings settings
             (left, rising) = (left - (byAskings[index] * costs[index]), rising - costs[index]);
         }
 
-        return left / rising;
+        return double.PositiveInfinity;
     }
 
     private struct Share

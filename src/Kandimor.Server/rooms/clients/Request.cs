@@ -41,4 +41,14 @@ internal sealed class Request(RoomService service, Client client, Operation oper
 
     public void Reply(ParameterMap? parameters = null) =>
         client.Send(new OperationReply(operation.Code, ReturnCode.Ok, parameters ?? []));
+
+    /// <summary>
+    /// Denies it as a <see cref="Denial"/> would, without the cost of throwing one: for what a flood repeats many times a
+    /// second. What may be lost is denied without a word.
+    /// </summary>
+    public void Refuse(ReturnCode code, string note)
+    {
+        if (isReliable)
+            client.Send(new OperationReply(operation.Code, code, [], note));
+    }
 }

@@ -6,6 +6,8 @@ namespace Kandimor.Server.Rooms;
 /// <summary>Adds the members' avatars and vehicles, and relays what their owners say about them.</summary>
 internal sealed class ItemHandler : IRoomHandler
 {
+    private const string TooMany = "Too many updates.";
+
     public void Map(RoomService service)
     {
         service.On(OperationCodes.AddItem, Add);
@@ -37,7 +39,7 @@ internal sealed class ItemHandler : IRoomHandler
         var (item, values, limiters) = (OwnItem(request), request.Parameters, request.Service.Limiters);
         if (!limiters.ItemUpdates.TryTake(item))
         {
-            Denial.Unless(!request.IsReliable, ReturnCode.InvalidOperation, "Too many updates.");
+            request.Refuse(ReturnCode.InvalidOperation, TooMany);
             return;
         }
 
@@ -46,7 +48,12 @@ internal sealed class ItemHandler : IRoomHandler
         var others = item.Watchers.Count - (item.Watchers.ContainsKey(item.Owner) ? 1 : 0);
         var relays = request.IsReliable ? limiters.ServerRelays : limiters.Relays;
         var isRelayed = others == 0 || relays.TryTake(request.Client, others);
-        Denial.Unless(isRelayed || !request.IsReliable, ReturnCode.InvalidOperation, "Too many updates.");
+        if (!isRelayed && request.IsReliable)
+        {
+            request.Refuse(ReturnCode.InvalidOperation, TooMany);
+            return;
+        }
+
         item.Merge(values);
         if (isRelayed)
         {
