@@ -1,5 +1,6 @@
 using Game.Settings;
 using Kandimor.Services.Ads;
+using Kandimor.Services.Backend;
 using Kandimor.Shared.Backend;
 
 namespace Game.UI;
@@ -59,9 +60,11 @@ public sealed class AdPlaceholder : Component
     private void ShowOutcome(BackendErrorCode? refusal)
     {
         _close.Interactable = true;
+        // A view refused for coming too often was told so already: the sheet only thanks the player.
         _message.Text = Language.GetString(refusal switch
         {
             null => "ad_rewarded",
+            _ when BackendClient.RefusalTold => "ad_over",
             BackendErrorCode.LimitReached => "ad_daily_limit",
             _ => "request_error",
         });
