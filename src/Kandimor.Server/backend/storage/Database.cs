@@ -115,8 +115,8 @@ internal sealed class Database : IDisposable
     {
         using (var stopped = new ManualResetEvent(false))
         {
-            _copying.Dispose(stopped);
-            stopped.WaitOne();
+            if (_copying.Dispose(stopped))
+                stopped.WaitOne();
         }
 
         _copier.Dispose();
