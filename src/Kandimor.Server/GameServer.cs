@@ -102,7 +102,7 @@ public sealed class GameServer : IDisposable
         var certificate = https.Load(folder) is { } first ? new CertificateFiles(https, folder, options, first) : null;
         var connections = new ConnectionGuard(settings.Limits);
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
-        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
+        builder.WebHost.UseKestrelCore().UseSockets(sockets => sockets.Backlog = ConnectionGuard.Backlog).ConfigureKestrel(kestrel =>
         {
             kestrel.AddServerHeader = false;
             kestrel.Limits.MaxRequestBodySize = Protocol.MaxBodyBytes;

@@ -21,6 +21,12 @@ internal sealed class ConnectionGuard
     /// <summary>Enough for a request's line and headers, the largest part that a connection's buffer must hold at once.</summary>
     private const int BufferBytes = 64 * 1024;
 
+    /// <summary>
+    /// Connections that the system holds for the server to accept: while a crowd keeps connecting, a newcomer that finds
+    /// this queue full waits a second before it tries again.
+    /// </summary>
+    public const int Backlog = 4_096;
+
     private readonly ConnectionLimits _limits;
     private readonly int _perAddress;
     private readonly Lock _lock = new();

@@ -21,6 +21,13 @@ public static class BackendClient
     /// </summary>
     public static event Action<BackendError>? Refused;
 
+    /// <summary>
+    /// True while the error callback of a refusal that <see cref="Refused"/> told runs. The caller still puts back what it set
+    /// going (a button, a spinner, what the player typed), but the refusal is told already: what it would say of its own
+    /// failure is left unsaid.
+    /// </summary>
+    public static bool RefusalTold { get; private set; }
+
     /// <summary>Chooses the server. Whatever was asked of the previous one is never answered.</summary>
     public static void Connect(Uri address)
     {
@@ -76,8 +83,22 @@ public static class BackendClient
     {
         if (reply.Error is not null)
         {
-            if (told && reply.Error.Code == BackendErrorCode.TooManyAttempts)
-                Refused?.Invoke(reply.Error);
+            if (told && reply.Error.Code == BackendErrorCode.TooManyAttempts && Refused is { } refused)
+            {
+                refused(reply.Error);
+                RefusalTold = true;
+                try
+                {
+                    error(reply.Error);
+                }
+                finally
+                {
+                    RefusalTold = false;
+                }
+
+                return;
+            }
+
             error(reply.Error);
             return;
         }

@@ -48,7 +48,8 @@ public sealed class Checkout
                 PendingOrders.Add(account, Order = Order.Paid(Product, purchase));
                 Settle(Stages.Paid);
             },
-            _ => Settle(Stages.Declined));
+            // A payment refused for coming too often was told so, and nothing was charged: the sheet asks again.
+            _ => Settle(BackendClient.RefusalTold ? Stages.Asking : Stages.Declined));
 
         void Settle(Stages stage)
         {

@@ -20,6 +20,9 @@ public sealed partial class UICustomWrapEditor
     /// <summary>A second upload of the same file would abort this one.</summary>
     private bool _uploading;
 
+    /// <summary>Whether the backend refused a step of this upload for coming too often, which the player was told.</summary>
+    private bool _refusalTold;
+
     public void Save()
     {
         if (initializing || _uploading)
@@ -28,15 +31,22 @@ public sealed partial class UICustomWrapEditor
         AnchorAllBut(Tools.None);
         if (vehicleCustMngr.Inventory.ItemsOf<CustomWrapItem>().FirstOrDefault() is { } item)
         {
-            _uploading = true;
+            (_uploading, _refusalTold) = (true, false);
             StartRoutine(UploadRoutine([LiveryFile.NameOf(item.ID)]));
         }
     }
 
-    private static Task<Reply<T>> Ask<T>(IRequest<T> request)
+    private Task<Reply<T>> Ask<T>(IRequest<T> request)
     {
         var reply = new TaskCompletionSource<Reply<T>>();
-        BackendClient.Send(request, answer => reply.SetResult(new(answer, null)), error => reply.SetResult(new(default, error)));
+        BackendClient.Send(
+            request,
+            answer => reply.SetResult(new(answer, null)),
+            error =>
+            {
+                _refusalTold |= BackendClient.RefusalTold;
+                reply.SetResult(new(default, error));
+            });
         return reply.Task;
     }
 
@@ -96,6 +106,7 @@ public sealed partial class UICustomWrapEditor
     private void EndUpload(bool saved)
     {
         (uploadUI.root.Active, _uploading) = (false, false);
-        Toaster.Show(saved ? "livery_saved" : "upload_error");
+        if (saved || !_refusalTold)
+            Toaster.Show(saved ? "livery_saved" : "upload_error");
     }
 }

@@ -1,3 +1,5 @@
+using Kandimor.Services.Backend;
+
 namespace Game.UI;
 
 /// <summary>Shows short messages over whatever screen is open. They may be asked for at any time.</summary>
@@ -13,9 +15,15 @@ public sealed class UINotificationManager : Component
 
     public static UINotificationManager? instance { get; private set; }
 
-    /// <summary>Queues a toast, with or without a manager. A lifetime of 0 seconds or less stands for the default.</summary>
-    public static void LegacyShowNotification(string text, float lifeTime = 0) =>
-        notificationsQueue.Add(new Notification(text, lifeTime));
+    /// <summary>
+    /// Queues a toast, with or without a manager. A lifetime of 0 seconds or less stands for the default. A screen's word on a
+    /// request that the backend refused for coming too often is dropped, as that refusal has its one text already.
+    /// </summary>
+    public static void LegacyShowNotification(string text, float lifeTime = 0)
+    {
+        if (!BackendClient.RefusalTold)
+            notificationsQueue.Add(new Notification(text, lifeTime));
+    }
 
     /// <inheritdoc cref="LegacyShowNotification"/>
     public void ShowNotification(string text, float lifeTime = 0) => LegacyShowNotification(text, lifeTime);
