@@ -1,3 +1,5 @@
+using Kandimor.Server.Backend;
+
 namespace Kandimor.Tests;
 
 /// <summary>The one connection's turn, and the log copied into the file beside the transactions.</summary>
@@ -52,8 +54,9 @@ public sealed class DatabaseTests : IDisposable
         }
 
         using var held = database.Begin();
-        var copy = Task.Run(database.CopyLog);
-        Assert.True(copy.Wait(TimeSpan.FromSeconds(10)), "the copy waited for the turn");
+        var copy = new Thread(database.CopyLog);
+        copy.Start();
+        Assert.True(copy.Join(TimeSpan.FromSeconds(10)), "the copy waited for the turn");
 
         // What the file itself holds, the log aside, as a reader that ignores the log sees it.
         var file = File.ReadAllBytes(path);
