@@ -1,18 +1,20 @@
 using Game.Managers;
 using Game.Settings;
 using Game.UI;
+using Kandimor.Content.Scenes;
 using Kandimor.Services.Backend;
+using Kandimor.Services.Store;
 using Kandimor.Shared.Backend;
 using Vorlanix.Kandimor.Groups;
 
 namespace Kandimor.Tests;
 
-/// <summary>A server that lets an account few searches, saves, reports and team changes a day.</summary>
+/// <summary>A server that lets an account few searches, saves, reports and team changes a day, and no payment.</summary>
 public sealed class ScreenRefusalTests() : BackendTest("""
     { "limits": { "backend": {
         "searchesPerAccount": [{ "permits": 5, "seconds": 86400 }], "savesPerAccount": [{ "permits": 5, "seconds": 86400 }],
         "reportsPerAccount": [{ "permits": 5, "seconds": 86400 }],
-        "teamChangesPerAccount": [{ "permits": 5, "seconds": 86400 }] } } }
+        "teamChangesPerAccount": [{ "permits": 5, "seconds": 86400 }], "paymentsPerAccount": [{ "permits": 0, "seconds": 60 }] } } }
     """)
 {
     /// <summary>Each call fails the way its screen hears of it, and the screen says so in its own words.</summary>
@@ -75,6 +77,24 @@ public sealed class ScreenRefusalTests() : BackendTest("""
 
     private static RunFunction Save() => BackendManager.GetEntityCloudScriptRequest(
         "UpdateFavoriteItems", new { newInventories = new Dictionary<string, string[]> { ["Favorites"] = [] } });
+
+    [Fact]
+    public void ARefusedPaymentLeavesTheSheetAskingAgainAndNothingOwed()
+    {
+        Restart();
+        RewardObjects.Store().Spawn();
+        Assert.Equal(LoginStatus.Completed, Play());
+        UINotificationManager.notificationsQueue.Clear();
+
+        IAPManager.Instance!.BuyProductID("present_pack_5");
+        var sheet = IAPManager.Instance.FindBelow<CheckoutSheet>()!;
+        sheet.Pay();
+        Settle();
+        Assert.Equal([Told], UINotificationManager.notificationsQueue.Select(toast => toast.text));
+        Assert.Equal(Language.GetString("checkout_asking"), sheet._status.Text);
+        Assert.True(sheet._question.Active);
+        Assert.Empty(PendingOrders.All);
+    }
 
     /// <summary>Sends the request, as the game does of itself, until the backend refuses it for coming too often.</summary>
     private static void UseUp(Func<RunFunction> kind)
