@@ -39,12 +39,12 @@ internal sealed class Api
             Backend.Guards.AdmitCostly(cost, sender.Ticket, sender.Origin);
             using var costly = await Backend.Guards.TurnFor(cost);
             if (stretches?.Invoke(input) != true)
-                return Run(access, sender, input, handler);
+                return Run(access, sender, input, handler, cost);
 
             if (access != Access.Anyone)
-                Run(access, sender, input, (_, _) => true);
+                Run(access, sender, input, (_, _) => true, cost);
             using var turn = await Backend.Guards.TurnToStretch();
-            return Run(Access.Anyone, sender, input, handler);
+            return Run(Access.Anyone, sender, input, handler, cost);
         });
 
     /// <summary>A function that answers in the envelope, where a <see cref="Refusal"/> becomes the error code.</summary>
@@ -90,7 +90,7 @@ internal sealed class Api
             using var costly = await Backend.Guards.TurnFor(cost);
             try
             {
-                return Returned(Run(access, sender, input, handler));
+                return Returned(Run(access, sender, input, handler, cost));
             }
             catch (Refusal refusal)
             {
@@ -98,12 +98,14 @@ internal sealed class Api
             }
         });
 
-    private TAnswer Run<TInput, TAnswer>(Access access, Sender sender, TInput input, Func<Call, TInput, TAnswer> handler) =>
+    /// <param name="cost">A dear request's transaction lets the cheap ones waiting go first.</param>
+    private TAnswer Run<TInput, TAnswer>(
+        Access access, Sender sender, TInput input, Func<Call, TInput, TAnswer> handler, Costly cost) =>
         Backend.Run(sender.Ticket, call =>
         {
             call.Demand(access);
             return handler(call, input);
-        }, sender.Origin);
+        }, sender.Origin, yields: cost != Costly.None);
 
     private ValueTask<FunctionAnswer> Dispatch(Sender sender, RunFunction request) =>
         _functions.TryGetValue(request.Name, out var function)

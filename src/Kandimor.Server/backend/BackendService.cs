@@ -83,9 +83,10 @@ internal sealed class BackendService : IDisposable
 
     /// <summary>Does some work in one transaction, of which nothing remains if it throws.</summary>
     /// <param name="origin">Where the request came from, by which its limits count; null for the server's own work.</param>
-    public T Run<T>(string? ticket, Func<Call, T> work, string? origin = null)
+    /// <param name="yields">Whether the work is dear, and lets cheap work that waits for the database go first.</param>
+    public T Run<T>(string? ticket, Func<Call, T> work, string? origin = null, bool yields = false)
     {
-        using var call = new Call(this, ticket, origin);
+        using var call = new Call(this, ticket, origin, yields);
         var result = work(call);
         call.Commit();
         return result;

@@ -6,13 +6,14 @@ namespace Kandimor.Server.Backend;
 /// <summary>
 /// One request being served. Its transaction begins when the database is first used, so slow work can come before.
 /// </summary>
-internal sealed class Call(BackendService backend, string? ticket, string? origin = null) : IDisposable
+/// <param name="yields">Whether it is a dear one, which lets the cheap ones waiting for the database go first.</param>
+internal sealed class Call(BackendService backend, string? ticket, string? origin = null, bool yields = false) : IDisposable
 {
     private readonly List<string> _teamChanges = [];
     private readonly List<IDisposable> _held = [];
     private Transaction? _transaction;
 
-    public Transaction Db => _transaction ??= backend.Database.Begin();
+    public Transaction Db => _transaction ??= backend.Database.Begin(yields);
 
     public ServerSettings Settings => backend.Settings;
 

@@ -129,8 +129,8 @@ internal sealed class EntityFiles : IFeature
         if (!PngCheck.IsWhole(file, LiveryFile.Width, LiveryFile.Height))
             return StatusCodes.Status415UnsupportedMediaType;
 
-        var stored =
-            backend.Run(null, call => call.Db.Execute("UPDATE uploads SET content = ?2 WHERE token_hash = ?1", hash, file));
+        var stored = backend.Run(
+            null, call => call.Db.Execute("UPDATE uploads SET content = ?2 WHERE token_hash = ?1", hash, file), yields: true);
         return stored > 0 ? StatusCodes.Status200OK : StatusCodes.Status404NotFound;
     }
 

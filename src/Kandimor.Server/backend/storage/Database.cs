@@ -2,28 +2,46 @@ using Microsoft.Data.Sqlite;
 
 namespace Kandimor.Server.Backend;
 
-/// <summary>The SQLite file. Transactions take turns on one connection, so no call ever sees another half done.</summary>
+/// <summary>
+/// The SQLite file. Transactions take turns on one connection, so no call ever sees another half done. The log is copied
+/// into the file beside them, on a connection of its own, so that no commit waits for it while holding the turn.
+/// </summary>
 internal sealed class Database : IDisposable
 {
     /// <summary>A commit survives the death of the process. A power cut can lose the latest ones, but only whole.</summary>
     private const string Tuning = """
         PRAGMA journal_mode = WAL;
         PRAGMA synchronous = NORMAL;
-        PRAGMA wal_autocheckpoint = 8000;
+        PRAGMA wal_autocheckpoint = 0;
         PRAGMA cache_size = 8000;
         PRAGMA temp_store = MEMORY;
         PRAGMA foreign_keys = ON;
         """;
 
-    private readonly Lock _turn = new();
+    /// <summary>
+    /// Pages of log that the copying beside the transactions may leave behind, as commits come faster than it copies; the
+    /// rest is then copied while holding the turn, so that the log ends and begins again. 16 MB.
+    /// </summary>
+    private const int LogLeftBehind = 4_000;
+
+    private static readonly TimeSpan CopyEvery = TimeSpan.FromSeconds(1);
+
+    private readonly Turn _turn = new();
     private readonly SqliteConnection _connection;
+    private readonly SqliteConnection _copier;
     private readonly Dictionary<string, SqliteCommand> _prepared = [];
+    private readonly Timer _copying;
+    private int _copyingNow;
 
     public Database(string path)
     {
-        _connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        var source = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString();
+        _connection = new SqliteConnection(source);
         _connection.Open();
         Prepare(Tuning, []).ExecuteNonQuery();
+        _copier = new SqliteConnection(source);
+        _copier.Open();
+        _copying = new Timer(_ => CopyLog(), null, CopyEvery, CopyEvery);
     }
 
     /// <summary>The statements compiled so far.</summary>
@@ -31,23 +49,50 @@ internal sealed class Database : IDisposable
     {
         get
         {
-            lock (_turn)
+            using (_turn.Take(yields: false))
                 return [.. _prepared.Keys];
         }
     }
 
     /// <summary>Waits for this thread's turn, which lasts until it disposes of the transaction.</summary>
-    public Transaction Begin()
+    /// <param name="yields">Whether a transaction that does not yield and is waiting goes first.</param>
+    public Transaction Begin(bool yields = false)
     {
-        _turn.Enter();
+        var turn = _turn.Take(yields);
         try
         {
-            return new Transaction(this, _turn.Exit);
+            return new Transaction(this, turn.Dispose);
         }
         catch
         {
-            _turn.Exit();
+            turn.Dispose();
             throw;
+        }
+    }
+
+    /// <summary>
+    /// Copies what the log holds into the file without waiting for the transactions, and only when they write faster than
+    /// that copies, what is left while holding the turn.
+    /// </summary>
+    internal void CopyLog()
+    {
+        if (Interlocked.Exchange(ref _copyingNow, 1) == 1)
+            return;
+        try
+        {
+            if (Checkpoint() > LogLeftBehind)
+            {
+                using (_turn.Take(yields: true))
+                    Checkpoint();
+            }
+        }
+        catch (SqliteException)
+        {
+            // The database is busy or being closed; the next copy catches up.
+        }
+        finally
+        {
+            Volatile.Write(ref _copyingNow, 0);
         }
     }
 
@@ -68,11 +113,94 @@ internal sealed class Database : IDisposable
 
     public void Dispose()
     {
-        lock (_turn)
+        using (var stopped = new ManualResetEvent(false))
+        {
+            if (_copying.Dispose(stopped))
+                stopped.WaitOne();
+        }
+
+        _copier.Dispose();
+        using (_turn.Take(yields: false))
         {
             foreach (var command in _prepared.Values)
                 command.Dispose();
             _connection.Dispose();
+        }
+    }
+
+    /// <summary>Copies the log as far as no transaction needs it; returns the pages of it not yet copied.</summary>
+    private long Checkpoint()
+    {
+        using var command = new SqliteCommand("PRAGMA wal_checkpoint(PASSIVE)", _copier);
+        using var reader = command.ExecuteReader();
+        return reader.Read() && reader.GetInt64(1) > 0 ? reader.GetInt64(1) - reader.GetInt64(2) : 0;
+    }
+
+    /// <summary>
+    /// The one turn at the connection, served in order of arrival, except that a transaction that yields lets every one
+    /// that does not go first. A thread that holds the turn may take it again.
+    /// </summary>
+    internal sealed class Turn
+    {
+        private readonly object _gate = new();
+        private long _nextFirst;
+        private long _servingFirst;
+        private long _nextYielding;
+        private long _servingYielding;
+        private Thread? _holder;
+        private int _depth;
+
+        /// <summary>Waits for this thread's turn, which lasts until the result is disposed.</summary>
+        public IDisposable Take(bool yields)
+        {
+            lock (_gate)
+            {
+                if (_holder == Thread.CurrentThread)
+                {
+                    _depth++;
+                    return new Held(this);
+                }
+
+                if (yields)
+                {
+                    var ticket = _nextYielding++;
+                    while (_holder is not null || _servingFirst != _nextFirst || ticket != _servingYielding)
+                        Monitor.Wait(_gate);
+                    _servingYielding++;
+                }
+                else
+                {
+                    var ticket = _nextFirst++;
+                    while (_holder is not null || ticket != _servingFirst)
+                        Monitor.Wait(_gate);
+                    _servingFirst++;
+                }
+
+                (_holder, _depth) = (Thread.CurrentThread, 1);
+                return new Held(this);
+            }
+        }
+
+        private void Release()
+        {
+            lock (_gate)
+            {
+                if (--_depth > 0)
+                    return;
+                _holder = null;
+                Monitor.PulseAll(_gate);
+            }
+        }
+
+        private sealed class Held(Turn turn) : IDisposable
+        {
+            private int _released;
+
+            public void Dispose()
+            {
+                if (Interlocked.Exchange(ref _released, 1) == 0)
+                    turn.Release();
+            }
         }
     }
 }
