@@ -137,12 +137,19 @@ internal sealed class Database : IDisposable
     }
 
     /// <summary>
-    /// The one turn at the connection, served in order of arrival, except that a transaction that yields lets every one
-    /// that does not go first. A thread that holds the turn may take it again.
+    /// The one turn at the connection, served in order of arrival, except that a transaction that yields lets the ones that
+    /// do not go first: those waiting when it came, and up to <see cref="MostAhead"/> that come after it, so that a stream of
+    /// cheap work never holds a dear one back for ever. A thread that holds the turn may take it again.
     /// </summary>
     internal sealed class Turn
     {
+        /// <summary>How many of the transactions that come after a yielding one may still go before it.</summary>
+        public const int MostAhead = 16;
+
         private readonly object _gate = new();
+
+        /// <summary>For each yielding transaction waiting, in order, the first ticket that may no longer go before it.</summary>
+        private readonly Queue<long> _yieldingUntil = new();
         private long _nextFirst;
         private long _servingFirst;
         private long _nextYielding;
@@ -163,15 +170,17 @@ internal sealed class Database : IDisposable
 
                 if (yields)
                 {
-                    var ticket = _nextYielding++;
-                    while (_holder is not null || _servingFirst != _nextFirst || ticket != _servingYielding)
+                    var (ticket, until) = (_nextYielding++, _nextFirst + MostAhead);
+                    _yieldingUntil.Enqueue(until);
+                    while (_holder is not null || ticket != _servingYielding || (_servingFirst != _nextFirst && _servingFirst < until))
                         Monitor.Wait(_gate);
+                    _yieldingUntil.Dequeue();
                     _servingYielding++;
                 }
                 else
                 {
                     var ticket = _nextFirst++;
-                    while (_holder is not null || ticket != _servingFirst)
+                    while (_holder is not null || ticket != _servingFirst || IsYieldingDue)
                         Monitor.Wait(_gate);
                     _servingFirst++;
                 }
@@ -180,6 +189,9 @@ internal sealed class Database : IDisposable
                 return new Held(this);
             }
         }
+
+        /// <summary>Whether the first yielding transaction waiting has let as many go before it as it may.</summary>
+        private bool IsYieldingDue => _yieldingUntil.TryPeek(out var until) && _servingFirst >= until;
 
         private void Release()
         {

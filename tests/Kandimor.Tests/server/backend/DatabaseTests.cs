@@ -14,31 +14,52 @@ public sealed class DatabaseTests : IDisposable
     {
         var turn = new Database.Turn();
         var order = new List<string>();
-        var waiting = new List<Thread>();
         using (turn.Take(yields: false))
         {
             using (turn.Take(yields: false))
                 order.Add("again");
 
-            foreach (var (name, yields) in new[] { ("dear 1", true), ("cheap 1", false), ("dear 2", true), ("cheap 2", false) })
-            {
-                var thread = new Thread(() =>
-                {
-                    using (turn.Take(yields))
-                    {
-                        lock (order)
-                            order.Add(name);
-                    }
-                });
-                thread.Start();
-                SpinWait.SpinUntil(() => thread.ThreadState.HasFlag(ThreadState.WaitSleepJoin));
-                waiting.Add(thread);
-            }
+            Queue(turn, order, [("dear 1", true), ("cheap 1", false), ("dear 2", true), ("cheap 2", false)]);
         }
 
-        waiting.ForEach(thread => thread.Join());
+        Done(order, 5);
         Assert.Equal(["again", "cheap 1", "cheap 2", "dear 1", "dear 2"], order);
     }
+
+    [Fact]
+    public void AStreamOfCheapWorkLetsAYieldingTransactionGoOnceSoManyHaveGoneBeforeIt()
+    {
+        var turn = new Database.Turn();
+        var order = new List<string>();
+        var later = Enumerable.Range(1, Database.Turn.MostAhead + 3).Select(index => ($"cheap {index}", false));
+        using (turn.Take(yields: false))
+            Queue(turn, order, [("waiting", false), ("dear", true), .. later]);
+
+        Done(order, Database.Turn.MostAhead + 5);
+        Assert.Equal(Database.Turn.MostAhead + 1, order.IndexOf("dear"));
+        Assert.Equal("waiting", order[0]);
+    }
+
+    /// <summary>Starts a thread for each that waits for the turn and notes its name once it has it, one after another.</summary>
+    private static void Queue(Database.Turn turn, List<string> order, (string Name, bool Yields)[] arrivals)
+    {
+        foreach (var (name, yields) in arrivals)
+        {
+            var thread = new Thread(() =>
+            {
+                using (turn.Take(yields))
+                {
+                    lock (order)
+                        order.Add(name);
+                }
+            }) { IsBackground = true };
+            thread.Start();
+            SpinWait.SpinUntil(() => thread.ThreadState.HasFlag(ThreadState.WaitSleepJoin));
+        }
+    }
+
+    private static void Done(List<string> order, int count) =>
+        Assert.True(SpinWait.SpinUntil(() => { lock (order) return order.Count == count; }, TimeSpan.FromSeconds(10)));
 
     [Fact]
     public void TheLogIsCopiedWhileATransactionHoldsTheTurn()
