@@ -52,7 +52,8 @@ public sealed class DatabaseTests : IDisposable
                     lock (order)
                         order.Add(name);
                 }
-            }) { IsBackground = true };
+            })
+            { IsBackground = true };
             thread.Start();
             SpinWait.SpinUntil(() => thread.ThreadState.HasFlag(ThreadState.WaitSleepJoin));
         }
