@@ -24,6 +24,7 @@ internal sealed class RoomServer : IDisposable
     private static readonly TimeSpan LongTurn = TimeSpan.FromMilliseconds(2);
 
     private readonly BackendService _backend;
+    private readonly InProcessAccounts _accounts;
     private readonly RoomService _service;
     private readonly NetManager _net;
     private readonly SealingLayer _seals;
@@ -34,7 +35,8 @@ internal sealed class RoomServer : IDisposable
     public RoomServer(BackendService backend)
     {
         _backend = backend;
-        _service = new RoomService(backend);
+        _accounts = new InProcessAccounts(backend);
+        _service = new RoomService(backend, _accounts);
         _thread = new Thread(Run) { Name = "Rooms", IsBackground = true };
 
         var events = new EventBasedNetListener();
@@ -73,6 +75,7 @@ internal sealed class RoomServer : IDisposable
             _thread.Join();
         _net.DisconnectAll([(byte)Farewell.Closing]);
         _net.Stop(sendDisconnectMessages: false);
+        _accounts.Dispose();
         _service.Dispose();
     }
 
@@ -104,12 +107,13 @@ internal sealed class RoomServer : IDisposable
 
     /// <summary>
     /// A refusal makes no peer and sends one datagram, no longer than the request, after which the key is good for nothing.
-    /// Only a request that opened under a key handed out with a room ticket gets this far.
+    /// Only a request that opened under a key handed out with a room ticket gets this far, and only once for each key: a
+    /// holder that asks again after its connection was dropped or refused is refused.
     /// </summary>
     private void Admit(ConnectionRequest request)
     {
         var from = request.RemoteEndPoint;
-        if (_seals.OwnerOf(from) is not { } owner)
+        if (_seals.Claim(from) is not { } owner)
         {
             request.RejectForce();
             return;

@@ -38,23 +38,37 @@ internal sealed class RoomService : IDisposable
     private readonly Arrivals _arrivals = new();
     private readonly Queue<Member> _expelled = [];
     private readonly ConcurrentQueue<string> _teamChanges = [];
+    private readonly ConcurrentQueue<Action> _answers = [];
+    private readonly Dictionary<string, bool> _refreshing = [];
     private readonly Inboxes<Client> _inboxes;
     private readonly long _startedAt;
 
-    public RoomService(BackendService backend)
+    public RoomService(BackendService backend, IRoomAccounts accounts)
     {
         Backend = backend;
+        Accounts = accounts;
         _startedAt = backend.Options.Time.GetTimestamp();
         Limiters = new RoomLimiters(backend.Settings.Limits, () => Now);
         _inboxes = new(
             () => Limiters.Enabled ? Limiters.Rules.QueuedMessages : int.MaxValue,
             () => Limiters.Enabled ? Limiters.Rules.QueuedAtMost : int.MaxValue);
-        backend.TeamChanged = _teamChanges.Enqueue;
+        accounts.TeamChanged += _teamChanges.Enqueue;
         foreach (var handler in _handlers)
             handler.Map(this);
     }
 
+    /// <summary>The server's settings and clock.</summary>
     public BackendService Backend { get; }
+
+    /// <summary>Every call on a player's account goes there, and its answer comes back through <see cref="Await"/>.</summary>
+    public IRoomAccounts Accounts { get; }
+
+    /// <summary>
+    /// The calls on accounts that have not been answered yet. Each connection has at most one that it waits for, as its
+    /// next message waits for the answer, and each match and player at most one more, so they are never more than the
+    /// connections that the limits allow, and twice the players.
+    /// </summary>
+    public int Unanswered { get; private set; }
 
     public RoomDirectory Rooms { get; } = new();
 
@@ -122,26 +136,71 @@ internal sealed class RoomService : IDisposable
             _inboxes.Add(client, message, isReliable);
     }
 
+    /// <summary>
+    /// Serves the rest of an operation once the account has answered, on the rooms' thread, unless the client has left the
+    /// room that it was in when it asked, or gone. The client's later messages wait meanwhile, so that they are served in the
+    /// order in which they came: an update after the item that it moves, a room after the sign-in.
+    /// </summary>
+    public void Await<T>(Request request, Task<T> call, Action<T> then)
+    {
+        var (client, stay) = (request.Client, request.Client.Member);
+        _inboxes.Hold(client);
+        Unanswered++;
+        Answered(call, answer =>
+        {
+            _inboxes.Resume(client);
+            if (!client.IsGone && client.Member == stay)
+                Serve(request, _ => then(answer.GetAwaiter().GetResult()));
+        });
+    }
+
+    /// <summary>Has the account record something, such as a race's result, of which the rooms need no answer.</summary>
+    public void Tell(Task call) => Answered(call, answer =>
+    {
+        if (answer.Exception is { } fault)
+            Backend.Options.ReportFault(fault.InnerException ?? fault);
+    });
+
     /// <summary>Whatever is not an operation is dropped without a word.</summary>
     private void Handle(Client client, Inboxes<Client>.Message message)
     {
         if (client.IsGone || MessageCodec.Plain.Decode(message.Bytes) is not Operation operation)
             return;
 
-        var isReliable = message.IsReliable;
-        var request = new Request(this, client, operation, isReliable);
-        try
+        Serve(new Request(this, client, operation, message.IsReliable), request =>
         {
             Denial.Unless(
                 client.Identity is not null || operation.Code == OperationCodes.AuthenticateSession, ReturnCode.NotAuthenticated);
             Denial.Unless(_operations.TryGetValue(operation.Code, out var handle), ReturnCode.OperationNotSupported);
             handle(request);
+        });
+    }
+
+    private static void Serve(Request request, Action<Request> work)
+    {
+        try
+        {
+            work(request);
         }
         catch (Denial denial)
         {
-            if (isReliable)
-                client.Send(new OperationReply(operation.Code, denial.Code, [], denial.Message));
+            request.Refuse(denial.Code, denial.Message);
         }
+    }
+
+    /// <summary>Whatever the call's end, the rooms' thread hears of it on its next turn.</summary>
+    private void Answered<T>(T call, Action<T> then)
+        where T : Task
+    {
+        call.ContinueWith(
+            _ => _answers.Enqueue(() =>
+            {
+                Unanswered--;
+                then(call);
+            }),
+            CancellationToken.None,
+            TaskContinuationOptions.ExecuteSynchronously,
+            TaskScheduler.Default);
     }
 
     /// <summary>Takes a client out of its room and into another, and tells it so whether it asked or not.</summary>
@@ -187,13 +246,15 @@ internal sealed class RoomService : IDisposable
     public void Dispose() => Limiters.Dispose();
 
     /// <summary>
-    /// Called on every turn: takes in the changes of teams that came meanwhile, so that a message sent after one is served
-    /// after it; serves the waiting messages a connection at a time, no more of them than the rules allow nor for longer than
+    /// Called on every turn: takes in the answers of accounts and the changes of teams that came meanwhile, so that a message
+    /// sent after one is served after it; serves the waiting messages a connection at a time, no more of them than the rules allow nor for longer than
     /// <see cref="ServingTime"/>; and then the rooms. Each room keeps its own beat, so that they do not all work on the same one.
     /// </summary>
     public void Tick()
     {
         Now = Backend.Options.Time.GetElapsedTime(_startedAt);
+        while (_answers.TryDequeue(out var answer))
+            Guarded(answer);
         while (_teamChanges.TryDequeue(out var playerId))
             RefreshTeam(playerId);
 
@@ -226,16 +287,68 @@ internal sealed class RoomService : IDisposable
             handler.OnLeft(member);
     }
 
-    /// <summary>A player who has left a team is shown the door of its rooms at once.</summary>
-    private void RefreshTeam(string playerId)
+    /// <summary>
+    /// Asks for the player as the account now stands, once at a time, and once more if the team changed again meanwhile. A
+    /// connection whose sign-in may be on its way hears of the change once it has signed in.
+    /// </summary>
+    public void RefreshTeam(string playerId)
     {
+        if (_refreshing.ContainsKey(playerId))
+        {
+            _refreshing[playerId] = true;
+            return;
+        }
+
+        var isSignedIn = false;
+        foreach (var client in _clients.Where(client => client.KeyOwner == playerId))
+        {
+            client.IsStale |= client.Identity is null;
+            isSignedIn |= client.Identity is not null;
+        }
+
+        if (!isSignedIn)
+            return;
+
+        _refreshing[playerId] = false;
+        Answered(Accounts.Refresh(playerId), answer => Refreshed(playerId, answer));
+    }
+
+    /// <summary>A player who has left a team is shown the door of its rooms at once.</summary>
+    private void Refreshed(string playerId, Task<Identity> answer)
+    {
+        _refreshing.Remove(playerId, out var changedAgain);
+        if (answer.Exception is { } fault)
+        {
+            Backend.Options.ReportFault(fault.InnerException ?? fault);
+            return;
+        }
+
+        if (changedAgain)
+        {
+            RefreshTeam(playerId);
+            return;
+        }
+
         if (_clients.Find(client => client.Identity?.PlayerId == playerId) is not { } client)
             return;
 
-        client.Identity = Backend.Run(null, call => Identity.Of(new Player(call, playerId)));
+        client.Identity = answer.Result;
         if (client.Member is { Room.Lock: var roomLock } member && !roomLock.Admits(client.Identity, password: null)
             && roomLock.Method == RoomAuthMethods.TeamOnly)
             Expel(member);
+    }
+
+    /// <summary>One answer that fails in an unforeseen way is reported, and the others are still served.</summary>
+    private void Guarded(Action answer)
+    {
+        try
+        {
+            answer();
+        }
+        catch (Exception fault)
+        {
+            Backend.Options.ReportFault(fault);
+        }
     }
 
     private void DismissStragglers()
