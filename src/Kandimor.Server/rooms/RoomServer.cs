@@ -31,6 +31,7 @@ internal sealed class RoomServer : IDisposable
     private readonly Thread _thread;
     private volatile bool _stopping;
     private volatile int _playerCount;
+    private long _accepted;
 
     public RoomServer(BackendService backend)
     {
@@ -55,6 +56,9 @@ internal sealed class RoomServer : IDisposable
 
     /// <summary>Safe to read from any thread.</summary>
     public long DroppedDatagrams => _seals.Dropped;
+
+    /// <summary>The connections accepted since it started; safe to read from any thread.</summary>
+    public long Accepted => Interlocked.Read(ref _accepted);
 
     /// <summary>The players who have authenticated, as of the last turn; safe to read from any thread.</summary>
     public int PlayerCount => _playerCount;
@@ -130,6 +134,7 @@ internal sealed class RoomServer : IDisposable
         if (request.Accept() is { } peer)
         {
             _seals.Admitted(from);
+            Interlocked.Increment(ref _accepted);
             peer.Tag = _service.Connect(peer, version, owner);
         }
     }

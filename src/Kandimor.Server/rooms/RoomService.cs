@@ -38,15 +38,15 @@ internal sealed class RoomService : IDisposable
     private readonly Arrivals _arrivals = new();
     private readonly Queue<Member> _expelled = [];
     private readonly ConcurrentQueue<string> _teamChanges = [];
-    private readonly ConcurrentQueue<Action> _answers = [];
     private readonly Dictionary<string, bool> _refreshing = [];
+    private readonly AccountQueue _accountCalls;
     private readonly Inboxes<Client> _inboxes;
     private readonly long _startedAt;
 
     public RoomService(BackendService backend, IRoomAccounts accounts)
     {
         Backend = backend;
-        Accounts = accounts;
+        _accountCalls = new AccountQueue(accounts, () => Now);
         _startedAt = backend.Options.Time.GetTimestamp();
         Limiters = new RoomLimiters(backend.Settings.Limits, () => Now);
         _inboxes = new(
@@ -59,16 +59,6 @@ internal sealed class RoomService : IDisposable
 
     /// <summary>The server's settings and clock.</summary>
     public BackendService Backend { get; }
-
-    /// <summary>Every call on a player's account goes there, and its answer comes back through <see cref="Await"/>.</summary>
-    public IRoomAccounts Accounts { get; }
-
-    /// <summary>
-    /// The calls on accounts that have not been answered yet. Each connection has at most one that it waits for, as its
-    /// next message waits for the answer, and each match and player at most one more, so they are never more than the
-    /// connections that the limits allow, and twice the players.
-    /// </summary>
-    public int Unanswered { get; private set; }
 
     public RoomDirectory Rooms { get; } = new();
 
@@ -137,29 +127,40 @@ internal sealed class RoomService : IDisposable
     }
 
     /// <summary>
-    /// Serves the rest of an operation once the account has answered, on the rooms' thread, unless the client has left the
-    /// room that it was in when it asked, or gone. The client's later messages wait meanwhile, so that they are served in the
-    /// order in which they came: an update after the item that it moves, a room after the sign-in.
+    /// Serves the rest of an operation once the sender's account has answered, on the rooms' thread, unless the client has
+    /// left the room that it was in when it asked, or gone. The client's later messages wait meanwhile, so that they are
+    /// served in the order in which they came: an update after the item that it moves, a room after the sign-in. So a
+    /// connection has at most one such call waiting, and a crowd's calls are never more than the connections that the limits
+    /// let in.
     /// </summary>
-    public void Await<T>(Request request, Task<T> call, Action<T> then)
+    public void Await<T>(Request request, Func<IRoomAccounts, Task<T>> call, Action<T> then)
     {
         var (client, stay) = (request.Client, request.Client.Member);
         _inboxes.Hold(client);
-        Unanswered++;
-        Answered(call, answer =>
+        _accountCalls.Ask(client.KeyOwner, call, answer =>
         {
             _inboxes.Resume(client);
             if (!client.IsGone && client.Member == stay)
-                Serve(request, _ => then(answer.GetAwaiter().GetResult()));
+                Serve(request, _ => then(ResultOf<T>(answer)));
         });
     }
 
-    /// <summary>Has the account record something, such as a race's result, of which the rooms need no answer.</summary>
-    public void Tell(Task call) => Answered(call, answer =>
+    /// <summary>
+    /// Has the player's account record something of which the rooms need no answer, such as a race's result: at most one
+    /// for each racer that finishes and each match that is decided.
+    /// </summary>
+    public void Tell(string playerId, Func<IRoomAccounts, Task> call) => _accountCalls.Ask(playerId, call, answer =>
     {
         if (answer.Exception is { } fault)
             Backend.Options.ReportFault(fault.InnerException ?? fault);
     });
+
+    /// <summary>Throws what the call threw, a <see cref="Denial"/> among others.</summary>
+    private static T ResultOf<T>(Task answer)
+    {
+        answer.GetAwaiter().GetResult();
+        return ((Task<T>)answer).Result;
+    }
 
     /// <summary>Whatever is not an operation is dropped without a word.</summary>
     private void Handle(Client client, Inboxes<Client>.Message message)
@@ -186,21 +187,6 @@ internal sealed class RoomService : IDisposable
         {
             request.Refuse(denial.Code, denial.Message);
         }
-    }
-
-    /// <summary>Whatever the call's end, the rooms' thread hears of it on its next turn.</summary>
-    private void Answered<T>(T call, Action<T> then)
-        where T : Task
-    {
-        call.ContinueWith(
-            _ => _answers.Enqueue(() =>
-            {
-                Unanswered--;
-                then(call);
-            }),
-            CancellationToken.None,
-            TaskContinuationOptions.ExecuteSynchronously,
-            TaskScheduler.Default);
     }
 
     /// <summary>Takes a client out of its room and into another, and tells it so whether it asked or not.</summary>
@@ -246,15 +232,15 @@ internal sealed class RoomService : IDisposable
     public void Dispose() => Limiters.Dispose();
 
     /// <summary>
-    /// Called on every turn: takes in the answers of accounts and the changes of teams that came meanwhile, so that a message
-    /// sent after one is served after it; serves the waiting messages a connection at a time, no more of them than the rules allow nor for longer than
-    /// <see cref="ServingTime"/>; and then the rooms. Each room keeps its own beat, so that they do not all work on the same one.
+    /// Called on every turn: takes in the accounts' answers and the changes of teams that came meanwhile, so that a message
+    /// sent after one is served after it; serves the waiting messages a connection at a time, no more of them than the rules
+    /// allow nor for longer than <see cref="ServingTime"/>; and then the rooms. Each room keeps its own beat, so that they
+    /// do not all work on the same one.
     /// </summary>
     public void Tick()
     {
         Now = Backend.Options.Time.GetElapsedTime(_startedAt);
-        while (_answers.TryDequeue(out var answer))
-            Guarded(answer);
+        _accountCalls.TakeAnswers(Guarded);
         while (_teamChanges.TryDequeue(out var playerId))
             RefreshTeam(playerId);
 
@@ -310,11 +296,11 @@ internal sealed class RoomService : IDisposable
             return;
 
         _refreshing[playerId] = false;
-        Answered(Accounts.Refresh(playerId), answer => Refreshed(playerId, answer));
+        _accountCalls.Ask(playerId, accounts => accounts.Refresh(playerId), answer => Refreshed(playerId, answer));
     }
 
     /// <summary>A player who has left a team is shown the door of its rooms at once.</summary>
-    private void Refreshed(string playerId, Task<Identity> answer)
+    private void Refreshed(string playerId, Task answer)
     {
         _refreshing.Remove(playerId, out var changedAgain);
         if (answer.Exception is { } fault)
@@ -332,7 +318,7 @@ internal sealed class RoomService : IDisposable
         if (_clients.Find(client => client.Identity?.PlayerId == playerId) is not { } client)
             return;
 
-        client.Identity = answer.Result;
+        client.Identity = ResultOf<Identity>(answer);
         if (client.Member is { Room.Lock: var roomLock } member && !roomLock.Admits(client.Identity, password: null)
             && roomLock.Method == RoomAuthMethods.TeamOnly)
             Expel(member);

@@ -8,7 +8,7 @@ namespace Kandimor.Server.Rooms;
 
 /// <summary>
 /// The accounts of the backend in this process, reached on threads of their own: each call waits there for the database's
-/// turn, behind whatever else waits for it, and the rooms' thread goes on meanwhile. The calls are served in the order asked.
+/// turn, behind whatever else waits for it, and the rooms' thread goes on meanwhile. The calls begin in the order asked.
 /// </summary>
 internal sealed class InProcessAccounts : IRoomAccounts, IDisposable
 {
@@ -26,7 +26,8 @@ internal sealed class InProcessAccounts : IRoomAccounts, IDisposable
     {
         _backend = backend;
         backend.TeamChanged = playerId => TeamChanged?.Invoke(playerId);
-        _workers = [.. Enumerable.Range(0, Workers).Select(_ => new Thread(Work) { Name = "Room accounts", IsBackground = true })];
+        _workers =
+            [.. Enumerable.Range(0, Workers).Select(_ => new Thread(Work) { Name = "Room accounts", IsBackground = true })];
         foreach (var worker in _workers)
             worker.Start();
     }

@@ -35,10 +35,9 @@ internal sealed class Request(RoomService service, Client client, Operation oper
     public T? Find<T>(ParameterCodes code)
         where T : class => Has(code) ? Get<T>(code) : null;
 
-    public IRoomAccounts Accounts => service.Accounts;
-
-    /// <summary>Goes on with the answer of a call on an account, on a later turn; see <see cref="RoomService.Await"/>.</summary>
-    public void Await<T>(Task<T> call, Action<T> then) => service.Await(this, call, then);
+    /// <summary>Goes on with the answer of a call on the sender's account, on a later turn.</summary>
+    /// <seealso cref="RoomService.Await"/>
+    public void Await<T>(Func<IRoomAccounts, Task<T>> call, Action<T> then) => service.Await(this, call, then);
 
     public void Reply(ParameterMap? parameters = null) =>
         client.Send(new OperationReply(operation.Code, ReturnCode.Ok, parameters ?? []));

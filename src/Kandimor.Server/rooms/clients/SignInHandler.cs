@@ -18,7 +18,7 @@ internal sealed class SignInHandler : IRoomHandler
         service.Limiters.SignIns.Demand(client);
 
         var ticket = request.Get<string>(ParameterCodes.SessionToken);
-        request.Await(service.Accounts.SignIn(ticket, client.KeyOwner), identity => SignedIn(request, identity));
+        request.Await(accounts => accounts.SignIn(ticket, client.KeyOwner), identity => SignedIn(request, identity));
     }
 
     private static void SignedIn(Request request, Identity identity)

@@ -110,10 +110,12 @@ internal sealed class ItemHandler : IRoomHandler
         var (characterId, looks) =
             (request.Get<string>(ParameterCodes.ItemId), request.Find<object?[]>(ParameterCodes.InstanceParameters));
         ItemDescriptions.CheckLooks(looks);
-        request.Await(request.Accounts.Character(request.Identity.PlayerId, characterId), character =>
+        var playerId = request.Identity.PlayerId;
+        request.Await(accounts => accounts.Character(playerId, characterId), character =>
         {
             var description = ItemDescriptions.Avatar(character, looks);
-            var avatar = request.Member.Avatar ?? Place(new Item(request.Member, ItemTypes.Character, request.Identity.PlayerId, description), request);
+            var avatar = request.Member.Avatar
+                ?? Place(new Item(request.Member, ItemTypes.Character, request.Identity.PlayerId, description), request);
             Added(request, avatar, area);
         });
     }
@@ -122,7 +124,8 @@ internal sealed class ItemHandler : IRoomHandler
     {
         var id = request.Get<string>(ParameterCodes.InstanceId);
         CheckRoomFor(request, id);
-        request.Await(request.Accounts.Vehicle(request.Identity.PlayerId, id), looks =>
+        var playerId = request.Identity.PlayerId;
+        request.Await(accounts => accounts.Vehicle(playerId, id), looks =>
         {
             CheckRoomFor(request, id);
             var description = ItemDescriptions.Vehicle(looks);
@@ -139,7 +142,8 @@ internal sealed class ItemHandler : IRoomHandler
     private static void CheckRoomFor(Request request, string id)
     {
         Denial.Unless(!request.Room.Items.ContainsKey(id), ReturnCode.ItemAlreadyExists);
-        Denial.Unless(request.Member.Vehicles.Count() < RoomProtocol.MaxVehicles, ReturnCode.InvalidOperation, "Too many vehicles.");
+        Denial.Unless(
+            request.Member.Vehicles.Count() < RoomProtocol.MaxVehicles, ReturnCode.InvalidOperation, "Too many vehicles.");
     }
 
     private static Item Place(Item item, Request request)

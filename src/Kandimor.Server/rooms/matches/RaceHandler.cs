@@ -117,7 +117,8 @@ internal sealed class RaceHandler : IRoomHandler
         if (result.Counts(request.Now - match.GreenAt.Value))
         {
             var statistic = LengthOf(request.Room) + DragRaceRules.BestTimeSuffix;
-            request.Service.Tell(request.Accounts.RaceFinished(racer.PlayerId, statistic, result.Score));
+            var (playerId, score) = (racer.PlayerId, result.Score);
+            request.Service.Tell(playerId, accounts => accounts.RaceFinished(playerId, statistic, score));
             racer.CountedTime = result.Time;
         }
 
@@ -132,6 +133,6 @@ internal sealed class RaceHandler : IRoomHandler
         var wasUndecided = match.Winner is null;
         racer.Conclude(result);
         if (wasUndecided && match.Winner is { } winner)
-            service.Tell(service.Accounts.RaceWon(winner.PlayerId));
+            service.Tell(winner.PlayerId, accounts => accounts.RaceWon(winner.PlayerId));
     }
 }

@@ -14,7 +14,7 @@ public sealed class SealingTests : RoomTest
 {
     private const int Payload = 40;
 
-    /// <summary>Half a second apart: a refused connection is given up on after that, some hundred times an accept's time here.</summary>
+    /// <summary>Half a second apart: a refused connection is given up on after that, a hundred times an accept's time.</summary>
     private const int Attempts = 4;
 
     public static TheoryData<string, Func<byte[], byte[]>> Forgeries => new()
