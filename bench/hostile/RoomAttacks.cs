@@ -10,7 +10,7 @@ namespace Kandimor.Bench;
 
 /// <summary>
 /// Two attacks on the rooms' door, each beside honest players: a half-open flood under real keys that calls again under the
-/// same key whenever it is dropped, ten times over; and a crowd that signs in to the rooms over and over beside a crowd that
+/// same key each second, ten times over; and a crowd that signs in to the rooms over and over beside a crowd that
 /// reads its accounts, both from the same sixty addresses.
 /// </summary>
 internal sealed class RoomAttacks(GameServer server, Stopwatch clock)
@@ -30,6 +30,12 @@ internal sealed class RoomAttacks(GameServer server, Stopwatch clock)
     private const double GoalRoundTripMs = 20;
 
     private static readonly TimeSpan FloodTime = TimeSpan.FromSeconds(9);
+
+    /// <summary>Each round calls again under every key dropped since the last, within the two seconds it is remembered.</summary>
+    private static readonly TimeSpan FloodRepeat = TimeSpan.FromSeconds(1);
+
+    /// <summary>As the third round begins, when the keys dropped in the first two would be taken again with it.</summary>
+    private static readonly TimeSpan ProbesAfter = TimeSpan.FromSeconds(2);
 
     /// <summary>Longer than a connection that never signs in is held, so that each run begins as the first did.</summary>
     private static readonly TimeSpan BetweenRuns = TimeSpan.FromSeconds(6);
@@ -77,8 +83,8 @@ internal sealed class RoomAttacks(GameServer server, Stopwatch clock)
         async () => (await backend.SendAsync(new RequestRoomTicket(), account.Ticket)).Answer;
 
     /// <summary>
-    /// Each run hands every holder a new key, floods from addresses of its own, and times ten honest players into a lobby
-    /// one second in. The flood's connect requests are sealed anew each time, so that each may open a connection.
+    /// Each run hands every holder a new key, floods from addresses of its own, calling again each second, and times ten
+    /// honest players into a lobby some seconds in. The connect requests are sealed anew each time, so that each may open.
     /// </summary>
     private void KeyedFloods(BackendConnection setup)
     {
@@ -93,11 +99,11 @@ internal sealed class RoomAttacks(GameServer server, Stopwatch clock)
             var flooders = tickets.OfType<RoomTicket>().ToList();
             var before = server.RoomConnections;
             using (var flood = new HalfOpenFlood(_rooms, flooders.Select((ticket, index) =>
-                (Loopback.Address(FloodBlock + run, index), ticket.KeyId, ticket.Key))))
+                (Loopback.Address(FloodBlock + run, index), ticket.KeyId, ticket.Key)), FloodRepeat))
             {
                 var until = _clock.Elapsed + FloodTime;
                 var sending = Task.Factory.StartNew(() => flood.Run(_clock, until), TaskCreationOptions.LongRunning);
-                Thread.Sleep(1000);
+                Thread.Sleep(ProbesAfter);
                 var (entered, longest) = Entries(probes);
                 sending.Wait();
                 allIn += entered == Probes ? 1 : 0;

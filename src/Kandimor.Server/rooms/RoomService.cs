@@ -17,6 +17,9 @@ internal sealed class RoomService : IDisposable
     /// </summary>
     private static readonly TimeSpan ServingTime = TimeSpan.FromMilliseconds(2);
 
+    /// <summary>A call whose turn comes after its client has gone is not made.</summary>
+    private static readonly CancellationToken Gone = new(canceled: true);
+
     /// <summary>They hear of entries, departures and ticks in this order.</summary>
     private readonly IRoomHandler[] _handlers =
     [
@@ -137,7 +140,7 @@ internal sealed class RoomService : IDisposable
     {
         var (client, stay) = (request.Client, request.Client.Member);
         _inboxes.Hold(client);
-        _accountCalls.Ask(client.KeyOwner, call, answer =>
+        _accountCalls.Ask(client.KeyOwner, accounts => client.IsGone ? Task.FromCanceled<T>(Gone) : call(accounts), answer =>
         {
             _inboxes.Resume(client);
             if (!client.IsGone && client.Member == stay)
