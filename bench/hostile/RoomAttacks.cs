@@ -202,7 +202,10 @@ internal sealed class RoomAttacks(GameServer server, Stopwatch clock)
             backend.Dispose();
     }
 
-    /// <summary>Two honest players in a lobby before the crowd comes, each timing the other's five updates a second.</summary>
+    /// <summary>
+    /// Two honest players in a lobby, each seeing the other's avatar before the crowd comes, and each timing the other's five
+    /// updates a second.
+    /// </summary>
     private sealed class Pairing : IDisposable
     {
         private readonly RoomClient[] _clients;
@@ -225,7 +228,7 @@ internal sealed class RoomAttacks(GameServer server, Stopwatch clock)
             ];
             (_clients[0].Partner, _clients[1].Partner) = (pair[1].PlayerId, pair[0].PlayerId);
             _pump = new Pump(_clients);
-            WaitFor(() => _clients.All(client => client.EnteredAt is not null), Patience);
+            WaitFor(() => _clients.All(client => client.UpdatesReceived > 0), Patience);
         }
 
         /// <summary>In milliseconds, each of the pair's updates sent within the window as the other hears it.</summary>
