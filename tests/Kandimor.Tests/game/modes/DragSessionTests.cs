@@ -1,5 +1,6 @@
 using Game.Managers;
 using Game.Settings;
+using Game.UI;
 using Game.Vehicles;
 using Kandimor.Content.Scenes;
 using UI;
@@ -51,6 +52,19 @@ public sealed class DragSessionTests : RaceTest
         string[] expected = ["Countdown: 3", "Countdown: 2", "Countdown: 1", "Countdown: 0"];
         Assert.Equal(expected, TakeLog().Where(line => line.StartsWith("Countdown", StringComparison.Ordinal)));
         Assert.Equal((402, false), (Race.raceLength, Race.playerFinished));
+    }
+
+    [Fact]
+    public void TheHudHearsTheFirstRaceOfItsSceneBegin()
+    {
+        var scene = TestDriveScene.Build().ToList();
+        var pause = scene.Select(root => root.FindBelow<DragRace>(includeInactive: true)).OfType<DragRace>().Single().pauseSettings;
+        pause.pauseButton.Active = false;
+
+        Open(scene);
+        RunUntil(() => Race.initialized);
+
+        Assert.True(pause.pauseButton.Active);
     }
 
     [Fact]
