@@ -25,7 +25,7 @@ public sealed class PresentBoxTests : SceneTest
         RunSeconds(2);
         opening.Close();
         Assert.True(panel.Active);
-        RunSeconds((answersAfter ?? 15) - 2);
+        RunSeconds((answersAfter ?? 16) - 2);
         if (answersAfter is not null && fails)
             opening.PresentOpenError();
         else if (answersAfter is not null)

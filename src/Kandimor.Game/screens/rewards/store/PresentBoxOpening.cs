@@ -30,8 +30,11 @@ public sealed class PresentBoxOpening : UIPanelBase
     internal float showResultTime = 1;
     internal float enableButtonsTime = 1;
 
-    /// <summary>How long after the request the panel stops waiting for the presents service and tells of an error.</summary>
-    internal float answerTimeout = 10;
+    /// <summary>
+    /// How long after the request the panel stops waiting for the presents service and tells of an error, so that it can
+    /// be closed. The backend's own patience is shorter; this covers an answer that is never delivered at all.
+    /// </summary>
+    internal float answerTimeout = 15;
 
     private float flashLightStartFadeTime;
     private List<Picture> flashLightImages = [];
