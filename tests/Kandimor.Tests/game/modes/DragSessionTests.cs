@@ -139,6 +139,21 @@ public sealed class DragSessionTests : RaceTest
         Assert.Equal((speedLine, sprintLine), (lines[5], lines[6]));
     }
 
+    [Theory]
+    [InlineData(0f, true)]
+    [InlineData(12.345f, false)]
+    public void AnOnlineRunWithoutATimeIsCalledAFalseStartBeneathTheVerdict(float time, bool isCalled)
+    {
+        Open(TestDriveScene.Build());
+        RunUntil(() => Race.initialized);
+        var results = OnlineResults.Template.Instantiate().Get<DragRaceResults2>();
+        (Race.playerFinished, Race.opponentFinished, Race.playerTime) = (true, true, time);
+        RunSeconds(2);
+
+        Assert.Equal(isCalled, results.noTimeText.Object.Active);
+        Assert.Equal("False start", results.noTimeText.Text);
+    }
+
     [Fact]
     public void ATurboLowersTheTime()
     {
