@@ -40,7 +40,7 @@ internal sealed class RoomAttacks(GameServer server, Stopwatch clock)
     /// <summary>Longer than a connection that never signs in is held, so that each run begins as the first did.</summary>
     private static readonly TimeSpan BetweenRuns = TimeSpan.FromSeconds(6);
 
-    private static readonly TimeSpan Window = TimeSpan.FromSeconds(5);
+    private static readonly TimeSpan Window = TimeSpan.FromSeconds(10);
     private static readonly TimeSpan Settle = TimeSpan.FromSeconds(3);
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
 
