@@ -44,6 +44,9 @@ internal sealed class RoomAttacks(GameServer server, Stopwatch clock)
     private static readonly TimeSpan Settle = TimeSpan.FromSeconds(3);
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
 
+    /// <summary>Enough for an update being timed to be counted before the times are read.</summary>
+    private static readonly TimeSpan Stragglers = TimeSpan.FromSeconds(0.05);
+
     /// <summary>Faster than the ticket and the sign-in take under the load, so that the server sets the pace.</summary>
     private static readonly TimeSpan SignInAgainPause = TimeSpan.FromSeconds(0.2);
 
@@ -141,7 +144,8 @@ internal sealed class RoomAttacks(GameServer server, Stopwatch clock)
 
     /// <summary>
     /// Two hundred accounts sign in to the rooms over and over, each with a new ticket, beside 280 that read their accounts,
-    /// all from sixty addresses; meanwhile two honest players in a lobby time each other's updates, and a third signs in.
+    /// all from sixty addresses; meanwhile two honest players in a lobby time each other's updates, and a third signs in;
+    /// the honest players first alone.
     /// </summary>
     private void SignInsBesideReads(BackendConnection setup)
     {
@@ -164,6 +168,11 @@ internal sealed class RoomAttacks(GameServer server, Stopwatch clock)
         ];
 
         var pairing = new Pairing(this, pair);
+        var quietFrom = _clock.Elapsed;
+        var quietSignIns = Task.Run(() => HonestSignIns(honest, quietFrom + Window));
+        Measure.ReportPercentiles("hostile-quiet-rooms-round-trip", pairing.Measure(quietFrom, quietFrom + Window));
+        Measure.ReportPercentiles("hostile-quiet-rooms-honest-sign-in", quietSignIns.Result);
+
         using var stop = new CancellationTokenSource();
         var reads = 0;
         var reading = readers.Select((account, index) => Task.Run(async () =>
@@ -239,7 +248,15 @@ internal sealed class RoomAttacks(GameServer server, Stopwatch clock)
             var rest = to + TimeSpan.FromSeconds(0.5) - _clock.Elapsed;
             if (rest > TimeSpan.Zero)
                 Thread.Sleep(rest);
-            return [.. _clients.SelectMany(client => client.Delays).Select(delay => (double)delay)];
+
+            // Whatever comes later is left out, and the next window begins afresh.
+            foreach (var client in _clients)
+                client.Measured = (TimeSpan.MaxValue, TimeSpan.MaxValue);
+            Thread.Sleep(Stragglers);
+            List<double> delays = [.. _clients.SelectMany(client => client.Delays).Select(delay => (double)delay)];
+            foreach (var client in _clients)
+                client.Delays.Clear();
+            return delays;
         }
 
         public void Dispose() => _pump.Dispose();

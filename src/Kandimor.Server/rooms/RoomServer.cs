@@ -29,6 +29,9 @@ internal sealed class RoomServer : IDisposable
     private readonly NetManager _net;
     private readonly SealingLayer _seals;
     private readonly Thread _thread;
+
+    /// <summary>Ends the pause between turns when an account answers, so that what waited for it goes on at once.</summary>
+    private readonly AutoResetEvent _wake = new(false);
     private volatile bool _stopping;
     private volatile int _playerCount;
     private long _accepted;
@@ -37,7 +40,7 @@ internal sealed class RoomServer : IDisposable
     {
         _backend = backend;
         _accounts = new InProcessAccounts(backend);
-        _service = new RoomService(backend, _accounts);
+        _service = new RoomService(backend, _accounts, () => _wake.Set());
         _thread = new Thread(Run) { Name = "Rooms", IsBackground = true };
 
         var events = new EventBasedNetListener();
@@ -81,6 +84,7 @@ internal sealed class RoomServer : IDisposable
         _net.Stop(sendDisconnectMessages: false);
         _accounts.Dispose();
         _service.Dispose();
+        _wake.Dispose();
     }
 
     private bool Listen(int port)
@@ -105,7 +109,7 @@ internal sealed class RoomServer : IDisposable
 
             // After a long turn packets are waiting already, and a busy machine is slow to wake a sleeper.
             if (Stopwatch.GetElapsedTime(turn) < LongTurn)
-                Thread.Sleep(_net.ConnectedPeersCount > 0 ? BusyPauseMs : IdlePauseMs);
+                _wake.WaitOne(_net.ConnectedPeersCount > 0 ? BusyPauseMs : IdlePauseMs);
         }
     }
 

@@ -46,10 +46,11 @@ internal sealed class RoomService : IDisposable
     private readonly Inboxes<Client> _inboxes;
     private readonly long _startedAt;
 
-    public RoomService(BackendService backend, IRoomAccounts accounts)
+    /// <param name="answered">Told, on any thread, that an account has answered, which the next turn takes in.</param>
+    public RoomService(BackendService backend, IRoomAccounts accounts, Action answered)
     {
         Backend = backend;
-        _accountCalls = new AccountQueue(accounts, () => Now);
+        _accountCalls = new AccountQueue(accounts, () => Now, answered);
         _startedAt = backend.Options.Time.GetTimestamp();
         Limiters = new RoomLimiters(backend.Settings.Limits, () => Now);
         _inboxes = new(

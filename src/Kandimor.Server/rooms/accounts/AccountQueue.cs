@@ -9,7 +9,8 @@ namespace Kandimor.Server.Rooms;
 /// way, not for the crowd's.
 /// Used on the rooms' thread alone, but for the answers, which come on any thread and are served by <see cref="TakeAnswers"/>.
 /// </summary>
-internal sealed class AccountQueue(IRoomAccounts accounts, Func<TimeSpan> now)
+/// <param name="answered">Told, on the thread of the answer, that one has come.</param>
+internal sealed class AccountQueue(IRoomAccounts accounts, Func<TimeSpan> now, Action answered)
 {
     /// <summary>A few more than the accounts serve at once, so that they never wait for the rooms' next turn.</summary>
     public const int MostOnTheirWay = 8;
@@ -30,10 +31,10 @@ internal sealed class AccountQueue(IRoomAccounts accounts, Func<TimeSpan> now)
 
     /// <summary>Makes the call once its turn comes, and hands its end, whatever it was, to the rooms' thread.</summary>
     /// <param name="account">Whose account it is, by which it takes its place.</param>
-    public void Ask(string account, Func<IRoomAccounts, Task> call, Action<Task> answered)
+    public void Ask(string account, Func<IRoomAccounts, Task> call, Action<Task> then)
     {
         var askedBefore = _asked.GetValueOrDefault(account, TimeSpan.MinValue);
-        _waiting.Enqueue(() => Send(call, answered), (askedBefore, _order++));
+        _waiting.Enqueue(() => Send(call, then), (askedBefore, _order++));
         _asked[account] = now();
         SendWhatMay();
     }
@@ -60,7 +61,7 @@ internal sealed class AccountQueue(IRoomAccounts accounts, Func<TimeSpan> now)
         }
     }
 
-    private void Send(Func<IRoomAccounts, Task> call, Action<Task> answered)
+    private void Send(Func<IRoomAccounts, Task> call, Action<Task> then)
     {
         Task sent;
         try
@@ -73,7 +74,11 @@ internal sealed class AccountQueue(IRoomAccounts accounts, Func<TimeSpan> now)
         }
 
         sent.ContinueWith(
-            _ => _answers.Enqueue(() => answered(sent)),
+            _ =>
+            {
+                _answers.Enqueue(() => then(sent));
+                answered();
+            },
             CancellationToken.None,
             TaskContinuationOptions.ExecuteSynchronously,
             TaskScheduler.Default);

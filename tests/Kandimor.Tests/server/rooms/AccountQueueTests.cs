@@ -12,7 +12,7 @@ public sealed class AccountQueueTests
     [Fact]
     public void AFewCallsGoAtOnceAndTheAccountThatAskedBeforeLongestAgoGoesFirst()
     {
-        var queue = new AccountQueue(null!, () => _now);
+        var queue = new AccountQueue(null!, () => _now, () => { });
         var crowd = Enumerable.Range(0, AccountQueue.MostOnTheirWay + 4).Select(index => $"crowd-{index}").ToArray();
         foreach (var account in crowd)
             Ask(queue, account);
