@@ -47,8 +47,8 @@ internal sealed class RoomAttacks(GameServer server, Stopwatch clock)
     /// <summary>Enough for an update being timed to be counted before the times are read.</summary>
     private static readonly TimeSpan Stragglers = TimeSpan.FromSeconds(0.05);
 
-    /// <summary>Faster than the ticket and the sign-in take under the load, so that the server sets the pace.</summary>
-    private static readonly TimeSpan SignInAgainPause = TimeSpan.FromSeconds(0.2);
+    /// <summary>With the ticket and the sign-in, a sign-in of each of the 200 about every 0.87 s: 230 a second.</summary>
+    private static readonly TimeSpan SignInAgainPause = TimeSpan.FromSeconds(0.8);
 
     private readonly Stopwatch _clock = clock;
     private readonly IPEndPoint _rooms = new(IPAddress.Loopback, server.RoomPort);
@@ -195,6 +195,7 @@ internal sealed class RoomAttacks(GameServer server, Stopwatch clock)
             Thread.Sleep(Settle);
             var (signIns, readsBefore, start) = (crowd.Sum(client => client.SignIns), reads, _clock.Elapsed);
             var honestSignIns = Task.Run(() => HonestSignIns(honest, start + Window));
+            var honestCalls = Task.Run(() => HonestCalls(honest, start + Window));
             var roundTrips = pairing.Measure(start, start + Window);
             var seconds = (_clock.Elapsed - start).TotalSeconds;
             Report("sign-in-crowd-sign-ins", (crowd.Sum(client => client.SignIns) - signIns) / seconds, "a second (asked: 230)");
@@ -202,6 +203,7 @@ internal sealed class RoomAttacks(GameServer server, Stopwatch clock)
             Measure.ReportPercentiles("hostile-sign-in-crowd-round-trip", roundTrips, $" (goal: at most {GoalRoundTripMs})");
             Report("sign-in-crowd-updates-heard", roundTrips.Count, $"of {2 * HonestRate * Window.TotalSeconds} sent");
             Measure.ReportPercentiles("hostile-sign-in-crowd-honest-sign-in", honestSignIns.Result);
+            Measure.ReportPercentiles("hostile-sign-in-crowd-honest-backend-call", honestCalls.Result);
         }
 
         pairing.Dispose();
@@ -260,6 +262,21 @@ internal sealed class RoomAttacks(GameServer server, Stopwatch clock)
         }
 
         public void Dispose() => _pump.Dispose();
+    }
+
+    /// <summary>In milliseconds, an honest player's read of its inventory, fifty a second, until then.</summary>
+    private List<double> HonestCalls(Account[] accounts, TimeSpan until)
+    {
+        var times = new List<double>();
+        for (var turn = 0; _clock.Elapsed < until; turn++)
+        {
+            var start = _clock.Elapsed;
+            _home.SendAsync(new ListInventory(), accounts[turn % accounts.Length].Ticket).Wait();
+            times.Add((_clock.Elapsed - start).TotalMilliseconds);
+            Thread.Sleep(20);
+        }
+
+        return times;
     }
 
     /// <summary>In milliseconds, from dialling with a ticket to signed in, one honest player after another until then.</summary>

@@ -13,7 +13,7 @@ namespace Kandimor.Server.Rooms;
 internal sealed class AccountQueue(IRoomAccounts accounts, Func<TimeSpan> now, Action answered)
 {
     /// <summary>A few more than the accounts serve at once, so that they never wait for the rooms' next turn.</summary>
-    public const int MostOnTheirWay = 8;
+    public const int MostOnTheirWay = 4;
 
     /// <summary>How long an account's last call is remembered.</summary>
     public static readonly TimeSpan Memory = TimeSpan.FromMinutes(1);

@@ -7,16 +7,16 @@ using Kandimor.Shared.Catalogue;
 namespace Kandimor.Server.Rooms;
 
 /// <summary>
-/// The accounts of the backend in this process, reached on threads of their own: each call waits there for the database's
-/// turn, behind whatever else waits for it, and the rooms' thread goes on meanwhile. The calls begin in the order asked.
+/// The accounts of the backend in this process, reached on a thread of their own: each call waits there for the database's
+/// turn, behind whatever else waits for it, and the rooms' thread goes on meanwhile. The calls are served in the order asked.
 /// </summary>
 internal sealed class InProcessAccounts : IRoomAccounts, IDisposable
 {
     /// <summary>
-    /// The database serves one transaction at a time, so more would only stand in its queue; enough that one slow call does
-    /// not hold up the rest.
+    /// The database serves one transaction at a time, so the rooms take one place in its queue, as the HTTP requests each
+    /// do: more would only make the requests wait behind the rooms' calls, which wait here instead.
     /// </summary>
-    private const int Workers = 4;
+    private const int Workers = 1;
 
     private readonly BackendService _backend;
     private readonly BlockingCollection<Action> _calls = [];
