@@ -7,13 +7,16 @@ namespace Kandimor.Server.Backend;
 /// One request being served. Its transaction begins when the database is first used, so slow work can come before.
 /// </summary>
 /// <param name="yields">Whether it is a dear one, which lets the cheap ones waiting for the database go first.</param>
-internal sealed class Call(BackendService backend, string? ticket, string? origin = null, bool yields = false) : IDisposable
+/// <param name="turn">The database's turn, taken already; null to wait for it when the database is first used.</param>
+internal sealed class Call(
+    BackendService backend, string? ticket, string? origin = null, bool yields = false, IDisposable? turn = null) : IDisposable
 {
     private readonly List<string> _teamChanges = [];
     private readonly List<IDisposable> _held = [];
     private Transaction? _transaction;
+    private IDisposable? _turn = turn;
 
-    public Transaction Db => _transaction ??= backend.Database.Begin(yields);
+    public Transaction Db => _transaction ??= Begin();
 
     public ServerSettings Settings => backend.Settings;
 
@@ -60,9 +63,19 @@ internal sealed class Call(BackendService backend, string? ticket, string? origi
     /// <summary>Keeps something, such as a limiter's lease, until the call ends.</summary>
     public void Hold(IDisposable held) => _held.Add(held);
 
+    private Transaction Begin()
+    {
+        if (_turn is not { } turn)
+            return backend.Database.Begin(yields, backend.PartyOf(ticket, origin));
+
+        _turn = null;
+        return backend.Database.Begin(turn);
+    }
+
     public void Dispose()
     {
         _transaction?.Dispose();
+        _turn?.Dispose();
         _held.ForEach(held => held.Dispose());
     }
 }
