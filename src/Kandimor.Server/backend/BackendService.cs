@@ -93,18 +93,18 @@ internal sealed class BackendService : IDisposable
     }
 
     /// <summary>
-    /// The same, waiting for the database's turn first without holding a thread; the work then runs in the turn, on the
-    /// thread that the turn comes to.
+    /// The same, waiting for the database's turn first without holding a thread; the work then runs in the turn, on this
+    /// thread if the turn is free and else on the database's own.
     /// </summary>
     /// <inheritdoc cref="Run"/>
-    public async ValueTask<T> RunAsync<T>(string? ticket, Func<Call, T> work, string? origin = null, bool yields = false)
-    {
-        var turn = Database.Bind(await Database.TakeTurnAsync(PartyOf(ticket, origin), yields));
-        using var call = new Call(this, ticket, origin, yields, turn);
-        var result = work(call);
-        call.Commit();
-        return result;
-    }
+    public ValueTask<T> RunAsync<T>(string? ticket, Func<Call, T> work, string? origin = null, bool yields = false) =>
+        Database.RunAsync(PartyOf(ticket, origin), yields, turn =>
+        {
+            using var call = new Call(this, ticket, origin, yields, turn);
+            var result = work(call);
+            call.Commit();
+            return result;
+        });
 
     /// <summary>
     /// Whose a request is, as the database's turn shares itself out: the account that its ticket was issued to, else its

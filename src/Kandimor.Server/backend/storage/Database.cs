@@ -59,12 +59,12 @@ internal sealed class Database : IDisposable
     /// <param name="party">Whose transaction it is, as the turn shares itself out; null for one that is its own.</param>
     public Transaction Begin(bool yields = false, string? party = null) => Begin(_turn.Take(party, yields));
 
-    /// <summary>Waits for a turn without holding a thread; a transaction may then begin in it, on the thread that uses it.</summary>
+    /// <summary>
+    /// Runs work in a turn of its own, waited for without holding a thread; the work may begin a transaction in it with
+    /// <see cref="Begin(IDisposable)"/>.
+    /// </summary>
     /// <inheritdoc cref="Begin(bool, string?)"/>
-    public ValueTask<Turn.Lease> TakeTurnAsync(string? party, bool yields) => _turn.TakeAsync(party, yields);
-
-    /// <summary>Binds a turn taken without a thread to this one, which may then take it again.</summary>
-    public Turn.Lease Bind(Turn.Lease turn) => _turn.Bound(turn);
+    public ValueTask<T> RunAsync<T>(string? party, bool yields, Func<IDisposable, T> work) => _turn.RunAsync(party, yields, work);
 
     /// <summary>Begins a transaction in a turn already held, which lasts until it disposes of the transaction.</summary>
     public Transaction Begin(IDisposable turn)
@@ -136,6 +136,8 @@ internal sealed class Database : IDisposable
                 command.Dispose();
             _connection.Dispose();
         }
+
+        _turn.Dispose();
     }
 
     /// <summary>Copies the log as far as no transaction needs it; returns the pages of it not yet copied.</summary>

@@ -11,10 +11,11 @@ namespace Kandimor.Server.Backend;
 /// never holds a dear one back. The thread that holds the turn may take it again.
 /// </summary>
 /// <remarks>
-/// The gate is held only to choose who goes next; a waiter is woken alone, as its turn comes, and an asynchronous waiter
-/// holds no thread while it waits.
+/// The gate is held only to choose who goes next. Work handed over to wait for the turn holds no thread while it waits, and
+/// the database's own thread runs it when its turn comes, going straight from one to the next; a thread that waits itself
+/// is woken alone, as its turn comes.
 /// </remarks>
-internal sealed class Turn
+internal sealed class Turn : IDisposable
 {
     /// <summary>How many cheap transactions may go before the first dear one waiting.</summary>
     public const int MostAhead = 16;
@@ -25,6 +26,8 @@ internal sealed class Turn
     private readonly PriorityQueue<Party, (long Start, long Arrival)> _cheap = new();
     private readonly Dictionary<string, Party> _parties = [];
     private readonly Queue<Waiter> _dear = new();
+    private readonly SemaphoreSlim _handedOver = new(0);
+    private readonly Thread _thread;
 
     /// <summary>The charge at which the latest cheap turn started: where a party that begins to wait starts.</summary>
     private long _now;
@@ -33,23 +36,53 @@ internal sealed class Turn
     private Lease? _held;
     private Thread? _holder;
     private int _depth;
+    private Waiter? _next;
+    private volatile bool _stopping;
 
-    /// <summary>Waits for the turn without holding a thread; it lasts until the lease is disposed.</summary>
-    /// <param name="party">Who the transaction is for; null for one that is a party of its own.</param>
-    /// <param name="yields">Whether it is a dear one, which lets cheap ones go first.</param>
-    public ValueTask<Lease> TakeAsync(string? party, bool yields)
+    public Turn()
     {
+        _thread = new Thread(Serve) { IsBackground = true, Name = "Database" };
+        _thread.Start();
+    }
+
+    /// <summary>
+    /// Runs the work in the turn: at once on this thread if the turn is free, else on the database's thread when the turn
+    /// comes, holding no thread while it waits. The turn ends when the work returns, or earlier if it disposes of the lease.
+    /// </summary>
+    /// <param name="party">Who the work is for; null for work that is a party of its own.</param>
+    /// <param name="yields">Whether it is dear, and lets cheap work go first.</param>
+    public ValueTask<T> RunAsync<T>(string? party, bool yields, Func<IDisposable, T> work)
+    {
+        IDisposable lease;
         lock (_gate)
         {
-            return _held is null ? new(Grant(party, yields)) : new(Enqueue(party, yields).Task);
+            if (_holder == Thread.CurrentThread)
+            {
+                _depth++;
+                lease = new Again(this);
+            }
+            else if (_held is not null)
+            {
+                var waiting = new Work<T>(this, PartyOf(party, yields), work);
+                Enqueue(waiting, yields);
+                return new(waiting.Task);
+            }
+
+            else
+            {
+                lease = GrantNow(PartyOf(party, yields));
+            }
         }
+
+        using (lease)
+            return new(work(lease));
     }
 
     /// <summary>Waits for the turn on this thread, or takes it again if this thread holds it.</summary>
-    /// <inheritdoc cref="TakeAsync"/>
+    /// <inheritdoc cref="RunAsync"/>
     public IDisposable Take(string? party, bool yields)
     {
-        Waiter waiter;
+        Sleeper waiting;
         lock (_gate)
         {
             if (_holder == Thread.CurrentThread)
@@ -59,60 +92,47 @@ internal sealed class Turn
             }
 
             if (_held is null)
-                return Bound(Grant(party, yields));
-            waiter = Enqueue(party, yields);
+                return GrantNow(PartyOf(party, yields));
+
+            waiting = new Sleeper(this, PartyOf(party, yields));
+            Enqueue(waiting, yields);
         }
 
-        return Bound(waiter.Task.GetAwaiter().GetResult());
+        return waiting.Wait();
     }
 
-    /// <summary>Binds a lease to the thread that is now to use it, which may then take the turn again.</summary>
-    public Lease Bound(Lease lease)
+    public void Dispose()
     {
-        lock (_gate)
-        {
-            if (_held == lease)
-                (_holder, _depth) = (Thread.CurrentThread, 1);
-        }
-
-        return lease;
+        _stopping = true;
+        _handedOver.Release();
+        _thread.Join();
+        _handedOver.Dispose();
     }
 
-    /// <summary>The turn for one that finds it free.</summary>
-    private Lease Grant(string? key, bool yields)
+    /// <summary>The party of a cheap transaction; a dear one, or one of nobody's, is charged to nobody that waits again.</summary>
+    private Party PartyOf(string? key, bool yields)
     {
-        if (yields)
-            return _held = new Lease(this, null);
-
-        var party = key is null ? new Party(null) : PartyOf(key);
-        _now = party.Start = Math.Max(party.Charged, _now);
-        return _held = new Lease(this, party);
-    }
-
-    private Party PartyOf(string key)
-    {
+        if (key is null || yields)
+            return new Party(null);
         if (!_parties.TryGetValue(key, out var party))
             _parties[key] = party = new Party(key);
         return party;
     }
 
-    private Waiter Enqueue(string? key, bool yields)
+    private void Enqueue(Waiter waiter, bool yields)
     {
         if (yields)
         {
-            var waiter = new Waiter(null);
             if (_dear.Count == 0)
                 _cheapAheadOfDear = 0;
             _dear.Enqueue(waiter);
-            return waiter;
+            return;
         }
 
-        var party = key is null ? new Party(null) : PartyOf(key);
-        var cheap = new Waiter(party);
-        party.Waiting.Enqueue(cheap);
+        var party = waiter.Party;
+        party.Waiting.Enqueue(waiter);
         if (party.Waiting.Count == 1 && _held?.Party != party)
             Line(party);
-        return cheap;
     }
 
     /// <summary>Puts a party in line to go, starting no earlier than now, so that waiting for nothing earns nothing.</summary>
@@ -122,31 +142,36 @@ internal sealed class Turn
         _cheap.Enqueue(party, (party.Start, _arrivals++));
     }
 
+    /// <summary>The turn for one that finds it free, held by this thread.</summary>
+    private Lease GrantNow(Party party)
+    {
+        _now = party.Start = Math.Max(party.Charged, _now);
+        (_holder, _depth) = (Thread.CurrentThread, 1);
+        return _held = new Lease(this, party);
+    }
+
     private void Release(Lease lease)
     {
         Waiter? next;
-        Lease? granted = null;
         lock (_gate)
         {
             if (_held != lease)
                 return;
 
-            if (lease.Party is { } party)
-            {
-                party.Charged = party.Start + Stopwatch.GetTimestamp() - lease.Granted;
-                if (party.Waiting.Count > 0)
-                    Line(party);
-                else if (party.Key is not null)
-                    _parties.Remove(party.Key);
-            }
+            var party = lease.Party;
+            party.Charged = party.Start + Stopwatch.GetTimestamp() - lease.Granted;
+            if (party.Waiting.Count > 0)
+                Line(party);
+            else if (party.Key is not null)
+                _parties.Remove(party.Key);
 
             (_held, _holder, _depth) = (null, null, 0);
             next = Next();
             if (next is not null)
-                _held = granted = new Lease(this, next.Party);
+                next.Lease = _held = new Lease(this, next.Party);
         }
 
-        next?.SetResult(granted!);
+        next?.Go();
     }
 
     /// <summary>The dear transaction that has waited long enough, else the cheap one of the party charged least.</summary>
@@ -166,6 +191,34 @@ internal sealed class Turn
         return party.Waiting.Dequeue();
     }
 
+    /// <summary>Hands work whose turn has come to the database's thread.</summary>
+    private void HandOver(Waiter work)
+    {
+        _next = work;
+        _handedOver.Release();
+    }
+
+    /// <summary>The database's thread: runs each piece of work handed over, as its turn comes.</summary>
+    private void Serve()
+    {
+        while (true)
+        {
+            _handedOver.Wait();
+            if (_stopping)
+                return;
+            Interlocked.Exchange(ref _next, null)?.Run();
+        }
+    }
+
+    private void Hold(Lease lease)
+    {
+        lock (_gate)
+        {
+            if (_held == lease)
+                (_holder, _depth) = (Thread.CurrentThread, 1);
+        }
+    }
+
     private void Unbind()
     {
         lock (_gate)
@@ -173,9 +226,9 @@ internal sealed class Turn
     }
 
     /// <summary>The turn, held until disposed.</summary>
-    internal sealed class Lease(Turn turn, Party? party) : IDisposable
+    private sealed class Lease(Turn turn, Party party) : IDisposable
     {
-        public Party? Party => party;
+        public Party Party => party;
 
         public long Granted { get; } = Stopwatch.GetTimestamp();
 
@@ -183,7 +236,7 @@ internal sealed class Turn
     }
 
     /// <summary>One whose transactions take turns with others': its charge, and its cheap transactions waiting.</summary>
-    internal sealed class Party(string? key)
+    private sealed class Party(string? key)
     {
         public string? Key => key;
 
@@ -195,10 +248,64 @@ internal sealed class Turn
         public long Start { get; set; }
     }
 
-    /// <summary>A transaction waiting for the turn; a dear one is charged to nobody.</summary>
-    internal sealed class Waiter(Party? party) : TaskCompletionSource<Lease>(TaskCreationOptions.RunContinuationsAsynchronously)
+    /// <summary>A transaction waiting for the turn.</summary>
+    private abstract class Waiter(Party party)
     {
-        public Party? Party => party;
+        public Party Party => party;
+
+        public Lease? Lease { get; set; }
+
+        /// <summary>Told, outside the gate, that its turn has come.</summary>
+        public abstract void Go();
+
+        /// <summary>Runs on the database's thread, for work handed over.</summary>
+        public virtual void Run()
+        {
+        }
+    }
+
+    /// <summary>Work that waits without a thread, and runs on the database's when its turn comes.</summary>
+    private sealed class Work<T>(Turn turn, Party party, Func<IDisposable, T> work) : Waiter(party)
+    {
+        private readonly TaskCompletionSource<T> _done = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        public Task<T> Task => _done.Task;
+
+        public override void Go() => turn.HandOver(this);
+
+        public override void Run()
+        {
+            var lease = Lease!;
+            try
+            {
+                turn.Hold(lease);
+                _done.SetResult(work(lease));
+            }
+            catch (Exception failure)
+            {
+                _done.SetException(failure);
+            }
+            finally
+            {
+                lease.Dispose();
+            }
+        }
+    }
+
+    /// <summary>A thread that waits for the turn itself.</summary>
+    private sealed class Sleeper(Turn turn, Party party) : Waiter(party)
+    {
+        private readonly ManualResetEventSlim _woken = new();
+
+        public override void Go() => _woken.Set();
+
+        public IDisposable Wait()
+        {
+            _woken.Wait();
+            _woken.Dispose();
+            turn.Hold(Lease!);
+            return Lease!;
+        }
     }
 
     /// <summary>The turn taken again by the thread that holds it.</summary>

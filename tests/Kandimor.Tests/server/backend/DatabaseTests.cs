@@ -12,18 +12,19 @@ public sealed class DatabaseTests : IDisposable
     [Fact]
     public async Task ANewcomerWaitsForOneTransactionOfEachPartyThatKeepsManyWaiting()
     {
-        var turn = new Turn();
+        using var turn = new Turn();
         var order = new List<string>();
         Task[] served;
-        using (await turn.TakeAsync("holder", yields: false))
+        using (turn.Take("holder", yields: false))
         {
-            served =
+            // From another thread, since the one that holds the turn would take it again.
+            served = await Task.Run(() => (Task[])
             [
                 .. Enumerable.Range(1, 4).Select(i => Serve(turn, order, "crowd", $"crowd {i}")),
                 .. Enumerable.Range(1, 2).Select(i => Serve(turn, order, "other", $"other {i}")),
                 Serve(turn, order, "newcomer", "newcomer"),
                 Serve(turn, order, null, "server"),
-            ];
+            ]);
         }
 
         await Task.WhenAll(served).WaitAsync(TimeSpan.FromSeconds(10), TestContext.Current.CancellationToken);
@@ -34,17 +35,18 @@ public sealed class DatabaseTests : IDisposable
     [Fact]
     public async Task DearTransactionsWaitForCheapOnesButForNoMoreThanSoMany()
     {
-        var turn = new Turn();
+        using var turn = new Turn();
         var order = new List<string>();
         Task[] served;
-        using (await turn.TakeAsync("holder", yields: false))
+        using (turn.Take("holder", yields: false))
         {
-            served =
+            // From another thread, since the one that holds the turn would take it again.
+            served = await Task.Run(() => (Task[])
             [
                 Serve(turn, order, "saver", "dear 1", yields: true),
                 Serve(turn, order, "saver", "dear 2", yields: true),
                 .. Enumerable.Range(1, (2 * Turn.MostAhead) + 1).Select(i => Serve(turn, order, $"reader {i}", $"cheap {i}")),
-            ];
+            ]);
         }
 
         await Task.WhenAll(served).WaitAsync(TimeSpan.FromSeconds(10), TestContext.Current.CancellationToken);
@@ -55,13 +57,15 @@ public sealed class DatabaseTests : IDisposable
     [Fact]
     public async Task TheThreadThatHoldsTheTurnMayTakeItAgainAndAThreadWaitsForItsTurn()
     {
-        var turn = new Turn();
+        using var turn = new Turn();
         var order = new List<string>();
         Thread waiting;
-        using (turn.Bound(await turn.TakeAsync("holder", yields: false)))
+        Task fromTheHolder;
+        using (turn.Take("holder", yields: false))
         {
             using (turn.Take("holder", yields: false))
                 order.Add("again");
+            fromTheHolder = Serve(turn, order, "holder", "again, handed over");
 
             waiting = new Thread(() =>
             {
@@ -78,18 +82,18 @@ public sealed class DatabaseTests : IDisposable
         }
 
         Assert.True(waiting.Join(TimeSpan.FromSeconds(10)));
-        Assert.Equal(["again", "released", "thread"], order);
+        await fromTheHolder.WaitAsync(TestContext.Current.CancellationToken);
+        Assert.Equal(["again", "again, handed over", "released", "thread"], order);
     }
 
     /// <summary>Waits for a turn, and notes the name once it has it.</summary>
-    private static async Task Serve(Turn turn, List<string> order, string? party, string name, bool yields = false)
-    {
-        using (await turn.TakeAsync(party, yields))
+    private static Task Serve(Turn turn, List<string> order, string? party, string name, bool yields = false) =>
+        turn.RunAsync(party, yields, _ =>
         {
             lock (order)
                 order.Add(name);
-        }
-    }
+            return true;
+        }).AsTask();
 
     [Fact]
     public void TheLogIsCopiedWhileATransactionHoldsTheTurn()
