@@ -56,22 +56,14 @@ internal sealed class Turn : IDisposable
         IDisposable lease;
         lock (_gate)
         {
-            if (_holder == Thread.CurrentThread)
-            {
-                _depth++;
-                lease = new Again(this);
-            }
-            else if (_held is not null)
+            if (_holder != Thread.CurrentThread && _held is not null)
             {
                 var waiting = new Work<T>(this, PartyOf(party, yields), work);
                 Enqueue(waiting, yields);
                 return new(waiting.Task);
             }
 
-            else
-            {
-                lease = GrantNow(PartyOf(party, yields));
-            }
+            lease = TakeNow(party, yields);
         }
 
         using (lease)
@@ -85,14 +77,8 @@ internal sealed class Turn : IDisposable
         Sleeper waiting;
         lock (_gate)
         {
-            if (_holder == Thread.CurrentThread)
-            {
-                _depth++;
-                return new Again(this);
-            }
-
-            if (_held is null)
-                return GrantNow(PartyOf(party, yields));
+            if (_holder == Thread.CurrentThread || _held is null)
+                return TakeNow(party, yields);
 
             waiting = new Sleeper(this, PartyOf(party, yields));
             Enqueue(waiting, yields);
@@ -142,9 +128,16 @@ internal sealed class Turn : IDisposable
         _cheap.Enqueue(party, (party.Start, _arrivals++));
     }
 
-    /// <summary>The turn for one that finds it free, held by this thread.</summary>
-    private Lease GrantNow(Party party)
+    /// <summary>The turn taken again by the thread that holds it, or one that finds it free, held by this thread.</summary>
+    private IDisposable TakeNow(string? key, bool yields)
     {
+        if (_holder == Thread.CurrentThread)
+        {
+            _depth++;
+            return new Again(this);
+        }
+
+        var party = PartyOf(key, yields);
         _now = party.Start = Math.Max(party.Charged, _now);
         (_holder, _depth) = (Thread.CurrentThread, 1);
         return _held = new Lease(this, party);

@@ -14,18 +14,15 @@ public sealed class DatabaseTests : IDisposable
     {
         using var turn = new Turn();
         var order = new List<string>();
-        Task[] served;
-        using (turn.Take("holder", yields: false))
-        {
-            // From another thread, since the one that holds the turn would take it again.
-            served = await Task.Run(() => (Task[])
+        var release = Hold(turn);
+        Task[] served =
             [
                 .. Enumerable.Range(1, 4).Select(i => Serve(turn, order, "crowd", $"crowd {i}")),
                 .. Enumerable.Range(1, 2).Select(i => Serve(turn, order, "other", $"other {i}")),
                 Serve(turn, order, "newcomer", "newcomer"),
                 Serve(turn, order, null, "server"),
-            ]);
-        }
+            ];
+        release();
 
         await Task.WhenAll(served).WaitAsync(TimeSpan.FromSeconds(10), TestContext.Current.CancellationToken);
         Assert.Equal(["crowd 1", "other 1", "newcomer", "server"], order[..4]);
@@ -37,17 +34,14 @@ public sealed class DatabaseTests : IDisposable
     {
         using var turn = new Turn();
         var order = new List<string>();
-        Task[] served;
-        using (turn.Take("holder", yields: false))
-        {
-            // From another thread, since the one that holds the turn would take it again.
-            served = await Task.Run(() => (Task[])
+        var release = Hold(turn);
+        Task[] served =
             [
                 Serve(turn, order, "saver", "dear 1", yields: true),
                 Serve(turn, order, "saver", "dear 2", yields: true),
                 .. Enumerable.Range(1, (2 * Turn.MostAhead) + 1).Select(i => Serve(turn, order, $"reader {i}", $"cheap {i}")),
-            ]);
-        }
+            ];
+        release();
 
         await Task.WhenAll(served).WaitAsync(TimeSpan.FromSeconds(10), TestContext.Current.CancellationToken);
         Assert.Equal([Turn.MostAhead, (2 * Turn.MostAhead) + 1], [order.IndexOf("dear 1"), order.IndexOf("dear 2")]);
@@ -84,6 +78,27 @@ public sealed class DatabaseTests : IDisposable
         Assert.True(waiting.Join(TimeSpan.FromSeconds(10)));
         await fromTheHolder.WaitAsync(TestContext.Current.CancellationToken);
         Assert.Equal(["again", "again, handed over", "released", "thread"], order);
+    }
+
+    /// <summary>Holds the turn on a thread of its own until released, so that this one does not take it again.</summary>
+    private static Action Hold(Turn turn)
+    {
+        var (held, release) = (new ManualResetEventSlim(), new ManualResetEventSlim());
+        var holder = new Thread(() =>
+        {
+            using (turn.Take("holder", yields: false))
+            {
+                held.Set();
+                release.Wait();
+            }
+        });
+        holder.Start();
+        held.Wait();
+        return () =>
+        {
+            release.Set();
+            holder.Join();
+        };
     }
 
     /// <summary>Waits for a turn, and notes the name once it has it.</summary>
