@@ -116,6 +116,36 @@ public sealed class QuickRaceTests : RaceTest
         Assert.InRange(Mine.ReactionTime, secondsLate - 0.01f - frameTime / 2, secondsLate + LongestFrame);
     }
 
+    /// <summary>Enter that says "Race again" on the results, held down into the next race, launches only once pressed anew.</summary>
+    [Fact]
+    public void EnterBegunOnTheTicketNeverLaunchesTheNextRace()
+    {
+        SceneDirector.Register(new SceneDefinition(SceneIndex.QuickRaceEntry, "QuickRaceEntry", QuickRaceScene.BuildEntry));
+        SceneDirector.Register(new SceneDefinition(SceneIndex.QuickRaceHud, "QuickRaceHud", QuickRaceHud.Build));
+        SceneDirector.Register(new SceneDefinition(SceneIndex.QuickRace, "QuickRace", QuickRaceScene.Build));
+        SceneDirector.Load(SceneIndex.QuickRaceEntry);
+        RunUntil(() => Live<DragRacingManager>() is not null);
+        RunToResult();
+        RunUntil(() => Focus.Current?.Object.Name == "race_again");
+
+        InputQueue.Post(InputEvent.KeyDown(Key.Enter));
+        RunUntil(() => SceneDirector.Find<VehicleSetup>() is { IsReady: false });
+        var (green, launches) = (float.NaN, 0);
+        RunUntil(() => Live<DragRacingManager>() is not null);
+        Live<DragRacingManager>()._onCountdownFinished.AddListener(() => green = Clock.Now);
+        Player._onRacing.AddListener(() => launches++);
+        RunUntil(() => !float.IsNaN(green));
+        RunSeconds(1);
+        InputQueue.Post(InputEvent.KeyUp(Key.Enter));
+        RunSeconds(1);
+        Assert.Equal(0, launches);
+
+        Press(Key.Enter);
+        RunToResult();
+        Assert.False(Mine.FalseStart);
+        Assert.InRange(Mine.ReactionTime, 2, 2.1f);
+    }
+
     /// <summary>Runs up to a moment of the countdown, and returns the player's lane.</summary>
     private static TrackSettings Stage(VehicleInstanceConfig opponent, float secondsBeforeGreen)
     {
