@@ -29,7 +29,7 @@ public static class DragStrip
     /// <summary>Four stacks of three, low enough for the wheels of a vehicle in the near lane to show above it.</summary>
     private const int WallTyres = 12;
 
-    /// <summary>The place of a tyre lying flat in the wall, a little wider than it is, and how far one may stand out of line.</summary>
+    /// <summary>The place of a tyre lying flat in the wall, a little wider than it, and how far one may stand out of line.</summary>
     private static readonly Vector2 TyreSize = new(0.72f, 0.25f);
 
     private const float TyreSlack = 0.03f;
@@ -70,7 +70,10 @@ public static class DragStrip
         var rows = Maths.CeilingToInt((float)WallTyres / columns);
         var wall = new SceneObject("Tyre wall").With(new GridOrganizer { cellSize = TyreSize });
         var builder = new DefaultVehicleInstancerOther { _prefab = new Template(wall), _autoInstantiate = true };
-        var tyres = new InstantiateChilds { _prefabs = [.. Enumerable.Range(0, WallTyres).Select(index => Tyre(index, columns))] };
+        var tyres = new InstantiateChilds
+        {
+            _prefabs = [.. Enumerable.Range(0, WallTyres).Select(index => Tyre(index, columns))],
+        };
         builder._onInstantiate.Wire(tyres, static (stacker, built) => stacker.Instantiate(built));
         var topRow = new SceneObject("Top row").At(0, (rows - 0.5f) * TyreSize.Y).With(builder, tyres);
         return new SceneObject("Tyre wall").WithChildren(topRow);
@@ -92,7 +95,8 @@ public static class DragStrip
     {
         var jitter = TyreSlack * MathF.Sin(index * 7.3f + 1.1f);
         var colour = index / perRow % 2 == 0 ? "track#barrier_tyre" : "track#barrier_tyre_red";
-        return new Template(new SceneObject("Tyre").WithChildren(Props.Upright(Sheets + colour, SceneryOrder.Trackside).At(jitter, 0)));
+        var tyre = Props.Upright(Sheets + colour, SceneryOrder.Trackside).At(jitter, 0);
+        return new Template(new SceneObject("Tyre").WithChildren(tyre));
     }
 
     private static SceneObject[] Bands() =>

@@ -88,7 +88,10 @@ public static class AvatarSeats
         {
             yield return new Seat
             {
-                _pose = PassengersPose, _motions = PassengersMotions, _offset = passenger.Position, _side = Seat.Sides.Left,
+                _pose = PassengersPose,
+                _motions = PassengersMotions,
+                _offset = passenger.Position,
+                _side = Seat.Sides.Left,
             };
         }
     }

@@ -30,13 +30,18 @@ internal static class SeatedGroove
         var body = seat with { Lean = seat.Lean + 3 * sway - 2 * beat, Nod = seat.Nod + 4 - 10 * beat };
         var (near, far) = hands is var (nearHand, farHand)
             ? (AvatarRig.Reach(body, nearHand + new Vector2(0, Drumming * beat)), AvatarRig.Reach(body, farHand))
-            : (seat.RightArm with { Elbow = seat.RightArm.Elbow + 12 * beat }, seat.LeftArm with { Elbow = seat.LeftArm.Elbow + 12 * (1 - beat) });
+            : (Patting(seat.RightArm, beat), Patting(seat.LeftArm, 1 - beat));
         return body with { RightArm = Blend(near, Pump(body, beat), free), LeftArm = far };
     }
 
     /// <summary>A fist thrown up on the beat, level with the face whatever the lean.</summary>
     private static Arm Pump(AvatarPose body, float beat) => new(75 + 25 * beat - body.Lean, 100 - 30 * beat, 10 * beat);
 
+    /// <summary>A hand in the lap that lifts off the thigh and pats it again.</summary>
+    private static Arm Patting(Arm resting, float lift) => resting with { Elbow = resting.Elbow + 12 * lift };
+
     private static Arm Blend(Arm from, Arm to, float share) => new(
-        Maths.Lerp(from.Shoulder, to.Shoulder, share), Maths.Lerp(from.Elbow, to.Elbow, share), Maths.Lerp(from.Wrist, to.Wrist, share));
+        Maths.Lerp(from.Shoulder, to.Shoulder, share),
+        Maths.Lerp(from.Elbow, to.Elbow, share),
+        Maths.Lerp(from.Wrist, to.Wrist, share));
 }
