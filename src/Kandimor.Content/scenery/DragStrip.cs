@@ -29,7 +29,7 @@ public static class DragStrip
     /// <summary>Four stacks of three, low enough for the wheels of a vehicle in the near lane to show above it.</summary>
     private const int WallTyres = 12;
 
-    /// <summary>The place of a tyre lying flat in the wall, a little wider than it, and how far one may stand out of line.</summary>
+    /// <summary>A tyre lying flat takes a little more room than its width, and may stand a little out of line.</summary>
     private static readonly Vector2 TyreSize = new(0.72f, 0.25f);
 
     private const float TyreSlack = 0.03f;
