@@ -34,6 +34,9 @@ public static class DragStrip
 
     private const float TyreSlack = 0.03f;
 
+    /// <summary>How far the wall's shadow falls towards the camera, lit as it is from the stands behind.</summary>
+    private const float ShadowReach = 0.3f;
+
     /// <summary>The strip, its wall, stands and floodlights. It has no colliders: see <see cref="Ground"/>.</summary>
     public static SceneObject Build(float minX, float maxX) =>
         Splines.Straight("Drag strip", minX, maxX, spline =>
@@ -76,7 +79,9 @@ public static class DragStrip
         };
         builder._onInstantiate.Wire(tyres, static (stacker, built) => stacker.Instantiate(built));
         var topRow = new SceneObject("Top row").At(0, (rows - 0.5f) * TyreSize.Y).With(builder, tyres);
-        return new SceneObject("Tyre wall").WithChildren(topRow);
+        var shadow = Props.Flat(Sheets + "track#barrier_shadow", SceneryOrder.Markings)
+            .At((columns - 1) * TyreSize.X / 2, 0, -ShadowReach);
+        return new SceneObject("Tyre wall").WithChildren(shadow, topRow);
     }
 
     /// <summary>Rubber and wet paint in a lane behind the start line, laid on the strip and following its level.</summary>
