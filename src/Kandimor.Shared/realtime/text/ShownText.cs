@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Globalization;
 using System.Text;
 using System.Text.RegularExpressions;
@@ -21,8 +22,17 @@ public static partial class ShownText
         // Greek, upper case and lower case.
         ("ΑΒΕΖΗΙΚΜΝΟΡΤΥΧ", "abezhikmnoptyx"),
         ("αβεικνορτυχγηως", "abeikvoptuxynwc"),
-        // Latin letters that have no decomposition.
-        ("ıłøđħŀɡſ", "iloddhlgs"));
+        // Latin letters that have no decomposition, and small capitals.
+        ("ıłøđħŀɡſ", "iloddhlgs"),
+        ("ᴀʙᴄᴅᴇꜰɢʜɪᴊᴋʟᴍɴᴏᴘꞯʀꜱᴛᴜᴠᴡʏᴢ", "abcdefghijklmnopqrstuvwyz"));
+
+    /// <summary>
+    /// The first of each run of 26 symbols that are drawn as the Latin letters a to z: regional indicators, which a pair of
+    /// makes a flag, and letters in negative circles and squares.
+    /// </summary>
+    private static readonly int[] LetterSymbols = [0x1F1E6, 0x1F150, 0x1F170];
+
+    private const int LettersInTheAlphabet = 26;
 
     /// <summary>The tags that a player may not write, each with what comes before its first wildcard.</summary>
     private static readonly (string Opening, string Pattern, Utils.CommandAction Action)[] Stripped =
@@ -38,6 +48,8 @@ public static partial class ShownText
                 continue;
             if (letter.IsBmp && LookAlikes.Find((char)letter.Value) is { } latin)
                 folded.Append(latin);
+            else if (LatinOfSymbol(letter) is { } drawnAs)
+                folded.Append(drawnAs);
             else
                 folded.Append(Rune.ToLowerInvariant(letter));
         }
@@ -47,12 +59,13 @@ public static partial class ShownText
 
     /// <summary>
     /// Takes out control characters but line breaks, characters that draw nothing, surplus accents and every tag that could
-    /// change how a label looks, and writes letters in their compatibility form: "ｓ" as "s".
+    /// change how a label looks, and writes letters in their compatibility form: "ｓ" as "s". What is left holds at most
+    /// <paramref name="longest"/> letters, counted after the compatibility form, which writes one letter as up to eighteen.
     /// </summary>
     public static string Clean(string text, int longest = int.MaxValue)
     {
         var kept = Runes(text).Take(longest).Where(letter => letter.Value == '\n' || !(Rune.IsControl(letter) || IsIgnorable(letter)));
-        return StripTags(LimitMarks(string.Concat(kept).Normalize(NormalizationForm.FormKC)));
+        return StripTags(LimitMarks(Cut(string.Concat(kept).Normalize(NormalizationForm.FormKC), longest)));
     }
 
     /// <summary>Whether the text, tags left aside, draws nothing a reader can see.</summary>
@@ -80,6 +93,19 @@ public static partial class ShownText
         }
 
         return (drawn.ToString(), [.. positions]);
+    }
+
+    /// <summary>
+    /// The length of the word that begins at a position, or 0 where a space, a stop or another mark stands: a word is a run
+    /// of letters, digits, accents, symbols drawn as letters and characters that draw nothing.
+    /// </summary>
+    public static int WordAt(string text, int start)
+    {
+        var end = start;
+        while (end < text.Length && Rune.DecodeFromUtf16(text.AsSpan(end), out var letter, out var length) == OperationStatus.Done
+            && IsInWord(letter))
+            end += length;
+        return end - start;
     }
 
     /// <summary>Default-ignorable and format characters, and those that draw blank without being spaces.</summary>
@@ -122,6 +148,22 @@ public static partial class ShownText
 
     private static string Decomposed(IEnumerable<Rune> letters) => string.Concat(letters).Normalize(NormalizationForm.FormKD);
 
+    /// <summary>The text's first letters, a pair of surrogates counting as one.</summary>
+    private static string Cut(string text, int longest)
+    {
+        if (text.Length <= longest)
+            return text;
+
+        var (end, letters) = (0, 0);
+        while (end < text.Length && letters < longest)
+        {
+            end += char.IsHighSurrogate(text[end]) && end + 1 < text.Length && char.IsLowSurrogate(text[end + 1]) ? 2 : 1;
+            letters++;
+        }
+
+        return text[..end];
+    }
+
     private static string LimitMarks(string text)
     {
         var (kept, marks) = (new StringBuilder(text.Length), 0);
@@ -133,6 +175,21 @@ public static partial class ShownText
         }
 
         return kept.ToString();
+    }
+
+    /// <summary>Letters, accents and numbers come first among the categories.</summary>
+    private static bool IsInWord(Rune letter) =>
+        Rune.GetUnicodeCategory(letter) <= UnicodeCategory.OtherNumber || IsIgnorable(letter) || LatinOfSymbol(letter) is not null;
+
+    private static char? LatinOfSymbol(Rune letter)
+    {
+        foreach (var first in LetterSymbols)
+        {
+            if (letter.Value - first is >= 0 and < LettersInTheAlphabet)
+                return (char)('a' + letter.Value - first);
+        }
+
+        return null;
     }
 
     private static bool IsMark(Rune letter) => Rune.GetUnicodeCategory(letter) is
