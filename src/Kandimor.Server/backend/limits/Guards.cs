@@ -159,35 +159,37 @@ internal sealed class Guards : IDisposable
 
     /// <summary>
     /// Lets an attempt at an identity's secret be stretched and checked while the identity and the address have a wrong
-    /// secret left to them, one attempt at an identity at a time, so that no more are checked than may fail. Once the
-    /// identity has none left, its owner is still checked from an address that has given it no wrong secret, while such
-    /// first guesses last, and from an installation that has held the account.
+    /// secret left to them, one attempt at an identity at a time, so that no more are checked than may fail. While the
+    /// identity has none left, or is being tried, its owner is still checked, on a turn of their own, from an address that
+    /// has given it no wrong secret (while such first guesses last) and from an installation that has held the account.
     /// </summary>
     /// <param name="fromKnownInstallation">Whether the installation that asks has held the identity's account.</param>
     /// <returns>The identity's turn, to be held until the secret has been checked.</returns>
     /// <exception cref="Rejection">The identity or the address has had too many wrong secrets, or the identity is being tried.</exception>
     public IDisposable AdmitSecret(string identity, string? origin, Func<bool>? fromKnownInstallation = null)
     {
-        var turn = _oneAtATime.AttemptAcquire(identity);
-        try
-        {
-            if (!turn.IsAcquired)
-                throw TooMany(turn, "attempts to sign in to this account at once");
-            using (var lease = _secretsByIdentity.AttemptAcquire(identity, 0))
-            {
-                if (!lease.IsAcquired && !IsFirstGuess(identity, origin) && fromKnownInstallation?.Invoke() != true)
-                    throw TooMany(lease, "attempts to sign in to this account");
-            }
+        if (origin is not null)
+            Admit(_secretsByAddress, origin, "attempts to sign in from this address", take: false);
 
-            if (origin is not null)
-                Admit(_secretsByAddress, origin, "attempts to sign in from this address", take: false);
+        var turn = _oneAtATime.AttemptAcquire(identity);
+        using var left = _secretsByIdentity.AttemptAcquire(identity, 0);
+        if (turn.IsAcquired && left.IsAcquired)
             return turn;
-        }
-        catch
+
+        turn.Dispose();
+        if (!IsFirstGuess(identity, origin) && fromKnownInstallation?.Invoke() != true)
         {
-            turn.Dispose();
-            throw;
+            throw turn.IsAcquired
+                ? TooMany(left, "attempts to sign in to this account")
+                : TooMany(turn, "attempts to sign in to this account at once");
         }
+
+        var own = _oneAtATime.AttemptAcquire(GuessKey(identity, origin ?? ""));
+        if (own.IsAcquired)
+            return own;
+
+        own.Dispose();
+        throw TooMany(own, "attempts to sign in to this account at once");
     }
 
     /// <summary>
