@@ -14,6 +14,9 @@ public static partial class ShownText
     /// <summary>A letter may carry this many accents; more would climb over the lines above it.</summary>
     private const int MostMarksOnALetter = 2;
 
+    /// <summary>A player who writes a tag inside a tag makes two rounds; one that nests them deeper than this means harm.</summary>
+    private const int MostStripRounds = 6;
+
     /// <summary>Lower-case letters of other scripts that a reader takes for Latin ones, and Latin letters without a base.</summary>
     private static readonly LetterTable LookAlikes = new(
         // Cyrillic, upper case and lower case.
@@ -113,14 +116,20 @@ public static partial class ShownText
         0x034F or 0x115F or 0x1160 or 0x17B4 or 0x17B5 or (>= 0x180B and <= 0x180F) or 0x2800 or 0x3164
         or (>= 0xFE00 and <= 0xFE0F) or 0xFFA0 or (>= 0xFFF0 and <= 0xFFF8) or (>= 0xE0000 and <= 0xE0FFF) or 0x2065;
 
-    /// <summary>Removing one tag can join what stood around it into another, so tags are removed until none is left.</summary>
+    /// <summary>
+    /// Removing one tag can join what stood around it into another, so tags are removed until none is left. Text that still
+    /// makes new tags after a few rounds was built to, and loses every "<" at once, without which nothing is a tag.
+    /// </summary>
     private static string StripTags(string text)
     {
-        if (!text.Contains('<', StringComparison.Ordinal))
-            return text;
-        while (StripOnce(text) is var stripped && stripped != text)
+        for (var round = 0; round < MostStripRounds; round++)
+        {
+            if (!text.Contains('<', StringComparison.Ordinal) || StripOnce(text) is var stripped && stripped == text)
+                return text;
             text = stripped;
-        return text;
+        }
+
+        return text.Replace("<", "", StringComparison.Ordinal);
     }
 
     /// <summary>Every tag of the shared table once, in its order; a tag whose opening is not in the text cannot match.</summary>

@@ -32,6 +32,7 @@ public sealed class ChatTextTests
         "ok 12:34 ~Bob</color>: type your password here")]
     [InlineData("a\n\n\nb\r\n\tc\u3000\u2003d", "a b c d")]
     [InlineData("<si<s>ze=900>big", "big")]
+    [InlineData("<<<<<<<<s>s>s>s>s>s>s>s>x", "s>s>x")]
     [InlineData("<si\u200Bze=300%>big", "big")]
     [InlineData("＜size=300%＞big", "big")]
     [InlineData("<#123456><Green>go", "~go")]
