@@ -31,6 +31,7 @@ internal sealed class ChatTextBenchmark : IBenchmark
         var shown = ChatText.Clean(typed, keepLineBreaks: false);
         var microseconds = Measure.Milliseconds(() => ChatText.Clean(typed, keepLineBreaks: false), repeats: 2_000) * 1000;
         Measure.Report(name, microseconds, goal ? $"µs (goal: at most {MostMicroseconds})" : "µs");
-        Measure.Report($"{name}, length shown", shown.EnumerateRunes().Count(), $"letters of {typed.EnumerateRunes().Count()} typed");
+        var (letters, typedLetters) = (shown.EnumerateRunes().Count(), typed.EnumerateRunes().Count());
+        Measure.Report($"{name}, length shown", letters, $"letters of {typedLetters} typed (goal: at most {RoomProtocol.LongestChatLine})");
     }
 }

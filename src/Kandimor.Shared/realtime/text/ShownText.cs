@@ -158,7 +158,7 @@ public static partial class ShownText
     private static string Decomposed(IEnumerable<Rune> letters) => string.Concat(letters).Normalize(NormalizationForm.FormKD);
 
     /// <summary>The text's first letters, a pair of surrogates counting as one.</summary>
-    private static string Cut(string text, int longest)
+    public static string Cut(string text, int longest)
     {
         if (text.Length <= longest)
             return text;

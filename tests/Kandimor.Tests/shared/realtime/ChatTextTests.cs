@@ -95,6 +95,19 @@ public sealed class ChatTextTests
         Assert.StartsWith(letter.ToString().Normalize(System.Text.NormalizationForm.FormKC), shown, StringComparison.Ordinal);
     }
 
+    /// <summary>Colours asked for in three letters take nine; the line is cut before a tag would be cut in two.</summary>
+    [Theory]
+    [InlineData("<g>a", 50, "<#55e096>a")]
+    [InlineData("<y>!!", 40, "<#ffff00>!!")]
+    [InlineData("<o>shi", 50, "<#ff7f00>shi")]
+    public void ALineOfColoursIsCutBackToItsLimitBetweenTags(string piece, int times, string shownPiece)
+    {
+        var shown = ChatText.Clean(string.Concat(Enumerable.Repeat(piece, times)), keepLineBreaks: false);
+        Assert.InRange(shown.Length, RoomProtocol.LongestChatLine - shownPiece.Length, RoomProtocol.LongestChatLine);
+        Assert.StartsWith(shownPiece, shown, StringComparison.Ordinal);
+        Assert.DoesNotContain("<#", shown[^Math.Min(shown.Length, 8)..], StringComparison.Ordinal);
+    }
+
     [Fact]
     public void AModeratorMayBreakLinesAndARowKeepsAPlayersLineToOne()
     {
