@@ -59,7 +59,7 @@ internal sealed class Call(
         if (_transaction is not null)
             return read(_transaction);
 
-        using var glance = backend.Database.Begin(yields);
+        using var glance = backend.Database.Begin(yields, backend.PartyOf(ticket, origin));
         return read(glance);
     }
 
