@@ -19,59 +19,98 @@ internal sealed class QueueBenchmark : IBenchmark
     private const int CrowdBlock = 70;
     private const int HonestBlock = 71;
     private const double GoalMilliseconds = 50;
+    private const string Ready = "ready";
 
     private static readonly TimeSpan Window = TimeSpan.FromSeconds(10);
     private static readonly TimeSpan HonestPause = TimeSpan.FromMilliseconds(20);
 
     public string Name => "hostile-queue";
 
-    public void Run() => Attack().Wait();
+    /// <summary>Given to the process of the crowd, followed by the server's address and the file of the crowd's tickets.</summary>
+    private const string CrowdArgument = "--crowd";
 
-    private static async Task Attack()
+    public void Run()
+    {
+        if (Environment.GetCommandLineArgs() is [.., CrowdArgument, var server, var tickets])
+            Crowd(new Uri(server), File.ReadAllLines(tickets)).Wait();
+        else
+            Attack().Wait();
+    }
+
+    /// <summary>
+    /// The crowd runs in a process of its own, as it would on machines of its own, so that its clients' work and garbage
+    /// do not count against the server's.
+    /// </summary>
+    private async Task Attack()
     {
         using var bench = new BenchServer(BenchServer.WithoutLimits);
-        var honestAddress = Loopback.Address(HonestBlock, 0);
-        using var honest = Loopback.Http(honestAddress);
+        using var honest = Loopback.Http(Loopback.Address(HonestBlock, 0));
         var honestTicket = await SignIn(bench.Connection, "honest");
-        var tickets = await Task.WhenAll(Enumerable.Range(0, Accounts).Select(i => SignIn(bench.Connection, $"crowd-{i}")));
-        var connections = Enumerable.Range(0, Addresses)
-            .Select(i => Loopback.Backend(bench.Address, Loopback.Address(CrowdBlock, i)))
-            .ToArray();
+        var tickets = Path.GetTempFileName();
         try
         {
+            await File.WriteAllLinesAsync(
+                tickets, await Task.WhenAll(Enumerable.Range(0, Accounts).Select(i => SignIn(bench.Connection, $"crowd-{i}"))));
             Measure.ReportPercentiles("hostile-queue-quiet-honest", Time(honest, bench.Address, honestTicket));
 
-            var (served, failed) = (0L, 0L);
-            using var stop = new CancellationTokenSource();
-            var crowd = Enumerable.Range(0, InFlight).Select(i => Task.Run(async () =>
+            var start = new ProcessStartInfo("dotnet")
             {
-                var (connection, ticket) = (connections[i % Addresses], tickets[i % Accounts]);
-                while (!stop.IsCancellationRequested)
-                {
-                    if ((await connection.SendAsync(new ListInventory(), ticket)).Error is null)
-                        Interlocked.Increment(ref served);
-                    else
-                        Interlocked.Increment(ref failed);
-                }
-            })).ToArray();
+                ArgumentList = { typeof(QueueBenchmark).Assembly.Location, Name, "--here", CrowdArgument, bench.Address.ToString(), tickets },
+                RedirectStandardInput = true,
+                RedirectStandardOutput = true,
+            };
+            using var crowd = Process.Start(start)!;
+            if (await crowd.StandardOutput.ReadLineAsync() != Ready)
+                throw new InvalidOperationException("The crowd did not start.");
 
-            // Until the whole crowd waits at the database.
-            await Task.Delay(TimeSpan.FromSeconds(2));
-            Interlocked.Exchange(ref served, 0);
-            var start = Stopwatch.GetTimestamp();
+            var paused = GC.GetTotalPauseDuration();
             var times = await Task.Factory.StartNew(
                 () => Time(honest, bench.Address, honestTicket), TaskCreationOptions.LongRunning);
-            var seconds = Stopwatch.GetElapsedTime(start).TotalSeconds;
-            var crowdServed = Interlocked.Read(ref served) / seconds;
-            await stop.CancelAsync();
-            await Task.WhenAll(crowd);
+            paused = GC.GetTotalPauseDuration() - paused;
+            crowd.StandardInput.Close();
+            var served = await crowd.StandardOutput.ReadToEndAsync();
+            await crowd.WaitForExitAsync();
             Measure.ReportPercentiles("hostile-queue-honest", times, $" (goal: p99 under {GoalMilliseconds} ms)");
-            Measure.Report("hostile-queue-crowd-served", crowdServed, $"reads a second, {Interlocked.Read(ref failed)} failed, {InFlight} in flight");
+            Console.Write(served);
+            Measure.Report("hostile-queue-collector-paused", paused.TotalMilliseconds, $"ms of the {Window.TotalSeconds} s, the server's threads all stopped");
         }
         finally
         {
-            Array.ForEach(connections, connection => connection.Dispose());
+            File.Delete(tickets);
         }
+    }
+
+    /// <summary>Keeps its reads in flight until its input closes, and then tells how many were served.</summary>
+    private static async Task Crowd(Uri server, string[] tickets)
+    {
+        var connections = Enumerable.Range(0, Addresses)
+            .Select(i => Loopback.Backend(server, Loopback.Address(CrowdBlock, i)))
+            .ToArray();
+        var (served, failed) = (0L, 0L);
+        using var stop = new CancellationTokenSource();
+        var crowd = Enumerable.Range(0, InFlight).Select(i => Task.Run(async () =>
+        {
+            var (connection, ticket) = (connections[i % Addresses], tickets[i % tickets.Length]);
+            while (!stop.IsCancellationRequested)
+            {
+                if ((await connection.SendAsync(new ListInventory(), ticket)).Error is null)
+                    Interlocked.Increment(ref served);
+                else
+                    Interlocked.Increment(ref failed);
+            }
+        })).ToArray();
+
+        // Until the whole crowd waits at the database.
+        await Task.Delay(TimeSpan.FromSeconds(2));
+        Interlocked.Exchange(ref served, 0);
+        var start = Stopwatch.GetTimestamp();
+        Console.WriteLine(Ready);
+        await Console.In.ReadToEndAsync();
+        var rate = Interlocked.Read(ref served) / Stopwatch.GetElapsedTime(start).TotalSeconds;
+        await stop.CancelAsync();
+        await Task.WhenAll(crowd);
+        Array.ForEach(connections, connection => connection.Dispose());
+        Measure.Report("hostile-queue-crowd-served", rate, $"reads a second, {Interlocked.Read(ref failed)} failed, {InFlight} in flight");
     }
 
     private static async Task<string> SignIn(BackendConnection connection, string name)
