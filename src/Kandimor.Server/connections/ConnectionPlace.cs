@@ -15,6 +15,14 @@ internal sealed class ConnectionPlace
     private const int TcpInfo = 11;
     private const int BytesAckedOffset = 120;
 
+    /// <summary>
+    /// The option of TCP that bounds what the system takes of a connection's answers beyond what is on the way to the reader,
+    /// and that bound: a reader that opens a small window and stops holds that much of the system's memory, not a whole
+    /// livery, and one that reads is sent as fast as before, since what is on the way is not bounded by it.
+    /// </summary>
+    private const int TcpNotSentLowWater = 25;
+    private const int UnsentBytes = 64 * 1024;
+
     private readonly Socket? _socket;
 
     public ConnectionPlace(string origin, ConnectionContext connection, Socket? socket, double slowestBytesPerSecond)
@@ -22,6 +30,8 @@ internal sealed class ConnectionPlace
         (Origin, Connection, _socket, SlowestBytesPerSecond) = (origin, connection, socket, slowestBytesPerSecond);
         Held = new(this);
         Waiting = new(this);
+        if (socket is not null && OperatingSystem.IsLinux())
+            socket.SetRawSocketOption((int)SocketOptionLevel.Tcp, TcpNotSentLowWater, BitConverter.GetBytes(UnsentBytes));
     }
 
     public string Origin { get; }

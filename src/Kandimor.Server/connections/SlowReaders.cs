@@ -16,6 +16,12 @@ internal static class SlowReaders
     /// <summary>How often an answer looks at what its reader has taken.</summary>
     private static readonly TimeSpan Interval = TimeSpan.FromSeconds(1);
 
+    /// <summary>
+    /// How long a reader may stay behind before it is dropped: a network that stalls for a moment catches up, and a reader
+    /// dropped sooner would only come back sooner, since what a crowd holds at once is bounded by its connections.
+    /// </summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
+
     public static async Task SendAsync(HttpContext http, ReadOnlyMemory<byte> answer)
     {
         var body = http.Response.Body;
@@ -47,6 +53,7 @@ internal static class SlowReaders
         private readonly Timer _timer;
         private long _written;
         private int _over;
+        private TimeSpan? _behindSince;
 
         public Pace(ConnectionPlace place, int length)
         {
@@ -61,7 +68,7 @@ internal static class SlowReaders
         /// <summary>
         /// Counted in what the other side has acknowledged where the system says, else in what the network has taken; a
         /// reader is behind when it has taken less than the slowest rate since the answer began, once its first seconds are
-        /// over.
+        /// over, and is dropped once it has been behind for the <see cref="Patience"/> at every look.
         /// </summary>
         private void Look()
         {
@@ -74,7 +81,9 @@ internal static class SlowReaders
             }
 
             var elapsed = Stopwatch.GetElapsedTime(_start);
-            if (elapsed >= ConnectionGuard.Grace && (taken ?? written) < _place.SlowestBytesPerSecond * elapsed.TotalSeconds)
+            var behind = elapsed >= ConnectionGuard.Grace && (taken ?? written) < _place.SlowestBytesPerSecond * elapsed.TotalSeconds;
+            _behindSince = behind ? _behindSince ?? elapsed : null;
+            if (elapsed - _behindSince >= Patience)
             {
                 End();
                 _place.Drop("The reader took its answer more slowly than the slowest allowed.");
