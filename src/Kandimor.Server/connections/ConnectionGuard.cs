@@ -224,7 +224,6 @@ internal sealed class ConnectionGuard
     {
         lock (_lock)
         {
-            place.Answered = true;
             if (--place.Busy == 0 && place.Held.List is not null)
                 _idle.AddLast(place.Waiting);
         }

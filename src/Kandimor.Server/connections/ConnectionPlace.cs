@@ -30,8 +30,7 @@ internal sealed class ConnectionPlace
         (Origin, Connection, _socket, SlowestBytesPerSecond) = (origin, connection, socket, slowestBytesPerSecond);
         Held = new(this);
         Waiting = new(this);
-        if (socket is not null && OperatingSystem.IsLinux())
-            socket.SetRawSocketOption((int)SocketOptionLevel.Tcp, TcpNotSentLowWater, BitConverter.GetBytes(UnsentBytes));
+        BoundUnsent();
     }
 
     public string Origin { get; }
@@ -50,9 +49,6 @@ internal sealed class ConnectionPlace
     /// <summary>Requests in flight on it; more than one only over HTTP/2.</summary>
     public int Busy { get; set; }
 
-    /// <summary>Whether it has been answered once: until then it has cost its sender nothing but a connect.</summary>
-    public bool Answered { get; set; }
-
     /// <summary>The bytes the other side has acknowledged so far, where the system counts them; null where it does not.</summary>
     public long? BytesTaken()
     {
@@ -67,6 +63,20 @@ internal sealed class ConnectionPlace
         catch (Exception failure) when (failure is SocketException or ObjectDisposedException)
         {
             return null;
+        }
+    }
+
+    private void BoundUnsent()
+    {
+        if (_socket is null || !OperatingSystem.IsLinux())
+            return;
+        try
+        {
+            _socket.SetRawSocketOption((int)SocketOptionLevel.Tcp, TcpNotSentLowWater, BitConverter.GetBytes(UnsentBytes));
+        }
+        catch (Exception failure) when (failure is SocketException or ObjectDisposedException)
+        {
+            // A connection closed as it came has nothing to bound.
         }
     }
 
