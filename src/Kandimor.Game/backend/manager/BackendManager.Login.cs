@@ -97,10 +97,11 @@ public sealed partial class BackendManager
         switch (attempt.Option)
         {
             case LoginOptions.Facebook:
-                BackendClient.Send(new SignIn(FacebookCredential, attempt.Register, Parts), success, error);
+                BackendClient.Send(new SignIn(FacebookCredential, attempt.Register, Parts, UserLoginToken), success, error);
                 break;
             case LoginOptions.GooglePlay:
-                GooglePlaySignIn.Send(credential => new SignIn(credential, attempt.Register, Parts), success, error);
+                GooglePlaySignIn.Send(
+                    credential => new SignIn(credential, attempt.Register, Parts, UserLoginToken), success, error);
                 break;
             case LoginOptions.Email:
                 BackendClient.Send(new RegisterEmail(attempt.Email, attempt.Password), success, error);
