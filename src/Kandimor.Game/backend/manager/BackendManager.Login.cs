@@ -223,6 +223,7 @@ public sealed partial class BackendManager
         Finish(Results.Completed);
         _onLoggedIn?.Raise();
         _loginSucceed.Invoke();
+        TellLanguage();
     }
 
     private sealed record Attempt(LoginOptions Option, bool Register, string Email, string Password, string CustomId);

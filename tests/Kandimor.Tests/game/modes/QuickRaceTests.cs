@@ -146,6 +146,33 @@ public sealed class QuickRaceTests : RaceTest
         Assert.InRange(Mine.ReactionTime, 2, 2.1f);
     }
 
+    /// <summary>The race holds the brakes from the roll to the launch, whatever S and Space do, while W revs against them.</summary>
+    [Fact]
+    public void TheBrakesAreTheRacesUntilTheLaunchAndTheThrottleThePlayers()
+    {
+        Open(QuickRaceHud.Build());
+        var lane = Stage(Opponents.All[0], secondsBeforeGreen: 1);
+        var car = SceneDirector.FindAll<CarBehavior>().Single(one => one.Object.Layer == lane.VehicleLayer);
+        var seen = new List<(float Brake, float Handbrake, bool IsRevving)>();
+        void Look() => seen.Add((car.BrakeRatio, car.SecondaryBrakeRatio, car.TpsRatio > 0.9f));
+
+        InputQueue.Post(InputEvent.KeyDown(Key.W));
+        RunFrames(10);
+        Look();
+        Press(Key.S);
+        Press(Key.Space);
+        Look();
+        RunSeconds(1);
+        Player.Launch();
+        RunFrames(2);
+        Look();
+        InputQueue.Post(InputEvent.KeyDown(Key.S));
+        RunFrames(2);
+        Look();
+
+        Assert.Equal([(1, 1, true), (1, 1, true), (0, 0, true), (1, 0, true)], seen);
+    }
+
     /// <summary>Runs up to a moment of the countdown, and returns the player's lane.</summary>
     private static TrackSettings Stage(VehicleInstanceConfig opponent, float secondsBeforeGreen)
     {
