@@ -39,10 +39,10 @@ internal sealed class Api
             Backend.Guards.AdmitCostly(cost, sender.Ticket, sender.Origin);
             using var costly = await Backend.Guards.TurnFor(cost);
             if (stretches?.Invoke(input) != true)
-                return Run(access, sender, input, handler, cost);
+                return await RunAsync(access, sender, input, handler, cost);
 
             if (access != Access.Anyone)
-                Run(access, sender, input, (_, _) => true, cost);
+                await RunAsync(access, sender, input, (_, _) => true, cost);
             using var turn = await Backend.Guards.TurnToStretch();
             return Run(Access.Anyone, sender, input, handler, cost);
         });
@@ -90,7 +90,7 @@ internal sealed class Api
             using var costly = await Backend.Guards.TurnFor(cost);
             try
             {
-                return Returned(Run(access, sender, input, handler, cost));
+                return Returned(await RunAsync(access, sender, input, handler, cost));
             }
             catch (Refusal refusal)
             {
@@ -98,10 +98,21 @@ internal sealed class Api
             }
         });
 
+    /// <summary>Runs a handler that stretches a secret before it uses the database, which it waits for only then.</summary>
     /// <param name="cost">A dear request's transaction lets the cheap ones waiting go first.</param>
     private TAnswer Run<TInput, TAnswer>(
         Access access, Sender sender, TInput input, Func<Call, TInput, TAnswer> handler, Costly cost) =>
         Backend.Run(sender.Ticket, call =>
+        {
+            call.Demand(access);
+            return handler(call, input);
+        }, sender.Origin, yields: cost != Costly.None);
+
+    /// <summary>Runs a handler in the database's turn, waited for without holding a thread.</summary>
+    /// <inheritdoc cref="Run"/>
+    private ValueTask<TAnswer> RunAsync<TInput, TAnswer>(
+        Access access, Sender sender, TInput input, Func<Call, TInput, TAnswer> handler, Costly cost) =>
+        Backend.RunAsync(sender.Ticket, call =>
         {
             call.Demand(access);
             return handler(call, input);
@@ -125,7 +136,7 @@ internal sealed class Api
         };
         http.Response.ContentType = "application/json";
         http.Response.ContentLength = body.Length;
-        await http.Response.Body.WriteAsync(body);
+        await SlowReaders.SendAsync(http, body);
     }
 
     private async Task<object> Answer(HttpRequest request)

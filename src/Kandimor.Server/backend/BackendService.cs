@@ -92,6 +92,26 @@ internal sealed class BackendService : IDisposable
         return result;
     }
 
+    /// <summary>
+    /// The same, waiting for the database's turn first without holding a thread; the work then runs in the turn, on this
+    /// thread if the turn is free and else on the database's own.
+    /// </summary>
+    /// <inheritdoc cref="Run"/>
+    public ValueTask<T> RunAsync<T>(string? ticket, Func<Call, T> work, string? origin = null, bool yields = false) =>
+        Database.RunAsync(PartyOf(ticket, origin), yields, turn =>
+        {
+            using var call = new Call(this, ticket, origin, yields, turn);
+            var result = work(call);
+            call.Commit();
+            return result;
+        });
+
+    /// <summary>
+    /// Whose a request is, as the database's turn shares itself out: the account that its ticket was issued to, else its
+    /// address; null for the server's own work, each piece of which is a party of its own.
+    /// </summary>
+    public string? PartyOf(string? ticket, string? origin) => Tickets?.AccountOf(ticket) ?? origin;
+
     public void Dispose()
     {
         Guards.Dispose();

@@ -7,13 +7,16 @@ namespace Kandimor.Server.Backend;
 /// One request being served. Its transaction begins when the database is first used, so slow work can come before.
 /// </summary>
 /// <param name="yields">Whether it is a dear one, which lets the cheap ones waiting for the database go first.</param>
-internal sealed class Call(BackendService backend, string? ticket, string? origin = null, bool yields = false) : IDisposable
+/// <param name="turn">The database's turn, taken already; null to wait for it when the database is first used.</param>
+internal sealed class Call(
+    BackendService backend, string? ticket, string? origin = null, bool yields = false, IDisposable? turn = null) : IDisposable
 {
     private readonly List<string> _teamChanges = [];
     private readonly List<IDisposable> _held = [];
     private Transaction? _transaction;
+    private IDisposable? _turn = turn;
 
-    public Transaction Db => _transaction ??= backend.Database.Begin(yields);
+    public Transaction Db => _transaction ??= Begin();
 
     public ServerSettings Settings => backend.Settings;
 
@@ -47,6 +50,19 @@ internal sealed class Call(BackendService backend, string? ticket, string? origi
             throw new Rejection(BackendErrorCode.SessionNotHeld, "This installation does not hold the account's session.");
     }
 
+    /// <summary>
+    /// Reads in the call's transaction, or where it has none yet in one of its own that ends at once, so that slow work such
+    /// as stretching a secret may follow without holding the database's turn.
+    /// </summary>
+    public T Glance<T>(Func<Transaction, T> read)
+    {
+        if (_transaction is not null)
+            return read(_transaction);
+
+        using var glance = backend.Database.Begin(yields, backend.PartyOf(ticket, origin));
+        return read(glance);
+    }
+
     /// <summary>Tells the rooms, once the call commits, that the player's team or its tag may have changed.</summary>
     public void TeamChanged(string playerId) => _teamChanges.Add(playerId);
 
@@ -60,9 +76,19 @@ internal sealed class Call(BackendService backend, string? ticket, string? origi
     /// <summary>Keeps something, such as a limiter's lease, until the call ends.</summary>
     public void Hold(IDisposable held) => _held.Add(held);
 
+    private Transaction Begin()
+    {
+        if (_turn is not { } turn)
+            return backend.Database.Begin(yields, backend.PartyOf(ticket, origin));
+
+        _turn = null;
+        return backend.Database.Begin(turn);
+    }
+
     public void Dispose()
     {
         _transaction?.Dispose();
+        _turn?.Dispose();
         _held.ForEach(held => held.Dispose());
     }
 }

@@ -45,18 +45,24 @@ internal sealed class Sessions : IFeature
         api.RawFunction<HeartbeatArguments>("UpdateLoginToken", Access.Ticket, Heartbeat);
     }
 
+    /// <summary>
+    /// Stores a new ticket. An account that then holds more than it keeps loses its oldest, and those expired, in the same
+    /// transaction; one that holds fewer is not searched for them, which would cost every sign-in a deletion.
+    /// </summary>
     public static string IssueTicket(Call call, Player player)
     {
         RejectIfBanned(player);
         var ticket = call.Tickets.Issue(player.Id);
-        call.Db.Execute("DELETE FROM tickets WHERE player_id = ?1 AND expires_at <= ?2", player.Id, call.Now.ToUnixTimeSeconds());
         call.Db.Execute("INSERT INTO tickets VALUES (?1, ?2, NULL, ?3)", Secrets.Hash(ticket), player.Id, Expiry(call));
+        if (call.Db.Number("SELECT count(*) FROM tickets WHERE player_id = ?1", player.Id) <= TicketsPerPlayer)
+            return ticket;
+
         call.Db.Execute(
             """
-            DELETE FROM tickets WHERE hash IN (
-                SELECT hash FROM tickets WHERE player_id = ?1 ORDER BY expires_at DESC LIMIT -1 OFFSET ?2)
+            DELETE FROM tickets WHERE player_id = ?1 AND (expires_at <= ?2 OR hash IN (
+                SELECT hash FROM tickets WHERE player_id = ?1 ORDER BY expires_at DESC LIMIT -1 OFFSET ?3))
             """,
-            player.Id, TicketsPerPlayer);
+            player.Id, call.Now.ToUnixTimeSeconds(), TicketsPerPlayer);
         return ticket;
     }
 
@@ -70,8 +76,8 @@ internal sealed class Sessions : IFeature
         var hash = Secrets.Hash(ticket ?? "");
         var callers = call.Db.Rows(
             """
-            SELECT player_id, coalesce(tickets.token = sessions.token, 0)
-            FROM tickets LEFT JOIN sessions USING (player_id) WHERE hash = ?1 AND expires_at > ?2
+            SELECT player_id, coalesce(token = (SELECT token FROM sessions WHERE sessions.player_id = tickets.player_id), 0)
+            FROM tickets WHERE hash = ?1 AND expires_at > ?2
             """,
             row => new Caller(new Player(call, row.GetString(0)), hash, row.GetBoolean(1)),
             hash, call.Now.ToUnixTimeSeconds());
@@ -81,6 +87,16 @@ internal sealed class Sessions : IFeature
         RejectIfBanned(caller.Player);
         return caller;
     }
+
+    /// <summary>Whether the installation of the login token has held, or holds, the account of a credential.</summary>
+    public static bool HeldBefore(Transaction db, CredentialKind kind, string identity, string? loginToken) =>
+        loginToken is { Length: > 0 and <= LongestToken } && db.Number(
+            """
+            SELECT count(*) FROM credentials WHERE identity = ?1 AND kind = ?2 AND (
+                EXISTS (SELECT 1 FROM sessions WHERE sessions.player_id = credentials.player_id AND token = ?3)
+                OR EXISTS (SELECT 1 FROM tickets WHERE tickets.player_id = credentials.player_id AND token = ?3))
+            """,
+            identity, (int)kind, Secrets.Hash(loginToken)) > 0;
 
     private static HandshakeAnswer Handshake(Call call, HandshakeArguments arguments)
     {

@@ -49,16 +49,26 @@ internal sealed class Database : IDisposable
     {
         get
         {
-            using (_turn.Take(yields: false))
+            using (_turn.Take(null, yields: false))
                 return [.. _prepared.Keys];
         }
     }
 
     /// <summary>Waits for this thread's turn, which lasts until it disposes of the transaction.</summary>
     /// <param name="yields">Whether a transaction that does not yield and is waiting goes first.</param>
-    public Transaction Begin(bool yields = false)
+    /// <param name="party">Whose transaction it is, as the turn shares itself out; null for one that is its own.</param>
+    public Transaction Begin(bool yields = false, string? party = null) => Begin(_turn.Take(party, yields));
+
+    /// <summary>
+    /// Runs work in a turn of its own, waited for without holding a thread; the work may begin a transaction in it with
+    /// <see cref="Begin(IDisposable)"/>.
+    /// </summary>
+    /// <inheritdoc cref="Begin(bool, string?)"/>
+    public ValueTask<T> RunAsync<T>(string? party, bool yields, Func<IDisposable, T> work) => _turn.RunAsync(party, yields, work);
+
+    /// <summary>Begins a transaction in a turn already held, which lasts until it disposes of the transaction.</summary>
+    public Transaction Begin(IDisposable turn)
     {
-        var turn = _turn.Take(yields);
         try
         {
             return new Transaction(this, turn.Dispose);
@@ -82,7 +92,7 @@ internal sealed class Database : IDisposable
         {
             if (Checkpoint() > LogLeftBehind)
             {
-                using (_turn.Take(yields: true))
+                using (_turn.Take(null, yields: true))
                     Checkpoint();
             }
         }
@@ -120,12 +130,14 @@ internal sealed class Database : IDisposable
         }
 
         _copier.Dispose();
-        using (_turn.Take(yields: false))
+        using (_turn.Take(null, yields: false))
         {
             foreach (var command in _prepared.Values)
                 command.Dispose();
             _connection.Dispose();
         }
+
+        _turn.Dispose();
     }
 
     /// <summary>Copies the log as far as no transaction needs it; returns the pages of it not yet copied.</summary>
@@ -134,85 +146,5 @@ internal sealed class Database : IDisposable
         using var command = new SqliteCommand("PRAGMA wal_checkpoint(PASSIVE)", _copier);
         using var reader = command.ExecuteReader();
         return reader.Read() && reader.GetInt64(1) > 0 ? reader.GetInt64(1) - reader.GetInt64(2) : 0;
-    }
-
-    /// <summary>
-    /// The one turn at the connection, served in order of arrival, except that a transaction that yields lets the ones that
-    /// do not go first: those waiting when it came, and up to <see cref="MostAhead"/> that come after it, so that a stream of
-    /// cheap work never holds a dear one back for ever. A thread that holds the turn may take it again.
-    /// </summary>
-    internal sealed class Turn
-    {
-        /// <summary>How many of the transactions that come after a yielding one may still go before it.</summary>
-        public const int MostAhead = 16;
-
-        private readonly object _gate = new();
-
-        /// <summary>For each yielding transaction waiting, in order, the first ticket that may no longer go before it.</summary>
-        private readonly Queue<long> _yieldingUntil = new();
-        private long _nextFirst;
-        private long _servingFirst;
-        private long _nextYielding;
-        private long _servingYielding;
-        private Thread? _holder;
-        private int _depth;
-
-        /// <summary>Waits for this thread's turn, which lasts until the result is disposed.</summary>
-        public IDisposable Take(bool yields)
-        {
-            lock (_gate)
-            {
-                if (_holder == Thread.CurrentThread)
-                {
-                    _depth++;
-                    return new Held(this);
-                }
-
-                if (yields)
-                {
-                    var (ticket, until) = (_nextYielding++, _nextFirst + MostAhead);
-                    _yieldingUntil.Enqueue(until);
-                    while (_holder is not null || ticket != _servingYielding || (_servingFirst != _nextFirst && _servingFirst < until))
-                        Monitor.Wait(_gate);
-                    _yieldingUntil.Dequeue();
-                    _servingYielding++;
-                }
-                else
-                {
-                    var ticket = _nextFirst++;
-                    while (_holder is not null || ticket != _servingFirst || IsYieldingDue)
-                        Monitor.Wait(_gate);
-                    _servingFirst++;
-                }
-
-                (_holder, _depth) = (Thread.CurrentThread, 1);
-                return new Held(this);
-            }
-        }
-
-        /// <summary>Whether the first yielding transaction waiting has let as many go before it as it may.</summary>
-        private bool IsYieldingDue => _yieldingUntil.TryPeek(out var until) && _servingFirst >= until;
-
-        private void Release()
-        {
-            lock (_gate)
-            {
-                if (--_depth > 0)
-                    return;
-                _holder = null;
-                Monitor.PulseAll(_gate);
-            }
-        }
-
-        private sealed class Held(Turn turn) : IDisposable
-        {
-            private int _released;
-
-            public void Dispose()
-            {
-                if (Interlocked.Exchange(ref _released, 1) == 0)
-                    turn.Release();
-            }
-        }
     }
 }

@@ -10,57 +10,105 @@ public sealed class DatabaseTests : IDisposable
     public void Dispose() => _folder.Delete(recursive: true);
 
     [Fact]
-    public void TheTurnGoesInOrderOfArrivalWithTheYieldingAfterTheRestAndMayBeTakenAgain()
+    public async Task ANewcomerWaitsForOneTransactionOfEachPartyThatKeepsManyWaiting()
     {
-        var turn = new Database.Turn();
+        using var turn = new Turn();
         var order = new List<string>();
-        using (turn.Take(yields: false))
-        {
-            using (turn.Take(yields: false))
-                order.Add("again");
+        var release = Hold(turn);
+        Task[] served =
+            [
+                .. Enumerable.Range(1, 4).Select(i => Serve(turn, order, "crowd", $"crowd {i}")),
+                .. Enumerable.Range(1, 2).Select(i => Serve(turn, order, "other", $"other {i}")),
+                Serve(turn, order, "newcomer", "newcomer"),
+                Serve(turn, order, null, "server"),
+            ];
+        release();
 
-            Queue(turn, order, [("dear 1", true), ("cheap 1", false), ("dear 2", true), ("cheap 2", false)]);
-        }
-
-        Done(order, 5);
-        Assert.Equal(["again", "cheap 1", "cheap 2", "dear 1", "dear 2"], order);
+        await Task.WhenAll(served).WaitAsync(TimeSpan.FromSeconds(10), TestContext.Current.CancellationToken);
+        Assert.Equal(["crowd 1", "other 1", "newcomer", "server"], order[..4]);
+        Assert.Equal(["crowd 2", "crowd 3", "crowd 4", "other 2"], order[4..].Order());
     }
 
     [Fact]
-    public void AStreamOfCheapWorkLetsAYieldingTransactionGoOnceSoManyHaveGoneBeforeIt()
+    public async Task DearTransactionsWaitForCheapOnesButForNoMoreThanSoMany()
     {
-        var turn = new Database.Turn();
+        using var turn = new Turn();
         var order = new List<string>();
-        var later = Enumerable.Range(1, Database.Turn.MostAhead + 3).Select(index => ($"cheap {index}", false));
-        using (turn.Take(yields: false))
-            Queue(turn, order, [("waiting", false), ("dear", true), .. later]);
+        var release = Hold(turn);
+        Task[] served =
+            [
+                Serve(turn, order, "saver", "dear 1", yields: true),
+                Serve(turn, order, "saver", "dear 2", yields: true),
+                .. Enumerable.Range(1, (2 * Turn.MostAhead) + 1).Select(i => Serve(turn, order, $"reader {i}", $"cheap {i}")),
+            ];
+        release();
 
-        Done(order, Database.Turn.MostAhead + 5);
-        Assert.Equal(Database.Turn.MostAhead + 1, order.IndexOf("dear"));
-        Assert.Equal("waiting", order[0]);
+        await Task.WhenAll(served).WaitAsync(TimeSpan.FromSeconds(10), TestContext.Current.CancellationToken);
+        Assert.Equal([Turn.MostAhead, (2 * Turn.MostAhead) + 1], [order.IndexOf("dear 1"), order.IndexOf("dear 2")]);
+        Assert.Equal("cheap 1", order[0]);
     }
 
-    /// <summary>Starts a thread for each that waits for the turn and notes its name once it has it, one after another.</summary>
-    private static void Queue(Database.Turn turn, List<string> order, (string Name, bool Yields)[] arrivals)
+    [Fact]
+    public async Task TheThreadThatHoldsTheTurnMayTakeItAgainAndAThreadWaitsForItsTurn()
     {
-        foreach (var (name, yields) in arrivals)
+        using var turn = new Turn();
+        var order = new List<string>();
+        Thread waiting;
+        Task fromTheHolder;
+        using (turn.Take("holder", yields: false))
         {
-            var thread = new Thread(() =>
+            using (turn.Take("holder", yields: false))
+                order.Add("again");
+            fromTheHolder = Serve(turn, order, "holder", "again, handed over");
+
+            waiting = new Thread(() =>
             {
-                using (turn.Take(yields))
+                using (turn.Take("other", yields: false))
                 {
                     lock (order)
-                        order.Add(name);
+                        order.Add("thread");
                 }
-            })
-            { IsBackground = true };
-            thread.Start();
-            SpinWait.SpinUntil(() => thread.ThreadState.HasFlag(ThreadState.WaitSleepJoin));
+            });
+            waiting.Start();
+            SpinWait.SpinUntil(() => waiting.ThreadState.HasFlag(ThreadState.WaitSleepJoin));
+            lock (order)
+                order.Add("released");
         }
+
+        Assert.True(waiting.Join(TimeSpan.FromSeconds(10)));
+        await fromTheHolder.WaitAsync(TestContext.Current.CancellationToken);
+        Assert.Equal(["again", "again, handed over", "released", "thread"], order);
     }
 
-    private static void Done(List<string> order, int count) =>
-        Assert.True(SpinWait.SpinUntil(() => { lock (order) return order.Count == count; }, TimeSpan.FromSeconds(10)));
+    /// <summary>Holds the turn on a thread of its own until released, so that this one does not take it again.</summary>
+    private static Action Hold(Turn turn)
+    {
+        var (held, release) = (new ManualResetEventSlim(), new ManualResetEventSlim());
+        var holder = new Thread(() =>
+        {
+            using (turn.Take("holder", yields: false))
+            {
+                held.Set();
+                release.Wait();
+            }
+        });
+        holder.Start();
+        held.Wait();
+        return () =>
+        {
+            release.Set();
+            holder.Join();
+        };
+    }
+
+    /// <summary>Waits for a turn, and notes the name once it has it.</summary>
+    private static Task Serve(Turn turn, List<string> order, string? party, string name, bool yields = false) =>
+        turn.RunAsync(party, yields, _ =>
+        {
+            lock (order)
+                order.Add(name);
+            return true;
+        }).AsTask();
 
     [Fact]
     public void TheLogIsCopiedWhileATransactionHoldsTheTurn()

@@ -1,0 +1,89 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Kandimor.Bench;
+
+/// <summary>
+/// The server in a process of its own, as an operator runs it, so that its memory is its own and not the crowd's: the one
+/// built beside the benchmarks, or another build named by <c>KANDIMOR_BENCH_SERVER</c> (the path of its Kandimor.Server.dll)
+/// to measure it the same way.
+/// </summary>
+internal sealed class ServerProcess : IDisposable
+{
+    public const string Variable = "KANDIMOR_BENCH_SERVER";
+
+    private static readonly TimeSpan Starting = TimeSpan.FromSeconds(60);
+
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("kandimor-bench-server-");
+    private readonly Process _process;
+
+    /// <param name="settings">The operator's settings file; the defaults without one.</param>
+    public ServerProcess(string? settings = null)
+    {
+        if (settings is not null)
+            File.WriteAllText(Path.Combine(_folder.FullName, "settings.json"), settings);
+        var program = Environment.GetEnvironmentVariable(Variable) is { Length: > 0 } other
+            ? other
+            : Path.Combine(AppContext.BaseDirectory, "Kandimor.Server.dll");
+        var start = new ProcessStartInfo("dotnet", [program, "--data", _folder.FullName, "--port", "0"])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        _process = Process.Start(start)!;
+        var listening = new TaskCompletionSource<string>();
+        _process.OutputDataReceived += (_, line) => listening.TrySetResult(line.Data ?? "");
+        _process.ErrorDataReceived += (_, line) =>
+        {
+            if (line.Data is { Length: > 0 } text)
+                Console.Error.WriteLine($"server: {text}");
+        };
+        _process.BeginOutputReadLine();
+        _process.BeginErrorReadLine();
+        const string Listening = "Listening on ";
+        if (!listening.Task.Wait(Starting) || listening.Task.Result is not { } line || !line.StartsWith(Listening, StringComparison.Ordinal))
+        {
+            Dispose();
+            throw new InvalidOperationException($"The server {program} did not start.");
+        }
+
+        Address = new Uri(line[Listening.Length..]);
+        Program = program;
+    }
+
+    public Uri Address { get; }
+
+    /// <summary>Which build runs, as the figures should say.</summary>
+    public string Program { get; }
+
+    /// <summary>The memory the process holds now, in megabytes.</summary>
+    public double ResidentMegabytes()
+    {
+        foreach (var line in File.ReadLines($"/proc/{_process.Id}/status"))
+        {
+            if (line.StartsWith("VmRSS:", StringComparison.Ordinal))
+                return double.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture) / 1024;
+        }
+
+        return double.NaN;
+    }
+
+    /// <summary>The processor time the process has spent so far, in seconds.</summary>
+    public double ProcessorSeconds()
+    {
+        _process.Refresh();
+        return _process.TotalProcessorTime.TotalSeconds;
+    }
+
+    public void Dispose()
+    {
+        if (!_process.HasExited)
+        {
+            _process.Kill();
+            _process.WaitForExit();
+        }
+
+        _process.Dispose();
+        _folder.Delete(recursive: true);
+    }
+}
