@@ -17,13 +17,13 @@ internal sealed class RoomAttacks(GameServer server, Stopwatch clock)
 {
     private const int Holders = 2_100;
     private const int FloodRuns = 10;
-    private const int FloodBlock = 120;
+    private const int FloodBlock = 140;
     private const int Probes = 10;
     private const int SignInCrowd = 200;
     private const int Readers = 280;
     private const int CrowdAddresses = 60;
-    private const int CrowdBlock = 130;
-    private const int SetupBlock = 131;
+    private const int CrowdBlock = 150;
+    private const int SetupBlock = 151;
     private const double ReadsPerSecondEach = 3.1;
     private const double HonestRate = 5;
     private const double GoalSeconds = 3;
