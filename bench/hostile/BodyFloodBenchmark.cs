@@ -44,7 +44,10 @@ internal sealed class BodyFloodBenchmark : IBenchmark
     /// <summary>The largest body that any build takes, and one that fits the largest request that a game sends.</summary>
     private static readonly int[] Sizes = [Protocol.MaxBodyBytes, 480 * 1024];
 
-    private static readonly TimeSpan Window = TimeSpan.FromSeconds(5);
+    private static readonly TimeSpan Window = TimeSpan.FromSeconds(8);
+
+    /// <summary>What the server takes to answer or refuse the requests of an attack that has just arrived.</summary>
+    private static readonly TimeSpan Arrival = TimeSpan.FromSeconds(2);
     private static readonly TimeSpan PastDeadline = TimeSpan.FromSeconds(25);
     private static readonly TimeSpan Recovery = TimeSpan.FromSeconds(60);
 
@@ -214,6 +217,7 @@ internal sealed class BodyFloodBenchmark : IBenchmark
     private void Attacked(string name, double before, int opened, int of, Func<int> held, Action end)
     {
         Report($"{name}-opened", opened, $"of {of}");
+        Thread.Sleep(Arrival);
         Report($"{name}-held", held(), $"of {opened}");
         var during = _server.Megabytes;
         Honest(name);

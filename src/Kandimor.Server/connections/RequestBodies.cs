@@ -46,13 +46,15 @@ internal static class RequestBodies
     {
         using var lease = Take(request, mostBytes, budget);
         using var timer = new CancellationTokenSource(deadline);
-        // A body that declares no length may go a byte past the most, which tells that it is too large.
+
+        // A body that declares its length, which the budget holds already, is read into memory of that length, so that it is
+        // never copied; one that declares none grows as it arrives, and may go a byte past the most, which tells it is too large.
         var most = (int?)request.ContentLength ?? mostBytes + 1;
-        var body = new byte[Math.Min(most, PieceBytes)];
+        var body = new byte[request.ContentLength is { } declared ? (int)declared : Math.Min(most, PieceBytes)];
         var (filled, counted) = (0, new Counted(new JsonReaderState(new() { MaxDepth = MostDepth }), 0, 0));
         try
         {
-            while (true)
+            while (request.ContentLength is not { } length || filled < length)
             {
                 if (filled == body.Length)
                     Array.Resize(ref body, Math.Min(2 * body.Length, most));
