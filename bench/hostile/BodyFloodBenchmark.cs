@@ -79,6 +79,10 @@ internal sealed class BodyFloodBenchmark : IBenchmark
         {
             foreach (var size in Sizes)
             {
+                var label = $"{attack.Method.Name.ToLowerInvariant()}-{size / 1024}k";
+                if (Environment.GetEnvironmentVariable("KANDIMOR_ATTACKS") is { Length: > 0 } chosen && !chosen.Split(',').Contains(label))
+                    continue;
+
                 _pass = name;
                 using var certificate = https ? Certificate() : null;
                 var files = certificate is null ? null : new Dictionary<string, byte[]> { ["bench.pfx"] = certificate.Export(X509ContentType.Pfx) };
@@ -88,7 +92,6 @@ internal sealed class BodyFloodBenchmark : IBenchmark
                 _crowd = HostileBenchmark.SignUp(making, "body", SteadyAccounts);
                 _honest = HostileBenchmark.SignUp(home, "honest", HonestPlayers);
                 Report("accounts", _crowd.Length + _honest.Length, $"of {SteadyAccounts + HonestPlayers}");
-                var label = $"{attack.Method.Name.ToLowerInvariant()}-{size / 1024}k";
                 Honest($"{label}-quiet");
                 attack(label, size);
                 Report($"{label}-alive", server.IsAlive ? 1 : 0, "(goal: 1)");
@@ -195,19 +198,24 @@ internal sealed class BodyFloodBenchmark : IBenchmark
         var clients = Enumerable.Range(0, StreamAddresses * StreamConnectionsEach)
             .Select(index => new HttpClient(Handler(_ => Loopback.Address(StreamBlock, index / StreamConnectionsEach), newEach: false, http2: true)))
             .ToList();
-        var streams = new List<Task<bool>>();
+        var streams = new List<(HeldContent Content, Task<bool> Answered)>();
         for (var index = 0; index < clients.Count * StreamsEach && _server.Megabytes < StopMegabytes; index++)
         {
-            streams.Add(Stream(clients[index % clients.Count], body, size, _crowd[index % _crowd.Length], release.Token));
+            var content = new HeldContent(body, size, _clock, release.Token);
+            streams.Add((content, Stream(clients[index % clients.Count], content, _crowd[index % _crowd.Length], release.Token)));
             if (index % 100 == 99)
                 Thread.Sleep(20);
         }
 
+        // A client sends no more streams at once than the server lets a connection carry, and the rest wait their turn: those
+        // counted are the streams whose bodies had begun by the time the attack had arrived.
         Thread.Sleep(1000);
-        Attacked(name, before, streams.Count, clients.Count * StreamsEach, () => streams.Count(stream => !stream.IsCompleted), () =>
+        var arrived = _clock.Elapsed + Arrival;
+        int Held() => streams.Count(stream => !stream.Answered.IsCompleted && stream.Content.Began <= arrived);
+        Attacked(name, before, streams.Count, clients.Count * StreamsEach, Held, () =>
         {
             release.Cancel();
-            Task.WhenAll(streams).Wait(TimeSpan.FromSeconds(10));
+            Task.WhenAll(streams.Select(stream => stream.Answered)).Wait(TimeSpan.FromSeconds(10));
             foreach (var client in clients)
                 client.Dispose();
         });
@@ -316,7 +324,7 @@ internal sealed class BodyFloodBenchmark : IBenchmark
     }
 
     /// <summary>Whether the stream was answered before it was let go.</summary>
-    private async Task<bool> Stream(HttpClient client, byte[] body, int size, Account account, CancellationToken release)
+    private async Task<bool> Stream(HttpClient client, HeldContent content, Account account, CancellationToken release)
     {
         try
         {
@@ -324,7 +332,7 @@ internal sealed class BodyFloodBenchmark : IBenchmark
             {
                 Version = HttpVersion.Version20,
                 VersionPolicy = HttpVersionPolicy.RequestVersionExact,
-                Content = new HeldContent(body, size, release),
+                Content = content,
             };
             message.Headers.Authorization = new(Protocol.TicketScheme, account.Ticket);
             using var response = await client.SendAsync(message, release);
@@ -372,10 +380,14 @@ internal sealed class BodyFloodBenchmark : IBenchmark
     }
 
     /// <summary>A body sent but for its last byte, which waits until it is let go.</summary>
-    private sealed class HeldContent(byte[] body, int size, CancellationToken release) : HttpContent
+    private sealed class HeldContent(byte[] body, int size, Stopwatch clock, CancellationToken release) : HttpContent
     {
+        /// <summary>When the body began to go out; never, while the stream waits its turn.</summary>
+        public TimeSpan Began { get; private set; } = TimeSpan.MaxValue;
+
         protected override async Task SerializeToStreamAsync(Stream stream, TransportContext? context)
         {
+            Began = clock.Elapsed;
             await stream.WriteAsync(body.AsMemory(0, size - 1), release);
             await stream.FlushAsync(release);
             await Task.Delay(Timeout.Infinite, release);
