@@ -62,7 +62,7 @@ internal static class RequestBodies
                 if (read == 0)
                     break;
                 if (filled + read > mostBytes)
-                    Close(request);
+                    CloseAfterAnswer(request);
                 if (filled + read > mostBytes)
                     throw new IOException($"This request's body has at most {mostBytes} bytes.");
                 filled += read;
@@ -74,12 +74,12 @@ internal static class RequestBodies
         catch (JsonException)
         {
             // The rest of a refused body is not worth reading to keep the connection.
-            Close(request);
+            CloseAfterAnswer(request);
             throw;
         }
         catch (OperationCanceledException) when (timer.IsCancellationRequested)
         {
-            Close(request);
+            CloseAfterAnswer(request);
             throw new IOException($"The body did not arrive whole within {deadline.TotalSeconds:0} seconds.");
         }
 
@@ -93,21 +93,38 @@ internal static class RequestBodies
             size.MaxRequestBodySize = mostBytes;
         if (request.ContentLength > mostBytes)
         {
-            Close(request);
+            CloseAfterAnswer(request);
             throw new IOException($"This request's body has at most {mostBytes} bytes.");
         }
 
         if (budget.Take(Guards.Origin(request.HttpContext.Connection.RemoteIpAddress), request.ContentLength ?? mostBytes) is { } lease)
             return lease;
-        Close(request);
+        DropAfterAnswer(request.HttpContext);
         throw new Rejection(
             BackendErrorCode.TooManyAttempts,
             "Too many requests are being sent at once; the server is busy.",
             new() { [Guards.RetryAfterKey] = [RetryAfterSeconds] });
     }
 
-    /// <summary>Ends the connection after the answer, so that what was not read of the body costs nothing.</summary>
-    private static void Close(HttpRequest request) => request.HttpContext.Response.Headers.Connection = "close";
+    /// <summary>
+    /// Ends the connection as soon as the answer has gone, for a body that a crowd may be holding: the server would otherwise
+    /// go on reading the rest for seconds, so that the client hears the answer rather than a reset, and a crowd's refused
+    /// bodies would hold their connections as long as accepted ones. A client still sending may hear only the reset.
+    /// </summary>
+    public static void DropAfterAnswer(HttpContext http)
+    {
+        http.Response.Headers.Connection = "close";
+        http.Response.OnCompleted(() =>
+        {
+            http.Abort();
+            return Task.CompletedTask;
+        });
+    }
+
+    /// <summary>Ends the connection after the answer, and after what the server reads of the rest so that the client hears it.</summary>
+    private static void CloseAfterAnswer(HttpRequest request) => request.HttpContext.Response.Headers.Connection = "close";
+
+
 
     /// <summary>Goes on counting the tokens of what has arrived from where the count stopped.</summary>
     private static Counted Count(ReadOnlySpan<byte> body, Counted counted, bool final)

@@ -46,8 +46,9 @@ public sealed class RequestBodyTests
         using var second = Begin(server, Crowd, "WriteUserData", ana.Ticket!, Large);
         Thread.Sleep(200);
 
+        // Refused before it is read, and dropped at once rather than read on: a client still sending hears a reset.
         using (var third = Begin(server, Crowd, "WriteUserData", ana.Ticket!, Share - (2 * Large) + 1))
-            Assert.Equal("HTTP/1.1 429 Too Many Requests", Status(third));
+            Assert.True(Closes(third));
         using (var read = Begin(server, Neighbour, "ListInventory", ana.Ticket!, 2, sent: 2))
             Assert.Equal("HTTP/1.1 200 OK", Status(read));
 

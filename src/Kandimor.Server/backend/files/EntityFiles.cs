@@ -126,7 +126,7 @@ internal sealed class EntityFiles : IFeature
         using var budget = backend.Memory.Bodies.Take(Guards.Origin(http.Connection.RemoteIpAddress), length);
         if (budget is null)
         {
-            http.Response.Headers.Connection = "close";
+            RequestBodies.DropAfterAnswer(http);
             return StatusCodes.Status503ServiceUnavailable;
         }
 
