@@ -21,7 +21,11 @@ public static class HotelHall
     /// <summary>Where the wall behind the camera stands, which only the mirror shows.</summary>
     private const float FrontDepth = -9;
 
-    private static readonly Bounds Walkable = Bounds.FromMinMax(new(-14.6f, 0, -0.6f), new(14.6f, 1.5f, WallDepth - 0.1f));
+    /// <summary>How far either way from the middle of the hall anybody can walk, in metres.</summary>
+    public const float WalkableHalfLength = 14.6f;
+
+    private static readonly Bounds Walkable =
+        Bounds.FromMinMax(new(-WalkableHalfLength, 0, -0.6f), new(WalkableHalfLength, 1.5f, WallDepth - 0.1f));
 
     /// <summary>The middle of a bay, counted from 0 at the left.</summary>
     public static float Bay(int number) => (number - 2.5f) * BayWidth;

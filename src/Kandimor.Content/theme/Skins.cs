@@ -45,7 +45,11 @@ public static class Skins
 
     public static readonly Skin Card = Level(Slate, Shaded(Lit, Color.White, HoverLightening), chosen: Outlined(Lit));
 
-    public static readonly Skin Field = Level(Sunken, Sunken with { Edge = Theme.Secondary.WithAlpha(0.6f) });
+    /// <summary>A field that takes no text loses its well and keeps a faint outline, so that it never looks ready for typing.</summary>
+    public static readonly Skin Field = Level(
+        Sunken,
+        Sunken with { Edge = Theme.Secondary.WithAlpha(0.6f) },
+        disabled: Sunken with { Top = Color.Clear, Bottom = Color.Clear, Opacity = DisabledOpacity });
 
     public static readonly Skin Switch = Level(
         Sunken,
@@ -71,13 +75,13 @@ public static class Skins
     };
 
     /// <summary>Lies level with what is around it.</summary>
-    private static Skin Level(Look rest, Look hover, Look? chosen = null, Color? focus = null) => new()
+    private static Skin Level(Look rest, Look hover, Look? chosen = null, Color? focus = null, Look? disabled = null) => new()
     {
         Rest = rest,
         Hover = hover,
         Pressed = Shaded(hover, Color.Black, PressDarkening),
         Chosen = chosen ?? hover,
-        Disabled = rest with { Opacity = DisabledOpacity },
+        Disabled = disabled ?? rest with { Opacity = DisabledOpacity },
         FocusEdge = focus ?? Theme.Amber,
     };
 

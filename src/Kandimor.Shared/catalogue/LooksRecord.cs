@@ -1,12 +1,16 @@
+using System.Buffers;
 using System.Globalization;
+using System.Text;
+using System.Text.Encodings.Web;
 using System.Text.Json;
 
 namespace Kandimor.Shared.Catalogue;
 
 /// <summary>
 /// The bounds of a vehicle's customization record: its colours by slot and its settings, each within the range that the
-/// workshop sets it in. Every vehicle that is built from the record reads it, so one that a game could not have written
-/// is refused before it is stored.
+/// workshop sets it in. Every vehicle that is built from the record reads it, so what is stored is the record brought
+/// within those bounds: each setting held to its range, and what no vehicle reads left out. A record that no game could
+/// have loaded is refused.
 /// </summary>
 public static class LooksRecord
 {
@@ -29,17 +33,20 @@ public static class LooksRecord
     public const int MostOptionGroups = 8;
     public const int MostOptions = 8;
 
+    private static readonly JsonWriterOptions Compact = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
     /// <summary>The colour slots, by the tags that records know them under.</summary>
     public static IReadOnlySet<string> PaintSlots { get; } = new HashSet<string>([PaintSlot.Primary, PaintSlot.Secondary, PaintSlot.Glass, PaintSlot.Rims]);
 
     /// <summary>
-    /// What the rules need of a vehicle's record within its bounds; null for one that is not. An empty record changes
-    /// nothing.
+    /// What the rules need of a vehicle's record, and the record to store, within its bounds; null for a record that is
+    /// not an object, has a member that is not one where an object belongs, a colour of fewer than four bytes, or a name
+    /// twice. An empty record changes nothing.
     /// </summary>
     public static Looks? Read(string record, VehicleListing vehicle)
     {
         if (record.Length == 0)
-            return new(new float[Fitting.Wheels], Drivable: null);
+            return new(new float[Fitting.Wheels], Drivable: null, Record: "");
         try
         {
             using var document = JsonDocument.Parse(record);
@@ -53,17 +60,27 @@ public static class LooksRecord
 
     private static Looks? Read(JsonElement root, VehicleListing vehicle)
     {
-        if (root.ValueKind != JsonValueKind.Object || !Members(root).All(member => member.Name is Colors or Settings))
-            return null;
-        if (root.TryGetProperty(Colors, out var colors) && !AreColors(colors))
+        if (root.ValueKind != JsonValueKind.Object)
             return null;
 
-        var changes = new float[Fitting.Wheels];
-        if (!root.TryGetProperty(Settings, out var settings))
-            return new(changes, Drivable: null);
-        return settings.ValueKind == JsonValueKind.Object && Members(settings).All(setting => Allows(setting, vehicle, changes))
-            ? new(changes, settings.TryGetProperty(IsDrivable, out var drivable) ? drivable.GetBoolean() : null)
-            : null;
+        var (buffer, looks) = (new ArrayBufferWriter<byte>(), new Looks(new float[Fitting.Wheels], Drivable: null, Record: ""));
+        using (var writer = new Utf8JsonWriter(buffer, Compact))
+        {
+            writer.WriteStartObject();
+            foreach (var member in Members(root))
+            {
+                var written = member.Name switch
+                {
+                    Colors => WriteColors(writer, member.Value),
+                    Settings => WriteSettings(writer, member.Value, vehicle, ref looks),
+                    _ => true,
+                };
+                if (!written)
+                    return null;
+            }
+            writer.WriteEndObject();
+        }
+        return looks with { Record = Encoding.UTF8.GetString(buffer.WrittenSpan) };
     }
 
     /// <exception cref="JsonException">A name is there twice, which readers take in different ways.</exception>
@@ -75,42 +92,88 @@ public static class LooksRecord
             : throw new JsonException("A name is there twice.");
     }
 
-    private static bool AreColors(JsonElement colors) =>
-        colors.ValueKind == JsonValueKind.Object && Members(colors).All(color =>
-            PaintSlots.Contains(color.Name)
-            && color.Value.ValueKind == JsonValueKind.String
-            && color.Value.TryGetBytesFromBase64(out var bytes)
-            && bytes.Length == BytesPerColor);
-
-    /// <summary>A vehicle names the load that it carries, or none where it has no way to carry one.</summary>
-    private static bool Allows(JsonProperty setting, VehicleListing vehicle, float[] tireChanges)
+    /// <summary>Every colour must be one that a game can read; only those of the slots are kept, as their first four bytes.</summary>
+    private static bool WriteColors(Utf8JsonWriter writer, JsonElement colors)
     {
-        var value = setting.Value;
-        return setting.Name switch
+        if (colors.ValueKind != JsonValueKind.Object)
+            return false;
+        writer.WriteStartObject(Colors);
+        foreach (var color in Members(colors))
         {
-            IsDrivable => value.ValueKind is JsonValueKind.True or JsonValueKind.False,
-            LoadType => value.ValueKind == JsonValueKind.String && value.GetString() is var load
-                && (load == nameof(Load.None) || load == vehicle.Carries.ToString()),
-            GearRelations => value.ValueKind == JsonValueKind.Array
-                && value.GetArrayLength() <= Fitting.MostGears
-                && value.EnumerateArray().All(ratio => Within(ratio, Fitting.GearRatioChange)),
-            _ when Numbered(setting.Name, SuspensionHeight, Fitting.Wheels) is not null =>
-                Number(value) is >= 0 and <= 1,
-            _ when Numbered(setting.Name, RimSize, Fitting.Wheels) is not null =>
-                Whole(value) is { } inches && inches >= 0 && inches <= Fitting.LargestRim,
-            _ when Numbered(setting.Name, PrefabOption, MostOptionGroups) is not null =>
-                Whole(value) is >= 0 and < MostOptions,
-            _ when Numbered(setting.Name, TireSize, Fitting.Wheels) is { } wheel =>
-                Within(value, Fitting.MostTireChange(wheel)) && Keep(tireChanges, wheel, (float)Number(value)!),
-            _ => false,
-        };
-    }
-
-    private static bool Keep(float[] tireChanges, int wheel, float change)
-    {
-        tireChanges[wheel] = change;
+            if (color.Value.ValueKind != JsonValueKind.String
+                || !color.Value.TryGetBytesFromBase64(out var bytes)
+                || bytes.Length < BytesPerColor)
+                return false;
+            if (PaintSlots.Contains(color.Name))
+                writer.WriteBase64String(color.Name, bytes.AsSpan(0, BytesPerColor));
+        }
+        writer.WriteEndObject();
         return true;
     }
+
+    /// <summary>
+    /// Each setting that a vehicle reads is held to its range and written in its own type; a setting of another type is
+    /// one that a game reads as absent, and it is left out with the names that no vehicle reads.
+    /// </summary>
+    private static bool WriteSettings(Utf8JsonWriter writer, JsonElement settings, VehicleListing vehicle, ref Looks looks)
+    {
+        if (settings.ValueKind != JsonValueKind.Object)
+            return false;
+        writer.WriteStartObject(Settings);
+        foreach (var setting in Members(settings))
+        {
+            var (name, value) = (setting.Name, setting.Value);
+            if (name == IsDrivable && value.ValueKind is JsonValueKind.True or JsonValueKind.False)
+            {
+                looks = looks with { Drivable = value.GetBoolean() };
+                writer.WriteBoolean(name, value.GetBoolean());
+            }
+            else if (name == LoadType && value.ValueKind == JsonValueKind.String)
+            {
+                writer.WriteString(name, Carried(value.GetString()!, vehicle));
+            }
+            else if (name == GearRelations && value.ValueKind == JsonValueKind.Array)
+            {
+                writer.WriteStartArray(name);
+                foreach (var ratio in value.EnumerateArray().Take(Fitting.MostGears))
+                    writer.WriteRawValue(Fraction(Clamped(Number(ratio) ?? 0, Fitting.GearRatioChange)));
+                writer.WriteEndArray();
+            }
+            else if (Number(value) is { } number)
+            {
+                WriteNumbered(writer, name, number, looks.TireChanges);
+            }
+        }
+        writer.WriteEndObject();
+        return true;
+    }
+
+    private static void WriteNumbered(Utf8JsonWriter writer, string name, double number, float[] tireChanges)
+    {
+        if (Numbered(name, SuspensionHeight, Fitting.Wheels) is not null)
+        {
+            writer.WritePropertyName(name);
+            writer.WriteRawValue(Fraction(Math.Clamp(number, 0, 1)));
+        }
+        else if (Numbered(name, TireSize, Fitting.Wheels) is { } wheel)
+        {
+            tireChanges[wheel] = Clamped(number, Fitting.MostTireChange(wheel));
+            writer.WritePropertyName(name);
+            writer.WriteRawValue(Fraction(tireChanges[wheel]));
+        }
+        else if (Numbered(name, RimSize, Fitting.Wheels) is not null)
+        {
+            writer.WriteNumber(name, (int)Math.Clamp(Math.Truncate(number), 0, Fitting.LargestRim));
+        }
+        else if (Numbered(name, PrefabOption, MostOptionGroups) is not null)
+        {
+            writer.WriteNumber(name, (int)Math.Clamp(Math.Truncate(number), 0, MostOptions - 1));
+        }
+    }
+
+    /// <summary>A vehicle names the load that it carries, or none, which stands for the one that its listing gives.</summary>
+    private static string Carried(string load, VehicleListing vehicle) =>
+        load == vehicle.Carries.ToString() ? load : nameof(Load.None);
 
     /// <summary>The number that follows the prefix in a name, when it is below the count.</summary>
     private static int? Numbered(string name, string prefix, int count) =>
@@ -122,17 +185,24 @@ public static class LooksRecord
             ? number
             : null;
 
-    private static bool Within(JsonElement value, float most) => Number(value) is { } number && Math.Abs(number) <= most;
+    private static float Clamped(double number, float most) => (float)Math.Clamp(number, -most, most);
+
+    /// <summary>A float as a game writes one: with a fraction or an exponent, so that it is read back as a float.</summary>
+    private static string Fraction(double number)
+    {
+        var text = ((float)number).ToString(CultureInfo.InvariantCulture);
+        return text.AsSpan().ContainsAny('.', 'E') ? text : text + ".0";
+    }
 
     private static double? Number(JsonElement value) =>
         value.ValueKind == JsonValueKind.Number && value.TryGetDouble(out var number) && double.IsFinite(number) ? number : null;
-
-    private static long? Whole(JsonElement value) =>
-        value.ValueKind == JsonValueKind.Number && value.TryGetInt64(out var number) ? number : null;
 }
 
-/// <summary>The change of each wheel's tyre size, in percent, and whether the record says that the vehicle can be driven.</summary>
-public sealed record Looks(float[] TireChanges, bool? Drivable);
+/// <summary>
+/// The change of each wheel's tyre size, in percent, whether the record says that the vehicle can be driven, and the
+/// record to store: compact, and within its bounds.
+/// </summary>
+public sealed record Looks(float[] TireChanges, bool? Drivable, string Record);
 
 /// <summary>The colour slots that other code addresses by name.</summary>
 public static class PaintSlot

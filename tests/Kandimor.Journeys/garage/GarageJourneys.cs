@@ -13,6 +13,7 @@ public sealed class GarageJourneys
         player.Expect("Play").Wait(1).Shot("login").Click("Play").Expect("Got it").Wait(4).Shot("tutorial").Arrive("Garage");
 
         player.Click("Shop").Click("Sedan").Expect("Sedan/01").Wait(0.5f).Shot("shop");
+        Assert.Equal(11, player.Get<int>("WheelSections._sectionHolder.Children.Count"));
         var left = player.Get<int>(Balance) - player.Get<int>("UIVehiclesShop._vehiclePrice.Value");
         player.Click("Buy").Expect("Sedan · 1 of 2");
         Assert.Equal(left, player.Get<int>(Balance));

@@ -29,6 +29,7 @@ public class RoomJourneys
         // Each walks by its own keys alone, to the mirror.
         var guestX = guest.Get<float>($"{MyAvatar}.Position.X");
         dancer.Do("key a down").Until<float>($"{MyAvatar}.Position.X", x => x < -6.6f);
+        Assert.InRange(dancer.Get<float>("CustomProjection.shear.X"), -0.08f, -0.02f);
         Assert.InRange(dancer.Get<float>($"{MyAvatar}.constantUpdateFrequency"), 250, 300);
         dancer.Do("key a up").Until<float>($"{MyAvatar}.constantUpdateFrequency", rate => rate < 45);
         var dancerX = dancer.Get<float>($"{MyAvatar}.Position.X");

@@ -59,7 +59,7 @@ public class PracticeJourneys
         player.Click("Back").Arrive("Garage");
     }
 
-    /// <summary>The hint promises that A and D change lanes, so a short press at town speed must cross most of one.</summary>
+    /// <summary>The hint tells to hold A or D to cross the lanes; at town speed a short press must cross most of one.</summary>
     [Fact]
     public void AShortPressAtSpeedChangesLane()
     {

@@ -35,7 +35,7 @@ internal static class QuickRaceHud
                 _onReady = Variables.RacerReady,
                 _onFinished = Variables.RacerFinished,
             });
-        return [screen, results, listeners];
+        return [screen, results, listeners, Tutorials.QuickRaceKeys()];
     }
 
     private static void Show(SceneObject piece) => piece.Active = true;

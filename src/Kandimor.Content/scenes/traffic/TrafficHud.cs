@@ -20,6 +20,8 @@ internal static class TrafficHud
 
     private static readonly Vector2 MapSize = new(480, 45);
 
+    private static readonly SharedVariable<float> PowerInHorsepower = new("traffic_power_hp");
+
     private static readonly Color[] ShiftColors =
         [Theme.Green, Theme.Green, Theme.Green, Theme.Amber, Theme.Amber, Theme.Red, Theme.Red];
 
@@ -48,9 +50,14 @@ internal static class TrafficHud
             ShiftLamps().Scaled(0.8f).Placed(Alignment.Bottom, 0, 126),
             Aid("brake", Variables.AntiLockActive).Placed(Alignment.Bottom, -15, 27),
             Aid("traction", Variables.TractionControlActive).Placed(Alignment.Bottom, 15, 27),
-            Readout("traffic_torque", Variables.Torque, WithoutMinusZero("0 'Nm'")).Placed(Alignment.Bottom, -366, 0),
-            Readout("traffic_power", Variables.Power, WithoutMinusZero("0 'kW'")).Placed(Alignment.Bottom, -266, 0)).Stretch();
+            Readout("traffic_torque", Variables.Torque, WithoutMinusZero("0 'nm'")).Placed(Alignment.Bottom, -366, 0),
+            InHorsepower(Readout("traffic_power", PowerInHorsepower, WithoutMinusZero("0 'hp'")))
+                .Placed(Alignment.Bottom, -266, 0)).Stretch();
     }
+
+    /// <summary>The car's kilowatts, in the horsepower that every other screen of the game speaks.</summary>
+    private static SceneObject InHorsepower(SceneObject readout) => readout.Follows(
+        Variables.Power, PowerInHorsepower, static (shown, kilowatts) => shown.Value = kilowatts * Game.Vehicles.Units.HorsepowerPerKilowatt);
 
     /// <summary>A pattern that writes a small negative figure, rounded to nothing, as a plain 0.</summary>
     private static string WithoutMinusZero(string pattern) => $"{pattern};-{pattern};{pattern}";

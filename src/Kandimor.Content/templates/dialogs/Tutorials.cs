@@ -35,6 +35,12 @@ internal static class Tutorials
     /// <summary>The same for the highway, where the car is rolling already.</summary>
     public static SceneObject TrafficKeys() => Build("traffic", pauses: true, Centred("tutorial_traffic"));
 
+    /// <summary>
+    /// Before an account's first quick race, while its car still rolls to the line: the race waits while the card is read, so
+    /// that the lights never come before the player knows what they are for.
+    /// </summary>
+    public static SceneObject QuickRaceKeys() => Build("quick_race", pauses: true, Centred("tutorial_quick_race"));
+
     /// <summary>A hint beside a piece, shown once that is active.</summary>
     public static Message Beside(SceneObject piece, Sides side, string tag)
     {

@@ -26,6 +26,7 @@ public sealed partial class MiddlewarePcmPlayer
             if (samples.Length >= Capacity)
             {
                 Log.Error("MiddlewarePcmPlayer: incoming block too large, dropping samples");
+                DropAll();
                 samples = samples[^Capacity..];
             }
 
@@ -55,6 +56,12 @@ public sealed partial class MiddlewarePcmPlayer
                     return taken;
             }
         }
+
+        /// <summary>
+        /// Nothing buffered is kept, which on a new ring also ends its start far behind; the reader never passes the
+        /// writer, so the exchange moves it forward only.
+        /// </summary>
+        private void DropAll() => Interlocked.Exchange(ref _r, _w);
 
         private void DropBefore(int position)
         {

@@ -1,11 +1,17 @@
 namespace Game.Others;
 
-/// <summary>Moves a float or a vector to each new target in the time that passed since the target before.</summary>
+/// <summary>
+/// Moves a float or a vector to each new target in the time that passed since the target before. Targets may also come
+/// as an optional float or as any value holding one of those.
+/// </summary>
 public sealed class SmoothSync
 {
     private const string InvalidValue = "Invalid value format.";
 
     private float? _lastConfigurationTime;
+
+    /// <summary>Steps the value with the type that the last <see cref="Configure{T}"/> was given.</summary>
+    private Action<SmoothSync>? _step;
 
     public delegate T GetCurrent<out T>();
 
@@ -26,51 +32,41 @@ public sealed class SmoothSync
     {
         (this.getCurrentValue, this.targetValue) = (getCurrentValue, targetValue);
         (this.onApplyValue, this.useLerpAngle) = (onApplyValue, useLerpAngle);
+        _step = Stepper<T>.Step;
 
         if (_lastConfigurationTime is not { } previous)
         {
             speed = 0;
             onApplyValue(targetValue);
         }
-        else if (Distance(getCurrentValue(), targetValue) / (Clock.Now - previous) is { } needed)
+        else if (Distance(getCurrentValue(), targetValue) is { } distance)
         {
+            var needed = distance / (Clock.Now - previous);
             speed = float.IsNaN(needed) ? 0 : needed;
+        }
+        else
+        {
+            Log.Error(InvalidValue);
         }
 
         _lastConfigurationTime = Clock.Now;
     }
 
     /// <summary>Moves on by one physics step.</summary>
-    public void Update()
-    {
-        switch (targetValue)
-        {
-            case null: break;
-            case float angle when useLerpAngle: Step(angle, Maths.LerpAngle); break;
-            case float number: Step(number, Maths.Lerp); break;
-            case Vector2 point: Step(point, Maths.Lerp); break;
-            case Vector3 point: Step(point, Maths.Lerp); break;
-            default: Log.Error(InvalidValue); break;
-        }
-    }
+    public void Update() => _step?.Invoke(this);
 
-    /// <summary>Depth does not count. Null for a type that cannot be smoothed.</summary>
-    private static float? Distance<T>(T from, T to)
+    /// <summary>Depth does not count. Null for values that cannot be smoothed.</summary>
+    private static float? Distance<T>(T from, T to) => (from, to) switch
     {
-        switch (from, to)
-        {
-            case (float a, float b): return MathF.Abs(b - a);
-            case (Vector2 a, Vector2 b): return Vector2.Distance(a, b);
-            case (Vector3 a, Vector3 b): return Vector2.Distance(a.XY, b.XY);
-            default:
-                Log.Error(InvalidValue);
-                return null;
-        }
-    }
+        (float a, float b) => MathF.Abs(b - a),
+        (Vector2 a, Vector2 b) => Vector2.Distance(a, b),
+        (Vector3 a, Vector3 b) => Vector2.Distance(a.XY, b.XY),
+        _ => null,
+    };
 
-    private void Step<T>(T target, Func<T, T, float, T> blend)
+    private void Step<T>()
     {
-        var apply = (Action<T>)onApplyValue!;
+        var (apply, target) = ((Action<T>)onApplyValue!, (T)targetValue!);
         if (speed == 0)
         {
             apply(target);
@@ -78,7 +74,31 @@ public sealed class SmoothSync
         }
 
         var current = ((GetCurrent<T>)getCurrentValue!)();
-        var timeLeft = Distance(current, target).GetValueOrDefault() / speed;
-        apply(blend(current, target, Maths.Clamp01(Clock.Step / timeLeft)));
+        if (Distance(current, target) is not { } distance)
+        {
+            Log.Error(InvalidValue);
+            return;
+        }
+
+        apply(Blend(current, target, Maths.Clamp01(Clock.Step / (distance / speed))));
+    }
+
+    /// <summary>
+    /// The value <paramref name="t"/> of the way to the target. Only called for the pairs that have a distance, so the
+    /// casts back to <typeparamref name="T"/> box nothing when it is a float or a vector.
+    /// </summary>
+    private T Blend<T>(T current, T target, float t) => (current, target) switch
+    {
+        (float a, float b) when useLerpAngle => (T)(object)Maths.LerpAngle(a, b, t),
+        (float a, float b) => (T)(object)Maths.Lerp(a, b, t),
+        (Vector2 a, Vector2 b) => (T)(object)Maths.Lerp(a, b, t),
+        (Vector3 a, Vector3 b) => (T)(object)Maths.Lerp(a, b, t),
+        _ => target,
+    };
+
+    /// <summary>One cached step for each target type.</summary>
+    private static class Stepper<T>
+    {
+        public static readonly Action<SmoothSync> Step = smoother => smoother.Step<T>();
     }
 }

@@ -62,7 +62,10 @@ public partial class AnchoredButtonsView
         piece.labelPosition = Int2.Round(Vector2.Clamp(piece.labelPosition, lowest, highest));
     }
 
-    /// <summary>Moves each label one cell away from every other that it touches; false when none did.</summary>
+    /// <summary>
+    /// Moves each label one cell away from every other that it touches; false when none did, counting a move that the
+    /// grid's edge took back as none.
+    /// </summary>
     private bool SeparateLabels(int pass)
     {
         var hasMoved = false;
@@ -70,11 +73,11 @@ public partial class AnchoredButtonsView
         {
             foreach (var other in _buttons.Where(other => other != piece && Touch(piece, other)))
             {
-                var apart = piece.labelPosition - other.labelPosition;
+                var (apart, before) = (piece.labelPosition - other.labelPosition, piece.labelPosition);
                 Log.Info($"Intersecting: LabelA: {piece.name}, LabelB: {other.name}, Diff: ({apart.X}, {apart.Y}), Loop: {pass}");
                 piece.labelPosition += apart == default ? new(0, 1) : new((int)Maths.Sign(apart.X), (int)Maths.Sign(apart.Y));
                 KeepLabelInside(piece);
-                hasMoved = true;
+                hasMoved |= piece.labelPosition != before;
             }
         }
 

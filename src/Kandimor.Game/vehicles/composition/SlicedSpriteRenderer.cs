@@ -67,11 +67,18 @@ public sealed class SlicedSpriteRenderer : Component, IDebugDrawing
 
         offsets = [.. offsets.Concat(Enumerable.Repeat(Vector2.Zero, Columns)).Take(Columns)];
         if (width <= 0 || height <= 0)
-            (width, height) = (sprite.Size.X, sprite.Size.Y);
+            (width, height) = SizeOf(sprite);
 
         AddVertices(_mesh, sprite.Uv);
         AddTriangles(_mesh);
         Renderer.Material?.Texture = sprite.Texture;
+    }
+
+    /// <summary>A sprite of fewer pixels than one a unit still measures a unit for each of its pixels.</summary>
+    private static (float Width, float Height) SizeOf(Sprite sprite)
+    {
+        var size = sprite.Rect.Size / MathF.Max(sprite.PixelsPerUnit, 1);
+        return (size.X, size.Y);
     }
 
     private void AddVertices(Mesh mesh, Rect uv)

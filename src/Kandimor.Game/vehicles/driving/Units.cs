@@ -12,4 +12,5 @@ public static class Units
     /// <summary>The engine speed at which a torque in lbf ft and its power in hp are the same number.</summary>
     public const float HorsepowerRpm = 5252f;
     public const float NewtonMetresPerPoundFoot = 1.3558f;
+    public const float HorsepowerPerKilowatt = 1.341f;
 }

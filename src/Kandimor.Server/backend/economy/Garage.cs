@@ -96,11 +96,11 @@ internal sealed class Garage : IFeature
         Refusal.Unless(price == refit.ExpectedPrice, Errors.DifferentExpectedPrice);
 
         var oldLooks = player.ReadOnlyData.Get(InventoryKeys.Customization(vehicle.InstanceId));
-        if (removed.Length + added.Length > 0 || refit.Customization != oldLooks)
+        if (removed.Length + added.Length > 0 || looks.Record != oldLooks)
             Missions.Count(call, player, Deed.Customize);
 
         player.ReadOnlyData.Set(InventoryKeys.Fitted(vehicle.InstanceId), Protocol.Write(ids));
-        player.ReadOnlyData.Set(InventoryKeys.Customization(vehicle.InstanceId), refit.Customization);
+        player.ReadOnlyData.Set(InventoryKeys.Customization(vehicle.InstanceId), looks.Record);
         return new { balance = player.Wallet.Spend(price), inventory = ids };
     }
 

@@ -19,7 +19,7 @@ public sealed class FittingAgreementTests : CustomizationTest
         var (listing, vehicle) = (VehicleCatalogue.Find(id)!, Build(id));
         var stock = listing.Bundle.Select(ItemCatalogue.Get).ToList();
         Assert.Empty(Fitting.Misfits(listing, stock, stock, [0, 0]));
-        Assert.NotNull(LooksRecord.Read(vehicle.GetData(), VehicleCatalogue.Find(id)!));
+        Assert.Equal(vehicle.GetData(), LooksRecord.Read(vehicle.GetData(), VehicleCatalogue.Find(id)!)?.Record);
 
         // The workshop's wheel slots take every tyre besides the vehicle's own.
         string[] offered = [.. vehicle.Settings.GetAllowedItems(ItemCategories.All), ItemKeys.Tires];
@@ -88,7 +88,7 @@ public sealed class FittingAgreementTests : CustomizationTest
                 for (var gear = 1; gear <= car.GetGearsCustomRelations().Length; gear++)
                     car.SetGearCustomRelation(gear, end);
             }
-            Assert.NotNull(LooksRecord.Read(vehicle.GetData(), VehicleCatalogue.Find(id)!));
+            Assert.Equal(vehicle.GetData(), LooksRecord.Read(vehicle.GetData(), VehicleCatalogue.Find(id)!)?.Record);
         }
     }
 

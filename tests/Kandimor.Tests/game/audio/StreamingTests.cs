@@ -47,6 +47,20 @@ public class StreamingTests : SceneTest
         await writer;
     }
 
+    [Theory]
+    [InlineData(new[] { 10 }, 3)]
+    [InlineData(new[] { 8 }, 1)]
+    [InlineData(new[] { 3, 10 }, 6)]
+    public void ABlockAsLargeAsTheJitterBufferRestartsItFromTheBlocksNewestSamples(int[] writes, int oldest)
+    {
+        var (buffer, written, read) = (new Buffer(8), 1, new float[16]);
+        foreach (var length in writes)
+            buffer.WriteOverwrite(Count(ref written, length));
+
+        Assert.Equal(8, buffer.Length);
+        Assert.Equal(Count(ref oldest, 8), read[..buffer.ReadTo(read)]);
+    }
+
     [Fact]
     public void TheJitterBufferStartsAtOnceWaitsForHalfAfterRunningDryAndDropsDownToHalfWhenFull()
     {

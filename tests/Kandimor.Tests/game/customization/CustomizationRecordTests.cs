@@ -44,6 +44,8 @@ public sealed class CustomizationRecordTests : CustomizationTest
     [InlineData("""{"colors":{"primary":"AAAAAA=="},"settings":4}""")]
     [InlineData("""{"colors":{"primary":"AAAAAA==","rims":"AAAA"}}""")]
     [InlineData("""{"colors":{"primary":null}}""")]
+    [InlineData("""{"colors":null}""")]
+    [InlineData("""{"colors":{"primary":"AAAAAA=="},"settings":null}""")]
     public void AMalformedRecordChangesNothing(string record)
     {
         var car = Build("hatchback");

@@ -1,5 +1,6 @@
 using Game.Managers;
 using Game.Settings;
+using Game.UI;
 using Game.Vehicles;
 using Kandimor.Content.Scenes;
 using UI;
@@ -51,6 +52,19 @@ public sealed class DragSessionTests : RaceTest
         string[] expected = ["Countdown: 3", "Countdown: 2", "Countdown: 1", "Countdown: 0"];
         Assert.Equal(expected, TakeLog().Where(line => line.StartsWith("Countdown", StringComparison.Ordinal)));
         Assert.Equal((402, false), (Race.raceLength, Race.playerFinished));
+    }
+
+    [Fact]
+    public void TheHudHearsTheFirstRaceOfItsSceneBegin()
+    {
+        var scene = TestDriveScene.Build().ToList();
+        var pause = scene.Select(root => root.FindBelow<DragRace>(includeInactive: true)).OfType<DragRace>().Single().pauseSettings;
+        pause.pauseButton.Active = false;
+
+        Open(scene);
+        RunUntil(() => Race.initialized);
+
+        Assert.True(pause.pauseButton.Active);
     }
 
     [Fact]
@@ -123,6 +137,21 @@ public sealed class DragSessionTests : RaceTest
 
         var lines = results.bodyText.Text.Split('\n');
         Assert.Equal((speedLine, sprintLine), (lines[5], lines[6]));
+    }
+
+    [Theory]
+    [InlineData(0f, true)]
+    [InlineData(12.345f, false)]
+    public void AnOnlineRunWithoutATimeIsCalledAFalseStartBeneathTheVerdict(float time, bool isCalled)
+    {
+        Open(TestDriveScene.Build());
+        RunUntil(() => Race.initialized);
+        var results = OnlineResults.Template.Instantiate().Get<DragRaceResults2>();
+        (Race.playerFinished, Race.opponentFinished, Race.playerTime) = (true, true, time);
+        RunSeconds(2);
+
+        Assert.Equal(isCalled, results.noTimeText.Object.Active);
+        Assert.Equal("False start", results.noTimeText.Text);
     }
 
     [Fact]

@@ -47,6 +47,32 @@ public sealed class NetworkItemTests : SceneTest
         Assert.Equal(expected, shown, tolerance: isAngle ? 3 : 0.001f);
     }
 
+    public static TheoryData<string> TargetKinds => ["optional float", "any value", "any value holding a vector"];
+
+    [Theory]
+    [MemberData(nameof(TargetKinds))]
+    public void ASmootherServesOptionalAndBoxedTargets(string kind)
+    {
+        var shown = kind switch
+        {
+            "optional float" => Smooth<float?>(0f, 1f)!.Value,
+            "any value" => (float)Smooth<object>(0f, 1f),
+            _ => ((Vector2)Smooth<object>(Vector2.Zero, Vector2.UnitX)).X,
+        };
+
+        Assert.Equal(0.1f, shown, tolerance: 0.001f);
+    }
+
+    private static T Smooth<T>(T first, T next)
+    {
+        var (smoother, shown) = (new SmoothSync(), first);
+        smoother.Configure(() => shown, first, value => shown = value);
+        RunSeconds(0.2f);
+        smoother.Configure(() => shown, next, value => shown = value);
+        smoother.Update();
+        return shown;
+    }
+
     [Theory]
     [InlineData(new[] { "", "", "Ana" }, "Ana")]
     [InlineData(new[] { "t1", "KND", "Ana" }, "<color=#fffc59>[KND]</color> Ana")]

@@ -55,6 +55,7 @@ public sealed class TutorialTests : BackendTest
     [Theory]
     [InlineData("tutorial_drive")]
     [InlineData("tutorial_keys")]
+    [InlineData("tutorial_quick_race")]
     public void AHintBesideItsTargetIsAsTallAsItsTextAndTheCloseButton(string tag)
     {
         Play();

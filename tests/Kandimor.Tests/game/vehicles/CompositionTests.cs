@@ -35,4 +35,18 @@ public sealed class CompositionTests : SceneTest
         Assert.Equal((vertices, triangles, slices + 1), (mesh.Vertices.Count, mesh.Triangles.Count / 3, sliced.offsets.Count));
         Assert.Equal(new Vector3(0, 1, -0.5f), mesh.Vertices[0]);
     }
+
+    [Theory]
+    [InlineData(4, 0.25f)]
+    [InlineData(1, 1)]
+    [InlineData(0.25f, 1)]
+    [InlineData(0, 1)]
+    public void AnUnsizedSlicedSpriteTakesTheSpritesSizeAtNoMoreThanAUnitAPixel(float pixelsPerUnit, float size)
+    {
+        var sliced = new SlicedSpriteRenderer { sprite = new Sprite(Texture.White, pixelsPerUnit), width = 0, height = -1 };
+
+        new SceneObject().With(new MeshRenderer(), sliced).Spawn();
+
+        Assert.Equal((size, size), (sliced.width, sliced.height));
+    }
 }

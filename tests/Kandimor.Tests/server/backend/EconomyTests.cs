@@ -90,7 +90,7 @@ public sealed class EconomyTests : IDisposable
     [InlineData("hatchback", "-tire_street +tire_truck", "{}", Errors.InventoryInvalid)]
     [InlineData("hatchback", "-drivetrain_ff +drivetrain_ra", "{}", Errors.InventoryInvalid)]
     [InlineData("hatchback", "-motor_four_20 +motor_v8_62 +piston +piston +piston +piston +supercharger", "{}", Errors.InventoryInvalid)]
-    [InlineData("hatchback", "", "{'settings':{'tire_size_0':9.0}}", Errors.InvalidArguments)]
+    [InlineData("hatchback", "", "{'settings':{'tire_size_0':9.0}}", Errors.Ok)]
     [InlineData("hatchback", "+xenon", "{'colors':{'primary':null}}", Errors.InvalidArguments)]
     [InlineData("hatchback", "-piston", "{'settings':{'is_drivable':true}}", Errors.InvalidArguments)]
     [InlineData("hatchback", "-piston", "{'settings':{'is_drivable':false}}", Errors.Ok)]
@@ -144,6 +144,35 @@ public sealed class EconomyTests : IDisposable
         Assert.Equal(Errors.InventoryInvalid, _player.Outcome("UpdateVehicleCustomizationNew", Refit(vehicle, 0, misfit)));
         Assert.Equal(misfit, _player.Fitted);
         Assert.Equal(Errors.Ok, _player.Outcome("UpdateVehicleCustomizationNew", Refit(vehicle, 15, fitted.Skip(1).ToArray())));
+    }
+
+    /// <summary>
+    /// An older car's record, with a rim that the game only clamps on use and a setting that no vehicle reads, comes back
+    /// from the game as it was loaded, and here padded as far as a request may go.
+    /// </summary>
+    [Fact]
+    public void AnOldCarsRecordIsStoredWithinItsBoundsAndCompact()
+    {
+        const string Old = """{"colors":{"primary":"L8TA/w=="},"settings":{"rim_size_0":99,"future":[1,"a"],"is_drivable":true}}""";
+        var vehicle = _player.Vehicle;
+        _server.With(_player.PlayerId, player =>
+        {
+            player.ReadOnlyData.Set(InventoryKeys.Customization(vehicle), Old);
+            return 0;
+        });
+
+        var refit = new
+        {
+            vehicleInstanceId = vehicle,
+            inventory = Protocol.Write(_player.Fitted),
+            customization = Old.PadRight(Kandimor.Server.Backend.Garage.LongestCustomization),
+            expectedPrice = 0,
+        };
+
+        Assert.Equal(Errors.Ok, _player.Outcome("UpdateVehicleCustomizationNew", refit));
+        Assert.Equal(
+            $$$"""{"colors":{"primary":"L8TA/w=="},"settings":{"rim_size_0":{{{Fitting.LargestRim}}},"is_drivable":true}}""",
+            _player.Account.ReadOnlyData[InventoryKeys.Customization(vehicle)]);
     }
 
     [Fact]

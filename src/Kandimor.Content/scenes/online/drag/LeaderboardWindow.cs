@@ -1,5 +1,7 @@
+using Kandimor.NetworkV2.Client;
 using Kandimor.NetworkV2.Common;
 using UI;
+using Vorlanix.Binders;
 using Vorlanix.Kandimor.Authentication.Leaderboards;
 
 namespace Kandimor.Content.Scenes;
@@ -18,9 +20,19 @@ internal static class LeaderboardWindow
         foreach (var (tab, page) in tabs.Children.Zip(pages))
             tab.Shows(page).OnToggle(page.Get<RequestLeaderboard>(), static (request, _) => request.Request());
 
-        var window = Ui.Dialog("leaderboard", 560, [tabs, .. pages]).With(new DestroySelf(), out var self);
+        var opening = new BoolBinder { _value = true, _initializeOn = Callbacks.AfterStart };
+        opening._onValueChanged.Wire(tabs, static bar => OpenRoomTrack(bar));
+        var window = Ui.Dialog("leaderboard", 560, [tabs, .. pages]).With(new DestroySelf(), out var self).With(opening);
         return window.OnDismiss(self, static closed => closed.Destroy());
     });
+
+    /// <summary>Inside a drag room the board opens on the room's own track; elsewhere on the first.</summary>
+    private static void OpenRoomTrack(SceneObject tabs)
+    {
+        var track = DragRoomManager.Singleton is { } room ? DragRaceRules.TrackLengths.ToList().IndexOf(room.TrackLength) : -1;
+        if (track >= 0)
+            tabs.FindAllBelow<Toggle>()[track].IsOn = true;
+    }
 
     private static SceneObject Page(int length)
     {

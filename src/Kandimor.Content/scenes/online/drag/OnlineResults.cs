@@ -11,6 +11,9 @@ internal static class OnlineResults
     private const float LineSpacing = 1.25f;
     private const int ConfettiPieces = 36;
 
+    /// <summary>How far the verdict stands above the middle of its place, to leave room for the line beneath it.</summary>
+    private const float VerdictRise = 20;
+
     /// <summary>Faces the lines of the ticket's body.</summary>
     private const string Captions =
         "<t=ticket_driver>\n<t=room_track>\n\n<t=board_time> (s)\n<t=race_reaction> (s)\n<t=board_speed> (km/h)\n" +
@@ -22,7 +25,7 @@ internal static class OnlineResults
         var screen = Ui.Screen("Results screen",
             Ui.Backdrop(opacity: 0.82f),
             Ui.Stack(
-                Ui.Area("Verdict place", Verdict(results)).Sized(700, 64),
+                Ui.Area("Verdict place", Verdict(results)).Sized(700, 64 + 2 * VerdictRise),
                 Ui.Row(Slot(results.playerResults), Slot(results.opponentResults)).Spaced(32),
                 Continue(results)).Spaced(24).Pin(Alignment.Center),
             VideoOffer.AtBottom());
@@ -32,8 +35,10 @@ internal static class OnlineResults
 
     private static SceneObject Verdict(DragRaceResults2 results) => results.resultRoot = Ui.Area("Verdict",
             Confetti().As(out results.particlesRoot).With(new EventEmitter { Event = RaceSounds.Finish, PlaysOnEnable = true }),
-            Ticket.Verdict("race_won", Theme.Amber).Out(out results.winnerText),
-            Ticket.Verdict("loser", Theme.Text).Out(out results.loserText))
+            Ticket.Verdict("race_won", Theme.Amber).Placed(0, VerdictRise).Out(out results.winnerText),
+            Ticket.Verdict("loser", Theme.Text).Placed(0, VerdictRise).Out(out results.loserText),
+            Ui.Text("false_start", TextStyle.Primary with { Color = Theme.Red }).Aligned(Alignment.Center).Sized(700, 30)
+                .Placed(0, -VerdictRise - 16).Inactive().Out(out results.noTimeText))
         .With(new Entrance()).Inactive();
 
     private static SceneObject Slot(DragRaceResults2.Results ticket)

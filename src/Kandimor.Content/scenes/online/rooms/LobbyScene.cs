@@ -17,6 +17,12 @@ internal static class LobbyScene
     /// <summary>Pixels below the header over which the ceiling's dark fades out.</summary>
     private const float ShadeFade = 60;
 
+    /// <summary>
+    /// How far the far wall slides past the near pillars, per metre of depth, when the avatar stands at an end of the hall,
+    /// so that walking along it looks past the pillars as if turning to follow; the right end turns the other way.
+    /// </summary>
+    private const float EndShear = 0.08f;
+
     private static readonly Vector3 Entrance = new(0, 0, 2.8f);
 
     public static IEnumerable<SceneObject> Build()
@@ -66,11 +72,17 @@ internal static class LobbyScene
     private static SceneObject Camera(CameraFollow follow)
     {
         var camera = SideCamera.Following(follow, CameraDistance)
-            .With(new WallHide { _layersToHide = Layers.Mask(GameLayers.Wall) });
+            .With(new WallHide { _layersToHide = Layers.Mask(GameLayers.Wall) }, Turning());
         camera.Get<SceneCamera>().CullingMask = ~Layers.Mask(GameLayers.Reflected);
         camera.Get<SceneCamera>().Background = HotelHall.Gloom;
         return camera.At(Entrance + new Vector3(0, EyeHeight + follow.offset.Y, -CameraDistance));
     }
+
+    private static AdaptiveProjection Turning() => new()
+    {
+        _posLimits = new(-HotelHall.WalkableHalfLength, HotelHall.WalkableHalfLength),
+        _shearLimits = new(-EndShear, EndShear),
+    };
 
     private static IEnumerable<SceneObject> Player(LobbyRoomManager room, CameraFollow follow)
     {

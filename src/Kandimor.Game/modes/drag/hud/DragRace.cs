@@ -46,7 +46,11 @@ public sealed class DragRace : Component
         });
     }
 
-    protected override void OnStart()
+    /// <summary>
+    /// The manager shows this object just before it announces the first race, and a start would come a frame too late
+    /// to hear it.
+    /// </summary>
+    protected override void OnCreate()
     {
         Race.onRaceFinishedEvent += (_, _) => ShowResults();
         Race.onResetEvent += (_, _) => Clear();
@@ -54,6 +58,10 @@ public sealed class DragRace : Component
         Race.onInitializedEvent += (_, _) => pauseSettings.pauseButton.Active = Race.mode != DragRaceManager.Modes.OnlineLocal;
         Race.OnPlayerPositioned.AddListener(() => _vehicleController.Active = true);
         Race.OnPlayerLaunched.AddListener(ShowLaunch);
+    }
+
+    protected override void OnStart()
+    {
         trackLengthText.Text = "";
         ShowLaunchArea();
     }

@@ -32,6 +32,9 @@ public sealed class DragRaceResults2 : Component
     internal SceneObject resultRoot = null!;
     internal Label winnerText = null!;
     internal Label loserText = null!;
+
+    /// <summary>Beneath the verdict: a run without a time is shown as a false start, whatever ended it.</summary>
+    internal Label noTimeText = null!;
     internal SceneObject particlesRoot = null!;
 
     private bool playerFinished;
@@ -136,6 +139,8 @@ public sealed class DragRaceResults2 : Component
         winnerText.Object.Active = particlesRoot.Active = hasWon;
         loserText.Object.Active = !hasWon;
         loserText.Text = Language.GetString(Race.winner == DragRaceManager.Players.Both ? "draw" : "loser");
+        noTimeText.Object.Active = Race.playerTime == 0;
+        noTimeText.Text = Language.GetString("false_start");
         CallAfter(VerdictDelay, EnableWinnerResult);
     }
 

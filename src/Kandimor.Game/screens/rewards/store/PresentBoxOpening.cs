@@ -30,15 +30,29 @@ public sealed class PresentBoxOpening : UIPanelBase
     internal float showResultTime = 1;
     internal float enableButtonsTime = 1;
 
+    /// <summary>
+    /// How long after the request the panel stops waiting for the presents service and tells of an error, so that it can
+    /// be closed. The backend's own patience is shorter; this covers an answer that is never delivered at all.
+    /// </summary>
+    internal float answerTimeout = 15;
+
     private float flashLightStartFadeTime;
     private List<Picture> flashLightImages = [];
 
     /// <summary>Null while the answer is awaited.</summary>
     private bool? errorOpeningBox;
 
+    private float _answerDeadline;
+
     private int _reward;
 
-    public void PresentOpened(int reward) => (_reward, errorOpeningBox) = (reward, false);
+    /// <summary>An answer that comes after the panel has given up on it still shows what the present held.</summary>
+    public void PresentOpened(int reward)
+    {
+        (_reward, errorOpeningBox) = (reward, false);
+        if (rewardRoot.Active)
+            ShowResult();
+    }
 
     public void PresentOpenError() => errorOpeningBox = true;
 
@@ -63,7 +77,7 @@ public sealed class PresentBoxOpening : UIPanelBase
         base.OnEnable();
         diamondPresentAnimator.Play(IdleState);
         diamondPresentAnimator.Object.Active = true;
-        (errorOpeningBox, blockClosing) = (null, true);
+        (errorOpeningBox, blockClosing, _answerDeadline) = (null, true, Clock.Now + answerTimeout);
         _openPresent.Invoke();
         closeButton.Object.Active = flashLight.Active = rewardRoot.Active = false;
         StartRoutine(Open());
@@ -88,16 +102,18 @@ public sealed class PresentBoxOpening : UIPanelBase
         ResetFlashLight();
         flashLight.Active = true;
         rewardSound.Play();
-        yield return Wait.Until(() => errorOpeningBox is not null);
+        yield return Wait.Until(() => errorOpeningBox is not null || Clock.Now >= _answerDeadline);
 
-        ShowResult(errorOpeningBox is true ? null : itemsSettings[0]);
+        ShowResult();
         yield return Wait.Seconds(enableButtonsTime);
 
         closeButton.Object.Active = true;
     }
 
-    private void ShowResult(ItemSettings? won)
+    /// <summary>Without an answer, the error.</summary>
+    private void ShowResult()
     {
+        var won = errorOpeningBox is false ? itemsSettings[0] : null;
         (rewardRoot.Active, blockClosing) = (true, false);
         (rewardIcon.Sprite, rewardIcon.Enabled) = (won?.icon, won is not null);
         rewardIcon.UseNativeSize();

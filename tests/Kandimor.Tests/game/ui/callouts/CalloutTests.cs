@@ -50,6 +50,19 @@ public sealed class CalloutTests : SceneTest
         Assert.Empty(_view.Buttons[0].path);
     }
 
+    [Fact]
+    public void LabelsThatTheCornerHoldsTogetherEndTheSeparationInOnePass()
+    {
+        Add(anchor: new(0, 0), label: new(900, 900));
+        Add(anchor: new(0, -50), label: new(900, 900));
+        TakeLog();
+
+        _view.UpdatePaths();
+
+        Assert.Equal(2, TakeLog().Count(line => line.StartsWith("Intersecting", StringComparison.Ordinal)));
+        Assert.Equal(_view.Buttons[0].labelPosition, _view.Buttons[1].labelPosition);
+    }
+
     [Theory]
     [InlineData(30, 0, 1, 30, 100)]
     [InlineData(30, -1, 0, 0, 50)]
