@@ -57,12 +57,12 @@ internal sealed class BodyFloodBenchmark : IBenchmark
     private Account[] _honest = [];
     private BackendConnection _home = null!;
     private string _pass = "";
+    private string _printed = "";
 
     public string Name => "hostile-bodies";
 
     public void Run()
     {
-        Console.WriteLine($"hostile-bodies-server: {ServerProcess.Build}");
         var passes = Environment.GetEnvironmentVariable("KANDIMOR_PASSES") is { Length: > 0 } chosen ? chosen.Split(',') : null;
         if (passes?.Contains("defaults") != false)
             Pass("defaults", null, https: false, Held, Steady);
@@ -86,7 +86,10 @@ internal sealed class BodyFloodBenchmark : IBenchmark
                 _pass = name;
                 using var certificate = https ? Certificate() : null;
                 var files = certificate is null ? null : new Dictionary<string, byte[]> { ["bench.pfx"] = certificate.Export(X509ContentType.Pfx) };
-                using var server = _server = new ServerProcess(settings ?? (https ? """{ "https": { "certificate": "bench.pfx" } }""" : null), files, https);
+                using var server = _server = new ServerProcess(settings ?? (https ? """{ "https": { "certificate": "bench.pfx" } }""" : null), files);
+                if (_pass != _printed)
+                    Console.WriteLine($"hostile-bodies-{name}-server: {server.Program}");
+                _printed = _pass;
                 using var home = _home = new BackendConnection(server.Address, Handler(_ => Loopback.Address(HonestBlock, 0), newEach: true));
                 using var making = new BackendConnection(server.Address, Handler(_ => Loopback.Address(AccountBlock, Random.Shared.Next(250)), newEach: true));
                 _crowd = HostileBenchmark.SignUp(making, "body", SteadyAccounts);
@@ -95,7 +98,7 @@ internal sealed class BodyFloodBenchmark : IBenchmark
                 Honest($"{label}-quiet");
                 attack(label, size);
                 Report($"{label}-alive", server.IsAlive ? 1 : 0, "(goal: 1)");
-                Report($"{label}-peak", server.PeakMegabytes, name == "capped" ? $"MB (goal: under {CappedMegabytes})" : "MB");
+                Report($"{label}-peak", server.PeakMegabytes(), name == "capped" ? $"MB (goal: under {CappedMegabytes})" : "MB");
             }
         }
     }
@@ -128,7 +131,7 @@ internal sealed class BodyFloodBenchmark : IBenchmark
         var before = Settled();
         var body = Json(size - 1);
         var sockets = new List<Socket>();
-        for (var index = 0; index < HeldConnections && (index % 50 != 0 || _server.Megabytes < StopMegabytes); index++)
+        for (var index = 0; index < HeldConnections && (index % 50 != 0 || _server.ResidentMegabytes() < StopMegabytes); index++)
         {
             if (Open(Loopback.Address(AttackBlock, index % Addresses), size, _crowd[index % _crowd.Length]) is not { } socket)
                 continue;
@@ -169,7 +172,7 @@ internal sealed class BodyFloodBenchmark : IBenchmark
         {
             for (var next = _clock.Elapsed; !stop.IsCancellationRequested && sockets.Any(held => held.Sent < size); next += tick)
             {
-                var full = _server.Megabytes >= StopMegabytes;
+                var full = _server.ResidentMegabytes() >= StopMegabytes;
                 for (var index = 0; index < sockets.Count && !full; index++)
                 {
                     var (socket, sent) = sockets[index];
@@ -199,7 +202,7 @@ internal sealed class BodyFloodBenchmark : IBenchmark
             .Select(index => new HttpClient(Handler(_ => Loopback.Address(StreamBlock, index / StreamConnectionsEach), newEach: false, http2: true)))
             .ToList();
         var streams = new List<(HeldContent Content, Task<bool> Answered)>();
-        for (var index = 0; index < clients.Count * StreamsEach && _server.Megabytes < StopMegabytes; index++)
+        for (var index = 0; index < clients.Count * StreamsEach && _server.ResidentMegabytes() < StopMegabytes; index++)
         {
             var content = new HeldContent(body, size, _clock, release.Token);
             streams.Add((content, Stream(clients[index % clients.Count], content, _crowd[index % _crowd.Length], release.Token)));
@@ -227,15 +230,15 @@ internal sealed class BodyFloodBenchmark : IBenchmark
         Report($"{name}-opened", opened, $"of {of}");
         Thread.Sleep(Arrival);
         Report($"{name}-held", held(), $"of {opened}");
-        var during = _server.Megabytes;
+        var during = _server.ResidentMegabytes();
         Honest(name);
-        during = Math.Max(during, _server.Megabytes);
+        during = Math.Max(during, _server.ResidentMegabytes());
         Report($"{name}-memory", during, $"MB (goal: under {GoalMegabytes}; {before:0} before)");
         var past = _clock.Elapsed + PastDeadline;
         var most = during;
         while (_clock.Elapsed < past)
         {
-            most = Math.Max(most, _server.Megabytes);
+            most = Math.Max(most, _server.ResidentMegabytes());
             Thread.Sleep(500);
         }
 
@@ -243,16 +246,16 @@ internal sealed class BodyFloodBenchmark : IBenchmark
         Report($"{name}-most-memory", most, "MB");
         end();
         var clock = Stopwatch.StartNew();
-        while (_server.Megabytes >= 2 * before && clock.Elapsed < Recovery)
+        while (_server.ResidentMegabytes() >= 2 * before && clock.Elapsed < Recovery)
             Thread.Sleep(1000);
-        Report($"{name}-memory-after", _server.Megabytes, $"MB after {clock.Elapsed.TotalSeconds:0} s (goal: under {2 * before:0} within {Recovery.TotalSeconds:0} s)");
+        Report($"{name}-memory-after", _server.ResidentMegabytes(), $"MB after {clock.Elapsed.TotalSeconds:0} s (goal: under {2 * before:0} within {Recovery.TotalSeconds:0} s)");
     }
 
     /// <summary>The server's memory once it has had a moment with nothing to do.</summary>
     private double Settled()
     {
         Thread.Sleep(2000);
-        return _server.Megabytes;
+        return _server.ResidentMegabytes();
     }
 
     private static byte[] Head(int size, Account account) => Encoding.ASCII.GetBytes(

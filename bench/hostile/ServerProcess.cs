@@ -1,98 +1,106 @@
 using System.Diagnostics;
 using System.Globalization;
-using System.Net;
-using System.Net.Sockets;
 
 namespace Kandimor.Bench;
 
 /// <summary>
-/// The server program in a process of its own, in a temporary folder that goes with it, so that its memory is its own to
-/// measure. It is the one built beside the benchmark unless KANDIMOR_SERVER names another build's "Kandimor.Server.dll", so
-/// that two builds are measured by the same attacks in one run.
+/// The server in a process of its own, as an operator runs it, so that its memory is its own and not the crowd's: the one
+/// built beside the benchmarks, or another build named by <c>KANDIMOR_BENCH_SERVER</c> (the path of its Kandimor.Server.dll)
+/// to measure it the same way.
 /// </summary>
 internal sealed class ServerProcess : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+    public const string Variable = "KANDIMOR_BENCH_SERVER";
 
-    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("kandimor-process-");
+    private static readonly TimeSpan Starting = TimeSpan.FromSeconds(60);
+
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("kandimor-bench-server-");
     private readonly Process _process;
 
     /// <param name="settings">The operator's settings file; the defaults without one.</param>
-    /// <param name="files">Files to write into the data folder beside it, by name.</param>
-    public ServerProcess(string? settings = null, IReadOnlyDictionary<string, byte[]>? files = null, bool https = false)
+    /// <param name="files">Files to write into the data folder beside it, such as a certificate, by name.</param>
+    public ServerProcess(string? settings = null, IReadOnlyDictionary<string, byte[]>? files = null)
     {
         if (settings is not null)
             File.WriteAllText(Path.Combine(_folder.FullName, "settings.json"), settings);
         foreach (var (name, bytes) in files ?? new Dictionary<string, byte[]>())
             File.WriteAllBytes(Path.Combine(_folder.FullName, name), bytes);
-
-        var port = FreePort();
-        var start = new ProcessStartInfo("dotnet", [Program, "--data", _folder.FullName, "--port", $"{port}"])
+        var program = Environment.GetEnvironmentVariable(Variable) is { Length: > 0 } other
+            ? other
+            : Path.Combine(AppContext.BaseDirectory, "Kandimor.Server.dll");
+        var start = new ProcessStartInfo("dotnet", [program, "--data", _folder.FullName, "--port", "0"])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-        var listening = new TaskCompletionSource();
-        _process = new Process { StartInfo = start };
-        _process.OutputDataReceived += (_, line) =>
+        _process = Process.Start(start)!;
+        var listening = new TaskCompletionSource<string>();
+        _process.OutputDataReceived += (_, line) => listening.TrySetResult(line.Data ?? "");
+        _process.ErrorDataReceived += (_, line) =>
         {
-            if (line.Data?.StartsWith("Listening on", StringComparison.Ordinal) == true)
-                listening.TrySetResult();
+            if (line.Data is { Length: > 0 } text)
+                Console.Error.WriteLine($"server: {text}");
         };
-        _process.ErrorDataReceived += (_, _) => { };
-        _process.Start();
         _process.BeginOutputReadLine();
         _process.BeginErrorReadLine();
-        if (!listening.Task.Wait(Patience))
-            throw new InvalidOperationException($"The server {Program} did not start.");
-        Address = new Uri($"{(https ? "https" : "http")}://127.0.0.1:{port}/");
-    }
+        const string Listening = "Listening on ";
+        if (!listening.Task.Wait(Starting) || listening.Task.Result is not { } line || !line.StartsWith(Listening, StringComparison.Ordinal))
+        {
+            Dispose();
+            throw new InvalidOperationException($"The server {program} did not start.");
+        }
 
-    /// <summary>The build measured, as the benchmark prints it.</summary>
-    public static string Build => Environment.GetEnvironmentVariable("KANDIMOR_SERVER") is { Length: > 0 } other ? other : "this build";
+        Address = new Uri(line[Listening.Length..]);
+        Program = program;
+    }
 
     public Uri Address { get; }
 
+    /// <summary>Which build runs, as the figures should say.</summary>
+    public string Program { get; }
+
     public bool IsAlive => !_process.HasExited;
 
-    /// <summary>The memory that the process holds now, in megabytes; NaN once it has ended.</summary>
-    public double Megabytes => Status("VmRSS:");
+    /// <summary>The memory the process holds now, in megabytes; NaN once it has ended.</summary>
+    public double ResidentMegabytes() => Status("VmRSS:");
 
-    /// <summary>The most that the process has held since it started, in megabytes.</summary>
-    public double PeakMegabytes => Status("VmHWM:");
+    /// <summary>The most memory that the process has held since it started, in megabytes; NaN once it has ended.</summary>
+    public double PeakMegabytes() => Status("VmHWM:");
+
+    /// <summary>The processor time the process has spent so far, in seconds.</summary>
+    public double ProcessorSeconds()
+    {
+        _process.Refresh();
+        return _process.TotalProcessorTime.TotalSeconds;
+    }
 
     public void Dispose()
     {
         if (!_process.HasExited)
+        {
             _process.Kill();
-        _process.WaitForExit();
+            _process.WaitForExit();
+        }
+
         _process.Dispose();
         _folder.Delete(recursive: true);
-    }
-
-    private static string Program => Environment.GetEnvironmentVariable("KANDIMOR_SERVER") is { Length: > 0 } other
-        ? other
-        : Path.Combine(Path.GetDirectoryName(typeof(ServerProcess).Assembly.Location)!, "..", "..", "Kandimor.Server", "release", "Kandimor.Server.dll");
-
-    private static int FreePort()
-    {
-        using var listener = new TcpListener(IPAddress.Loopback, 0);
-        listener.Start();
-        return ((IPEndPoint)listener.LocalEndpoint).Port;
     }
 
     private double Status(string field)
     {
         try
         {
-            var line = File.ReadLines($"/proc/{_process.Id}/status").FirstOrDefault(line => line.StartsWith(field, StringComparison.Ordinal));
-            return line is null
-                ? double.NaN
-                : double.Parse(line[field.Length..].Trim().Split(' ')[0], CultureInfo.InvariantCulture) / 1024;
+            foreach (var line in File.ReadLines($"/proc/{_process.Id}/status"))
+            {
+                if (line.StartsWith(field, StringComparison.Ordinal))
+                    return double.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture) / 1024;
+            }
         }
         catch (IOException)
         {
-            return double.NaN;
+            // The process has ended.
         }
+
+        return double.NaN;
     }
 }

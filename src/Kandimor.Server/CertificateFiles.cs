@@ -1,4 +1,6 @@
+using System.Net.Security;
 using System.Security.Cryptography.X509Certificates;
+using Microsoft.AspNetCore.Server.Kestrel.Https;
 
 namespace Kandimor.Server;
 
@@ -15,6 +17,23 @@ internal sealed class CertificateFiles(HttpsSettings settings, string folder, Se
     private X509Certificate2 _current = first;
     private string _stamp = StampOf(settings, folder);
     private DateTimeOffset _glancedAt = options.Time.GetUtcNow();
+
+    /// <summary>
+    /// The suites that TLS may agree on, where the system lets the server choose (on Linux): all encrypt and authenticate in
+    /// one step, and TLS 1.2 offers none of its older suites that use CBC.
+    /// </summary>
+    public static IReadOnlyList<TlsCipherSuite> Suites { get; } =
+    [
+        TlsCipherSuite.TLS_AES_128_GCM_SHA256,
+        TlsCipherSuite.TLS_AES_256_GCM_SHA384,
+        TlsCipherSuite.TLS_CHACHA20_POLY1305_SHA256,
+        TlsCipherSuite.TLS_ECDHE_ECDSA_WITH_AES_128_GCM_SHA256,
+        TlsCipherSuite.TLS_ECDHE_ECDSA_WITH_AES_256_GCM_SHA384,
+        TlsCipherSuite.TLS_ECDHE_ECDSA_WITH_CHACHA20_POLY1305_SHA256,
+        TlsCipherSuite.TLS_ECDHE_RSA_WITH_AES_128_GCM_SHA256,
+        TlsCipherSuite.TLS_ECDHE_RSA_WITH_AES_256_GCM_SHA384,
+        TlsCipherSuite.TLS_ECDHE_RSA_WITH_CHACHA20_POLY1305_SHA256,
+    ];
 
     public X509Certificate2 Current
     {
@@ -33,6 +52,17 @@ internal sealed class CertificateFiles(HttpsSettings settings, string folder, Se
 
                 return _current;
             }
+        }
+    }
+
+    /// <summary>Serves each connection the current certificate, over the suites allowed.</summary>
+    public void Apply(HttpsConnectionAdapterOptions tls)
+    {
+        tls.ServerCertificateSelector = (_, _) => Current;
+        if (OperatingSystem.IsLinux())
+        {
+            var policy = new CipherSuitesPolicy(Suites);
+            tls.OnAuthenticate = (_, ssl) => ssl.CipherSuitesPolicy = policy;
         }
     }
 

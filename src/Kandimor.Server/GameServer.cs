@@ -102,7 +102,7 @@ public sealed class GameServer : IDisposable
         var certificate = https.Load(folder) is { } first ? new CertificateFiles(https, folder, options, first) : null;
         var connections = new ConnectionGuard(settings.Limits);
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
-        builder.WebHost.UseKestrelCore().UseSockets(sockets => sockets.Backlog = ConnectionGuard.Backlog).ConfigureKestrel(kestrel =>
+        builder.WebHost.UseKestrelCore().UseSockets(ConnectionGuard.Apply).ConfigureKestrel(kestrel =>
         {
             kestrel.AddServerHeader = false;
             kestrel.Limits.MaxRequestBodySize = Protocol.MaxBodyBytes;
@@ -112,11 +112,13 @@ public sealed class GameServer : IDisposable
             {
                 endpoint.Use(connections.Admit);
                 if (certificate is not null)
-                    endpoint.UseHttps(tls => tls.ServerCertificateSelector = (_, _) => certificate.Current);
+                    endpoint.UseHttps(certificate.Apply);
             });
         });
         builder.Services.AddRoutingCore().AddRateLimiter(_ => { }).AddSingleton<IHostLifetime, OwnedLifetime>();
-        return builder.Build();
+        var web = builder.Build();
+        web.Use(connections.Watch);
+        return web;
     }
 
     /// <summary>Leaves signals to the program that started the server.</summary>

@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
+using System.Text;
 
 namespace Kandimor.Server;
 
@@ -29,12 +30,21 @@ internal sealed class HttpsSettings
             return null;
 
         var path = Path.Combine(folder, Certificate);
+        var keyPath = Key is { Length: > 0 } key ? Path.Combine(folder, key) : null;
+        foreach (var (file, what) in (ReadOnlySpan<(string?, string)>)[(path, "certificate"), (keyPath, "key")])
+        {
+            if (file is not null && !File.Exists(file))
+                throw new InvalidDataException($"The {what} {file} does not exist.");
+        }
+
         try
         {
-            var certificate = Key is { Length: > 0 } key
+            if (keyPath is null && IsPem(path))
+                throw new InvalidDataException($"The certificate {path} is a PEM file, which needs its key: give the key's file as \"key\".");
+            var certificate = keyPath is not null
                 ? Password is { Length: > 0 } password
-                    ? X509Certificate2.CreateFromEncryptedPemFile(path, password, Path.Combine(folder, key))
-                    : X509Certificate2.CreateFromPemFile(path, Path.Combine(folder, key))
+                    ? X509Certificate2.CreateFromEncryptedPemFile(path, password, keyPath)
+                    : X509Certificate2.CreateFromPemFile(path, keyPath)
                 : X509CertificateLoader.LoadPkcs12FromFile(path, Password);
             return certificate.HasPrivateKey
                 ? certificate
@@ -45,5 +55,14 @@ internal sealed class HttpsSettings
             // Without the inner exception, whose message alone would become the user's sentence.
             throw new InvalidDataException($"The certificate {path} or its key cannot be read: {failure.Message}");
         }
+    }
+
+    /// <summary>Whether the file begins as PEM does, with a line of dashes, rather than as the binary of PKCS #12.</summary>
+    private static bool IsPem(string path)
+    {
+        using var file = File.OpenRead(path);
+        Span<byte> start = stackalloc byte[64];
+        var read = file.ReadAtLeast(start, start.Length, throwOnEndOfStream: false);
+        return Encoding.ASCII.GetString(start[..read]).TrimStart().StartsWith("-----BEGIN", StringComparison.Ordinal);
     }
 }

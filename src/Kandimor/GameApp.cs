@@ -23,6 +23,7 @@ public sealed class GameApp : IDisposable
         GameLoop.Shutdown();
         _server.Dispose();
         Stores.Close();
+        DataFolder.Release();
         _log.Dispose();
     }
 
@@ -34,6 +35,7 @@ public sealed class GameApp : IDisposable
             DataFolder.Use(folder);
             log = LogFile.Open(DataFolder.Path);
             Stores.Open(DataFolder.Path);
+            DataFolder.Claim();
             return log;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)

@@ -1,4 +1,6 @@
 using Game.Scenes;
+using Vorlanix.Kandimor.Vehicles;
+using Vorlanix.Vehicles.Instancer;
 
 namespace Kandimor.Content.Scenery;
 
@@ -19,6 +21,22 @@ public static class DragStrip
     private const float StandsDepth = 22;
     private const float FloodlightSpacing = 36;
 
+    /// <summary>Where racers do their burnouts: the stretch of each lane just behind the start line, in metres.</summary>
+    private const float BurnoutLength = 9, BurnoutWidth = 3, BurnoutGap = 1.5f;
+
+    private const int BurnoutSlices = 12;
+
+    /// <summary>Four stacks of three, low enough for the wheels of a vehicle in the near lane to show above it.</summary>
+    private const int WallTyres = 12;
+
+    /// <summary>A tyre lying flat takes a little more room than its width, and may stand a little out of line.</summary>
+    private static readonly Vector2 TyreSize = new(0.72f, 0.25f);
+
+    private const float TyreSlack = 0.03f;
+
+    /// <summary>How far the wall's shadow falls towards the camera, lit as it is from the stands behind.</summary>
+    private const float ShadowReach = 0.3f;
+
     /// <summary>The strip, its wall, stands and floodlights. It has no colliders: see <see cref="Ground"/>.</summary>
     public static SceneObject Build(float minX, float maxX) =>
         Splines.Straight("Drag strip", minX, maxX, spline =>
@@ -26,6 +44,8 @@ public static class DragStrip
             .WithChildren(
                 FreewayScenery.Bank(minX, maxX, StandsDepth + 5),
                 Props.Flat(Sheets + "ground#start_line", SceneryOrder.Markings),
+                BurnoutBox(-LaneOffset),
+                BurnoutBox(LaneOffset),
                 Props.Flat(Sheets + "ground#launch_marks", SceneryOrder.Markings).At(0, 0, -LaneOffset),
                 Props.Flat(Sheets + "ground#launch_marks", SceneryOrder.Markings).At(0, 0, LaneOffset),
                 Props.Upright(Sheets + "stands#timing_tower", SceneryOrder.Roadside).At(-11.5f, 0, StandsDepth - 1),
@@ -42,6 +62,47 @@ public static class DragStrip
         Props.Upright(Sheets + "track#finish_gantry", SceneryOrder.Posts).At(0, 0, WallDepth + 1),
         Props.Upright(Sheets + "track#scoreboard", SceneryOrder.Posts).At(7, 0, WallDepth + 2),
         Stands(firstX: -24, count: 4));
+
+    /// <summary>
+    /// A wall of tyres stacked in rows of alternate colours, its foot at the object's origin, which closes the paddock at the
+    /// start line. It is built when the scene starts, from a tyre for each place in the wall.
+    /// </summary>
+    public static SceneObject TyreWall()
+    {
+        var columns = Maths.CeilingToInt(MathF.Sqrt(WallTyres));
+        var rows = Maths.CeilingToInt((float)WallTyres / columns);
+        var wall = new SceneObject("Tyre wall").With(new GridOrganizer { cellSize = TyreSize });
+        var builder = new DefaultVehicleInstancerOther { _prefab = new Template(wall), _autoInstantiate = true };
+        var tyres = new InstantiateChilds
+        {
+            _prefabs = [.. Enumerable.Range(0, WallTyres).Select(index => Tyre(index, columns))],
+        };
+        builder._onInstantiate.Wire(tyres, static (stacker, built) => stacker.Instantiate(built));
+        var topRow = new SceneObject("Top row").At(0, (rows - 0.5f) * TyreSize.Y).With(builder, tyres);
+        var shadow = Props.Flat(Sheets + "track#barrier_shadow", SceneryOrder.Markings)
+            .At((columns - 1) * TyreSize.X / 2, 0, -ShadowReach);
+        return new SceneObject("Tyre wall").WithChildren(shadow, topRow);
+    }
+
+    /// <summary>Rubber and wet paint in a lane behind the start line, laid on the strip and following its level.</summary>
+    private static SceneObject BurnoutBox(float depth) => new SceneObject("Burnout box")
+        .At(-BurnoutGap - BurnoutLength / 2, 0, depth)
+        .With(new MeshRenderer().Sorted(SceneryOrder.Markings), new SlicedSpriteRenderer
+        {
+            sprite = Art.Sprite(Sheets + "ground#burnout_box"),
+            slices = BurnoutSlices,
+            width = BurnoutLength,
+            height = BurnoutWidth,
+        });
+
+    /// <summary>Rows alternate in colour, and no tyre sits quite in line with the one below.</summary>
+    private static Template Tyre(int index, int perRow)
+    {
+        var jitter = TyreSlack * MathF.Sin(index * 7.3f + 1.1f);
+        var colour = index / perRow % 2 == 0 ? "track#barrier_tyre" : "track#barrier_tyre_red";
+        var tyre = Props.Upright(Sheets + colour, SceneryOrder.Trackside).At(jitter, 0);
+        return new Template(new SceneObject("Tyre").WithChildren(tyre));
+    }
 
     private static SceneObject[] Bands() =>
     [

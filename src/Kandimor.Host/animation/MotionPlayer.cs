@@ -14,7 +14,18 @@ public sealed class MotionPlayer : Component
     private MotionState? _state;
     private float _fadeLeft;
 
-    public MotionGraph Graph { get; set; } = null!;
+    /// <summary>Another graph takes over from its first state at once while the player is on, or when it is next enabled.</summary>
+    public MotionGraph Graph
+    {
+        get;
+        set
+        {
+            field = value;
+            _bindings = null;
+            if (IsLive)
+                OnEnable();
+        }
+    } = null!;
 
     /// <summary>The clip that is playing; null while the player is off.</summary>
     public MotionClip? Clip => _state?.Clip;

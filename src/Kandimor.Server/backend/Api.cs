@@ -146,7 +146,7 @@ internal sealed class Api
         };
         http.Response.ContentType = "application/json";
         http.Response.ContentLength = body.Length;
-        await http.Response.Body.WriteAsync(body);
+        await SlowReaders.SendAsync(http, body);
     }
 
     private async Task<object> Answer(HttpRequest request)

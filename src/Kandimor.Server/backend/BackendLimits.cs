@@ -73,6 +73,15 @@ internal sealed class BackendLimits
     /// </summary>
     public LimitRule[] SecretsPerIdentity { get; set; } = [new(5, 60), new(20, 3_600)];
 
+    /// <summary>
+    /// Once an identity has no wrong secret left, the wrong secrets of it from addresses that had not given it one before:
+    /// its owner signs in from an address of their own while strangers keep its limit spent from theirs.
+    /// </summary>
+    public LimitRule[] FirstSecretsPerIdentity { get; set; } = [new(20, 3_600)];
+
+    /// <summary>How long an address that gave an identity a wrong secret counts as having guessed it.</summary>
+    public LimitRule GuessedSecret { get; set; } = new(1, 3_600);
+
     /// <summary>Wrong secrets, of any identities, from one address; a secret of an identity without an account counts.</summary>
     public LimitRule[] SecretsPerAddress { get; set; } = [new(60, 60), new(300, 3_600)];
 

@@ -47,6 +47,19 @@ internal sealed class Call(BackendService backend, string? ticket, string? origi
             throw new Rejection(BackendErrorCode.SessionNotHeld, "This installation does not hold the account's session.");
     }
 
+    /// <summary>
+    /// Reads in the call's transaction, or where it has none yet in one of its own that ends at once, so that slow work such
+    /// as stretching a secret may follow without holding the database's turn.
+    /// </summary>
+    public T Glance<T>(Func<Transaction, T> read)
+    {
+        if (_transaction is not null)
+            return read(_transaction);
+
+        using var glance = backend.Database.Begin(yields);
+        return read(glance);
+    }
+
     /// <summary>Tells the rooms, once the call commits, that the player's team or its tag may have changed.</summary>
     public void TeamChanged(string playerId) => _teamChanges.Add(playerId);
 

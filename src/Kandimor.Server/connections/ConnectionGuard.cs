@@ -2,21 +2,31 @@ using System.Globalization;
 using System.Net;
 using Kandimor.Server.Backend;
 using Microsoft.AspNetCore.Connections;
+using Microsoft.AspNetCore.Connections.Features;
+using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Server.Kestrel.Core;
+using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
 
 namespace Kandimor.Server;
 
 /// <summary>
 /// Keeps the backend's connections few enough that the process never runs out of files: the runtime cannot start a thread
 /// without one, and a thread pool that cannot grow ends the process as out of memory. Each address holds a share of them,
-/// counted as a connection is accepted; while all are taken, a newcomer from an address that holds fewer than the largest
-/// holder takes the place of that holder's oldest, so a crowd from many addresses cannot keep anybody out. None is held long
-/// by a client that sends its request, or takes its answer, slowly.
+/// counted as a connection is accepted. While all are taken, a newcomer takes the place of a connection that waits with
+/// nothing in flight, so a crowd that holds connections without asking, from however many addresses, cannot keep anybody
+/// out; a request in flight keeps its connection. None is held long by a client that sends its request, or takes its
+/// answer, slowly.
 /// </summary>
 internal sealed class ConnectionGuard
 {
     /// <summary>The time a body or an answer has before its rate is held to the slowest allowed.</summary>
-    private static readonly TimeSpan Grace = TimeSpan.FromSeconds(5);
+    public static readonly TimeSpan Grace = TimeSpan.FromSeconds(5);
+
+    /// <summary>
+    /// What a connection holds of its answers before a write waits for the network to take some: with a piece of an answer
+    /// on top (<see cref="SlowReaders"/>), all that a reader that stops taking it keeps in memory.
+    /// </summary>
+    public const int AnswerBufferBytes = 16 * 1024;
 
     /// <summary>Enough for a request's line and headers, the largest part that a connection's buffer must hold at once.</summary>
     private const int BufferBytes = 64 * 1024;
@@ -30,7 +40,13 @@ internal sealed class ConnectionGuard
     private readonly ConnectionLimits _limits;
     private readonly int _perAddress;
     private readonly Lock _lock = new();
-    private readonly Dictionary<string, LinkedList<ConnectionContext>> _held = [];
+    private readonly Dictionary<string, LinkedList<ConnectionPlace>> _held = [];
+
+    /// <summary>Connections that have not been answered yet and have nothing in flight, the longest waiting first.</summary>
+    private readonly LinkedList<ConnectionPlace> _unanswered = [];
+
+    /// <summary>Connections answered before that wait for their next request, the longest waiting first.</summary>
+    private readonly LinkedList<ConnectionPlace> _idle = [];
     private int _count;
 
     public ConnectionGuard(LimitSettings settings)
@@ -60,12 +76,19 @@ internal sealed class ConnectionGuard
         return null;
     }
 
+    public static void Apply(SocketTransportOptions sockets)
+    {
+        sockets.Backlog = Backlog;
+        sockets.MaxWriteBufferSize = AnswerBufferBytes;
+    }
+
     public void Apply(KestrelServerLimits kestrel)
     {
         // A place given up for a newcomer takes a moment to close, so the server's own count leaves room for that.
         kestrel.MaxConcurrentConnections = Total + (Total / 8) + 16;
         kestrel.MaxConcurrentUpgradedConnections = Total;
         kestrel.MaxRequestBufferSize = BufferBytes;
+        kestrel.MaxResponseBufferSize = AnswerBufferBytes;
         kestrel.RequestHeadersTimeout = TimeSpan.FromSeconds(Math.Max(_limits.HeaderSeconds, 1));
         kestrel.KeepAliveTimeout = TimeSpan.FromSeconds(Math.Max(_limits.IdleSeconds, 1));
         if (_limits.SlowestBytesPerSecond > 0)
@@ -85,63 +108,124 @@ internal sealed class ConnectionGuard
             return;
         }
 
-        if (Enter(origin, connection) is not { } place)
+        var place = new ConnectionPlace(origin, connection, connection.Features.Get<IConnectionSocketFeature>()?.Socket, _limits.SlowestBytesPerSecond);
+        if (!Enter(place))
         {
             connection.Abort(new ConnectionAbortedException("The address holds as many connections as it may."));
             return;
         }
 
+        connection.Features.Set(place);
         try
         {
             await next(connection);
         }
         finally
         {
-            Leave(origin, place);
+            Leave(place);
         }
     };
 
-    private LinkedListNode<ConnectionContext>? Enter(string origin, ConnectionContext connection)
+    /// <summary>Marks a connection busy while a request of it is in flight, so that its place is not given away meanwhile.</summary>
+    public RequestDelegate Watch(RequestDelegate next) => async http =>
     {
-        ConnectionContext? displaced = null;
-        LinkedListNode<ConnectionContext> place;
+        if (http.Features.Get<ConnectionPlace>() is not { } place)
+        {
+            await next(http);
+            return;
+        }
+
+        Begin(place);
+        try
+        {
+            await next(http);
+        }
+        finally
+        {
+            End(place);
+        }
+    };
+
+    private bool Enter(ConnectionPlace place)
+    {
+        ConnectionPlace? displaced;
         lock (_lock)
         {
-            var mine = _held.GetValueOrDefault(origin);
+            var mine = _held.GetValueOrDefault(place.Origin);
             var count = mine?.Count ?? 0;
             if (count >= _perAddress)
-                return null;
+                return false;
             if (_count >= Total)
             {
-                var largest = _held.Values.MaxBy(held => held.Count)!;
-                if (largest.Count <= count + 1)
-                    return null;
-                displaced = largest.First!.Value;
-                largest.RemoveFirst();
-                _count--;
+                displaced = Displaced(count);
+                if (displaced is null)
+                    return false;
+                Remove(displaced);
+            }
+            else
+            {
+                displaced = null;
             }
 
             if (mine is null)
-                _held[origin] = mine = new();
-            place = mine.AddLast(connection);
+                _held[place.Origin] = mine = new();
+            mine.AddLast(place.Held);
+            _unanswered.AddLast(place.Waiting);
             _count++;
         }
 
-        displaced?.Abort(new ConnectionAbortedException("The connection gave its place to one from an address that holds fewer."));
-        return place;
+        displaced?.Drop("The connection gave its place to a newcomer.");
+        return true;
     }
 
-    private void Leave(string origin, LinkedListNode<ConnectionContext> place)
+    /// <summary>
+    /// Whose place a newcomer takes while all are taken: the connection that has waited longest without being answered, then
+    /// the one that has waited longest for its next request, and only while every connection has a request in flight the
+    /// oldest of an address that holds more than the newcomer's would.
+    /// </summary>
+    private ConnectionPlace? Displaced(int newcomersCount)
+    {
+        if ((_unanswered.First ?? _idle.First) is { } waiting)
+            return waiting.Value;
+        var largest = _held.Values.MaxBy(held => held.Count)!;
+        return largest.Count > newcomersCount + 1 ? largest.First!.Value : null;
+    }
+
+    private void Leave(ConnectionPlace place)
     {
         lock (_lock)
         {
-            // A connection that gave up its place has left its list already.
-            if (place.List is not { } list)
-                return;
-            list.Remove(place);
-            _count--;
-            if (list.Count == 0)
-                _held.Remove(origin);
+            // A connection that gave up its place has left its lists already.
+            if (place.Held.List is not null)
+                Remove(place);
+        }
+    }
+
+    private void Remove(ConnectionPlace place)
+    {
+        var list = place.Held.List!;
+        list.Remove(place.Held);
+        place.Waiting.List?.Remove(place.Waiting);
+        _count--;
+        if (list.Count == 0)
+            _held.Remove(place.Origin);
+    }
+
+    private void Begin(ConnectionPlace place)
+    {
+        lock (_lock)
+        {
+            if (place.Busy++ == 0)
+                place.Waiting.List?.Remove(place.Waiting);
+        }
+    }
+
+    private void End(ConnectionPlace place)
+    {
+        lock (_lock)
+        {
+            if (--place.Busy == 0 && place.Held.List is not null)
+                _idle.AddLast(place.Waiting);
         }
     }
 }

@@ -20,7 +20,8 @@ internal sealed class ConnectionLimits
     public double IdleSeconds { get; set; } = 15;
 
     /// <summary>
-    /// The slowest that a body may arrive, or an answer be taken, after a first five seconds; a slower connection is dropped.
+    /// The slowest that a body may arrive, or an answer be taken over the whole of it, after a first five seconds; a slower
+    /// connection is dropped.
     /// </summary>
     public double SlowestBytesPerSecond { get; set; } = 2_000;
 

@@ -92,8 +92,20 @@ internal sealed class RoomLimits
 
     public LimitRule WrongPasswordsPerAddress { get; set; } = new(10, 60);
 
-    /// <summary>Wrong passwords for one room, whoever sends them: no more than thirty in any minute.</summary>
-    public LimitRule WrongPasswordsPerRoom { get; set; } = new(15, 60);
+    /// <summary>
+    /// Wrong passwords for one room from those who have guessed wrong there before, whoever they are: with the first guesses,
+    /// no more than thirty in any minute.
+    /// </summary>
+    public LimitRule WrongPasswordsPerRoom { get; set; } = new(8, 60);
+
+    /// <summary>
+    /// First wrong passwords for one room, one from each account: a crowd that has spent the room's guesses leaves these to
+    /// the friends who have not guessed yet, so that the right password of each is still checked.
+    /// </summary>
+    public LimitRule FirstWrongPasswordsPerRoom { get; set; } = new(7, 60);
+
+    /// <summary>How long an account that guessed a room's password wrong counts as having guessed it, one guess a rule.</summary>
+    public LimitRule GuessedWrong { get; set; } = new(1, 600);
 
     public LimitRule ChatLines { get; set; } = new(5, 5);
 

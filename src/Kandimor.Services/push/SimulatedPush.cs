@@ -28,10 +28,21 @@ public sealed class SimulatedPush : Component
 
     protected override void OnStart()
     {
+        _token = TokenOfThisGame();
+        TokenReceived?.Invoke(_token);
+    }
+
+    /// <summary>
+    /// The installation's token, kept between runs so that messages sent while the game was closed wait for it. A game
+    /// started beside another on the same folder is a device of its own: with one token, whoever signed in last would
+    /// take the other's messages away.
+    /// </summary>
+    private static string TokenOfThisGame()
+    {
         if (!Stores.Plain.Has(TokenKey))
             Stores.Plain.Set(TokenKey, Guid.NewGuid().ToString("N"));
-        _token = Stores.Plain.Get(TokenKey);
-        TokenReceived?.Invoke(_token);
+        var installation = Stores.Plain.Get(TokenKey);
+        return DataFolder.Place == 0 ? installation : $"{installation}-{DataFolder.Place}";
     }
 
     protected override void OnFrame()

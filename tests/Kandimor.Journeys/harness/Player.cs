@@ -12,7 +12,8 @@ internal sealed class Player : IDisposable
 
     private static readonly TimeSpan AnswerLimit = TimeSpan.FromMinutes(4);
 
-    private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("kandimor-");
+    private readonly DirectoryInfo _data;
+    private readonly bool _ownsData;
     private readonly List<string> _errors = [];
     private readonly string[] _options;
     private readonly IReadOnlyDictionary<string, string> _environment;
@@ -26,12 +27,20 @@ internal sealed class Player : IDisposable
 
     /// <param name="environment">Variables that the game's process has besides those of the test.</param>
     public Player(IReadOnlyDictionary<string, string> environment, params string[] options)
+        : this(Directory.CreateTempSubdirectory("kandimor-"), ownsData: true, environment, options)
     {
-        (_environment, _options) = (environment, options);
+    }
+
+    private Player(DirectoryInfo data, bool ownsData, IReadOnlyDictionary<string, string> environment, string[] options)
+    {
+        (_data, _ownsData, _environment, _options) = (data, ownsData, environment, options);
         _driver = Launch(options);
     }
 
     public string DataFolder => _data.FullName;
+
+    /// <summary>A second game on the same installation, running beside this one; the folder stays this one's.</summary>
+    public Player Beside() => new(_data, ownsData: false, _environment, _options);
 
     /// <summary>A player who starts on the lab page of that name.</summary>
     public static Player InLab(string page) => new Player("--page", page).Do($"scene {page}");
@@ -145,7 +154,8 @@ internal sealed class Player : IDisposable
         {
             Kill();
             _driver.Dispose();
-            _data.Delete(recursive: true);
+            if (_ownsData)
+                _data.Delete(recursive: true);
         }
     }
 

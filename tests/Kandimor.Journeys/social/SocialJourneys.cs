@@ -9,8 +9,11 @@ public sealed class SocialJourneys
         using var server = new SharedServer().WithSettings("""{ "limits": { "backend": { "judgeAfterDays": 0 } } }""").Start();
         using var ana = server.Join();
         using var bruno = server.Join();
-        using var clara = server.Join();
-        Parallel.Invoke(() => ana.SignUp("Alana"), () => bruno.SignUp("Bruno"), () => clara.Play());
+        Parallel.Invoke(() => ana.SignUp("Alana"), () => bruno.SignUp("Bruno"));
+
+        // Clara plays beside Bruno on his computer, and signs in after him: his invitations must still reach him.
+        using var clara = bruno.Beside();
+        clara.Play();
 
         var topColour = DressAsMika(ana);
         AssertShowsMika(Open(ana, "Profile"), topColour).Click("Options").Click("Edit bio");

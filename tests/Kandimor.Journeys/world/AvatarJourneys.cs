@@ -7,6 +7,9 @@ public class AvatarJourneys
     private const string Depth = "CharBehaviour.Object.Position.Z";
     private const string Clip = "MotionPlayer.Clip.AssetName";
 
+    /// <summary>A driver whose vehicle stands still starts to move to the music within ten seconds and one more.</summary>
+    private const float SecondsBeforeAGroove = 11.2f;
+
     [Fact]
     public void OutOfTheCarForAWalkAndADanceAndBackIn()
     {
@@ -30,6 +33,9 @@ public class AvatarJourneys
         Assert.NotEqual("dance", player.Get(Clip));
         player.Do("release").Click("Get in").Expect("Get out");
         Assert.Equal("Car", player.Get(Configuration));
+
+        player.Wait(SecondsBeforeAGroove);
+        Assert.Equal("driving_groove", player.Shot("avatar-seated-groove").Get("DacingPassanger._animator.Clip.AssetName"));
     }
 
     [Fact]

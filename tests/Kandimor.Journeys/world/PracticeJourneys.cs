@@ -9,6 +9,9 @@ public class PracticeJourneys
     private const float LayByDepth = 6.1f;
     private const float LaneWidth = 3.5f;
 
+    /// <summary>The paddock's wall by the start line, four stacks of three, and a burnout box of 12 by 2 cells.</summary>
+    private const int TyresInTheWall = 12, BurnoutBoxVertices = 13 * 3;
+
     private static readonly Dictionary<string, Controls> Devices = new()
     {
         ["keyboard"] = new(
@@ -89,7 +92,12 @@ public class PracticeJourneys
         Assert.Equal(0u, player.Get<uint>(Slot));
 
         player.Until<uint>(Slot, slot => slot != 0);
-        player.Wait(1).Shot("dragway-parked").Do("key space\nkey r\nkey w down").Wait(2);
+        player.Wait(1).Shot("dragway-parked");
+        Assert.Equal(TyresInTheWall, player.Get<int>("GridOrganizer.Object.Children.Count"));
+        Assert.Equal("<2.16, -0.5, 0>", player.Get("GridOrganizer.Object.Children.11.LocalPosition"));
+        Assert.Equal(BurnoutBoxVertices, player.Get<int>("SlicedSpriteRenderer._mesh.Vertices.Count"));
+
+        player.Do("key space\nkey r\nkey w down").Wait(2);
 
         Assert.Equal(player.Get<float>("ParkingManager.Singleton.CurrentParkingSlot.Position.X"), player.Get<float>(X), 0.2f);
         Assert.False(player.Get<bool>("OfflineWaitingLine.InWaitingLine"));

@@ -39,26 +39,28 @@ public sealed class HttpConnectionTests
     }
 
     [Fact]
-    public void WhileEveryPlaceIsTakenANewcomerTakesTheOldestOfTheLargestHolder()
+    public void WhileEveryPlaceIsTakenANewcomerTakesTheLongestWaitingAndNeverARequestInFlight()
     {
-        using var server = new TestServer("""{ "limits": { "connections": { "connections": 4 } } }""");
-        var crowd = new List<Socket>();
-        for (var index = 0; index < 4; index++)
+        using var server = new TestServer("""{ "limits": { "connections": { "connections": 3 } } }""");
+        using var sending = Connect(server, Crowd);
+        sending.Send("POST /kandimor/ListCatalogue HTTP/1.1\r\nHost: kandimor\r\nContent-Length: 10000\r\n\r\n{"u8);
+        using var idle = Connect(server, Neighbour);
+        Assert.NotNull(Ask(idle));
+        using var stalled = Connect(server, Stranger(0));
+        Thread.Sleep(200);
+
+        // One that was never answered goes first, though it came last; then the one that has waited longest for its next
+        // request; a request in flight keeps its place.
+        var newcomers = new List<Socket>();
+        for (var index = 1; index <= 3; index++)
         {
-            crowd.Add(Connect(server, Crowd));
-            Assert.NotNull(Ask(crowd[^1]));
+            newcomers.Add(Connect(server, Stranger(index)));
+            Assert.Equal("HTTP/1.1 404 Not Found", Ask(newcomers[^1]));
         }
 
-        using var first = Connect(server, Neighbour);
-        Assert.NotNull(Ask(first));
-        using var second = Connect(server, Neighbour);
-        Assert.NotNull(Ask(second));
-
-        // Two each: a third of the neighbour's would only take the crowd's place to give it back.
-        using var third = Connect(server, Neighbour);
-        Assert.Null(Ask(third));
-        Assert.Equal([false, false, true, true], crowd.Select(socket => Ask(socket) is not null));
-        foreach (var socket in crowd)
+        Assert.Equal([null, null, null], new[] { stalled, idle, newcomers[0] }.Select(Ask));
+        Assert.True(Sends(sending, " "u8.ToArray()));
+        foreach (var socket in newcomers)
             socket.Dispose();
     }
 
@@ -95,6 +97,8 @@ public sealed class HttpConnectionTests
 
         Assert.Equal(2, dropped.Count);
     }
+
+    private static IPAddress Stranger(int index) => IPAddress.Parse($"127.0.9.{10 + index}");
 
     internal static Socket Connect(TestServer server, IPAddress from)
     {

@@ -1,3 +1,7 @@
+using System.Net;
+using System.Net.Security;
+using System.Net.Sockets;
+using System.Security.Authentication;
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
 using System.Text.Json;
@@ -86,16 +90,62 @@ public sealed class HttpsTests : IDisposable
     }
 
     [Fact]
-    public void ACertificateThatCannotBeReadStopsTheStartWithASentenceThatKeepsThePasswordOut()
+    public void ACertificateThatCannotBeReadStopsTheStartWithASentenceThatSaysWhatIsWrongAndKeepsThePasswordOut()
     {
         var (pfx, withoutKey) = (Write("pfx").Certificate, Write("no key").Certificate);
-        foreach (var settings in new[] { Settings(pfx, password: "wrong secret"), Settings("missing.pfx"), Settings(withoutKey) })
+        var folder = _throwaway.Folder;
+        foreach (var (settings, sentence) in new[]
         {
-            var data = Directory.CreateDirectory(Path.Combine(_throwaway.Folder, Guid.NewGuid().ToString("N"))).FullName;
+            (Settings(pfx, password: "wrong secret"), $"The certificate {pfx} or its key cannot be read: "),
+            (Settings(Path.Combine(folder, "missing.pfx")), $"The certificate {Path.Combine(folder, "missing.pfx")} does not exist."),
+            (Settings(withoutKey), $"The certificate {withoutKey} comes without its private key."),
+            (Settings(_throwaway.PemFile), $"The certificate {_throwaway.PemFile} is a PEM file, which needs its key: give the key's file as \"key\"."),
+            (Settings(_throwaway.PemFile, Path.Combine(folder, "missing.key"), null), $"The key {Path.Combine(folder, "missing.key")} does not exist."),
+        })
+        {
+            var data = Directory.CreateDirectory(Path.Combine(folder, Guid.NewGuid().ToString("N"))).FullName;
             File.WriteAllText(Path.Combine(data, ServerSettings.FileName), settings);
             var failure = Assert.Throws<IOException>(() => GameServer.Start(new ServerOptions(data)));
-            Assert.StartsWith("The server cannot serve HTTPS: The certificate ", failure.Message);
+            Assert.StartsWith("The server cannot serve HTTPS: " + sentence, failure.Message);
             Assert.DoesNotContain("wrong secret", failure.Message);
+        }
+    }
+
+    [Fact]
+    [System.Runtime.Versioning.SupportedOSPlatform("linux")]
+    public async Task TlsAgreesOnlyOnSuitesThatEncryptAndAuthenticateInOneStep()
+    {
+        if (!OperatingSystem.IsLinux())
+            Assert.Skip("Only Linux lets the server choose its suites.");
+        using var server = new TestServer(Settings(Write("pfx").Certificate));
+        foreach (var (suite, agreed) in new[]
+        {
+            (TlsCipherSuite.TLS_ECDHE_ECDSA_WITH_AES_128_CBC_SHA256, false),
+            (TlsCipherSuite.TLS_ECDHE_ECDSA_WITH_AES_256_CBC_SHA384, false),
+            (TlsCipherSuite.TLS_ECDHE_ECDSA_WITH_AES_128_CBC_SHA, false),
+            (TlsCipherSuite.TLS_ECDHE_ECDSA_WITH_AES_128_GCM_SHA256, true),
+            (TlsCipherSuite.TLS_ECDHE_ECDSA_WITH_CHACHA20_POLY1305_SHA256, true),
+        })
+        {
+            using var tcp = new TcpClient();
+            await tcp.ConnectAsync(IPAddress.Loopback, server.Address.Port, TestContext.Current.CancellationToken);
+            await using var tls = new SslStream(tcp.GetStream());
+            var handshake = tls.AuthenticateAsClientAsync(new SslClientAuthenticationOptions
+            {
+                TargetHost = "localhost",
+                EnabledSslProtocols = SslProtocols.Tls12,
+                CipherSuitesPolicy = new CipherSuitesPolicy([suite]),
+                RemoteCertificateValidationCallback = (_, _, _, _) => true,
+            }, TestContext.Current.CancellationToken);
+            if (agreed)
+            {
+                await handshake;
+                Assert.Equal(suite, tls.NegotiatedCipherSuite);
+            }
+            else
+            {
+                await Assert.ThrowsAnyAsync<Exception>(() => handshake);
+            }
         }
     }
 

@@ -17,6 +17,9 @@ internal static class DragwayScene
     /// <summary>How far before the start line a racer is set down.</summary>
     private const float StagingDistance = 5.5f;
 
+    /// <summary>Where the paddock ends by the start line, and how far outside the paved edge its wall stands.</summary>
+    private const float TyreWallX = -3.3f, TyreWallMargin = 0.5f;
+
     private static readonly RoomLayout Layout = RoomLayouts.Dragway;
 
     public static IEnumerable<SceneObject> Build()
@@ -32,6 +35,7 @@ internal static class DragwayScene
             .. view,
             DragStrip.Build(Layout.MinX - Ground.Overrun, Layout.MaxX + Ground.Overrun),
             DragStrip.StartTree().With(new NetworkDisabled()),
+            DragStrip.TyreWall().At(TyreWallX, 0, DragStrip.Depths.X - TyreWallMargin),
             DragStrip.Finish(DragStrip.QuarterMile).With(new NetworkDisabled()),
             Ground.Build(Layout.MinX, Layout.MaxX, DragStrip.Depths),
             ParkingBays.Build(Layout, BayDepth),

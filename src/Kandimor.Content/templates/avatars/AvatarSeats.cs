@@ -22,6 +22,12 @@ public static class AvatarSeats
     private static readonly MotionClip DriversPose = AvatarRig.Still("driving", Driving);
     private static readonly MotionClip PassengersPose = AvatarRig.Still("seated", Seated);
 
+    private static readonly MotionGraph DriversMotions =
+        AvatarMotions.Seated(DriversPose, SeatedGroove.Bake("driving_groove", Driving, WheelGrips));
+
+    private static readonly MotionGraph PassengersMotions =
+        AvatarMotions.Seated(PassengersPose, SeatedGroove.Bake("seated_groove", Seated, hands: null));
+
     /// <summary>The legs are stretched out, to stay behind the shell of the lowest car.</summary>
     public static AvatarPose Seated => new()
     {
@@ -36,9 +42,12 @@ public static class AvatarSeats
 
     public static AvatarPose Driving => Seated with
     {
-        RightArm = AvatarRig.Reach(Seated, SteeringWheel - new Vector2(0, 0.05f)),
-        LeftArm = AvatarRig.Reach(Seated, SteeringWheel + new Vector2(0, 0.04f)),
+        RightArm = AvatarRig.Reach(Seated, WheelGrips.Near),
+        LeftArm = AvatarRig.Reach(Seated, WheelGrips.Far),
     };
+
+    private static (Vector2 Near, Vector2 Far) WheelGrips =>
+        (SteeringWheel - new Vector2(0, 0.05f), SteeringWheel + new Vector2(0, 0.04f));
 
     /// <summary>The driver gets in on the viewer's side. A vehicle whose art has no "driver" has no seats.</summary>
     public static SeatsData Of(SpriteSheet sheet) => new() { _seats = [.. SeatsOn(sheet)] };
@@ -59,15 +68,31 @@ public static class AvatarSeats
         return pose with { Nod = -0.8f * pose.Lean, RightArm = arm, LeftArm = arm };
     }
 
+    private static (MotionClip Pose, MotionGraph Motions) RiderMotions(AvatarPose riding, Vector2 grip)
+    {
+        var pose = AvatarRig.Still("riding", riding);
+        return (pose, AvatarMotions.Seated(pose, SeatedGroove.Bake("riding_groove", riding, (grip, grip))));
+    }
+
     private static IEnumerable<Seat> SeatsOn(SpriteSheet sheet)
     {
         if (sheet.FindMarker("driver") is { Position: var hip })
         {
-            var pose = sheet.FindMarker("grip") is null ? DriversPose : AvatarRig.Still("riding", Riding(sheet, hip));
-            yield return new Seat { _pose = pose, _offset = hip, _pilot = true, _side = Seat.Sides.Right };
+            var (pose, motions) = sheet.FindMarker("grip") is { Position: var grip }
+                ? RiderMotions(Riding(sheet, hip), grip - hip)
+                : (DriversPose, DriversMotions);
+            yield return new Seat { _pose = pose, _motions = motions, _offset = hip, _pilot = true, _side = Seat.Sides.Right };
         }
 
         if (sheet.FindMarker("passenger") is { } passenger)
-            yield return new Seat { _pose = PassengersPose, _offset = passenger.Position, _side = Seat.Sides.Left };
+        {
+            yield return new Seat
+            {
+                _pose = PassengersPose,
+                _motions = PassengersMotions,
+                _offset = passenger.Position,
+                _side = Seat.Sides.Left,
+            };
+        }
     }
 }

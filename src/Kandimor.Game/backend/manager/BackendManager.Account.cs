@@ -1,4 +1,5 @@
 using Game.Others;
+using Game.Settings;
 using Inventory;
 using Kandimor.Services.Backend;
 using Kandimor.Shared.Backend;
@@ -10,6 +11,9 @@ public sealed partial class BackendManager
     /// <summary>Whether what was loaded of <see cref="_loadedPlayerId"/> is still current.</summary>
     private static bool _internallyLoggedIn;
     private static string? _loadedPlayerId;
+
+    /// <summary>The language that the backend keeps for the loaded account, as far as this game knows.</summary>
+    private static string _keptLanguage = "";
 
     /// <summary>The loaded account's inventory by instance id.</summary>
     private static Dictionary<string, OwnedItem> _inventory = [];
@@ -45,8 +49,8 @@ public sealed partial class BackendManager
     }
 
     private static void ForgetAccount() =>
-        (_internallyLoggedIn, _loadedPlayerId, Catalog, Tags, NeedCloudUpdate, _inventory, gotTheDataFromCloud) =
-        (false, null, null, [], null, [], false);
+        (_internallyLoggedIn, _loadedPlayerId, Catalog, Tags, NeedCloudUpdate, _inventory, gotTheDataFromCloud, _keptLanguage) =
+        (false, null, null, [], null, [], false, "");
 
     private IEnumerator<Wait> LoadAccount()
     {
@@ -91,7 +95,8 @@ public sealed partial class BackendManager
     private void ApplyAccount(ClientAccountInfo account)
     {
         var items = account.Inventory.Items;
-        (_loadedPlayerId, Tags, _inventory) = (PlayerId, account.Tags, InventoryImport.ByInstanceId(items));
+        (_loadedPlayerId, Tags, _inventory, _keptLanguage) =
+            (PlayerId, account.Tags, InventoryImport.ByInstanceId(items), account.Language);
 
         // Merged first: whatever reacts to the variables below may write preferences, which must not outrank the backend's.
         MyPlayerPrefs.UpdateLoggedAccount(PlayerId, DisplayName);
@@ -104,5 +109,19 @@ public sealed partial class BackendManager
         InventoryImport.SetAdsFree(_adsFree, items);
         InventoryImport.ReleaseCharacters(items);
         UpdateGlobalInventory(account);
+    }
+
+    /// <summary>
+    /// Tells the backend the language that the game shows, when it keeps another (the device's own, or one chosen before
+    /// signing in), so that what the backend writes to the player, a team invitation's push message among them, is in it.
+    /// </summary>
+    private static void TellLanguage()
+    {
+        var shown = Language.currentLanguage;
+        if (shown.Length > 0 && shown != _keptLanguage)
+        {
+            BackendClient.Send(
+                new SetLanguage(shown), _ => _keptLanguage = shown, static error => Log.Warning(error.Message), unasked: true);
+        }
     }
 }

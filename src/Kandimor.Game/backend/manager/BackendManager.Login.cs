@@ -97,10 +97,11 @@ public sealed partial class BackendManager
         switch (attempt.Option)
         {
             case LoginOptions.Facebook:
-                BackendClient.Send(new SignIn(FacebookCredential, attempt.Register, Parts), success, error);
+                BackendClient.Send(new SignIn(FacebookCredential, attempt.Register, Parts, UserLoginToken), success, error);
                 break;
             case LoginOptions.GooglePlay:
-                GooglePlaySignIn.Send(credential => new SignIn(credential, attempt.Register, Parts), success, error);
+                GooglePlaySignIn.Send(
+                    credential => new SignIn(credential, attempt.Register, Parts, UserLoginToken), success, error);
                 break;
             case LoginOptions.Email:
                 BackendClient.Send(new RegisterEmail(attempt.Email, attempt.Password), success, error);
@@ -222,6 +223,7 @@ public sealed partial class BackendManager
         Finish(Results.Completed);
         _onLoggedIn?.Raise();
         _loginSucceed.Invoke();
+        TellLanguage();
     }
 
     private sealed record Attempt(LoginOptions Option, bool Register, string Email, string Password, string CustomId);

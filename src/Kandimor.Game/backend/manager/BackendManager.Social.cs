@@ -111,6 +111,7 @@ public sealed partial class BackendManager
             _ =>
             {
                 Log.Info("Backend: Language updated with success!");
+                _keptLanguage = language;
                 Language.SetLanguage(language);
                 success?.Invoke();
             },

@@ -136,7 +136,9 @@ public sealed partial class TutorialController : Component
         panelRoot.Object.Active = true;
         messageStartTime = Clock.UnscaledNow;
         Place(message);
-        Focus.Set(panelCloseButton);
+
+        // Outlined, as a key would leave it, so that Enter answers the card even when the pointer brought the player here.
+        Focus.Show(panelCloseButton);
     }
 
     /// <summary>As wide as the message asks, and as tall as its whole text needs at that width.</summary>

@@ -10,6 +10,15 @@ public static class VehicleHandling
         /// <summary>Sets the service brake and the handbrake alike.</summary>
         public void SetBrakes(float ratio) => vehicle.BrakeRatio = vehicle.SecondaryBrakeRatio = ratio;
 
+        /// <summary>
+        /// Holds both brakes on, whatever the driver's own pedal and handbrake do, or lets them go and gives them back.
+        /// </summary>
+        public void HoldBrakes(bool isHeld)
+        {
+            vehicle.SetBrakes(isHeld ? 1 : 0);
+            vehicle.FindAllBelow<IBrakesHeldListener>(includeInactive: true).ForEach(part => part.OnBrakesHeld(isHeld));
+        }
+
         public void PlaceAt(Vector3 position) =>
             (vehicle.Object.Position, vehicle.Object.Rotation) = (position, Quaternion.Identity);
 

@@ -5,7 +5,7 @@ using Vorlanix.Kandimor.Vehicles;
 using Vorlanix.Vehicles;
 
 /// <summary>Lets the local player drive a first-generation vehicle, for as long as a character sits in it.</summary>
-public sealed class VehicleInputs : Component, IPlayerOnly, IDragRaceListener
+public sealed class VehicleInputs : Component, IPlayerOnly, IDragRaceListener, IBrakesHeldListener
 {
     /// <summary>Keeps the press that got the driver in from also counting as a command.</summary>
     private const float ListeningDelay = 0.1f;
@@ -20,9 +20,14 @@ public sealed class VehicleInputs : Component, IPlayerOnly, IDragRaceListener
     /// <summary>A drag race's controller works the pedals meanwhile.</summary>
     private bool _isDragRacing;
 
+    /// <summary>A race holds the brakes while the car stands at the line; the throttle still revs against them.</summary>
+    private bool _areBrakesHeld;
+
     public void OnDragRaceStarted() => _isDragRacing = true;
 
     public void OnDragRaceFinished() => _isDragRacing = false;
+
+    public void OnBrakesHeld(bool isHeld) => _areBrakesHeld = isHeld;
 
     protected override void OnCreate()
     {
@@ -51,14 +56,22 @@ public sealed class VehicleInputs : Component, IPlayerOnly, IDragRaceListener
         var controls = _actions.VehicleControls;
         _vehicle.Steering = controls.Steering.Value;
         if (!_isDragRacing)
-            (_vehicle.TpsRatio, _vehicle.BrakeRatio) = (controls.Throttle.Value, controls.Brakes.Value);
+            _vehicle.TpsRatio = controls.Throttle.Value;
+        if (!_isDragRacing && !_areBrakesHeld)
+            _vehicle.BrakeRatio = controls.Brakes.Value;
         _steering?.Value = controls.Steering.Value;
+    }
+
+    private void ToggleHandbrake()
+    {
+        if (!_areBrakesHeld)
+            _vehicle.ToggleHandbrake();
     }
 
     private void BindCommands()
     {
         var (controls, switches, others) = (_actions.VehicleControls, _actions.VehicleLights, _actions.Others);
-        controls.Handbrake.Performed += _ => _vehicle.ToggleHandbrake();
+        controls.Handbrake.Performed += _ => ToggleHandbrake();
         controls.ShiftDown.Performed += _ => _vehicle.GearDown();
         controls.ShiftUp.Performed += _ => _vehicle.GearUp();
         controls.Horn.Started += _ => _vehicle.Honk = true;

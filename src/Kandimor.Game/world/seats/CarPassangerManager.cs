@@ -42,7 +42,7 @@ public sealed class CarPassangerManager : PassangerManager, IDataConsumer
     public override void ConfigureCharacter(CharBehaviour character, int seatIndex)
     {
         var seat = _seats[seatIndex];
-        Board(character, Object, seat._pose, seat._offset);
+        Board(character, Object, seat._pose, seat._offset, seat._motions);
         _vehicleBehavior.Ignition();
         _charEnter.Invoke();
     }

@@ -42,12 +42,17 @@ public abstract class PassangerManager : Component
     public void LegacyUpdate(MotionClip? clip, Vector2 offset) =>
         ReplaceSeats([new() { _pose = clip, _offset = offset, _pilot = true }]);
 
-    /// <summary>Makes an avatar part of a vehicle, drawn with its interior and in the given pose.</summary>
-    internal static void Board(CharBehaviour character, SceneObject vehicle, MotionClip? pose, Vector2 offset)
+    /// <summary>
+    /// Makes an avatar part of a vehicle, drawn with its interior and in the given pose, which it holds unless the seat has
+    /// motions of its own.
+    /// </summary>
+    internal static void Board(
+        CharBehaviour character, SceneObject vehicle, MotionClip? pose, Vector2 offset, MotionGraph? motions = null)
     {
         character.Object.SetParent(vehicle, keepWorldPose: false);
         character.Object.SetLocalPose(Vector3.Zero, Quaternion.Identity, Vector3.One);
         character.Get<SortGroup>().SortingLayer = InteriorLayer;
+        character.MoveInSeat(motions);
         if (character.AnimatorComponent is { } animator)
             pose?.Sample(animator.Object, 0);
 
@@ -94,6 +99,9 @@ public abstract class PassangerManager : Component
     public sealed record Seat
     {
         internal MotionClip? _pose;
+
+        /// <summary>What a seated avatar plays, steered by a <see cref="DacingPassanger"/>; without it the pose is held.</summary>
+        internal MotionGraph? _motions;
 
         /// <summary>In the vehicle's own space.</summary>
         internal Vector2 _offset;

@@ -47,7 +47,7 @@ internal sealed class Accounts : IFeature
 
     private static SignInResult SignIn(Call call, SignIn request)
     {
-        var credential = StoredCredential.Of(request.Credential, call);
+        var credential = StoredCredential.Of(request.Credential, call, request.Installation);
         var player = OwnerOf(call, credential) ?? (request.CreateAccount ? Create(call, credential) : throw NotFound(call, credential));
         return Admit(call, player, request.Parts);
     }

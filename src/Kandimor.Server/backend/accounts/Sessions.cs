@@ -82,6 +82,16 @@ internal sealed class Sessions : IFeature
         return caller;
     }
 
+    /// <summary>Whether the installation of the login token has held, or holds, the account of a credential.</summary>
+    public static bool HeldBefore(Transaction db, CredentialKind kind, string identity, string? loginToken) =>
+        loginToken is { Length: > 0 and <= LongestToken } && db.Number(
+            """
+            SELECT count(*) FROM credentials WHERE identity = ?1 AND kind = ?2 AND (
+                EXISTS (SELECT 1 FROM sessions WHERE sessions.player_id = credentials.player_id AND token = ?3)
+                OR EXISTS (SELECT 1 FROM tickets WHERE tickets.player_id = credentials.player_id AND token = ?3))
+            """,
+            identity, (int)kind, Secrets.Hash(loginToken)) > 0;
+
     private static HandshakeAnswer Handshake(Call call, HandshakeArguments arguments)
     {
         var token = HashOf(arguments.LoginToken);

@@ -12,10 +12,12 @@ internal sealed record StoredCredential(CredentialKind Kind, string Identity, st
 
     /// <summary>
     /// A secret is stretched only while its identity and the address may still have a wrong one, and its identity is held
-    /// for the rest of the call; <see cref="Guards.CountWrongSecret"/> counts one that proves wrong.
+    /// for the rest of the call; <see cref="Guards.CountWrongSecret"/> counts one that proves wrong. An identity that has had
+    /// too many is still tried from an installation that has held its account.
     /// </summary>
+    /// <param name="installation">The login token of the installation that signs in, if it gave one.</param>
     /// <exception cref="Rejection">The credential is malformed, or its identity or address has had too many wrong ones.</exception>
-    public static StoredCredential Of(Credential credential, Call call)
+    public static StoredCredential Of(Credential credential, Call call, string? installation = null)
     {
         var (kind, token) = credential;
         Rejection.UnlessValid(token.Length is > 0 and <= Credential.LongestToken, "credential");
@@ -27,7 +29,8 @@ internal sealed record StoredCredential(CredentialKind Kind, string Identity, st
             throw BadToken();
 
         var identity = IdentityOf(kind, name);
-        call.Hold(call.Guards.AdmitSecret(identity, call.Origin));
+        call.Hold(call.Guards.AdmitSecret(
+            identity, call.Origin, () => call.Glance(db => Sessions.HeldBefore(db, kind, identity, installation))));
         return new(kind, identity, Secrets.Stretch(secret, identity));
     }
 

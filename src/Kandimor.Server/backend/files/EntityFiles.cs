@@ -205,7 +205,7 @@ internal sealed class EntityFiles : IFeature
         }
 
         (http.Response.ContentType, http.Response.ContentLength) = ("image/png", livery.Content.Length);
-        await http.Response.Body.WriteAsync(livery.Content);
+        await SlowReaders.SendAsync(http, livery.Content);
     }
 
     private sealed record Livery(string PlayerId, string ItemId);

@@ -29,6 +29,8 @@ internal sealed class Guards : IDisposable
     private readonly PartitionedRateLimiter<string> _accounts;
     private readonly PartitionedRateLimiter<string> _secretsByIdentity;
     private readonly PartitionedRateLimiter<string> _secretsByAddress;
+    private readonly PartitionedRateLimiter<string> _firstSecretsByIdentity;
+    private readonly PartitionedRateLimiter<string> _guessedFrom;
     private readonly PartitionedRateLimiter<string> _oneAtATime;
     private readonly RateLimiter _stretching;
     private readonly RateLimiter _costlyTurns;
@@ -60,6 +62,8 @@ internal sealed class Guards : IDisposable
         _accounts = Kept(PerKey(settings, time, limits.AccountsPerAddress));
         _secretsByIdentity = Kept(PerKey(settings, time, limits.SecretsPerIdentity));
         _secretsByAddress = Kept(PerKey(settings, time, limits.SecretsPerAddress));
+        _firstSecretsByIdentity = Kept(PerKey(settings, time, limits.FirstSecretsPerIdentity));
+        _guessedFrom = Kept(PerKey(settings, time, limits.GuessedSecret));
         _oneAtATime = Kept(PartitionedRateLimiter.Create<string, string>(identity => settings.Enabled
             ? RateLimitPartition.GetConcurrencyLimiter(identity, _ => new() { PermitLimit = 1, QueueLimit = 0 })
             : RateLimitPartition.GetNoLimiter(identity)));
@@ -155,35 +159,56 @@ internal sealed class Guards : IDisposable
 
     /// <summary>
     /// Lets an attempt at an identity's secret be stretched and checked while the identity and the address have a wrong
-    /// secret left to them, one attempt at an identity at a time, so that no more are checked than may fail.
+    /// secret left to them, one attempt at an identity at a time, so that no more are checked than may fail. While the
+    /// identity has none left, or is being tried, its owner is still checked, on a turn of their own, from an address that
+    /// has given it no wrong secret (while such first guesses last) and from an installation that has held the account.
     /// </summary>
+    /// <param name="fromKnownInstallation">Whether the installation that asks has held the identity's account.</param>
     /// <returns>The identity's turn, to be held until the secret has been checked.</returns>
     /// <exception cref="Rejection">The identity or the address has had too many wrong secrets, or the identity is being tried.</exception>
-    public IDisposable AdmitSecret(string identity, string? origin)
+    public IDisposable AdmitSecret(string identity, string? origin, Func<bool>? fromKnownInstallation = null)
     {
+        if (origin is not null)
+            Admit(_secretsByAddress, origin, "attempts to sign in from this address", take: false);
+
         var turn = _oneAtATime.AttemptAcquire(identity);
-        try
-        {
-            if (!turn.IsAcquired)
-                throw TooMany(turn, "attempts to sign in to this account at once");
-            Admit(_secretsByIdentity, identity, "attempts to sign in to this account", take: false);
-            if (origin is not null)
-                Admit(_secretsByAddress, origin, "attempts to sign in from this address", take: false);
+        using var left = _secretsByIdentity.AttemptAcquire(identity, 0);
+        if (turn.IsAcquired && left.IsAcquired)
             return turn;
-        }
-        catch
+
+        turn.Dispose();
+        if (!IsFirstGuess(identity, origin) && fromKnownInstallation?.Invoke() != true)
         {
-            turn.Dispose();
-            throw;
+            throw turn.IsAcquired
+                ? TooMany(left, "attempts to sign in to this account")
+                : TooMany(turn, "attempts to sign in to this account at once");
         }
+
+        var own = _oneAtATime.AttemptAcquire(GuessKey(identity, origin ?? ""));
+        if (own.IsAcquired)
+            return own;
+
+        own.Dispose();
+        throw TooMany(own, "attempts to sign in to this account at once");
     }
 
-    /// <summary>Counts a wrong secret, or one of an identity that has no account, against the identity and the address.</summary>
+    /// <summary>
+    /// Counts a wrong secret, or one of an identity that has no account, against the identity and the address; one that
+    /// passed an identity with none left, against the first guesses.
+    /// </summary>
     public void CountWrongSecret(string identity, string? origin)
     {
-        _secretsByIdentity.AttemptAcquire(identity).Dispose();
-        if (origin is not null)
-            _secretsByAddress.AttemptAcquire(origin).Dispose();
+        using (var lease = _secretsByIdentity.AttemptAcquire(identity))
+        {
+            if (!lease.IsAcquired && IsFirstGuess(identity, origin))
+                _firstSecretsByIdentity.AttemptAcquire(identity).Dispose();
+        }
+
+        if (origin is null)
+            return;
+
+        _secretsByAddress.AttemptAcquire(origin).Dispose();
+        _guessedFrom.AttemptAcquire(GuessKey(identity, origin)).Dispose();
     }
 
     /// <exception cref="Rejection">The address has made too many accounts.</exception>
@@ -194,6 +219,19 @@ internal sealed class Guards : IDisposable
     }
 
     public void Dispose() => _limiters.ForEach(limiter => limiter.Dispose());
+
+    private static string GuessKey(string identity, string origin) => $"{identity} {origin}";
+
+    /// <summary>Whether the address has given the identity no wrong secret, and such first guesses of it are left.</summary>
+    private bool IsFirstGuess(string identity, string? origin)
+    {
+        if (origin is null)
+            return false;
+
+        using var fresh = _guessedFrom.AttemptAcquire(GuessKey(identity, origin), 0);
+        using var left = fresh.IsAcquired ? _firstSecretsByIdentity.AttemptAcquire(identity, 0) : null;
+        return left?.IsAcquired == true;
+    }
 
     private static bool IsAnonymous(PathString path) =>
         path.StartsWithSegments($"/{Protocol.Title}", out var rest) && Anonymous.Any(name => rest == $"/{name}");

@@ -28,10 +28,13 @@ internal sealed class RoomLimiters : IDisposable
         RoomListings = PerAccountAndAddress(rules => rules.RoomListings, rules => rules.RoomListingsPerAddress);
         RoomEntries = PerAccountAndAddress(rules => rules.RoomEntries, rules => rules.RoomEntriesPerAddress);
         RoomCreations = PerAccountAndAddress(rules => rules.RoomCreations, rules => rules.RoomCreationsPerAddress);
-        WrongPasswords = Limit<Guess>.All(
+        var (byAccount, byAddress) = (
             Per((Guess guess) => guess.PlayerId, rules => rules.WrongPasswords),
-            Per((Guess guess) => guess.Origin, rules => rules.WrongPasswordsPerAddress),
-            Per((Guess guess) => guess.Room, rules => rules.WrongPasswordsPerRoom));
+            Per((Guess guess) => guess.Origin, rules => rules.WrongPasswordsPerAddress));
+        WrongPasswords = Limit<Guess>.All(byAccount, byAddress, Per((Guess guess) => guess.Room, rules => rules.WrongPasswordsPerRoom));
+        FirstWrongPasswords = Limit<Guess>.All(
+            byAccount, byAddress, Per((Guess guess) => guess.Room, rules => rules.FirstWrongPasswordsPerRoom));
+        GuessedWrong = Per((Guess guess) => (guess.PlayerId, guess.Room), rules => rules.GuessedWrong);
         ChatLines = PerAccountAndAddress(rules => rules.ChatLines, rules => rules.ChatLinesPerAddress);
         AudioPackets = PerAccountAndAddress(rules => rules.AudioPackets, rules => rules.AudioPacketsPerAddress);
         Challenges = PerAccountAndAddress(rules => rules.Challenges, rules => rules.ChallengesPerAddress);
@@ -80,8 +83,20 @@ internal sealed class RoomLimiters : IDisposable
 
     public Limit<Client> RoomCreations { get; }
 
-    /// <summary>By account, then by address, and last by room, so that a crowd cannot use up a room's for nothing.</summary>
+    /// <summary>
+    /// By account, then by address, and last by room, so that a crowd cannot use up a room's for nothing: for those who have
+    /// guessed wrong in the room.
+    /// </summary>
     public Limit<Guess> WrongPasswords { get; }
+
+    /// <summary>The same for those who have not, whose room's share a crowd of guessers that keep guessing cannot spend.</summary>
+    public Limit<Guess> FirstWrongPasswords { get; }
+
+    /// <summary>Left for an account while it has not guessed wrong in a room.</summary>
+    public Limit<Guess> GuessedWrong { get; }
+
+    /// <summary>The wrong passwords that a guess of the room's would count against.</summary>
+    public Limit<Guess> WrongPasswordsOf(Guess guess) => GuessedWrong.Allows(guess) ? FirstWrongPasswords : WrongPasswords;
 
     public Limit<Client> ChatLines { get; }
 

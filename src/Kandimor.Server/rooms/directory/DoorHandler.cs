@@ -78,12 +78,13 @@ internal sealed class DoorHandler : IRoomHandler
 
     /// <summary>
     /// Once the guesses of the account, its address or the room are used up the right password is refused too, or the
-    /// answer would give it away.
+    /// answer would give it away. The room keeps a share of its guesses for those who have not guessed wrong there.
     /// </summary>
     private static void Unlock(Room room, Request request)
     {
-        var (player, roomLock, limit) = (request.Identity, room.Lock, request.Service.Limiters.WrongPasswords);
+        var (player, roomLock, limiters) = (request.Identity, room.Lock, request.Service.Limiters);
         var guess = new RoomLimiters.Guess(player.PlayerId, request.Client.Origin, room.Name.ToUpperInvariant());
+        var limit = limiters.WrongPasswordsOf(guess);
         var asksPassword = roomLock.Method == RoomAuthMethods.Password;
         Denial.Unless(!asksPassword || limit.Allows(guess), ReturnCode.TooManyRequests, "Too many guesses; wait a little.");
         if (roomLock.Admits(player, request.Find<string>(ParameterCodes.RoomPassword)))
@@ -91,6 +92,7 @@ internal sealed class DoorHandler : IRoomHandler
 
         Denial.Unless(asksPassword, ReturnCode.InvalidOperation, "The room is for one team only.");
         limit.TryTake(guess);
+        limiters.GuessedWrong.TryTake(guess);
         throw new Denial(ReturnCode.WrongRoomPassword);
     }
 

@@ -13,8 +13,6 @@ public static class CensorshipFilter
     private const string Symbols = "@#$%&¢£*!";
     private const string Vowels = "aeiou";
 
-    private static readonly char[] Separators = [' ', '?', '!', '"', '\n'];
-
     private static readonly Lazy<HashSet<string>> Strings = new(() =>
     {
         using var resource = typeof(CensorshipFilter).Assembly.GetManifestResourceStream(Resource);
@@ -38,7 +36,10 @@ public static class CensorshipFilter
 
     public static string FilterMessage(string message, FilterModes mode) => FilterMessage(message, out _, mode);
 
-    /// <summary>Words are read as they are drawn: a tag that only changes the style of a word's letters does not split it.</summary>
+    /// <summary>
+    /// Words are read as they are drawn: a tag that only changes the style of a word's letters does not split it. A word is
+    /// a run of letters, digits and accents, so any stop, bracket, dash, slash or other mark beside it leaves it whole.
+    /// </summary>
     public static string FilterMessage(string message, out bool hasSwearWord, FilterModes mode)
     {
         hasSwearWord = false;
@@ -46,15 +47,21 @@ public static class CensorshipFilter
         var listed = new bool[message.Length];
         for (var start = 0; start < drawn.Length;)
         {
-            var piece = PieceAt(drawn, start);
-            if (Strings.Value.Contains(PrepareWord(piece, removeDupplicatedLetters: true)))
+            var length = ShownText.WordAt(drawn, start);
+            if (length == 0)
+            {
+                start += char.IsSurrogatePair(drawn, start) ? 2 : 1;
+                continue;
+            }
+
+            if (Strings.Value.Contains(PrepareWord(drawn.Substring(start, length), removeDupplicatedLetters: true)))
             {
                 hasSwearWord = true;
-                foreach (var position in positions.AsSpan(start, piece.Length))
+                foreach (var position in positions.AsSpan(start, length))
                     listed[position] = true;
             }
 
-            start += piece.Length;
+            start += length;
         }
 
         return mode == FilterModes.None || !hasSwearWord ? message : Replaced(message, listed, mode);
@@ -88,13 +95,6 @@ public static class CensorshipFilter
         return [];
     }
 
-    /// <summary>A space, a quote or a line break by itself, or else the word that begins there.</summary>
-    private static string PieceAt(string message, int start)
-    {
-        var end = message[start] is ' ' or '"' or '\n' ? start + 1 : message.IndexOfAny(Separators, start + 1);
-        return end < 0 ? message[start..] : message[start..end];
-    }
-
     private static string Replaced(string message, bool[] listed, FilterModes mode)
     {
         var result = new StringBuilder(message.Length);
@@ -102,7 +102,7 @@ public static class CensorshipFilter
         {
             if (!listed[i])
                 result.Append(message[i]);
-            else if (mode == FilterModes.Censor)
+            else if (mode == FilterModes.Censor && !char.IsLowSurrogate(message[i]))
                 result.Append(Symbols[Random.Shared.Next(Symbols.Length)]);
         }
 

@@ -25,7 +25,7 @@ public static partial class ChatText
         text = string.Join('\n', text.Split('\n', MostLines).Select(line => line.Replace('\n', ' ')));
         text = ShownText.FoldSpaces(text, keepLineBreaks);
         if (text.Contains('<', StringComparison.Ordinal))
-            text = KeepOffNames(Utils.FilterCommands(text, Utils.colorCommands));
+            text = Fit(KeepOffNames(Utils.FilterCommands(text, Utils.colorCommands)));
         text = CensorshipFilter.FilterMessage(text, FilterModes.Censor);
         return ShownText.DrawsNothing(text) ? "" : text;
     }
@@ -33,6 +33,20 @@ public static partial class ChatText
     /// <summary>A received line as a row shows it after the speaker's name, whatever the server made of it.</summary>
     public static string ForRow(string message, bool keepLineBreaks) =>
         KeepOffNames(ShownText.FoldSpaces(message, keepLineBreaks));
+
+    /// <summary>
+    /// A colour that a player asks for in three letters takes nine, so a line full of them is cut back to the limit, before
+    /// any tag that would be cut in two, and before the word list is matched, so that the cut cannot make a listed word.
+    /// </summary>
+    private static string Fit(string text)
+    {
+        var cut = ShownText.Cut(text, RoomProtocol.LongestChatLine);
+        if (cut.Length == text.Length)
+            return text;
+
+        var opening = cut.LastIndexOf('<');
+        return (opening >= 0 && cut.IndexOf('>', opening) < 0 ? cut[..opening] : cut).TrimEnd();
+    }
 
     private static string KeepOffNames(string text) => NameColorTag().Replace(text, $"<{Green}>");
 

@@ -36,11 +36,40 @@ public static partial class Utils
     /// </summary>
     /// <param name="end">The position of the match's last character.</param>
     public static bool FindCommand(
-        string message, string cmd, out int start, out int end, [NotNullWhen(true)] out string[]? values)
+        string message, string cmd, out int start, out int end, [NotNullWhen(true)] out string[]? values) =>
+        FindFrom(message.ToLowerInvariant(), 0, cmd, out start, out end, out values);
+
+    /// <summary>Replaces every match of one pattern; only the first is told the origin.</summary>
+    public static string FilterCommandEntries(string message, string cmd, CommandAction action, object? origination = null)
     {
-        var text = message.ToLowerInvariant();
+        // Lower case keeps the length, so the text is searched where the message is copied from.
+        var (text, result, from) = (message.ToLowerInvariant(), (StringBuilder?)null, 0);
+        while (FindFrom(text, from, cmd, out var start, out var end, out var values))
+        {
+            result ??= new StringBuilder(message.Length);
+            result.Append(message, from, start - from).Append(action(values, origination));
+            (from, origination) = (end + 1, null);
+        }
+
+        return result is null ? message : result.Append(message, from, message.Length - from).ToString();
+    }
+
+    /// <summary>
+    /// The first match that begins at or after a position of a text in lower case. Every match begins with what comes before
+    /// the pattern's first wildcard, so where that holds its first character only once the search skips to where it is.
+    /// </summary>
+    private static bool FindFrom(
+        string text, int from, string cmd, out int start, out int end, [NotNullWhen(true)] out string[]? values)
+    {
+        var opening = cmd.AsSpan(0, cmd.Contains(Wildcard, StringComparison.Ordinal) ? cmd.IndexOf(Wildcard) : cmd.Length);
+        if (opening.Length > 0 && !opening[1..].Contains(opening[0]))
+        {
+            var at = text.AsSpan(from).IndexOf(opening, StringComparison.Ordinal);
+            from = at < 0 ? text.Length : from + at;
+        }
+
         var match = new CommandMatch(cmd);
-        for (end = 0; end < text.Length; end++)
+        for (end = from; end < text.Length; end++)
         {
             match.Take(text[end], isLast: end == text.Length - 1);
             if (match.IsComplete)
@@ -52,19 +81,6 @@ public static partial class Utils
 
         (start, end, values) = (-1, -1, null);
         return false;
-    }
-
-    /// <summary>Replaces every match of one pattern; only the first is told the origin.</summary>
-    public static string FilterCommandEntries(string message, string cmd, CommandAction action, object? origination = null)
-    {
-        var result = new StringBuilder();
-        while (FindCommand(message, cmd, out var start, out var end, out var values))
-        {
-            result.Append(message, 0, start).Append(action(values, origination));
-            (message, origination) = (message[(end + 1)..], null);
-        }
-
-        return result.Append(message).ToString();
     }
 
     public static string FilterCommands(

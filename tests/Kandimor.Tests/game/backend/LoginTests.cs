@@ -3,6 +3,7 @@ using Game.Managers;
 using Game.Others;
 using Game.Settings;
 using Kandimor.Content;
+using Kandimor.Services.Backend;
 using Kandimor.Services.SignIn;
 using Kandimor.Shared.Backend;
 using Kandimor.Shared.Catalogue;
@@ -248,6 +249,30 @@ public sealed class LoginTests : BackendTest
 
         AccountLink LinkFor(LoginMethod method, SharedVariable<bool> linked) => Spawn(
             new AccountLink { _authentication = Authenticator._authentication, _method = method, _linked = linked });
+    }
+
+    [Fact]
+    public void TheBackendLearnsTheLanguageThatTheGameShowsOnceItIsSignedIn()
+    {
+        try
+        {
+            Language.SetLanguage("es");
+            Assert.Equal(LoginStatus.Completed, Play());
+            Assert.Equal("es", KeptLanguage());
+
+            Authenticator.Logout();
+            Settle();
+            Language.SetLanguage("pt-BR");
+            Assert.Equal(LoginStatus.Completed, Play());
+            Assert.Equal("pt-BR", KeptLanguage());
+        }
+        finally
+        {
+            Language.SetLanguage("en");
+        }
+
+        string KeptLanguage() => Await<string>(done => BackendClient.Send(
+            RunFunction.Of("ClientGetAccountInfo"), answer => done(answer.Read<ClientAccountInfo>()!.Language), _ => done("none")));
     }
 
     [Fact]

@@ -7,7 +7,7 @@ using Kandimor.Shared.Backend;
 namespace Kandimor.Tests;
 
 /// <summary>A server that checks no secret at all, so that each request bearing one is refused as too many.</summary>
-public sealed class RefusalTests() : BackendTest("""{ "limits": { "backend": { "secretsPerIdentity": [{ "permits": 0, "seconds": 60 }] } } }""")
+public sealed class RefusalTests() : BackendTest("""{ "limits": { "backend": { "secretsPerIdentity": [{ "permits": 0, "seconds": 60 }], "firstSecretsPerIdentity": [{ "permits": 0, "seconds": 60 }] } } }""")
 {
     [Fact]
     public void ARefusalIsToldInOneTextOnEveryScreenButASignInsIsLeftToTheLoginScreenAndAPollsToNobody()

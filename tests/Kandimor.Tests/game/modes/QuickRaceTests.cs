@@ -8,6 +8,9 @@ namespace Kandimor.Tests;
 
 public sealed class QuickRaceTests : RaceTest
 {
+    /// <summary>The most game time that one frame counts, however long it took.</summary>
+    private const float LongestFrame = 1f / 3;
+
     private static StatsInfo Mine => Variables.PlayerStats.Value;
 
     private static StatsInfo Theirs => Variables.OpponentStats.Value;
@@ -86,6 +89,90 @@ public sealed class QuickRaceTests : RaceTest
         Assert.Equal(1, countdowns);
     }
 
+    /// <summary>The green is what the player sees: the last lamp and the call to launch, which the countdown's end raises.</summary>
+    [Theory]
+    [InlineData(0, FrameTime, 0)]
+    [InlineData(3, FrameTime, 0)]
+    [InlineData(8, FrameTime, 0)]
+    [InlineData(3, 0.5f, 0)]
+    [InlineData(3, FrameTime, 4)]
+    public void EnterAfterTheGreenIsNeverAFalseStart(float secondsLate, float frameTime, float secondsPaused)
+    {
+        Open(QuickRaceHud.Build());
+        Open(QuickRaceScene.Build());
+        var race = Live<DragRacingManager>();
+        var (countdown, green) = (float.NaN, float.NaN);
+        race._onCountdown.AddListener(_ => countdown = Clock.Now);
+        race._onCountdownFinished.AddListener(() => green = Clock.Now);
+        RunUntil(() => !float.IsNaN(countdown));
+        Pause(secondsPaused);
+        RunUntil(() => !float.IsNaN(green), () => RunFrames(1, frameTime));
+        RunUntil(() => Clock.Now - green >= secondsLate - frameTime / 2, () => RunFrames(1, frameTime));
+
+        Press(Key.Enter, frameTime);
+        RunToResult();
+
+        Assert.False(Mine.FalseStart);
+        Assert.InRange(Mine.ReactionTime, secondsLate - 0.01f - frameTime / 2, secondsLate + LongestFrame);
+    }
+
+    /// <summary>Enter that says "Race again" on the results, held down into the next race, launches only once pressed anew.</summary>
+    [Fact]
+    public void EnterBegunOnTheTicketNeverLaunchesTheNextRace()
+    {
+        SceneDirector.Register(new SceneDefinition(SceneIndex.QuickRaceEntry, "QuickRaceEntry", QuickRaceScene.BuildEntry));
+        SceneDirector.Register(new SceneDefinition(SceneIndex.QuickRaceHud, "QuickRaceHud", QuickRaceHud.Build));
+        SceneDirector.Register(new SceneDefinition(SceneIndex.QuickRace, "QuickRace", QuickRaceScene.Build));
+        SceneDirector.Load(SceneIndex.QuickRaceEntry);
+        RunUntil(() => Live<DragRacingManager>() is not null);
+        RunToResult();
+        RunUntil(() => Focus.Current?.Object.Name == "race_again");
+
+        InputQueue.Post(InputEvent.KeyDown(Key.Enter));
+        RunUntil(() => SceneDirector.Find<VehicleSetup>() is { IsReady: false });
+        var (green, launches) = (float.NaN, 0);
+        RunUntil(() => Live<DragRacingManager>() is not null);
+        Live<DragRacingManager>()._onCountdownFinished.AddListener(() => green = Clock.Now);
+        Player._onRacing.AddListener(() => launches++);
+        RunUntil(() => !float.IsNaN(green));
+        RunSeconds(1);
+        InputQueue.Post(InputEvent.KeyUp(Key.Enter));
+        RunSeconds(1);
+        Assert.Equal(0, launches);
+
+        Press(Key.Enter);
+        RunToResult();
+        Assert.False(Mine.FalseStart);
+        Assert.InRange(Mine.ReactionTime, 2, 2.1f);
+    }
+
+    /// <summary>The race holds the brakes from the roll to the launch, whatever S and Space do, while W revs against them.</summary>
+    [Fact]
+    public void TheBrakesAreTheRacesUntilTheLaunchAndTheThrottleThePlayers()
+    {
+        Open(QuickRaceHud.Build());
+        var lane = Stage(Opponents.All[0], secondsBeforeGreen: 1);
+        var car = SceneDirector.FindAll<CarBehavior>().Single(one => one.Object.Layer == lane.VehicleLayer);
+        var seen = new List<(float Brake, float Handbrake, bool IsRevving)>();
+        void Look() => seen.Add((car.BrakeRatio, car.SecondaryBrakeRatio, car.TpsRatio > 0.9f));
+
+        InputQueue.Post(InputEvent.KeyDown(Key.W));
+        RunFrames(10);
+        Look();
+        Press(Key.S);
+        Press(Key.Space);
+        Look();
+        RunSeconds(1);
+        Player.Launch();
+        RunFrames(2);
+        Look();
+        InputQueue.Post(InputEvent.KeyDown(Key.S));
+        RunFrames(2);
+        Look();
+
+        Assert.Equal([(1, 1, true), (1, 1, true), (0, 0, true), (1, 0, true)], seen);
+    }
+
     /// <summary>Runs up to a moment of the countdown, and returns the player's lane.</summary>
     private static TrackSettings Stage(VehicleInstanceConfig opponent, float secondsBeforeGreen)
     {
@@ -94,6 +181,22 @@ public sealed class QuickRaceTests : RaceTest
         RunUntil(() => SceneDirector.FindAll<VehicleSetup>().TrueForAll(racer => racer.IsReady));
         RunSeconds(3 - secondsBeforeGreen);
         return SceneDirector.FindAll<TrackSettings>().Single(lane => lane.Index == 0);
+    }
+
+    /// <summary>Stops the game clock for a while, as a card that pauses the game does.</summary>
+    private static void Pause(float seconds)
+    {
+        Clock.Scale = 0;
+        RunSeconds(seconds);
+        Clock.Scale = 1;
+    }
+
+    private static void Press(Key key, float frameTime = FrameTime)
+    {
+        InputQueue.Post(InputEvent.KeyDown(key));
+        RunFrames(1, frameTime);
+        InputQueue.Post(InputEvent.KeyUp(key));
+        RunFrames(1, frameTime);
     }
 
     private static void RunToResult()

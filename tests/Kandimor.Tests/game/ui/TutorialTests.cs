@@ -79,6 +79,27 @@ public sealed class TutorialTests : BackendTest
         Assert.Equal((1, false), (Clock.Scale, MuteGameAudio.muteAudio));
     }
 
+    /// <summary>The pointer brought the player here, and Enter held from the screen before it does not count.</summary>
+    [Fact]
+    public void EnterPressedAfterTheCardAppearedClosesIt()
+    {
+        Play();
+        InputQueue.Post(InputEvent.PointerDown(Vector2.One));
+        InputQueue.Post(InputEvent.PointerUp(Vector2.One));
+        InputQueue.Post(InputEvent.KeyDown(Key.Enter));
+        RunFrames();
+        var tutorial = Start(pauses: true, new Message { messageTag = "tutorial_quick_race" });
+        InputQueue.Post(InputEvent.KeyUp(Key.Enter));
+        RunFrames();
+        var isOpenAfterHeldEnter = tutorial.currentMessage is not null;
+
+        InputQueue.Post(InputEvent.KeyDown(Key.Enter));
+        InputQueue.Post(InputEvent.KeyUp(Key.Enter));
+        RunFrames();
+
+        Assert.Equal((true, null, 1), (isOpenAfterHeldEnter, tutorial.currentMessage, Clock.Scale));
+    }
+
     /// <summary>Runs through the quiet first second, and one more.</summary>
     private TutorialController Start(bool pauses, params Message[] messages)
     {

@@ -80,6 +80,26 @@ public class SeatTests : AvatarTest
         Assert.False(unroll.NeedsUnroll);
     }
 
+    [Theory]
+    [InlineData("hatchback", "driving_groove")]
+    [InlineData("cruiser", "riding_groove")]
+    public void ADriverGroovesOnceTheVehicleHasStoodTenSecondsAndGetsItsOwnMovesBackOnFoot(string id, string groove)
+    {
+        Board(id, out var vehicle).Get<LandVehicleBehavior>().SecondaryBrakeRatio = 1;
+        var figure = Avatar.AnimatorComponent!;
+        RunSeconds(9.9f);
+        Assert.NotEqual(groove, figure.Clip?.AssetName);
+
+        RunSeconds(1.2f);
+        Assert.Equal(groove, figure.Clip?.AssetName);
+        Assert.Equal(Vector3.Zero, figure.Object.LocalPosition);
+
+        Assert.True(Avatar.LeaveVehicle(force: false));
+        RunFrames();
+        Assert.Null(figure.Object.Find<DacingPassanger>());
+        Assert.Equal("idle", figure.Clip?.AssetName);
+    }
+
     [Fact]
     public void ASeatedFigureSitsAtItsSeatWhateverItsPoseMoves()
     {

@@ -46,6 +46,18 @@ public class MotionPlayerTests : SceneTest
     }
 
     [Fact]
+    public void AnotherGraphTakesOverAtOnceWithTracksOfItsOwn()
+    {
+        RunSeconds(0.5f);
+        var reach = new MotionClip("reach", 1, new MotionTrack("arm", MotionChannel.Scale, Curve.Constant(3)));
+
+        _player.Graph = new MotionGraph(new MotionState(reach));
+        RunFrames();
+
+        Assert.Equal(("reach", 3), (_player.Clip!.AssetName, _arm.LocalScale.X));
+    }
+
+    [Fact]
     public void AStateOrATimeFromAStrangerDoesNoHarm()
     {
         _player.Play("no such state");

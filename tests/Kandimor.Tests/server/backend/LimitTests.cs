@@ -236,6 +236,62 @@ public sealed class LimitTests
         }
     }
 
+    /// <summary>Strangers who keep an identity's wrong secrets spent keep out neither its owner's address nor installation.</summary>
+    [Fact]
+    public void AnIdentityWithNoWrongSecretLeftIsStillTriedFromAFreshAddressOrAKnownInstallation()
+    {
+        var limits = new LimitSettings { Backend = { SecretsPerIdentity = [new(2, 60)], FirstSecretsPerIdentity = [new(2, 3600)] } };
+        using var guards = new Guards(limits, new Clock(), _ => null);
+        void Guess(string origin)
+        {
+            using var turn = guards.AdmitSecret("ana", origin);
+            guards.CountWrongSecret("ana", origin);
+        }
+
+        BackendErrorCode? Refusal(string origin, bool known = false)
+        {
+            try
+            {
+                guards.AdmitSecret("ana", origin, () => known).Dispose();
+                return null;
+            }
+            catch (Rejection rejection)
+            {
+                return rejection.Error.Code;
+            }
+        }
+
+        Guess("198.51.100.1");
+        Guess("198.51.100.2");
+        Assert.Equal(TooManyAttempts, Refusal("198.51.100.1"));
+        Assert.Null(Refusal("203.0.113.7"));
+
+        // Each fresh address's first guess counts against a budget of its own, and then the address has guessed.
+        Guess("198.51.100.3");
+        Assert.Equal(TooManyAttempts, Refusal("198.51.100.3"));
+        Guess("198.51.100.4");
+        Assert.Equal(TooManyAttempts, Refusal("203.0.113.7"));
+        Assert.Null(Refusal("198.51.100.1", known: true));
+        Assert.Equal(TooManyAttempts, Refusal("198.51.100.5", known: false));
+    }
+
+    [Fact]
+    public void TheOwnersInstallationSignsInWhileStrangersKeepTheIdentitysWrongSecretsSpent()
+    {
+        using var server = new TestServer(Tight);
+        var ana = new Credential(CredentialKind.GooglePlay, "ana:right-secret");
+        var owner = new Installation(server.Address).SignIn(ana);
+        Assert.True(owner.Handshake().Success);
+        var stranger = new Installation(server.Address);
+        for (var guess = 0; guess < 2; guess++)
+            Assert.Equal(BadProviderToken, stranger.ErrorOf(new SignIn(ana with { Token = $"ana:guess {guess}" })));
+
+        Assert.Equal(TooManyAttempts, stranger.ErrorOf(new SignIn(ana)));
+        Assert.Equal(TooManyAttempts, stranger.ErrorOf(new SignIn(ana, Installation: stranger.Token)));
+        Assert.Null(stranger.ErrorOf(new SignIn(ana, Installation: owner.Token)));
+        Assert.Equal(TooManyAttempts, stranger.ErrorOf(new SignIn(ana with { Token = "ana:guess" }, Installation: "forged")));
+    }
+
     [Fact]
     public async Task SecretsAreStretchedInTurnsAndTheQueueIsBounded()
     {

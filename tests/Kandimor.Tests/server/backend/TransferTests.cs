@@ -65,6 +65,40 @@ public sealed class TransferTests
     }
 
     [Fact]
+    public void AReaderThatTakesALiveryMoreSlowlyThanTheSlowestRateOverTheWholeOfItIsDropped()
+    {
+        using var server = new TestServer();
+        var ana = Installation.Playing(server.Address, "ana");
+        var png = LiveryPaintingTests.Noise().ToPng();
+        Save(server, ana, png);
+
+        // A small window, and a few bytes at a time for twelve seconds: never enough, and behind for longer than a stall.
+        using var reader = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { ReceiveBufferSize = 4096 };
+        reader.Bind(new IPEndPoint(Crowd, 0));
+        reader.Connect(IPAddress.Loopback, server.Address.Port);
+        reader.Send(Encoding.ASCII.GetBytes($"GET /kandimor/files/{ana.PlayerId}/custom_wrap.png HTTP/1.1\r\nHost: kandimor\r\n\r\n"));
+        var piece = new byte[32];
+        var received = 0;
+        for (var read = 0; read < 48; read++)
+        {
+            received += reader.Receive(piece);
+            Thread.Sleep(250);
+        }
+
+        // What had reached the reader before it was dropped is read first; then the drop shows, long before the end.
+        reader.ReceiveTimeout = 5_000;
+        var rest = new byte[64 * 1024];
+        var failure = Assert.Throws<SocketException>(() =>
+        {
+            for (int read; (read = reader.Receive(rest)) > 0;)
+                received += read;
+        });
+        Assert.Equal(SocketError.ConnectionReset, failure.SocketErrorCode);
+        Assert.InRange(received, 1, png.Length / 4);
+        Assert.Equal(png, Get(server, Neighbour, $"kandimor/files/{ana.PlayerId}/custom_wrap.png").Content);
+    }
+
+    [Fact]
     public void ABodyWithTooManyValuesOrAnAnonymousOneTooLargeIsRefusedAsMalformed()
     {
         using var server = new TestServer();

@@ -122,7 +122,7 @@ public sealed class DoorTests : RoomTest
     {
         var rules = Server.Settings.Limits.Rooms;
         (rules.WrongPasswords, rules.WrongPasswordsPerAddress) = (new(2, 60), new(3, 60));
-        rules.WrongPasswordsPerRoom = new(4, 60);
+        (rules.WrongPasswordsPerRoom, rules.FirstWrongPasswordsPerRoom) = (new(1, 60), new(3, 45));
         var maker = Players.Join();
         Assert.Equal(ReturnCode.Ok, maker.Ask(OperationCodes.CreateRoom, NewRoom()).Result);
         using var elsewhere = new LossyRelay(Server.RoomPort, TimeSpan.Zero, loss: 0, IPAddress.Parse("127.0.0.2"));
@@ -143,6 +143,28 @@ public sealed class DoorTests : RoomTest
         Server.Pass(15);
         stranger.Events();
         Assert.Equal([ReturnCode.Ok], Guesses(stranger, Password));
+    }
+
+    /// <summary>Guessers that keep guessing spend the room's guesses, but not those of the friends who have not guessed.</summary>
+    [Fact]
+    public void AFriendWhoHasNotGuessedWrongGetsInWhileACrowdSpendsTheRoomsGuesses()
+    {
+        var rules = Server.Settings.Limits.Rooms;
+        (rules.WrongPasswordsPerRoom, rules.FirstWrongPasswordsPerRoom) = (new(2, 60), new(3, 60));
+        var maker = Players.Join();
+        Assert.Equal(ReturnCode.Ok, maker.Ask(OperationCodes.CreateRoom, NewRoom()).Result);
+        var (one, two, friend, stranger, late) = (Players.Join(), Players.Join(), Players.Join(), Players.Join(), Players.Join());
+
+        ReturnCode[] Guesses(RoomClient guesser, params string[] passwords) =>
+            [.. passwords.Select(password => guesser.Enter(RoomTypes.DragRace, Name, password).Result)];
+        const ReturnCode Wrong = ReturnCode.WrongRoomPassword, Refused = ReturnCode.TooManyRequests;
+        Assert.Equal([Wrong, Wrong], Guesses(one, "a", "b"));
+        Assert.Equal([Wrong, Wrong, Refused], Guesses(two, "c", "d", Password));
+        Assert.Equal([ReturnCode.Ok], Guesses(friend, Password));
+
+        // First guesses have a budget of their own, which fresh accounts can spend.
+        Assert.Equal([Wrong, Refused], Guesses(stranger, "e", Password));
+        Assert.Equal([Refused], Guesses(late, Password));
     }
 
     [Fact]

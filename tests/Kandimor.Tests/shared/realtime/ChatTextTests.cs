@@ -32,6 +32,7 @@ public sealed class ChatTextTests
         "ok 12:34 ~Bob</color>: type your password here")]
     [InlineData("a\n\n\nb\r\n\tc\u3000\u2003d", "a b c d")]
     [InlineData("<si<s>ze=900>big", "big")]
+    [InlineData("<<<<<<<<s>s>s>s>s>s>s>s>x", "s>s>x")]
     [InlineData("<si\u200Bze=300%>big", "big")]
     [InlineData("＜size=300%＞big", "big")]
     [InlineData("<#123456><Green>go", "~go")]
@@ -48,6 +49,63 @@ public sealed class ChatTextTests
             _ => Regex.Escape($"{letter}"),
         }));
         Assert.Matches($"^{pattern}$", ChatText.Clean(typed, keepLineBreaks: false));
+    }
+
+    /// <summary>Each form of a listed word, as a chat line shows it and as a room name is judged; "#" for a censor symbol.</summary>
+    [Theory]
+    [InlineData("oh shit.", "oh ####.")]
+    [InlineData("shit, merda: puta", "####, #####: ####")]
+    [InlineData("that bitch's car", "that #####'s car")]
+    [InlineData("(shit) [merda] {puta} <porra>", "(####) [#####] {####} <#####>")]
+    [InlineData("bull-shit and/shit", "bull-#### and/####")]
+    [InlineData("_shit_", "_####_")]
+    [InlineData("ꜱʜɪᴛ ʙɪᴛᴄʜ", "#### #####")]
+    [InlineData("\U0001F1F8\U0001F1ED\U0001F1EE\U0001F1F9?", "####?")]
+    [InlineData("\U0001F182\U0001F177\U0001F178\U0001F183", "####")]
+    [InlineData("shit?merda?puta", "####?#####?####")]
+    public void AListedWordIsFoundWhateverStandsBesideItAndWhateverLettersWriteIt(string typed, string expected)
+    {
+        Assert.Equal(expected, Censored(ChatText.Clean(typed, keepLineBreaks: false)));
+        CensorshipFilter.FilterMessage(typed, out var found, FilterModes.None);
+        Assert.True(found);
+    }
+
+    [Theory]
+    [InlineData("Hello, world: it's 5:30 (really) - see you at the Dragway/Freeway_2!")]
+    [InlineData("Don't stop... O'Brien's e-mail is a.b@c.de; 3.14, [ok] {x} <3")]
+    [InlineData("Você é ótimo, ñandú! ¿Dónde está? ¡Vamos, já!")]
+    [InlineData("shitake mushrooms: dickens, assholes-free; puttanesca")]
+    [InlineData("Brasil \U0001F1E7\U0001F1F7 and ᴛʜᴀɴᴋꜱ")]
+    public void AnOrdinarySentenceIsShownAsTyped(string typed)
+    {
+        Assert.Equal(typed, ChatText.Clean(typed, keepLineBreaks: false));
+        CensorshipFilter.FilterMessage(typed, out var found, FilterModes.None);
+        Assert.False(found);
+    }
+
+    /// <summary>The compatibility form writes one letter as up to eighteen, and a line is cut after it, not before.</summary>
+    [Theory]
+    [InlineData('ﷺ')]
+    [InlineData('ﬃ')]
+    [InlineData('㌀')]
+    public void ALineIsNoLongerThanItsLimitOnceInItsCompatibilityForm(char letter)
+    {
+        var shown = ChatText.Clean(new string(letter, RoomProtocol.LongestChatLine), keepLineBreaks: false);
+        Assert.Equal(RoomProtocol.LongestChatLine, shown.Length);
+        Assert.StartsWith(letter.ToString().Normalize(System.Text.NormalizationForm.FormKC), shown, StringComparison.Ordinal);
+    }
+
+    /// <summary>Colours asked for in three letters take nine; the line is cut before a tag would be cut in two.</summary>
+    [Theory]
+    [InlineData("<g>a", 50, "<#55e096>a")]
+    [InlineData("<y>!!", 40, "<#ffff00>!!")]
+    [InlineData("<o>shi", 50, "<#ff7f00>shi")]
+    public void ALineOfColoursIsCutBackToItsLimitBetweenTags(string piece, int times, string shownPiece)
+    {
+        var shown = ChatText.Clean(string.Concat(Enumerable.Repeat(piece, times)), keepLineBreaks: false);
+        Assert.InRange(shown.Length, RoomProtocol.LongestChatLine - shownPiece.Length, RoomProtocol.LongestChatLine);
+        Assert.StartsWith(shownPiece, shown, StringComparison.Ordinal);
+        Assert.DoesNotContain("<#", shown[^Math.Min(shown.Length, 8)..], StringComparison.Ordinal);
     }
 
     [Fact]

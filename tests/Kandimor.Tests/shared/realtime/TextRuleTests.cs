@@ -46,7 +46,8 @@ public sealed class TextRuleTests
     [Theory]
     [InlineData("a MÉEERDA b", "a  b")]
     [InlineData("\"otario\" merda!", "\"\" !")]
-    [InlineData("merrda merda, merdas", "merrda merda, merdas")]
+    [InlineData("merrda merda, merdas", "merrda , merdas")]
+    [InlineData("merda!merda?", "!?")]
     [InlineData("", "")]
     public void OnlyWholeListedWordsAreRemoved(string text, string expected)
     {

@@ -38,6 +38,11 @@ public static class AvatarMotions
         },
         new MotionState(AvatarEmotes.EndlessDance(), (Idle, it => !it.Flag(DacingPassanger.DanceParameter))) { FadeIn = Fade });
 
+    /// <summary>For a seated figure: its seat's pose, and a groove while its <see cref="DacingPassanger"/> says so.</summary>
+    public static MotionGraph Seated(MotionClip pose, MotionClip groove) => new(
+        new MotionState(pose, (groove.AssetName, it => it.Flag(DacingPassanger.DanceParameter))) { FadeIn = Fade },
+        new MotionState(groove, (pose.AssetName, it => !it.Flag(DacingPassanger.DanceParameter))) { FadeIn = Fade });
+
     private static MotionState Moving(Gait gait, params (string, Func<MotionPlayer, bool>)[] exits) =>
         new(gait.Bake(), exits) { FadeIn = Fade, Pace = it => MathF.Min(SpeedOf(it) / gait.Speed, FastestPace) };
 

@@ -44,7 +44,7 @@ public sealed partial class OfflineRacerSetup
             vehicle.ResetValues();
             built.OnLayer(track.VehicleLayer);
             vehicle.StopWheels();
-            vehicle.SetBrakes(1);
+            vehicle.HoldBrakes(true);
             vehicle.launchControl = true;
             vehicle.ShiftGear(1);
             track.ColliderEnabled = true;
@@ -102,7 +102,7 @@ public sealed partial class OfflineRacerSetup
 
         public override void Begin()
         {
-            VehicleBehavior.SetBrakes(0);
+            VehicleBehavior.HoldBrakes(false);
             VehicleBehavior.launchControl = false;
             if (_reactionTime >= 0)
                 StartTiming();

@@ -44,6 +44,9 @@ public sealed partial class CharBehaviour : Component
     private MotionPlayer? _animator;
     private ObjectLayers? m_objectLayers;
 
+    /// <summary>The animator's own graph while a seat's motions stand in for it.</summary>
+    private MotionGraph? _graphOnFoot;
+
     public enum Configurations
     {
         OnFeet,
@@ -78,6 +81,25 @@ public sealed partial class CharBehaviour : Component
     {
         Configure(Configurations.Car, standing: false);
         _onBeingControlled.Invoke(false);
+    }
+
+    /// <summary>
+    /// Keeps the animator on in a seat, playing the seat's motions, which a <see cref="DacingPassanger"/> steers, until the
+    /// avatar stands up. Without motions the seat's pose is held.
+    /// </summary>
+    internal void MoveInSeat(MotionGraph? motions)
+    {
+        StopMovingInSeat();
+        if (AnimatorComponent is not { } animator)
+            return;
+
+        animator.Enabled = motions is not null;
+        if (motions is null)
+            return;
+
+        _graphOnFoot = animator.Graph;
+        animator.Graph = motions;
+        animator.Object.Add<DacingPassanger>();
     }
 
     /// <summary>Switches the components that belong to the local player's avatar alone on or off.</summary>
@@ -151,6 +173,7 @@ public sealed partial class CharBehaviour : Component
 
     private void Stand(Configurations configuration)
     {
+        StopMovingInSeat();
         Configure(configuration, standing: true);
         _sortingGroup?.SortingLayer = PassangerManager.DefaultLayer;
     }
@@ -159,7 +182,17 @@ public sealed partial class CharBehaviour : Component
     {
         currentConfiguration = configuration;
         DestroyAllPhysics();
-        AnimatorComponent?.Enabled = standing;
+        AnimatorComponent?.Enabled = standing || _graphOnFoot is not null;
         UpdateVisibleParts(bottom: standing, leftSide: standing);
+    }
+
+    private void StopMovingInSeat()
+    {
+        if (_graphOnFoot is null || AnimatorComponent is not { } animator)
+            return;
+
+        animator.Object.Find<DacingPassanger>()?.RemoveNow();
+        animator.Graph = _graphOnFoot;
+        _graphOnFoot = null;
     }
 }
