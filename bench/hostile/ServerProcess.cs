@@ -18,10 +18,13 @@ internal sealed class ServerProcess : IDisposable
     private readonly Process _process;
 
     /// <param name="settings">The operator's settings file; the defaults without one.</param>
-    public ServerProcess(string? settings = null)
+    /// <param name="files">Files to write into the data folder beside it, such as a certificate, by name.</param>
+    public ServerProcess(string? settings = null, IReadOnlyDictionary<string, byte[]>? files = null)
     {
         if (settings is not null)
             File.WriteAllText(Path.Combine(_folder.FullName, "settings.json"), settings);
+        foreach (var (name, bytes) in files ?? new Dictionary<string, byte[]>())
+            File.WriteAllBytes(Path.Combine(_folder.FullName, name), bytes);
         var program = Environment.GetEnvironmentVariable(Variable) is { Length: > 0 } other
             ? other
             : Path.Combine(AppContext.BaseDirectory, "Kandimor.Server.dll");
@@ -56,17 +59,13 @@ internal sealed class ServerProcess : IDisposable
     /// <summary>Which build runs, as the figures should say.</summary>
     public string Program { get; }
 
-    /// <summary>The memory the process holds now, in megabytes.</summary>
-    public double ResidentMegabytes()
-    {
-        foreach (var line in File.ReadLines($"/proc/{_process.Id}/status"))
-        {
-            if (line.StartsWith("VmRSS:", StringComparison.Ordinal))
-                return double.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture) / 1024;
-        }
+    public bool IsAlive => !_process.HasExited;
 
-        return double.NaN;
-    }
+    /// <summary>The memory the process holds now, in megabytes; NaN once it has ended.</summary>
+    public double ResidentMegabytes() => Status("VmRSS:");
+
+    /// <summary>The most memory that the process has held since it started, in megabytes; NaN once it has ended.</summary>
+    public double PeakMegabytes() => Status("VmHWM:");
 
     /// <summary>The processor time the process has spent so far, in seconds.</summary>
     public double ProcessorSeconds()
@@ -85,5 +84,23 @@ internal sealed class ServerProcess : IDisposable
 
         _process.Dispose();
         _folder.Delete(recursive: true);
+    }
+
+    private double Status(string field)
+    {
+        try
+        {
+            foreach (var line in File.ReadLines($"/proc/{_process.Id}/status"))
+            {
+                if (line.StartsWith(field, StringComparison.Ordinal))
+                    return double.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture) / 1024;
+            }
+        }
+        catch (IOException)
+        {
+            // The process has ended.
+        }
+
+        return double.NaN;
     }
 }

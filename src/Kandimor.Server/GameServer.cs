@@ -110,6 +110,7 @@ public sealed class GameServer : IDisposable
             kestrel.AddServerHeader = false;
             kestrel.Limits.MaxRequestBodySize = Protocol.MaxBodyBytes;
             connections.Apply(kestrel.Limits);
+            BodyBudget.Apply(kestrel.Limits);
             kestrel.Listen(options.Listen, options.Port, endpoint =>
             {
                 endpoint.Use(connections.Admit);

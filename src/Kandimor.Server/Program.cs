@@ -49,6 +49,7 @@ async Task<int> Serve(ParseResult parsed, CancellationToken interrupted)
         using var server = GameServer.Start(new ServerOptions(parsed.GetRequiredValue(data), parsed.GetValue(port))
         {
             Listen = IPAddress.Parse(parsed.GetRequiredValue(listen)),
+            OwnsProcess = true,
         });
         Console.WriteLine($"Listening on {server.Address}");
         await Task.Delay(Timeout.Infinite, interrupted).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);

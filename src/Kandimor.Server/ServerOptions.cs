@@ -9,6 +9,12 @@ public sealed record ServerOptions(string DataFolder, int Port = 0)
 
     public TimeProvider Time { get; init; } = TimeProvider.System;
 
+    /// <summary>
+    /// Whether the process is the server's own, whose collector the server may tune to its memory cap; inside the game's
+    /// process it is the game's.
+    /// </summary>
+    public bool OwnsProcess { get; init; }
+
     /// <summary>Told, from any thread, about what went wrong inside the server.</summary>
     public Action<Exception> ReportFault { get; init; } = Console.Error.WriteLine;
 

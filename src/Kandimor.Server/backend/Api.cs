@@ -11,6 +11,7 @@ internal sealed class Api
 {
     private readonly Dictionary<string, Func<Sender, JsonElement, ValueTask<object>>> _requests = [];
     private readonly Dictionary<string, Func<Sender, JsonElement, ValueTask<FunctionAnswer>>> _functions = [];
+    private readonly Dictionary<string, int> _bodyBytes = [];
 
     public Api(BackendService backend, IEndpointRouteBuilder routes)
     {
@@ -25,15 +26,23 @@ internal sealed class Api
     public IEndpointRouteBuilder Routes { get; }
 
     /// <param name="cost">The limits of its own that the request has, beside those of every request.</param>
+    /// <param name="bodyBytes">The largest body that the request may have, as large as what it carries.</param>
     /// <param name="stretches">
     /// Whether the request has a secret to stretch. Its caller's access is checked first, in a transaction of its own; then
     /// it waits its turn, and its handler stretches outside any transaction and demands the access again before it changes
     /// anything.
     /// </param>
     public void Request<TRequest, TAnswer>(
-        Access access, Func<Call, TRequest, TAnswer> handler, Costly cost = Costly.None, Func<TRequest, bool>? stretches = null)
+        Access access,
+        Func<Call, TRequest, TAnswer> handler,
+        Costly cost = Costly.None,
+        Func<TRequest, bool>? stretches = null,
+        int bodyBytes = RequestBodies.OrdinaryBytes)
         where TRequest : IRequest<TAnswer>
-        where TAnswer : notnull => _requests.Add(typeof(TRequest).Name, async (sender, body) =>
+        where TAnswer : notnull
+    {
+        _bodyBytes[typeof(TRequest).Name] = bodyBytes;
+        _requests.Add(typeof(TRequest).Name, async (sender, body) =>
         {
             var input = Read<TRequest>(body);
             Backend.Guards.AdmitCostly(cost, sender.Ticket, sender.Origin);
@@ -46,23 +55,30 @@ internal sealed class Api
             using var turn = await Backend.Guards.TurnToStretch();
             return Run(Access.Anyone, sender, input, handler, cost);
         });
+    }
 
     /// <summary>A function that answers in the envelope, where a <see cref="Refusal"/> becomes the error code.</summary>
+    /// <param name="bodyBytes">The largest body that a call may have; every function's calls take the largest of them.</param>
     public void Function<TArguments>(
-        string name, Access access, Func<Call, TArguments, object?> handler, Costly cost = Costly.None) =>
+        string name,
+        Access access,
+        Func<Call, TArguments, object?> handler,
+        Costly cost = Costly.None,
+        int bodyBytes = RequestBodies.OrdinaryBytes) =>
         AddFunction<TArguments>(
             name,
             access,
             cost,
             (call, arguments) => new CloudScriptResponse<object> { result = handler(call, arguments) },
-            refusal => Returned(new CloudScriptResponse<object> { errorCode = (int)refusal.Code }));
+            refusal => Returned(new CloudScriptResponse<object> { errorCode = (int)refusal.Code }),
+            bodyBytes);
 
     /// <summary>
     /// A function without the envelope. Clients take any answer as success, so a refusal is a failure of the function.
     /// </summary>
     public void RawFunction<TArguments>(
         string name, Access access, Func<Call, TArguments, object> handler, Costly cost = Costly.None) =>
-        AddFunction(name, access, cost, handler, refusal => Failed(refusal.Code, refusal.Message));
+        AddFunction(name, access, cost, handler, refusal => Failed(refusal.Code, refusal.Message), RequestBodies.OrdinaryBytes);
 
     /// <summary>The ticket that a request carries, unchecked.</summary>
     public static string? TicketOf(HttpRequest request) =>
@@ -82,7 +98,11 @@ internal sealed class Api
         Access access,
         Costly cost,
         Func<Call, TArguments, object> handler,
-        Func<Refusal, FunctionAnswer> refuse) =>
+        Func<Refusal, FunctionAnswer> refuse,
+        int bodyBytes)
+    {
+        // The name of the function is inside the body, so a call may be as large as the largest function's.
+        _bodyBytes[nameof(RunFunction)] = Math.Max(_bodyBytes.GetValueOrDefault(nameof(RunFunction)), bodyBytes);
         _functions.Add(name, async (sender, arguments) =>
         {
             var input = Read<TArguments>(arguments);
@@ -97,6 +117,7 @@ internal sealed class Api
                 return refuse(refusal);
             }
         });
+    }
 
     /// <summary>Runs a handler that stretches a secret before it uses the database, which it waits for only then.</summary>
     /// <param name="cost">A dear request's transaction lets the cheap ones waiting go first.</param>
@@ -143,10 +164,19 @@ internal sealed class Api
     {
         try
         {
-            using var body = await RequestBodies.ReadAsync(request, Backend.Tickets.AccountOf(TicketOf(request)) is null);
-            return _requests.TryGetValue((string)request.RouteValues["request"]!, out var handler)
-                ? await handler(SenderOf(request), body.RootElement)
-                : new BackendError(BackendErrorCode.Malformed, "There is no such request.");
+            var name = (string)request.RouteValues["request"]!;
+            if (!_requests.TryGetValue(name, out var handler))
+            {
+                request.HttpContext.Response.Headers.Connection = "close";
+                return new BackendError(BackendErrorCode.Malformed, "There is no such request.");
+            }
+
+            var most = Backend.Tickets.AccountOf(TicketOf(request)) is null
+                ? Math.Min(RequestBodies.AnonymousBytes, _bodyBytes[name])
+                : _bodyBytes[name];
+            var deadline = TimeSpan.FromSeconds(Math.Max(Backend.Settings.Limits.Connections.BodySeconds, 1));
+            using var body = await RequestBodies.ReadAsync(request, most, Backend.Memory.Bodies, deadline);
+            return await handler(SenderOf(request), body.RootElement);
         }
         catch (Rejection rejection)
         {

@@ -41,7 +41,8 @@ internal sealed class BackendService : IDisposable
         Database = new Database(Path.Combine(options.DataFolder, DatabaseFile));
         Guards = new Guards(Settings.Limits, options.Time, ticket => Tickets?.AccountOf(ticket));
         Quotas = new Quotas(Settings.Limits, options.Time);
-        Transfers = new Transfers(Settings.Limits, options.Time);
+        Memory = new MemoryCap(Settings.Limits, options.OwnsProcess, options.Log);
+        Transfers = new Transfers(Settings.Limits, options.Time, Memory.LiveryBytes);
         RoomKeys = new RoomKeys(options.Time);
         try
         {
@@ -70,6 +71,9 @@ internal sealed class BackendService : IDisposable
     public Guards Guards { get; }
 
     public Transfers Transfers { get; }
+
+    /// <summary>What the server may take of the machine's memory, and the budget of the bodies being read within it.</summary>
+    public MemoryCap Memory { get; }
 
     public Quotas Quotas { get; }
 
@@ -115,6 +119,7 @@ internal sealed class BackendService : IDisposable
     public void Dispose()
     {
         Guards.Dispose();
+        Memory.Dispose();
         Transfers.Dispose();
         Quotas?.Dispose();
         Database.Dispose();

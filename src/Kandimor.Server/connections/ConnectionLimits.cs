@@ -25,6 +25,12 @@ internal sealed class ConnectionLimits
     /// </summary>
     public double SlowestBytesPerSecond { get; set; } = 2_000;
 
+    /// <summary>
+    /// How long a request's body may take to arrive whole, however fast it began: 600 KB at 30 KB a second, where the largest
+    /// that a game sends but a livery is a few kilobytes.
+    /// </summary>
+    public double BodySeconds { get; set; } = 20;
+
     /// <summary>Liveries that one address uploads at one moment; a pending livery takes one upload at a time anyway.</summary>
     public int UploadsPerAddress { get; set; } = 20;
 

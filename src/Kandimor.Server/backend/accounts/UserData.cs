@@ -19,9 +19,13 @@ internal sealed class UserData : IFeature
         """,
     ];
 
+    /// <summary>A write of as many records as it may have, each of the longest.</summary>
+    private static readonly int WriteBytes =
+        RequestBodies.ForCharacters(WriteUserData.MaxKeys * (WriteUserData.LongestKey + WriteUserData.LongestRecord));
+
     public void Map(Api api)
     {
-        api.Request<WriteUserData, Done>(Access.Session, Write, Costly.Saves);
+        api.Request<WriteUserData, Done>(Access.Session, Write, Costly.Saves, bodyBytes: WriteBytes);
         api.Request<ReadServerRecords, Dictionary<string, string>>(Access.Ticket, (call, request) =>
             call.Player.ReadOnlyData.All().IntersectBy(request.Keys, record => record.Key).ToDictionary());
     }

@@ -9,12 +9,15 @@ internal sealed class Garage : IFeature
     public const int MaxFittedParts = 256;
     public const int LongestCustomization = 65_536;
 
+    /// <summary>A vehicle's record and its parts' ids, each a few characters quoted inside a text.</summary>
+    public static readonly int RefitBytes = RequestBodies.ForCharacters(LongestCustomization + (MaxFittedParts * 32));
+
     public void Map(Api api)
     {
         api.RawFunction<Purchase>("PurchaseVehicle", Access.Session, Buy);
         api.RawFunction<Sale>("SellVehicle", Access.Session, Sell);
         api.RawFunction<Renaming>("UpdateVehicleName", Access.Session, Rename, Costly.Saves);
-        api.Function<Refit>("UpdateVehicleCustomizationNew", Access.Session, Customize, Costly.Saves);
+        api.Function<Refit>("UpdateVehicleCustomizationNew", Access.Session, Customize, Costly.Saves, RefitBytes);
     }
 
     /// <summary>Gives a player a vehicle with its stock parts fitted.</summary>

@@ -101,7 +101,8 @@ internal sealed class EntityFiles : IFeature
 
     /// <summary>
     /// Takes the upload that a token allows, one at a time, into memory that grows with what has arrived rather than with
-    /// what the client declared; a body that trickles in is dropped by the connection's slowest rate.
+    /// what the client declared, once its length fits the bodies' budget; a body that trickles in is dropped by the
+    /// connection's slowest rate, and one that has not arrived whole by the deadline is dropped too.
     /// </summary>
     private static async Task<int> Receive(BackendService backend, HttpContext http)
     {
@@ -122,9 +123,21 @@ internal sealed class EntityFiles : IFeature
             return refusal;
         }
 
-        var file = await ReadWhole(http.Request.Body, (int)length);
+        using var budget = backend.Memory.Bodies.Take(Guards.Origin(http.Connection.RemoteIpAddress), length);
+        if (budget is null)
+        {
+            RequestBodies.DropAfterAnswer(http);
+            return StatusCodes.Status503ServiceUnavailable;
+        }
+
+        var deadline = TimeSpan.FromSeconds(Math.Max(backend.Settings.Limits.Connections.BodySeconds, 1));
+        var file = await ReadWhole(http.Request.Body, (int)length, deadline);
         if (file is null)
+        {
+            http.Response.Headers.Connection = "close";
             return StatusCodes.Status400BadRequest;
+        }
+
         using var costly = await backend.Guards.TurnFor(Costly.Uploads);
         if (!PngCheck.IsWhole(file, LiveryFile.Width, LiveryFile.Height))
             return StatusCodes.Status415UnsupportedMediaType;
@@ -134,9 +147,10 @@ internal sealed class EntityFiles : IFeature
         return stored > 0 ? StatusCodes.Status200OK : StatusCodes.Status404NotFound;
     }
 
-    /// <summary>The body, of exactly the length it declared; null when it ended short or failed on the way.</summary>
-    private static async Task<byte[]?> ReadWhole(Stream body, int length)
+    /// <summary>The body, of exactly the length it declared; null when it ended short, late or failed on the way.</summary>
+    private static async Task<byte[]?> ReadWhole(Stream body, int length, TimeSpan deadline)
     {
+        using var timer = new CancellationTokenSource(deadline);
         var file = new byte[Math.Min(length, FirstPieceBytes)];
         try
         {
@@ -144,7 +158,7 @@ internal sealed class EntityFiles : IFeature
             {
                 if (filled == file.Length)
                     Array.Resize(ref file, (int)Math.Min(2L * file.Length, length));
-                var read = await body.ReadAsync(file.AsMemory(filled));
+                var read = await body.ReadAsync(file.AsMemory(filled), timer.Token);
                 if (read == 0)
                     return null;
                 filled += read;

@@ -11,16 +11,15 @@ namespace Kandimor.Server.Backend;
 /// </summary>
 internal sealed class Transfers : IDisposable
 {
-    /// <summary>Enough for the liveries of a few crowded rooms.</summary>
-    private const long CachedBytes = 64L << 20;
-
     private readonly PartitionedRateLimiter<string> _perToken;
     private readonly PartitionedRateLimiter<string> _uploadsPerAddress;
     private readonly ConcurrencyLimiter _uploads;
     private readonly PartitionedRateLimiter<string> _downloads;
 
-    public Transfers(LimitSettings settings, TimeProvider time)
+    /// <param name="cachedBytes">What the liveries kept in memory may take.</param>
+    public Transfers(LimitSettings settings, TimeProvider time, long cachedBytes)
     {
+        Liveries = new(cachedBytes);
         var limits = settings.Connections;
         _perToken = PartitionedRateLimiter.Create<string, string>(token =>
             RateLimitPartition.GetConcurrencyLimiter(token, _ => new() { PermitLimit = 1, QueueLimit = 0 }));
@@ -38,7 +37,7 @@ internal sealed class Transfers : IDisposable
             ]);
     }
 
-    public LiveryCache Liveries { get; } = new(CachedBytes);
+    public LiveryCache Liveries { get; }
 
     /// <summary>A turn to receive the upload with this token, or the HTTP status that refuses it.</summary>
     public (IDisposable? Turn, int Refusal) BeginUpload(string token, string? origin)

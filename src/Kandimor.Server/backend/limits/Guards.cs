@@ -117,7 +117,7 @@ internal sealed class Guards : IDisposable
 
             // A large body that was refused is not worth reading to keep its connection.
             if (http.Request.ContentLength is not <= RequestBodies.AnonymousBytes)
-                http.Response.Headers.Connection = "close";
+                RequestBodies.DropAfterAnswer(http);
             http.Response.ContentType = "application/json";
             return new(http.Response.WriteAsync(error.ToJson(), cancellation));
         },

@@ -62,7 +62,7 @@ internal sealed class Reports : IFeature
 
     public void Map(Api api)
     {
-        api.Function<Complaint>("ReportPlayer", Access.Session, File, Costly.Reports);
+        api.Function<Complaint>("ReportPlayer", Access.Session, File, Costly.Reports, Evidence.Bytes);
         api.Function<NoArguments>("RequestReport", Access.Ticket, (call, _) => NextCase(call), Costly.Searches);
         api.Function<Ballot>("VoteReport", Access.Session, Vote);
     }
@@ -214,6 +214,10 @@ internal sealed class Reports : IFeature
         private const int MostLines = 20;
         private const int LongestLine = 1_000;
         private const int LongestTime = 32;
+
+        /// <summary>The body of a complaint with the most evidence: every line of chat, or the vehicle whole.</summary>
+        public static readonly int Bytes = Math.Max(
+            RequestBodies.ForCharacters(MostLines * (LongestLine + LongestTime)), Garage.RefitBytes);
 
         public bool IsSound() => Msgs is null
             ? VehicleCatalogue.Find(VehicleId ?? "") is not null

@@ -23,7 +23,10 @@ internal sealed class Receipts : IFeature
         """,
     ];
 
-    public void Map(Api api) => api.Request<ValidatePurchase, Done>(Access.Session, Validate);
+    /// <summary>A store's receipt and its signature, which take a few kilobytes.</summary>
+    private const int ReceiptBytes = 64 * 1024;
+
+    public void Map(Api api) => api.Request<ValidatePurchase, Done>(Access.Session, Validate, bodyBytes: ReceiptBytes);
 
     private static Done Validate(Call call, ValidatePurchase request)
     {
