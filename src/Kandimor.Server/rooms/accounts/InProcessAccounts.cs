@@ -65,7 +65,7 @@ internal sealed class InProcessAccounts : IRoomAccounts, IDisposable
 
         var parts = Protocol.Write(Garage.PartsOn(player, vehicle).Select(part => part.ItemId));
         var record = player.ReadOnlyData.Get(InventoryKeys.Customization(instanceId));
-        return new VehicleLooks(vehicle.ItemId, TypeOf(vehicle), parts, record);
+        return new VehicleLooks(vehicle.ItemId, TypeOf(vehicle), parts, Compact(record, vehicle.ItemId));
     });
 
     public Task RaceFinished(string playerId, string statistic, int score) => Run(call =>
@@ -89,6 +89,15 @@ internal sealed class InProcessAccounts : IRoomAccounts, IDisposable
             worker.Join();
         _calls.Dispose();
     }
+
+    /// <summary>
+    /// A record stored before records were stored compact is relayed in the form that is stored now; one that no game could
+    /// load is relayed as none, which viewers show as the vehicle's own look.
+    /// </summary>
+    private static string? Compact(string? record, string itemId) =>
+        record is { Length: > 0 } && VehicleCatalogue.Find(itemId) is { } listing
+            ? LooksRecord.Read(record, listing)?.Record
+            : record;
 
     private static VehicleTypes TypeOf(OwnedItem vehicle) => vehicle.ItemClass switch
     {

@@ -67,7 +67,7 @@ public sealed class ReplicationTests : RoomTest
         var van = Players.Grant(owner, "van");
         var name = Server.With(owner.Id, player =>
         {
-            player.ReadOnlyData.Set(InventoryKeys.Customization(van), "stored record");
+            player.ReadOnlyData.Set(InventoryKeys.Customization(van), """{ "colors": {}, "unknown": 1 }""".PadRight(4_096));
             return player.Name;
         });
         Assert.Equal(
@@ -76,7 +76,7 @@ public sealed class ReplicationTests : RoomTest
         var state = owner.AddVehicle(van);
         Assert.Equal(["van", owner.Id, new[] { "", "", name }], new[] { ItemId, Owner, Nickname }.Select(key => state[key]));
         Assert.Equal(
-            [Protocol.Write(VehicleCatalogue.Find("van")!.Bundle), "stored record"], state.Get<object[]>(InstanceParameters));
+            [Protocol.Write(VehicleCatalogue.Find("van")!.Bundle), """{"colors":{}}"""], state.Get<object[]>(InstanceParameters));
 
         owner.AddVehicle(Players.Grant(owner, "coupe"));
         owner.AddVehicle(Players.Grant(owner, "sedan"));
