@@ -15,7 +15,6 @@ namespace Kandimor.Bench;
 /// </summary>
 internal sealed class RoomClient : IDisposable
 {
-    private static readonly TimeSpan RedialPause = TimeSpan.FromSeconds(0.5);
     private static readonly TimeSpan CatchUp = TimeSpan.FromSeconds(0.05);
 
     private readonly IPEndPoint _server;
@@ -36,6 +35,15 @@ internal sealed class RoomClient : IDisposable
     public RoomTicket? Ticket { get; set; }
 
     public bool SignsIn { get; init; } = true;
+
+    /// <summary>Hangs up as soon as it has signed in, and calls again with a new ticket, over and over.</summary>
+    public bool SignsInAgain { get; init; }
+
+    /// <summary>Between being dropped and calling again.</summary>
+    public TimeSpan RedialPause { get; init; } = TimeSpan.FromSeconds(0.5);
+
+    /// <summary>The times that it has signed in.</summary>
+    public int SignIns { get; private set; }
 
     /// <summary>Asks the backend for a new ticket, holding no thread meanwhile; without it the client does not call again.</summary>
     public Func<Task<RoomTicket?>>? Renew { get; init; }
@@ -190,6 +198,13 @@ internal sealed class RoomClient : IDisposable
         if (reply.Code == OperationCodes.AuthenticateSession)
         {
             AuthenticatedAt = _clock.Elapsed;
+            SignIns++;
+            if (SignsInAgain)
+            {
+                _peer?.Disconnect();
+                return;
+            }
+
             if (Room is not null)
                 Send(OperationCodes.EnterRoom, Room);
         }

@@ -31,6 +31,9 @@ public sealed class GameServer : IDisposable
     /// <summary>The rooms' datagrams that did not open under any key handed out, and never reached the transport.</summary>
     internal long DroppedDatagrams => _rooms.DroppedDatagrams;
 
+    /// <summary>The rooms' connections accepted since the server started.</summary>
+    internal long RoomConnections => _rooms.Accepted;
+
     /// <summary>Returns once the server listens.</summary>
     /// <exception cref="IOException">It cannot listen or use its files; the message is one sentence for the user.</exception>
     public static GameServer Start(ServerOptions options)

@@ -24,17 +24,23 @@ internal sealed class RoomServer : IDisposable
     private static readonly TimeSpan LongTurn = TimeSpan.FromMilliseconds(2);
 
     private readonly BackendService _backend;
+    private readonly InProcessAccounts _accounts;
     private readonly RoomService _service;
     private readonly NetManager _net;
     private readonly SealingLayer _seals;
     private readonly Thread _thread;
+
+    /// <summary>Ends the pause between turns when an account answers, so that what waited for it goes on at once.</summary>
+    private readonly AutoResetEvent _wake = new(false);
     private volatile bool _stopping;
     private volatile int _playerCount;
+    private long _accepted;
 
     public RoomServer(BackendService backend)
     {
         _backend = backend;
-        _service = new RoomService(backend);
+        _accounts = new InProcessAccounts(backend);
+        _service = new RoomService(backend, _accounts, () => _wake.Set());
         _thread = new Thread(Run) { Name = "Rooms", IsBackground = true };
 
         var events = new EventBasedNetListener();
@@ -53,6 +59,9 @@ internal sealed class RoomServer : IDisposable
 
     /// <summary>Safe to read from any thread.</summary>
     public long DroppedDatagrams => _seals.Dropped;
+
+    /// <summary>The connections accepted since it started; safe to read from any thread.</summary>
+    public long Accepted => Interlocked.Read(ref _accepted);
 
     /// <summary>The players who have authenticated, as of the last turn; safe to read from any thread.</summary>
     public int PlayerCount => _playerCount;
@@ -73,7 +82,9 @@ internal sealed class RoomServer : IDisposable
             _thread.Join();
         _net.DisconnectAll([(byte)Farewell.Closing]);
         _net.Stop(sendDisconnectMessages: false);
+        _accounts.Dispose();
         _service.Dispose();
+        _wake.Dispose();
     }
 
     private bool Listen(int port)
@@ -98,18 +109,19 @@ internal sealed class RoomServer : IDisposable
 
             // After a long turn packets are waiting already, and a busy machine is slow to wake a sleeper.
             if (Stopwatch.GetElapsedTime(turn) < LongTurn)
-                Thread.Sleep(_net.ConnectedPeersCount > 0 ? BusyPauseMs : IdlePauseMs);
+                _wake.WaitOne(_net.ConnectedPeersCount > 0 ? BusyPauseMs : IdlePauseMs);
         }
     }
 
     /// <summary>
     /// A refusal makes no peer and sends one datagram, no longer than the request, after which the key is good for nothing.
-    /// Only a request that opened under a key handed out with a room ticket gets this far.
+    /// Only a request that opened under a key handed out with a room ticket gets this far, and only once for each key: a
+    /// holder that asks again after its connection was dropped or refused is refused.
     /// </summary>
     private void Admit(ConnectionRequest request)
     {
         var from = request.RemoteEndPoint;
-        if (_seals.OwnerOf(from) is not { } owner)
+        if (_seals.Claim(from) is not { } owner)
         {
             request.RejectForce();
             return;
@@ -126,6 +138,7 @@ internal sealed class RoomServer : IDisposable
         if (request.Accept() is { } peer)
         {
             _seals.Admitted(from);
+            Interlocked.Increment(ref _accepted);
             peer.Tag = _service.Connect(peer, version, owner);
         }
     }

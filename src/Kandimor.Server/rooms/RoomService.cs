@@ -17,6 +17,9 @@ internal sealed class RoomService : IDisposable
     /// </summary>
     private static readonly TimeSpan ServingTime = TimeSpan.FromMilliseconds(2);
 
+    /// <summary>A call whose turn comes after its client has gone is not made.</summary>
+    private static readonly CancellationToken Gone = new(canceled: true);
+
     /// <summary>They hear of entries, departures and ticks in this order.</summary>
     private readonly IRoomHandler[] _handlers =
     [
@@ -38,22 +41,27 @@ internal sealed class RoomService : IDisposable
     private readonly Arrivals _arrivals = new();
     private readonly Queue<Member> _expelled = [];
     private readonly ConcurrentQueue<string> _teamChanges = [];
+    private readonly Dictionary<string, bool> _refreshing = [];
+    private readonly AccountQueue _accountCalls;
     private readonly Inboxes<Client> _inboxes;
     private readonly long _startedAt;
 
-    public RoomService(BackendService backend)
+    /// <param name="answered">Told, on any thread, that an account has answered, which the next turn takes in.</param>
+    public RoomService(BackendService backend, IRoomAccounts accounts, Action answered)
     {
         Backend = backend;
+        _accountCalls = new AccountQueue(accounts, () => Now, answered);
         _startedAt = backend.Options.Time.GetTimestamp();
         Limiters = new RoomLimiters(backend.Settings.Limits, () => Now);
         _inboxes = new(
             () => Limiters.Enabled ? Limiters.Rules.QueuedMessages : int.MaxValue,
             () => Limiters.Enabled ? Limiters.Rules.QueuedAtMost : int.MaxValue);
-        backend.TeamChanged = _teamChanges.Enqueue;
+        accounts.TeamChanged += _teamChanges.Enqueue;
         foreach (var handler in _handlers)
             handler.Map(this);
     }
 
+    /// <summary>The server's settings and clock.</summary>
     public BackendService Backend { get; }
 
     public RoomDirectory Rooms { get; } = new();
@@ -122,25 +130,66 @@ internal sealed class RoomService : IDisposable
             _inboxes.Add(client, message, isReliable);
     }
 
+    /// <summary>
+    /// Serves the rest of an operation once the sender's account has answered, on the rooms' thread, unless the client has
+    /// left the room that it was in when it asked, or gone. The client's later messages wait meanwhile, so that they are
+    /// served in the order in which they came: an update after the item that it moves, a room after the sign-in. So a
+    /// connection has at most one such call waiting, and a crowd's calls are never more than the connections that the limits
+    /// let in.
+    /// </summary>
+    public void Await<T>(Request request, Func<IRoomAccounts, Task<T>> call, Action<T> then)
+    {
+        var (client, stay) = (request.Client, request.Client.Member);
+        _inboxes.Hold(client);
+        _accountCalls.Ask(client.KeyOwner, accounts => client.IsGone ? Task.FromCanceled<T>(Gone) : call(accounts), answer =>
+        {
+            _inboxes.Resume(client);
+            if (!client.IsGone && client.Member == stay)
+                Serve(request, _ => then(ResultOf<T>(answer)));
+        });
+    }
+
+    /// <summary>
+    /// Has the player's account record something of which the rooms need no answer, such as a race's result: at most one
+    /// for each racer that finishes and each match that is decided.
+    /// </summary>
+    public void Tell(string playerId, Func<IRoomAccounts, Task> call) => _accountCalls.Ask(playerId, call, answer =>
+    {
+        if (answer.Exception is { } fault)
+            Backend.Options.ReportFault(fault.InnerException ?? fault);
+    });
+
+    /// <summary>Throws what the call threw, a <see cref="Denial"/> among others.</summary>
+    private static T ResultOf<T>(Task answer)
+    {
+        answer.GetAwaiter().GetResult();
+        return ((Task<T>)answer).Result;
+    }
+
     /// <summary>Whatever is not an operation is dropped without a word.</summary>
     private void Handle(Client client, Inboxes<Client>.Message message)
     {
         if (client.IsGone || MessageCodec.Plain.Decode(message.Bytes) is not Operation operation)
             return;
 
-        var isReliable = message.IsReliable;
-        var request = new Request(this, client, operation, isReliable);
-        try
+        Serve(new Request(this, client, operation, message.IsReliable), request =>
         {
             Denial.Unless(
                 client.Identity is not null || operation.Code == OperationCodes.AuthenticateSession, ReturnCode.NotAuthenticated);
             Denial.Unless(_operations.TryGetValue(operation.Code, out var handle), ReturnCode.OperationNotSupported);
             handle(request);
+        });
+    }
+
+    private static void Serve(Request request, Action<Request> work)
+    {
+        try
+        {
+            work(request);
         }
         catch (Denial denial)
         {
-            if (isReliable)
-                client.Send(new OperationReply(operation.Code, denial.Code, [], denial.Message));
+            request.Refuse(denial.Code, denial.Message);
         }
     }
 
@@ -187,13 +236,15 @@ internal sealed class RoomService : IDisposable
     public void Dispose() => Limiters.Dispose();
 
     /// <summary>
-    /// Called on every turn: takes in the changes of teams that came meanwhile, so that a message sent after one is served
-    /// after it; serves the waiting messages a connection at a time, no more of them than the rules allow nor for longer than
-    /// <see cref="ServingTime"/>; and then the rooms. Each room keeps its own beat, so that they do not all work on the same one.
+    /// Called on every turn: takes in the accounts' answers and the changes of teams that came meanwhile, so that a message
+    /// sent after one is served after it; serves the waiting messages a connection at a time, no more of them than the rules
+    /// allow nor for longer than <see cref="ServingTime"/>; and then the rooms. Each room keeps its own beat, so that they
+    /// do not all work on the same one.
     /// </summary>
     public void Tick()
     {
         Now = Backend.Options.Time.GetElapsedTime(_startedAt);
+        _accountCalls.TakeAnswers(Guarded);
         while (_teamChanges.TryDequeue(out var playerId))
             RefreshTeam(playerId);
 
@@ -226,16 +277,68 @@ internal sealed class RoomService : IDisposable
             handler.OnLeft(member);
     }
 
-    /// <summary>A player who has left a team is shown the door of its rooms at once.</summary>
-    private void RefreshTeam(string playerId)
+    /// <summary>
+    /// Asks for the player as the account now stands, once at a time, and once more if the team changed again meanwhile. A
+    /// connection whose sign-in may be on its way hears of the change once it has signed in.
+    /// </summary>
+    public void RefreshTeam(string playerId)
     {
+        if (_refreshing.ContainsKey(playerId))
+        {
+            _refreshing[playerId] = true;
+            return;
+        }
+
+        var isSignedIn = false;
+        foreach (var client in _clients.Where(client => client.KeyOwner == playerId))
+        {
+            client.IsStale |= client.Identity is null;
+            isSignedIn |= client.Identity is not null;
+        }
+
+        if (!isSignedIn)
+            return;
+
+        _refreshing[playerId] = false;
+        _accountCalls.Ask(playerId, accounts => accounts.Refresh(playerId), answer => Refreshed(playerId, answer));
+    }
+
+    /// <summary>A player who has left a team is shown the door of its rooms at once.</summary>
+    private void Refreshed(string playerId, Task answer)
+    {
+        _refreshing.Remove(playerId, out var changedAgain);
+        if (answer.Exception is { } fault)
+        {
+            Backend.Options.ReportFault(fault.InnerException ?? fault);
+            return;
+        }
+
+        if (changedAgain)
+        {
+            RefreshTeam(playerId);
+            return;
+        }
+
         if (_clients.Find(client => client.Identity?.PlayerId == playerId) is not { } client)
             return;
 
-        client.Identity = Backend.Run(null, call => Identity.Of(new Player(call, playerId)));
+        client.Identity = ResultOf<Identity>(answer);
         if (client.Member is { Room.Lock: var roomLock } member && !roomLock.Admits(client.Identity, password: null)
             && roomLock.Method == RoomAuthMethods.TeamOnly)
             Expel(member);
+    }
+
+    /// <summary>One answer that fails in an unforeseen way is reported, and the others are still served.</summary>
+    private void Guarded(Action answer)
+    {
+        try
+        {
+            answer();
+        }
+        catch (Exception fault)
+        {
+            Backend.Options.ReportFault(fault);
+        }
     }
 
     private void DismissStragglers()

@@ -15,7 +15,7 @@ namespace Kandimor.Server.Rooms;
 /// </summary>
 /// <remarks>
 /// The transport opens on the thread that reads the socket and seals on its own and the rooms' threads; the rooms' thread
-/// admits, retires and sweeps. Keys are bound on the reading thread alone.
+/// claims, admits, retires and sweeps. Keys are bound on the reading thread alone.
 /// </remarks>
 internal sealed class SealingLayer(RoomKeys keys) : PacketLayerBase(ConnectionKey.Overhead)
 {
@@ -58,8 +58,18 @@ internal sealed class SealingLayer(RoomKeys keys) : PacketLayerBase(ConnectionKe
     /// <summary>Datagrams dropped because they did not open; safe to read from any thread.</summary>
     public long Dropped => Interlocked.Read(ref _dropped);
 
-    /// <summary>The account that the key of a datagram from this address was handed out to; null for none.</summary>
-    public string? OwnerOf(IPEndPoint endPoint) => _byEndPoint.GetValueOrDefault(endPoint)?.PlayerId;
+    /// <summary>
+    /// The account that the key of a datagram from this address was handed out to, the first time that its holder asks to
+    /// connect; null for none, and ever after. A key is good for one connection, even if that one is dropped at once.
+    /// </summary>
+    public string? Claim(IPEndPoint endPoint)
+    {
+        if (_byEndPoint.GetValueOrDefault(endPoint) is not { IsClaimed: false } session)
+            return null;
+
+        session.IsClaimed = true;
+        return session.PlayerId;
+    }
 
     /// <summary>The transport has made a connection of it, which now keeps the key alive.</summary>
     public void Admitted(IPEndPoint endPoint)
@@ -185,6 +195,9 @@ internal sealed class SealingLayer(RoomKeys keys) : PacketLayerBase(ConnectionKe
         } = Stopwatch.GetTimestamp();
 
         public bool IsAdmitted { get; set; }
+
+        /// <summary>Its one connection has been asked for.</summary>
+        public bool IsClaimed { get; set; }
 
         /// <summary>Counted on the thread that reads the socket.</summary>
         public int Failures { get; set; }

@@ -26,13 +26,6 @@ internal sealed class Missions : IFeature
         api.Function<Claim>("CollectPlayerMission", Access.Session, Collect);
     }
 
-    /// <summary>For a deed that is seen outside any call.</summary>
-    public static void Count(BackendService backend, string playerId, Deed deed) => backend.Run(null, call =>
-    {
-        Count(call, new Player(call, playerId), deed);
-        return new Done();
-    });
-
     public static void Count(Call call, Player player, Deed deed, int times = 1)
     {
         foreach (var plan in MissionPlan.All.Where(plan => plan.Deed == deed))

@@ -40,6 +40,9 @@ internal sealed class Client(NetPeer peer, string version, TimeSpan connectedAt)
 
     public bool IsGone { get; set; }
 
+    /// <summary>The account's team or tag changed before it had signed in, so what its sign-in read may be out of date.</summary>
+    public bool IsStale { get; set; }
+
     /// <summary>It acknowledges so little that what waits for it would grow without end.</summary>
     public bool IsChoked => Backlog(Channels.Generic) + Backlog(Channels.Chat) + Backlog(Channels.Voip) > LongestBacklog;
 

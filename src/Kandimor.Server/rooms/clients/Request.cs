@@ -1,5 +1,4 @@
 using Kandimor.NetworkV2.Common;
-using Kandimor.Server.Backend;
 
 namespace Kandimor.Server.Rooms;
 
@@ -36,8 +35,9 @@ internal sealed class Request(RoomService service, Client client, Operation oper
     public T? Find<T>(ParameterCodes code)
         where T : class => Has(code) ? Get<T>(code) : null;
 
-    /// <summary>Reads or changes the sender's account, in one transaction.</summary>
-    public T WithAccount<T>(Func<Player, T> work) => service.Backend.Run(null, call => work(new Player(call, Identity.PlayerId)));
+    /// <summary>Goes on with the answer of a call on the sender's account, on a later turn.</summary>
+    /// <seealso cref="RoomService.Await"/>
+    public void Await<T>(Func<IRoomAccounts, Task<T>> call, Action<T> then) => service.Await(this, call, then);
 
     public void Reply(ParameterMap? parameters = null) =>
         client.Send(new OperationReply(operation.Code, ReturnCode.Ok, parameters ?? []));

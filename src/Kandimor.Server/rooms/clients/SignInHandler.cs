@@ -1,6 +1,4 @@
 using Kandimor.NetworkV2.Common;
-using Kandimor.Server.Backend;
-using Kandimor.Shared.Backend;
 
 namespace Kandimor.Server.Rooms;
 
@@ -12,19 +10,6 @@ internal sealed class SignInHandler : IRoomHandler
 {
     public void Map(RoomService service) => service.On(OperationCodes.AuthenticateSession, Authenticate);
 
-    private static Identity Resolve(BackendService backend, string ticket, string keyOwner)
-    {
-        try
-        {
-            return backend.Run(null, call => Identity.Of(RoomTickets.Redeem(call, ticket, keyOwner)));
-        }
-        catch (Rejection rejection)
-        {
-            var isBanned = rejection.Error.Code == BackendErrorCode.AccountBanned;
-            throw new Denial(isBanned ? ReturnCode.AccountBlocked : ReturnCode.NotAuthenticated);
-        }
-    }
-
     private static void Authenticate(Request request)
     {
         var (service, client) = (request.Service, request.Client);
@@ -32,7 +17,13 @@ internal sealed class SignInHandler : IRoomHandler
         Denial.Unless(client.Version == RoomProtocol.Version, ReturnCode.IncompatibleGameVersion);
         service.Limiters.SignIns.Demand(client);
 
-        var identity = Resolve(service.Backend, request.Get<string>(ParameterCodes.SessionToken), client.KeyOwner);
+        var ticket = request.Get<string>(ParameterCodes.SessionToken);
+        request.Await(accounts => accounts.SignIn(ticket, client.KeyOwner), identity => SignedIn(request, identity));
+    }
+
+    private static void SignedIn(Request request, Identity identity)
+    {
+        var (service, client) = (request.Service, request.Client);
         if (service.Clients.FirstOrDefault(other => other.Identity?.PlayerId == identity.PlayerId) is { } older)
             service.Dismiss(older);
         if (service.IsFull)
@@ -44,5 +35,10 @@ internal sealed class SignInHandler : IRoomHandler
 
         service.Authenticate(client, identity);
         request.Reply(new() { [ParameterCodes.ModerationLevel] = (byte)identity.Level });
+        if (client.IsStale)
+        {
+            client.IsStale = false;
+            service.RefreshTeam(identity.PlayerId);
+        }
     }
 }

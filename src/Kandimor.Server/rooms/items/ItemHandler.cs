@@ -99,27 +99,51 @@ internal sealed class ItemHandler : IRoomHandler
             values[ParameterCodes.Parent] = RoomProtocol.NoParent;
     }
 
-    private static Item NewAvatar(Request request)
+    private static void AddAvatar(Request request, Area? area)
     {
+        if (request.Member.Avatar is { } avatar)
+        {
+            Added(request, avatar, area);
+            return;
+        }
+
         var (characterId, looks) =
             (request.Get<string>(ParameterCodes.ItemId), request.Find<object?[]>(ParameterCodes.InstanceParameters));
-        var description = request.WithAccount(player => ItemDescriptions.Avatar(player, characterId, looks));
-        return Place(new Item(request.Member, ItemTypes.Character, request.Identity.PlayerId, description), request);
+        ItemDescriptions.CheckLooks(looks);
+        var playerId = request.Identity.PlayerId;
+        request.Await(accounts => accounts.Character(playerId, characterId), character =>
+        {
+            var description = ItemDescriptions.Avatar(character, looks);
+            var avatar = request.Member.Avatar
+                ?? Place(new Item(request.Member, ItemTypes.Character, request.Identity.PlayerId, description), request);
+            Added(request, avatar, area);
+        });
     }
 
-    private static Item NewVehicle(Request request)
+    private static void AddVehicle(Request request, Area? area)
     {
-        var (id, place) = (request.Get<string>(ParameterCodes.InstanceId), request.Member.Vehicles.Count());
-        Denial.Unless(!request.Room.Items.ContainsKey(id), ReturnCode.ItemAlreadyExists);
-        Denial.Unless(place < RoomProtocol.MaxVehicles, ReturnCode.InvalidOperation, "Too many vehicles.");
+        var id = request.Get<string>(ParameterCodes.InstanceId);
+        CheckRoomFor(request, id);
+        var playerId = request.Identity.PlayerId;
+        request.Await(accounts => accounts.Vehicle(playerId, id), looks =>
+        {
+            CheckRoomFor(request, id);
+            var description = ItemDescriptions.Vehicle(looks);
+            var required = request.Room.AllowedVehicles?.ElementAtOrDefault(request.Member.Vehicles.Count());
+            Denial.Unless(
+                string.IsNullOrEmpty(required) || required == description.Get<string>(ParameterCodes.ItemId),
+                ReturnCode.ItemAccessDenied,
+                "The room does not allow this vehicle.");
+            Added(request, Place(new Item(request.Member, ItemTypes.Vehicle, id, description), request), area);
+        });
+    }
 
-        var description = request.WithAccount(player => ItemDescriptions.Vehicle(player, id));
-        var required = request.Room.AllowedVehicles?.ElementAtOrDefault(place);
+    /// <summary>Checked again once the account has answered, as another may have taken the id meanwhile.</summary>
+    private static void CheckRoomFor(Request request, string id)
+    {
+        Denial.Unless(!request.Room.Items.ContainsKey(id), ReturnCode.ItemAlreadyExists);
         Denial.Unless(
-            string.IsNullOrEmpty(required) || required == description.Get<string>(ParameterCodes.ItemId),
-            ReturnCode.ItemAccessDenied,
-            "The room does not allow this vehicle.");
-        return Place(new Item(request.Member, ItemTypes.Vehicle, id, description), request);
+            request.Member.Vehicles.Count() < RoomProtocol.MaxVehicles, ReturnCode.InvalidOperation, "Too many vehicles.");
     }
 
     private static Item Place(Item item, Request request)
@@ -143,13 +167,21 @@ internal sealed class ItemHandler : IRoomHandler
         var area = request.Has(ParameterCodes.AttatchedInterestAreaId)
             ? AreaOf(request, ParameterCodes.AttatchedInterestAreaId)
             : null;
-        var item = request.GetEnum<ItemTypes>(ParameterCodes.ItemType) switch
+        switch (request.GetEnum<ItemTypes>(ParameterCodes.ItemType))
         {
-            ItemTypes.Character => request.Member.Avatar ?? NewAvatar(request),
-            ItemTypes.Vehicle => NewVehicle(request),
-            _ => throw Denial.Invalid(ParameterCodes.ItemType),
-        };
+            case ItemTypes.Character:
+                AddAvatar(request, area);
+                break;
+            case ItemTypes.Vehicle:
+                AddVehicle(request, area);
+                break;
+            default:
+                throw Denial.Invalid(ParameterCodes.ItemType);
+        }
+    }
 
+    private static void Added(Request request, Item item, Area? area)
+    {
         Subscriptions.ShowOwnItems(request.Member);
         if (area is not null)
             Attach(area, item);

@@ -1,5 +1,4 @@
 using Kandimor.NetworkV2.Common;
-using Kandimor.Server.Backend;
 using static Kandimor.NetworkV2.Common.DragRaceMatchStatus;
 
 namespace Kandimor.Server.Rooms;
@@ -118,9 +117,9 @@ internal sealed class RaceHandler : IRoomHandler
         if (result.Counts(request.Now - match.GreenAt.Value))
         {
             var statistic = LengthOf(request.Room) + DragRaceRules.BestTimeSuffix;
-            request.Service.Backend.Run(null, call => Leaderboards.Report(call, racer.PlayerId, statistic, result.Score));
+            var (playerId, score) = (racer.PlayerId, result.Score);
+            request.Service.Tell(playerId, accounts => accounts.RaceFinished(playerId, statistic, score));
             racer.CountedTime = result.Time;
-            Missions.Count(request.Service.Backend, racer.PlayerId, Deed.FinishRace);
         }
 
         Conclude(request.Service, match, racer, result);
@@ -134,6 +133,6 @@ internal sealed class RaceHandler : IRoomHandler
         var wasUndecided = match.Winner is null;
         racer.Conclude(result);
         if (wasUndecided && match.Winner is { } winner)
-            Missions.Count(service.Backend, winner.PlayerId, Deed.WinRace);
+            service.Tell(winner.PlayerId, accounts => accounts.RaceWon(winner.PlayerId));
     }
 }

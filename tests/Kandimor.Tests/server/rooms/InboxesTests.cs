@@ -48,6 +48,33 @@ public sealed class InboxesTests
         Assert.Equal(0, inboxes.Count);
     }
 
+    [Fact]
+    public void AHeldSenderIsPassedOverKeepingWhatItSendsAndOnResumingJoinsTheEndOfTheRound()
+    {
+        var inboxes = new Inboxes<string>(() => 100, () => 200);
+        foreach (var sender in new[] { "waiting", "a", "b" })
+        {
+            inboxes.Add(sender, [1], isReliable: true);
+            inboxes.Add(sender, [2], isReliable: true);
+        }
+
+        inboxes.Serve(1, () => false, (sender, _) => inboxes.Hold(sender));
+        inboxes.Add("waiting", [3], isReliable: false);
+        Assert.Equal("a 1, b 1, a 2, b 2", Served(inboxes, 10));
+
+        inboxes.Add("a", [3], isReliable: false);
+        inboxes.Resume("waiting");
+        Assert.Equal("a 3, waiting 2, waiting 3", Served(inboxes, 10));
+
+        // One gone while held leaves nothing behind, and comes back with one place.
+        inboxes.Hold("c");
+        inboxes.Add("c", [1], isReliable: true);
+        inboxes.Forget("c");
+        inboxes.Add("c", [2], isReliable: true);
+        Assert.Equal("c 2", Served(inboxes, 10));
+        Assert.Equal(0, inboxes.Count);
+    }
+
     private static string Served(Inboxes<string> inboxes, int budget)
     {
         var served = new List<string>();

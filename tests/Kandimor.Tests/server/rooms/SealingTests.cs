@@ -14,6 +14,9 @@ public sealed class SealingTests : RoomTest
 {
     private const int Payload = 40;
 
+    /// <summary>Half a second apart: a refused connection is given up on after that, a hundred times an accept's time.</summary>
+    private const int Attempts = 4;
+
     public static TheoryData<string, Func<byte[], byte[]>> Forgeries => new()
     {
         { "the same again", datagram => datagram },
@@ -160,6 +163,43 @@ public sealed class SealingTests : RoomTest
             Assert.True(sockets[index].Available == 0, attempts[index].What);
             sockets[index].Dispose();
         }
+    }
+
+    [Fact]
+    public void AKeyOpensOneConnectionEvenWhenItsHolderCallsAgainFromTheSamePort()
+    {
+        var entry = Installation.Playing(Server.Address, "holder").RoomEntry;
+        using var key = new ConnectionKey(entry.KeyId, entry.Key, toServer: true);
+        var (connected, ended) = (0, 0);
+        var port = 0;
+        for (var call = 1; call <= 2; call++)
+        {
+            // A connect request of a new connection, which the transport takes for a game that has started again.
+            var events = new EventBasedNetListener();
+            events.PeerConnectedEvent += _ => connected++;
+            events.PeerDisconnectedEvent += (_, _) => ended++;
+            var net = Transport.Create(events, new SealedLayer(key));
+            try
+            {
+                (net.IPv6Enabled, net.MaxConnectAttempts) = (false, Attempts);
+                net.Start(IPAddress.Loopback, IPAddress.IPv6Any, port);
+                port = net.LocalPort;
+                net.Connect(new IPEndPoint(IPAddress.Loopback, Server.RoomPort), RoomProtocol.Version);
+                RoomClient.WaitUntil(() => Polled(net, () => connected + ended == call));
+            }
+            finally
+            {
+                net.Stop(sendDisconnectMessages: false);
+            }
+        }
+
+        Assert.Equal(1, connected);
+    }
+
+    private static bool Polled(NetManager net, Func<bool> condition)
+    {
+        net.PollEvents();
+        return condition();
     }
 
     private static string Text(int index) => $"datagram {index}".PadRight(Payload, '.');
