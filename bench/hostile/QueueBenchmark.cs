@@ -59,6 +59,7 @@ internal sealed class QueueBenchmark : IBenchmark
                 RedirectStandardInput = true,
                 RedirectStandardOutput = true,
             };
+            KeepOwnCollector(start);
             using var crowd = Process.Start(start)!;
             if (await crowd.StandardOutput.ReadLineAsync() != Ready)
                 throw new InvalidOperationException("The crowd did not start.");
@@ -111,6 +112,16 @@ internal sealed class QueueBenchmark : IBenchmark
         await Task.WhenAll(crowd);
         Array.ForEach(connections, connection => connection.Dispose());
         Measure.Report("hostile-queue-crowd-served", rate, $"reads a second, {Interlocked.Read(ref failed)} failed, {InFlight} in flight");
+    }
+
+    /// <summary>
+    /// The crowd's collector stays as its build sets it while the server's is tried with other settings through the
+    /// runtime's variables, so that a figure tells the server's collector apart from the crowd's.
+    /// </summary>
+    private static void KeepOwnCollector(ProcessStartInfo start)
+    {
+        foreach (var name in start.Environment.Keys.Where(name => name.StartsWith("DOTNET_GC", StringComparison.OrdinalIgnoreCase)).ToArray())
+            start.Environment.Remove(name);
     }
 
     private static async Task<string> SignIn(BackendConnection connection, string name)
