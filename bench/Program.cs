@@ -43,7 +43,10 @@ static int RunHere(IBenchmark benchmark)
 // The game keeps static state, so each benchmark gets a process of its own too.
 static int RunApart(IBenchmark benchmark)
 {
-    using var process = Process.Start("dotnet", [typeof(IBenchmark).Assembly.Location, benchmark.Name, Here]);
+    var start = new ProcessStartInfo("dotnet", [typeof(IBenchmark).Assembly.Location, benchmark.Name, Here]);
+    if (benchmark.CollectsAsTheServer)
+        start.Environment["DOTNET_gcServer"] = "1";
+    using var process = Process.Start(start)!;
     process.WaitForExit();
     return process.ExitCode;
 }

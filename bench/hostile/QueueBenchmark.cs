@@ -26,6 +26,8 @@ internal sealed class QueueBenchmark : IBenchmark
 
     public string Name => "hostile-queue";
 
+    public bool CollectsAsTheServer => true;
+
     /// <summary>Given to the process of the crowd, followed by the server's address and the file of the crowd's tickets.</summary>
     private const string CrowdArgument = "--crowd";
 
