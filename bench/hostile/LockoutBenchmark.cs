@@ -48,14 +48,6 @@ internal sealed class LockoutBenchmark : IBenchmark
 
     public string Name => "hostile-lockouts";
 
-    private static ParameterMap AnyLobby => new() { [ParameterCodes.RoomType] = (byte)RoomTypes.Lobby };
-
-    private static ParameterMap Freeway => new()
-    {
-        [ParameterCodes.RoomType] = (byte)RoomTypes.OpenWorld,
-        [ParameterCodes.RoomName] = RoomProtocol.FreewayRoom,
-    };
-
     public void Run()
     {
         var folder = Directory.CreateTempSubdirectory("kandimor-bench-");
@@ -108,7 +100,7 @@ internal sealed class LockoutBenchmark : IBenchmark
     {
         var accounts = HostileBenchmark.SignUp(crowd, "talker", Talkers);
         RoomClient[] talkers =
-            [.. accounts.Select((account, index) => Player(account, Loopback.Address(TalkersBlock, index), AnyLobby, crowd))];
+            [.. accounts.Select((account, index) => Player(account, Loopback.Address(TalkersBlock, index), HostileBenchmark.AnyLobby, crowd))];
         var (lines, longest) = (0, 0);
         foreach (var talker in talkers)
         {
@@ -160,7 +152,7 @@ internal sealed class LockoutBenchmark : IBenchmark
             {
                 Ticket = _home.SendAsync(new RequestRoomTicket(), account.Ticket).Result.Answer,
                 PlayerId = account.PlayerId,
-                Room = Freeway,
+                Room = HostileBenchmark.Freeway,
                 UpdatesPerSecond = HonestRate,
                 Measured = measured,
             }),
