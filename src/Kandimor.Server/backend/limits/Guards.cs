@@ -177,7 +177,10 @@ internal sealed class Guards : IDisposable
             return turn;
 
         turn.Dispose();
-        if (!IsFirstGuess(identity, origin) && fromKnownInstallation?.Invoke() != true)
+        if (FirstGuessTurn(identity, origin) is { } first)
+            return first;
+
+        if (fromKnownInstallation?.Invoke() != true)
         {
             throw turn.IsAcquired
                 ? TooMany(left, "attempts to sign in to this account")
@@ -221,6 +224,24 @@ internal sealed class Guards : IDisposable
     public void Dispose() => _limiters.ForEach(limiter => limiter.Dispose());
 
     private static string GuessKey(string identity, string origin) => $"{identity} {origin}";
+
+    /// <summary>
+    /// The turn of an address that has given the identity no wrong secret, while such first guesses of it are left: one such
+    /// attempt at the identity at a time, so that fresh addresses trying at once are let in no more often than first guesses
+    /// are left.
+    /// </summary>
+    private IDisposable? FirstGuessTurn(string identity, string? origin)
+    {
+        if (origin is null)
+            return null;
+
+        var turn = _oneAtATime.AttemptAcquire($"first {identity}");
+        if (turn.IsAcquired && IsFirstGuess(identity, origin))
+            return turn;
+
+        turn.Dispose();
+        return null;
+    }
 
     /// <summary>Whether the address has given the identity no wrong secret, and such first guesses of it are left.</summary>
     private bool IsFirstGuess(string identity, string? origin)

@@ -265,6 +265,8 @@ public sealed class LimitTests
         Guess("198.51.100.2");
         Assert.Equal(TooManyAttempts, Refusal("198.51.100.1"));
         Assert.Null(Refusal("203.0.113.7"));
+        using (guards.AdmitSecret("ana", "198.51.100.8"))
+            Assert.Equal(TooManyAttempts, Refusal("198.51.100.9"));
 
         // Each fresh address's first guess counts against a budget of its own, and then the address has guessed.
         Guess("198.51.100.3");
