@@ -9,6 +9,9 @@ namespace Kandimor.Journeys;
 /// <summary>A server in a process of its own, for several players. They may join before it is started.</summary>
 internal sealed class SharedServer : IDisposable
 {
+    /// <summary>What the operator gives a backend and its room servers alike.</summary>
+    private const string RoomServerSecret = "a secret of the journeys' own, long enough to be taken";
+
     private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("kandimor-");
     private readonly int _port = FreePort();
     private Process? _process;
@@ -38,6 +41,20 @@ internal sealed class SharedServer : IDisposable
         File.WriteAllText(Path.Combine(_data.FullName, "settings.json"), $$"""{ "rooms": { "publicPort": {{_relay.Port}} } }""");
         return this;
     }
+
+    /// <summary>Before the start: a backend that lists and trusts room servers of its own, and runs no rooms itself.</summary>
+    public SharedServer ForRoomServers() =>
+        WithSettings($$"""{ "roomServers": { "secret": "{{RoomServerSecret}}" }, "rooms": { "enabled": false } }""");
+
+    /// <summary>Before the start: a room server of that backend, listed under that name and region.</summary>
+    public SharedServer RoomServerOf(SharedServer backend, string name, string region) => WithSettings($$"""
+        {
+          "rooms": {
+            "name": "{{name}}", "region": "{{region}}", "publicAddress": "{{IPAddress.Loopback}}", "publicPort": {{_port}},
+            "backend": "{{backend.Address}}", "secret": "{{RoomServerSecret}}"
+          }
+        }
+        """);
 
     /// <summary>Before the start: the operator's settings file.</summary>
     public SharedServer WithSettings(string json)
