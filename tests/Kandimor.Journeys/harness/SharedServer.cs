@@ -82,6 +82,21 @@ internal sealed class SharedServer : IDisposable
         update.ExecuteNonQuery();
     }
 
+    /// <summary>Every account's diamonds and items as its database holds them, in one text to compare.</summary>
+    public string Accounts()
+    {
+        using var database = new SqliteConnection($"Data Source={Path.Combine(_data.FullName, "backend.db")};Pooling=False");
+        database.Open();
+        using var read = new SqliteCommand(
+            "SELECT 'player ' || id || ' ' || diamonds FROM players UNION ALL SELECT 'item ' || player_id || ' ' || item_id FROM items",
+            database);
+        using var rows = read.ExecuteReader();
+        List<string> lines = [];
+        while (rows.Read())
+            lines.Add(rows.GetString(0));
+        return string.Join('\n', lines.Order(StringComparer.Ordinal));
+    }
+
     /// <summary>Ends it without warning; its data stay for the next start.</summary>
     public void Stop()
     {
