@@ -17,6 +17,9 @@ internal sealed class RoomServersBenchmark : IBenchmark
     private const int ClientThreads = 6;
     private const int SignUpBlock = 130;
     private const int ClientBlock = 131;
+
+    /// <summary>The honest player's, apart from the room servers' calls, which all come from this machine's first address.</summary>
+    private const int HonestBlock = 132;
     private const double RelayGoalMs = 20;
     private const double BackendGoalMs = 50;
 
@@ -34,7 +37,7 @@ internal sealed class RoomServersBenchmark : IBenchmark
     {
         using var farm = new RoomServerFarm(RoomServers);
         using var crowd = Loopback.Rotating(farm.Backend.Address, SignUpBlock, Clients);
-        using var home = Loopback.Backend(farm.Backend.Address, IPAddress.Loopback);
+        using var home = Loopback.Backend(farm.Backend.Address, Loopback.Address(HonestBlock, 0));
         var accounts = HostileBenchmark.SignUp(crowd, "spread", Clients);
         var honest = HostileBenchmark.SignUp(home, "honest", 1).Single();
         Measure.Report($"{Name}-accounts", accounts.Length, $"of {Clients} signed up");
