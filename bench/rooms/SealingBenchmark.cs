@@ -36,8 +36,8 @@ internal sealed class SealingBenchmark : IBenchmark
         Measure.Report("room-seals-seal-update-cpu", ProcessorNanoseconds(SealAll), "ns of processor time a copy");
         Measure.Report("room-seals-open-update", Opening(id, key), "ns a datagram");
 
-        var keys = new RoomKeys(TimeProvider.System);
-        var issued = keys.Issue("player");
+        var keys = new RoomKeys(RoomKeys.NewRoot(), TimeProvider.System);
+        var issued = keys.Issue();
         var layer = new SealingLayer(keys);
         var from = new IPEndPoint(IPAddress.Loopback, 40_000);
         var (unknownId, unknownKey) = ConnectionKey.NewKey();
@@ -47,7 +47,7 @@ internal sealed class SealingBenchmark : IBenchmark
         Measure.Report("room-seals-drop-bad-tag-waiting-key", Dropping(layer, from, forger), "ns a datagram");
 
         // A key bound to its address, and datagrams under its id from that address that fail their tag.
-        var bound = keys.Issue("bound");
+        var bound = keys.Issue();
         using var game = new ConnectionKey(bound.Id, bound.Key, toServer: true);
         using var spoofer = new ConnectionKey(bound.Id, unknownKey, toServer: true);
         var boundFrom = new IPEndPoint(IPAddress.Loopback, 40_001);
