@@ -45,7 +45,7 @@ internal sealed class RoomServerGate
     public bool Admits(HttpRequest request)
     {
         if (_secretHash is null || !IsRoomServers(request)
-            || request.Headers.Authorization.ToString().Split(' ') is not [Scheme, var shown])
+            || request.Headers.Authorization.ToString().Split(' ', 2) is not [Scheme, var shown])
             return false;
 
         return CryptographicOperations.FixedTimeEquals(SHA256.HashData(Encoding.UTF8.GetBytes(shown)), _secretHash);
