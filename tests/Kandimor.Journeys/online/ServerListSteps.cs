@@ -43,8 +43,10 @@ internal static class ServerListSteps
             if (index < 0)
                 return null;
 
-            var y = texts[index].Place.Y;
-            return [.. texts.Where(text => Math.Abs(text.Place.Y - y) < RowSlack).OrderBy(text => text.Place.X).Select(text => text.Value)];
+            // The window's row begins with the name; what lies beside the window is the screen behind it.
+            var (x, y) = texts[index].Place;
+            var row = texts.Where(text => Math.Abs(text.Place.Y - y) < RowSlack && text.Place.X >= x).OrderBy(text => text.Place.X);
+            return [.. row.Select(text => text.Value).TakeWhile(value => value != "Connect"), "Connect"];
         }
 
         /// <summary>Presses the "Connect" of that server's row in the open list.</summary>
