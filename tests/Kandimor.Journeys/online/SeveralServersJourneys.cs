@@ -79,8 +79,9 @@ public sealed class SeveralServersJourneys
         {
             racer.Until<int>($"{Race}.countdownValue", count => count >= 0, withinSeconds: 60);
             racer.Do("key w down").Until<int>($"{Race}.countdownValue", count => count <= 0);
-            racer.Do("key enter").Wait(1);
+            racer.Do("key enter").Until<float>("CarBehavior.AbsSpeed", speed => speed > 30);
         });
+        ann.Shot("servers-racing");
         var accounts = backend.Accounts();
 
         var killed = Stopwatch.StartNew();
