@@ -54,7 +54,7 @@ internal sealed class RoomServerKilledBenchmark : IBenchmark
         using var pumps = new Pump([.. driving, .. standing], threads: 2);
         Await(() => driving.Concat(standing).All(client => client.EnteredAt is not null));
         Measure.Report($"{Name}-entered", driving.Concat(standing).Count(client => client.EnteredAt is not null),
-            $"of {Drivers} driving on the first server and {Bystanders} in a lobby of the second");
+            $"of {Drivers + Bystanders}: {Drivers} driving on the first server, {Bystanders} in a lobby of the second");
 
         var data = Directory.CreateTempSubdirectory("kandimor-");
         try
