@@ -65,6 +65,7 @@ internal sealed class RoomServersBenchmark : IBenchmark
             var prefix = $"{Name}-{server + 1}";
             Measure.Report($"{prefix}-players-listed", Array.Find(listed, row => row.Name == name)?.Players ?? 0, $"of {mine.Length}");
             Measure.Report($"{prefix}-updates-sent", mine.Sum(client => client.UpdatesSent) / Duration.TotalSeconds, "a second");
+            Measure.Report($"{prefix}-updates-relayed", mine.Sum(client => client.Delays.Count) / Duration.TotalSeconds, "a second");
             Measure.ReportPercentiles($"{prefix}-relay", mine.SelectMany(client => client.Delays).Select(delay => (double)delay),
                 $" (goal: under {RelayGoalMs})");
         }
