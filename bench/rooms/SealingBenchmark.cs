@@ -45,6 +45,7 @@ internal sealed class SealingBenchmark : IBenchmark
         using var forger = new ConnectionKey(issued.Id, unknownKey, toServer: true);
         Measure.Report("room-seals-drop-unknown-key", Dropping(layer, from, stranger), "ns a datagram");
         Measure.Report("room-seals-drop-bad-tag-waiting-key", Dropping(layer, from, forger), "ns a datagram");
+        Measure.Report("room-seals-drop-made-up-key-within-a-life", MadeUp(layer, from, issued.Id), "ns a datagram");
 
         // A key bound to its address, and datagrams under its id from that address that fail their tag.
         var bound = keys.Issue();
@@ -112,6 +113,36 @@ internal sealed class SealingBenchmark : IBenchmark
         }
 
         return best;
+    }
+
+    /// <summary>
+    /// Connect requests each under an id of its own that a flood made up, naming the end of a life as a real key's does,
+    /// so that each is taken as far as the check that only the keys' root makes.
+    /// </summary>
+    private static double MadeUp(SealingLayer layer, IPEndPoint from, long realId)
+    {
+        var datagrams = new byte[Datagrams][];
+        var random = new Random(1);
+        for (var i = 0; i < Datagrams; i++)
+        {
+            datagrams[i] = new byte[64 + ConnectionKey.Overhead];
+            random.NextBytes(datagrams[i]);
+            var id = ((ulong)realId & 0xFFFF_0000_0000_0000) | (BitConverter.ToUInt64(datagrams[i]) & 0x0000_FFFF_FFFF_FFFF);
+            BitConverter.TryWriteBytes(datagrams[i], id);
+        }
+
+        var copy = new byte[datagrams[0].Length];
+        return Nanoseconds(() =>
+        {
+            foreach (var datagram in datagrams)
+            {
+                datagram.CopyTo(copy, 0);
+                var (endPoint, bytes, length) = (from, copy, datagram.Length);
+                layer.ProcessInboundPacket(ref endPoint, ref bytes, ref length);
+                if (length != 0)
+                    throw new InvalidOperationException("A datagram under a made-up key was let through.");
+            }
+        });
     }
 
     /// <summary>A connect request's length, sealed under the given key and fed to the rooms' side.</summary>

@@ -44,11 +44,13 @@ internal sealed class RoomServerGate
     /// <summary>Whether the request is a room server's own and shows the secret.</summary>
     public bool Admits(HttpRequest request)
     {
-        if (_secretHash is null || !IsRoomServers(request)
-            || request.Headers.Authorization.ToString().Split(' ', 2) is not [Scheme, var shown])
+        // The secret is all that follows the scheme, spaces and all.
+        var authorization = request.Headers.Authorization.ToString();
+        if (_secretHash is null || !IsRoomServers(request) || !authorization.StartsWith($"{Scheme} ", StringComparison.Ordinal))
             return false;
 
-        return CryptographicOperations.FixedTimeEquals(SHA256.HashData(Encoding.UTF8.GetBytes(shown)), _secretHash);
+        var shown = Encoding.UTF8.GetBytes(authorization[(Scheme.Length + 1)..]);
+        return CryptographicOperations.FixedTimeEquals(SHA256.HashData(shown), _secretHash);
     }
 
     /// <summary>Tells the operator of a refused room server, in a sentence that holds no secret.</summary>

@@ -10,10 +10,11 @@ internal sealed class RoomClient : IPeerListener, IDisposable
 {
     private readonly List<object> _received = [];
 
-    public RoomClient(Installation account, int port, string version = RoomProtocol.Version)
+    /// <param name="entry">The room ticket and key to connect with; a new one when none is given.</param>
+    public RoomClient(Installation account, int port, string version = RoomProtocol.Version, RoomTicket? entry = null)
     {
         Account = account;
-        Entry = account.RoomEntry;
+        Entry = entry ?? account.RoomEntry;
         Peer = new RealtimePeer(this, MessageCodec.Plain);
         Peer.Connect($"127.0.0.1:{port}", version, Entry);
     }

@@ -84,6 +84,10 @@ public sealed class SealingTests : RoomTest
 
         Server.Pass(RoomKeys.Life.TotalSeconds);
         Assert.Null(roomServer.KeyOf(id, out _));
+
+        // The check is the keyed function as its authors published it, whose strength the ids rely on.
+        var check = new KeyIdCheck([.. Enumerable.Range(0, KeyIdCheck.KeyBytes).Select(index => (byte)index)]);
+        Assert.Equal(0x93F5_F579_9A93_2462UL, check.Of(0x0706_0504_0302_0100UL));
     }
 
     [Fact]
