@@ -93,7 +93,7 @@ internal sealed class RoomServerKilledBenchmark : IBenchmark
         Measure.Report($"{Name}-others-connected", others.Count(client => client.IsConnected), $"of {others.Length} on the other server");
         var after = accounts.Select(account => Belongings(backend, account)).ToArray();
         Measure.Report($"{Name}-accounts-unchanged", before.Zip(after).Count(pair => pair.First == pair.Second),
-            $"of {accounts.Length}, coins, diamonds and items");
+            $"of {accounts.Length}, diamonds and items");
     }
 
     private RoomClient Player(
