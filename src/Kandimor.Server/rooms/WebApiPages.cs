@@ -14,7 +14,10 @@ namespace Kandimor.Server.Rooms;
 /// <param name="rooms">The backend's own rooms; null when they are off.</param>
 internal sealed class WebApiPages(BackendService backend, RoomServer? rooms)
 {
-    /// <summary>How long the room servers read from the database are listed before they are read again.</summary>
+    /// <summary>
+    /// How long the room servers read from the database are listed before they are read again; they are read as of this
+    /// much later, so that one silent for 15 s is off the lists however recently they were read.
+    /// </summary>
     private static readonly TimeSpan ListedFor = TimeSpan.FromSeconds(1);
 
     private volatile Task<List<ListedRoomServer>>? _listed;
@@ -60,7 +63,7 @@ internal sealed class WebApiPages(BackendService backend, RoomServer? rooms)
             return listed;
 
         // Two that ask at once may both read; the later one's answer is kept.
-        var servers = backend.RunAsync(null, Backend.RoomServers.Listed).AsTask();
+        var servers = backend.RunAsync(null, call => Backend.RoomServers.Listed(call, ListedFor)).AsTask();
         Interlocked.Exchange(ref _listedAt, Stopwatch.GetTimestamp());
         _listed = servers;
         return servers;

@@ -63,10 +63,11 @@ internal sealed class RoomServers : IFeature
     }
 
     /// <summary>The room servers heard from of late, by name.</summary>
-    public static List<ListedRoomServer> Listed(Call call) => call.Db.Rows(
+    /// <param name="keptFor">How long the lists go on giving what is read now; a server is listed that much less.</param>
+    public static List<ListedRoomServer> Listed(Call call, TimeSpan keptFor) => call.Db.Rows(
         "SELECT name, region, address, port, players FROM room_servers WHERE heard_at_ms > ?1 ORDER BY name, address, port",
         row => new ListedRoomServer(row.GetString(0), row.GetString(1), row.GetString(2), (int)row.GetInt64(3), (int)row.GetInt64(4)),
-        (call.Now - Heard).ToUnixTimeMilliseconds());
+        (call.Now - Heard + keptFor).ToUnixTimeMilliseconds());
 
     private static async Task Serve(BackendService backend, HttpContext http)
     {
