@@ -105,8 +105,10 @@ internal sealed class BackendService : IDisposable
                 call.Commit();
                 return result;
             }
-            catch (Exception failure) when (Database.Conflicted(failure) && attempt < Database.MostAttempts)
+            catch (Exception failure) when (Database.Conflicted(failure))
             {
+                if (attempt == Database.MostAttempts)
+                    throw new Rejection(BackendErrorCode.Unavailable, "The server is too busy just now; nothing was changed. Try again.");
             }
             catch (Exception failure) when (Database.Unreachable(failure))
             {
@@ -132,8 +134,10 @@ internal sealed class BackendService : IDisposable
                     call.Commit();
                     return result;
                 }
-                catch (Exception failure) when (Database.Conflicted(failure) && attempt < Database.MostAttempts)
+                catch (Exception failure) when (Database.Conflicted(failure))
                 {
+                    if (attempt == Database.MostAttempts)
+                        throw new Rejection(BackendErrorCode.Unavailable, "The server is too busy just now; nothing was changed. Try again.");
                 }
                 catch (Exception failure) when (Database.Unreachable(failure))
                 {
