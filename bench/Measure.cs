@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Kandimor.Bench;
 
@@ -10,6 +11,10 @@ internal static class Measure
     private static readonly TimeSpan WarmUpTime = TimeSpan.FromSeconds(1);
 
     public static void Report(string name, double figure, string unit) => Console.WriteLine($"{name}: {figure:0.###} {unit}");
+
+    /// <summary>The machine's load, as <c>uptime</c> gives it over the last minute.</summary>
+    public static void ReportLoad(string name) =>
+        Report($"{name}-load", double.Parse(File.ReadAllText("/proc/loadavg").Split(' ')[0], CultureInfo.InvariantCulture), "");
 
     /// <summary>The median and the 99th percentile of some times in milliseconds, as "NAME-median" and "NAME-p99"; none give NaN.</summary>
     public static void ReportPercentiles(string name, IEnumerable<double> milliseconds, string goal = "")

@@ -74,6 +74,13 @@ internal sealed class ServerProcess : IDisposable
         return _process.TotalProcessorTime.TotalSeconds;
     }
 
+    /// <summary>Ends it at once with SIGKILL, as a crash or a pulled plug would, leaving it no time to say goodbye.</summary>
+    public void Kill()
+    {
+        _process.Kill();
+        _process.WaitForExit();
+    }
+
     public void Dispose()
     {
         if (!_process.HasExited)

@@ -30,6 +30,8 @@ internal sealed class ServerSettings
 
     public RoomSettings Rooms { get; set; } = new();
 
+    public RoomServersSettings RoomServers { get; set; } = new();
+
     public LimitSettings Limits { get; set; } = new();
 
     public HttpsSettings Https { get; set; } = new();
