@@ -157,7 +157,8 @@ public sealed class GameServer : IDisposable
         var settings = ServerSettings.Load(folder);
         var https = settings.Https;
         var certificate = https.Load(folder) is { } first ? new CertificateFiles(https, folder, options, first) : null;
-        var connections = new ConnectionGuard(settings.Limits);
+        var proxies = new Proxies(settings.Proxies);
+        var connections = new ConnectionGuard(settings.Limits, proxies);
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder.WebHost.UseKestrelCore().UseSockets(ConnectionGuard.Apply).ConfigureKestrel(kestrel =>
         {
@@ -175,6 +176,8 @@ public sealed class GameServer : IDisposable
         builder.Services.AddRoutingCore().AddRateLimiter(_ => { }).AddSingleton<IHostLifetime, OwnedLifetime>();
         var web = builder.Build();
         web.Use(connections.Watch);
+        if (proxies.Any)
+            web.Use(proxies.Apply);
         return web;
     }
 
