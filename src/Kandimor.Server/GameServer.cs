@@ -1,3 +1,4 @@
+using System.Data.Common;
 using System.Net;
 using System.Net.Sockets;
 using System.Text.Json;
@@ -78,6 +79,8 @@ public sealed class GameServer : IDisposable
         JsonException => $"read {Path.Combine(options.DataFolder, ServerSettings.FileName)}",
         InvalidDataException => "serve HTTPS",
         SqliteException => $"open its database in {options.DataFolder}",
+        DatabaseFailure => "use its database",
+        DbException => "use its database",
         IOException or UnauthorizedAccessException => $"use the folder {options.DataFolder}",
         _ => null,
     };
@@ -154,7 +157,8 @@ public sealed class GameServer : IDisposable
         var settings = ServerSettings.Load(folder);
         var https = settings.Https;
         var certificate = https.Load(folder) is { } first ? new CertificateFiles(https, folder, options, first) : null;
-        var connections = new ConnectionGuard(settings.Limits);
+        var proxies = new Proxies(settings.Proxies);
+        var connections = new ConnectionGuard(settings.Limits, proxies);
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder.WebHost.UseKestrelCore().UseSockets(ConnectionGuard.Apply).ConfigureKestrel(kestrel =>
         {
@@ -172,6 +176,8 @@ public sealed class GameServer : IDisposable
         builder.Services.AddRoutingCore().AddRateLimiter(_ => { }).AddSingleton<IHostLifetime, OwnedLifetime>();
         var web = builder.Build();
         web.Use(connections.Watch);
+        if (proxies.Any)
+            web.Use(proxies.Apply);
         return web;
     }
 

@@ -13,7 +13,7 @@ using static Kandimor.NetworkV2.Common.ParameterCodes;
 namespace Kandimor.Tests;
 
 /// <summary>One backend without rooms of its own, and two room servers that take their accounts from it.</summary>
-public sealed class RoomServerTests : IDisposable
+public class RoomServerTests : IDisposable
 {
     private const string Secret = "the operator's secret for room servers";
     private const string WrongSecret = "a secret that is long enough and wrong";
