@@ -2,6 +2,7 @@ using System.Buffers.Binary;
 using System.Security.Cryptography;
 using System.Text;
 using Kandimor.NetworkV2.Common;
+using Kandimor.Server.Backend;
 
 namespace Kandimor.Server.Rooms;
 
@@ -37,14 +38,18 @@ internal sealed class RoomKeys
     public RoomKeys(byte[] root, TimeProvider time)
     {
         (_root, _time) = (root, time);
-        Tickets = new RoomTicketSeal(root);
+        Tickets = new TicketSeal(HMACSHA256.HashData(root, Encoding.ASCII.GetBytes("room ticket owner")));
         _check = new KeyIdCheck(HMACSHA256.HashData(root, Encoding.ASCII.GetBytes("room key id check")).AsSpan(0, KeyIdCheck.KeyBytes));
     }
 
     public DateTimeOffset Now => _time.GetUtcNow();
 
-    /// <summary>What seals a room ticket's account into it, under the same root.</summary>
-    public RoomTicketSeal Tickets { get; }
+    /// <summary>
+    /// Seals into each room ticket the account that it was handed out to, under the same root, so that a room server knows
+    /// whose a sign-in is before the backend has answered, and gives it its turn among the calls on the accounts as that
+    /// account's; whether the ticket is still good only the backend tells.
+    /// </summary>
+    public TicketSeal Tickets { get; }
 
     /// <summary>What the backend hands its room servers, over the channel that their secret guards.</summary>
     public byte[] Root => _root;
