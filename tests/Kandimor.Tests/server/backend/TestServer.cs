@@ -48,6 +48,8 @@ internal sealed class TestServer : TimeProvider, IDisposable
 
     public ServerSettings Settings => _server!.Backend.Settings;
 
+    public BackendService Backend => _server!.Backend;
+
     public int RoomPort => _server!.RoomPort;
 
     public long DroppedDatagrams => _server!.DroppedDatagrams;

@@ -169,6 +169,28 @@ public class RoomServerTests : IDisposable
         Assert.Equal("Lobby 1", clients[1].Reply(OperationCodes.EnterRoom).Parameters[RoomName]);
     }
 
+    [Fact]
+    public void ABackendsOwnRoomsHearOfTeamChangesThatAnotherBackendProcessCommitted()
+    {
+        using var backend = new TestServer($$"""{ "roomServers": { "secret": "{{Secret}}" } }""");
+        using var players = new RoomPlayers(backend);
+        var (admin, member) = (Installation.Playing(backend.Address, "admin"), Installation.Playing(backend.Address, "member"));
+        var team = admin.Run("CreateGroup", TeamTests.Charter()).ReadEnvelope<Vorlanix.Kandimor.Groups.GroupsManager.TeamInfo>().result!.group!;
+        admin.Run("InviteToGroup", TeamTests.About(member));
+        Assert.Equal(Errors.Ok, member.Outcome("AcceptGroupInvitation", new { group = team }));
+        RoomClient[] clients = [.. new[] { admin, member }.Select(account => players.Connect(account))];
+        Assert.All(clients, client => Assert.Equal(ReturnCode.Ok, client.Authenticate().Result));
+        var room = DoorTests.NewRoom("Owls Nest");
+        room[AuthMethod] = (byte)RoomAuthMethods.TeamOnly;
+        Assert.Equal(ReturnCode.Ok, clients[0].Ask(OperationCodes.CreateRoom, room).Result);
+        Assert.Equal(ReturnCode.Ok, clients[1].Enter(RoomTypes.DragRace, "Owls Nest").Result);
+
+        // Committed as by another process, which tells these rooms nothing in person.
+        backend.Backend.TeamChanged = null;
+        admin.Run("RemoveGroupMember", TeamTests.About(member));
+        Assert.Equal("Lobby 1", clients[1].Reply(OperationCodes.EnterRoom).Parameters[RoomName]);
+    }
+
     public void Dispose()
     {
         _players.Dispose();
