@@ -11,6 +11,9 @@ internal static class Measure
 
     public static void Report(string name, double figure, string unit) => Console.WriteLine($"{name}: {figure:0.###} {unit}");
 
+    /// <summary>The machine's load averages over 1, 5 and 15 minutes, as <c>uptime</c> gives them, for a figure to stand beside.</summary>
+    public static string Load() => "load " + string.Join(", ", File.ReadAllText("/proc/loadavg").Split(' ').Take(3));
+
     /// <summary>The median and the 99th percentile of some times in milliseconds, as "NAME-median" and "NAME-p99"; none give NaN.</summary>
     public static void ReportPercentiles(string name, IEnumerable<double> milliseconds, string goal = "")
     {
