@@ -74,6 +74,13 @@ internal sealed class ServerProcess : IDisposable
         return _process.TotalProcessorTime.TotalSeconds;
     }
 
+    /// <summary>Ends the process at once, as <c>kill -9</c> does, with no chance to finish what it was doing.</summary>
+    public void Kill()
+    {
+        _process.Kill();
+        _process.WaitForExit();
+    }
+
     public void Dispose()
     {
         if (!_process.HasExited)

@@ -1,0 +1,74 @@
+using Kandimor.Services.Backend;
+
+namespace Kandimor.Bench;
+
+/// <summary>
+/// Purchases a second of one backend process over a PostgreSQL cluster against two over one cluster, the same workers spread
+/// over them, alternating in one run, each on a fresh cluster.
+/// </summary>
+internal sealed class ProcessesBenchmark : IBenchmark
+{
+    private const int Players = 2_000;
+    private const int PurchaseRounds = 6;
+    private const int Workers = 32;
+    private const int Rounds = 2;
+
+    /// <summary>The purchases a second that two processes are to reach, as a multiple of one's.</summary>
+    private const double Goal = 1.5;
+
+    public string Name => "backend-postgres-processes";
+
+    public void Run()
+    {
+        if (!PostgresCluster.Installed)
+        {
+            Console.WriteLine(PostgresCluster.Missing);
+            return;
+        }
+
+        var (one, two) = (new List<double>(), new List<double>());
+        for (var round = 1; round <= Rounds; round++)
+        {
+            one.Add(Purchases(1));
+            two.Add(Purchases(2));
+        }
+
+        Measure.Report($"{Name}-two-to-one", two.Average() / one.Average(), $"times the purchases a second (goal: at least {Goal})");
+    }
+
+    private double Purchases(int processes)
+    {
+        using var cluster = PostgresCluster.Start();
+        var servers = new List<ServerProcess>();
+        var connections = new List<BackendConnection>();
+        try
+        {
+            for (var i = 0; i < processes; i++)
+            {
+                servers.Add(new ServerProcess(EngineSettings.Postgres(cluster)));
+                connections.Add(new BackendConnection(servers[i].Address));
+            }
+
+            var shoppers = new Shoppers(Players, player => connections[player % processes]);
+            shoppers.SignIn();
+            shoppers.Handshakes();
+
+            var load = Measure.Load();
+            var backends = servers.Select(server => server.ProcessorSeconds()).ToArray();
+            var database = DatabaseCost.Start(cluster)!;
+            var rate = shoppers.Purchases(PurchaseRounds, Workers);
+            var count = Players * PurchaseRounds;
+            var cost = database.Per(count);
+            var backend = servers.Select((server, i) => server.ProcessorSeconds() - backends[i]).Sum() * 1000 / count;
+            Measure.Report($"{Name}-{processes}-purchases", rate, $"a second, {Workers} workers, {load}");
+            Measure.Report($"{Name}-{processes}-purchase-cpu", backend,
+                $"ms of the backends' processor time a purchase, {cost.Milliseconds:0.###} ms of the database's, {cost.Statements:0.#} statements");
+            return rate;
+        }
+        finally
+        {
+            connections.ForEach(connection => connection.Dispose());
+            servers.ForEach(server => server.Dispose());
+        }
+    }
+}
