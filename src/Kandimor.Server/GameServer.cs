@@ -1,3 +1,4 @@
+using System.Data.Common;
 using System.Net;
 using System.Net.Sockets;
 using System.Text.Json;
@@ -66,6 +67,8 @@ public sealed class GameServer : IDisposable
         JsonException => $"read {Path.Combine(options.DataFolder, ServerSettings.FileName)}",
         InvalidDataException => "serve HTTPS",
         SqliteException => $"open its database in {options.DataFolder}",
+        DatabaseFailure => "use its database",
+        DbException => "use its database",
         IOException or UnauthorizedAccessException => $"use the folder {options.DataFolder}",
         _ => null,
     };

@@ -34,6 +34,8 @@ internal sealed class ServerSettings
 
     public HttpsSettings Https { get; set; } = new();
 
+    public DatabaseSettings Database { get; set; } = new();
+
     /// <exception cref="JsonException">The file is there but cannot be understood.</exception>
     public static ServerSettings Load(string folder)
     {

@@ -1,4 +1,5 @@
 using Kandimor.Server.Rooms;
+using Kandimor.Shared.Backend;
 using Microsoft.AspNetCore.Routing;
 
 namespace Kandimor.Server.Backend;
@@ -6,8 +7,6 @@ namespace Kandimor.Server.Backend;
 /// <summary>The backend: its features over one database.</summary>
 internal sealed class BackendService : IDisposable
 {
-    private const string DatabaseFile = "backend.db";
-
     /// <summary>A feature's tables may refer to those of the features before it.</summary>
     private readonly IFeature[] _features =
     [
@@ -34,11 +33,15 @@ internal sealed class BackendService : IDisposable
         new CommunityPages(),
     ];
 
+    private static readonly TimeSpan TellUnreachableEvery = TimeSpan.FromSeconds(10);
+
+    private long _toldUnreachable;
+
     public BackendService(ServerOptions options, IEndpointRouteBuilder routes)
     {
         Options = options;
         Settings = ServerSettings.Load(Directory.CreateDirectory(options.DataFolder).FullName);
-        Database = new Database(Path.Combine(options.DataFolder, DatabaseFile));
+        Database = Database.Open(Settings.Database, options.DataFolder);
         Guards = new Guards(Settings.Limits, options.Time, ticket => Tickets?.AccountOf(ticket));
         Quotas = new Quotas(Settings.Limits, options.Time);
         Memory = new MemoryCap(Settings.Limits, options.OwnsProcess, options.Log);
@@ -47,13 +50,16 @@ internal sealed class BackendService : IDisposable
         try
         {
             var api = new Api(this, routes);
-            foreach (var feature in _features)
+            using (Database.LockSchema())
             {
-                Schema.Migrate(Database, feature.GetType().Name, feature.Migrations);
-                feature.Map(api);
+                foreach (var feature in _features)
+                    Schema.Migrate(Database, feature.GetType().Name, feature.Migrations);
+                Tickets = TicketSeal.Load(Database);
+                Till.Load(Database);
             }
 
-            Tickets = TicketSeal.Load(Database);
+            foreach (var feature in _features)
+                feature.Map(api);
         }
         catch
         {
@@ -90,10 +96,23 @@ internal sealed class BackendService : IDisposable
     /// <param name="yields">Whether the work is dear, and lets cheap work that waits for the database go first.</param>
     public T Run<T>(string? ticket, Func<Call, T> work, string? origin = null, bool yields = false)
     {
-        using var call = new Call(this, ticket, origin, yields);
-        var result = work(call);
-        call.Commit();
-        return result;
+        for (var attempt = 1; ; attempt++)
+        {
+            try
+            {
+                using var call = new Call(this, ticket, origin, yields);
+                var result = work(call);
+                call.Commit();
+                return result;
+            }
+            catch (Exception failure) when (Database.Conflicted(failure) && attempt < Database.MostAttempts)
+            {
+            }
+            catch (Exception failure) when (Database.Unreachable(failure))
+            {
+                throw Unreachable(failure);
+            }
+        }
     }
 
     /// <summary>
@@ -104,10 +123,23 @@ internal sealed class BackendService : IDisposable
     public ValueTask<T> RunAsync<T>(string? ticket, Func<Call, T> work, string? origin = null, bool yields = false) =>
         Database.RunAsync(PartyOf(ticket, origin), yields, turn =>
         {
-            using var call = new Call(this, ticket, origin, yields, turn);
-            var result = work(call);
-            call.Commit();
-            return result;
+            for (var attempt = 1; ; attempt++)
+            {
+                try
+                {
+                    using var call = new Call(this, ticket, origin, yields, turn);
+                    var result = work(call);
+                    call.Commit();
+                    return result;
+                }
+                catch (Exception failure) when (Database.Conflicted(failure) && attempt < Database.MostAttempts)
+                {
+                }
+                catch (Exception failure) when (Database.Unreachable(failure))
+                {
+                    throw Unreachable(failure);
+                }
+            }
         });
 
     /// <summary>
@@ -115,6 +147,20 @@ internal sealed class BackendService : IDisposable
     /// address; null for the server's own work, each piece of which is a party of its own.
     /// </summary>
     public string? PartyOf(string? ticket, string? origin) => Tickets?.AccountOf(ticket) ?? origin;
+
+    /// <summary>
+    /// What a request is told while the database cannot be reached, nothing of it having been stored; the operator is told
+    /// too, once in a while.
+    /// </summary>
+    private Rejection Unreachable(Exception failure)
+    {
+        var now = Options.Time.GetTimestamp();
+        var last = Interlocked.Read(ref _toldUnreachable);
+        if ((last == 0 || Options.Time.GetElapsedTime(last, now) >= TellUnreachableEvery)
+            && Interlocked.CompareExchange(ref _toldUnreachable, now, last) == last)
+            Options.Log($"The database cannot be reached ({failure.GetType().Name}: {failure.Message}); requests fail until it can.");
+        return new(BackendErrorCode.Unavailable, "The server cannot reach its database just now; nothing was changed. Try again soon.");
+    }
 
     public void Dispose()
     {

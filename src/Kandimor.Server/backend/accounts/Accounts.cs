@@ -101,7 +101,7 @@ internal sealed class Accounts : IFeature
     {
         var (kind, identity, secret) = credential;
         var added = call.Db.Execute(
-            "INSERT OR IGNORE INTO credentials VALUES (?1, ?2, ?3, ?4)", identity, (int)kind, secret, player.Id);
+            "INSERT INTO credentials VALUES (?1, ?2, ?3, ?4) ON CONFLICT DO NOTHING", identity, (int)kind, secret, player.Id);
         if (added == 0)
             throw new Rejection(BackendErrorCode.CredentialTaken, "These credentials belong to another account.");
     }

@@ -42,5 +42,11 @@ internal sealed class Player(Call call, string id)
     /// <summary>False when another player has the name, in whatever case.</summary>
     public bool TryRename(string name) =>
         call.Db.Execute(
-            "UPDATE OR IGNORE players SET name = ?2, name_key = ?3 WHERE id = ?1", id, name, name.ToUpperInvariant()) > 0;
+            """
+            UPDATE players SET name = ?2, name_key = ?3
+            WHERE id = ?1 AND NOT EXISTS (SELECT 1 FROM players WHERE name_key = ?3 AND id <> ?1)
+            """,
+            id,
+            name,
+            name.ToUpperInvariant()) > 0;
 }

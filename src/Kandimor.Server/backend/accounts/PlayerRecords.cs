@@ -29,7 +29,15 @@ internal readonly struct PlayerRecords(Transaction db, string playerId, bool rea
         db.Text("SELECT value FROM records WHERE player_id = ?1 AND read_only = ?2 AND key = ?3", playerId, readOnly, key);
 
     public void Set(string key, string value) =>
-        db.Execute("REPLACE INTO records VALUES (?1, ?2, ?3, ?4)", playerId, readOnly, key, value);
+        db.Execute(
+            """
+            INSERT INTO records VALUES (?1, ?2, ?3, ?4)
+            ON CONFLICT (player_id, read_only, key) DO UPDATE SET value = excluded.value
+            """,
+            playerId,
+            readOnly,
+            key,
+            value);
 
     public void Remove(string key) =>
         db.Execute("DELETE FROM records WHERE player_id = ?1 AND read_only = ?2 AND key = ?3", playerId, readOnly, key);

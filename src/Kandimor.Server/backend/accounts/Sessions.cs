@@ -33,10 +33,7 @@ internal sealed class Sessions : IFeature
         ) WITHOUT ROWID;
         CREATE INDEX tickets_by_player ON tickets (player_id);
         """,
-        """
-        CREATE TABLE ticket_key (key TEXT NOT NULL);
-        INSERT INTO ticket_key VALUES (hex(randomblob(32)));
-        """,
+        "CREATE TABLE ticket_key (key TEXT NOT NULL);",
     ];
 
     public void Map(Api api)
@@ -58,9 +55,9 @@ internal sealed class Sessions : IFeature
             return ticket;
 
         call.Db.Execute(
-            """
+            $"""
             DELETE FROM tickets WHERE player_id = ?1 AND (expires_at <= ?2 OR hash IN (
-                SELECT hash FROM tickets WHERE player_id = ?1 ORDER BY expires_at DESC LIMIT -1 OFFSET ?3))
+                SELECT hash FROM tickets WHERE player_id = ?1 ORDER BY expires_at DESC {Sql.NoLimit} OFFSET ?3))
             """,
             player.Id, call.Now.ToUnixTimeSeconds(), TicketsPerPlayer);
         return ticket;
@@ -76,10 +73,11 @@ internal sealed class Sessions : IFeature
         var hash = Secrets.Hash(ticket ?? "");
         var callers = call.Db.Rows(
             """
-            SELECT player_id, coalesce(token = (SELECT token FROM sessions WHERE sessions.player_id = tickets.player_id), 0)
+            SELECT player_id,
+                CASE WHEN token = (SELECT token FROM sessions WHERE sessions.player_id = tickets.player_id) THEN 1 ELSE 0 END
             FROM tickets WHERE hash = ?1 AND expires_at > ?2
             """,
-            row => new Caller(new Player(call, row.GetString(0)), hash, row.GetBoolean(1)),
+            row => new Caller(new Player(call, row.GetString(0)), hash, row.GetInt64(1) == 1),
             hash, call.Now.ToUnixTimeSeconds());
         if (callers is not [var caller])
             throw new Rejection(BackendErrorCode.BadTicket, "Not signed in.");
@@ -128,7 +126,14 @@ internal sealed class Sessions : IFeature
     }
 
     private static void Hear(Call call, string token) =>
-        call.Db.Execute("REPLACE INTO sessions VALUES (?1, ?2, ?3)", call.Player.Id, token, call.Now.ToUnixTimeMilliseconds());
+        call.Db.Execute(
+            """
+            INSERT INTO sessions VALUES (?1, ?2, ?3)
+            ON CONFLICT (player_id) DO UPDATE SET token = excluded.token, heard_at_ms = excluded.heard_at_ms
+            """,
+            call.Player.Id,
+            token,
+            call.Now.ToUnixTimeMilliseconds());
 
     private static string? CurrentToken(Call call) =>
         call.Db.Text("SELECT token FROM sessions WHERE player_id = ?1", call.Player.Id);

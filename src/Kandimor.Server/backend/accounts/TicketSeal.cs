@@ -13,11 +13,8 @@ internal sealed class TicketSeal(byte[] key)
     private const int SealDigits = 32;
     private const int LongestPlayerId = 64;
 
-    public static TicketSeal Load(Database database)
-    {
-        using var db = database.Begin();
-        return new TicketSeal(Convert.FromHexString(db.Text("SELECT key FROM ticket_key")!));
-    }
+    /// <summary>The key that every server over the database shares, drawn by the first.</summary>
+    public static TicketSeal Load(Database database) => new(Convert.FromHexString(StoredKey.Load(database, "ticket_key", "key")));
 
     public string Issue(string playerId)
     {

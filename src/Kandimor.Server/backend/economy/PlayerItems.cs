@@ -1,7 +1,8 @@
+using System.Collections.Concurrent;
+using System.Data.Common;
 using System.Globalization;
 using Kandimor.Shared.Backend;
 using Kandimor.Shared.Catalogue;
-using Microsoft.Data.Sqlite;
 
 namespace Kandimor.Server.Backend;
 
@@ -12,7 +13,7 @@ internal readonly struct PlayerItems(Transaction db, string playerId)
     private const string Select = "SELECT id, item_id, class, name, uses FROM items WHERE player_id = ?1";
     private const string Insert = "INSERT INTO items (player_id, item_id, class, uses)";
 
-    private long LatestRow => (long)db.Number("SELECT last_insert_rowid()")!;
+    private static readonly ConcurrentDictionary<int, string> PartsInserts = new();
 
     /// <summary>Oldest first.</summary>
     /// <summary>
@@ -43,17 +44,20 @@ internal readonly struct PlayerItems(Transaction db, string playerId)
 
     public OwnedItem Add(string itemId, string itemClass, int? uses = null)
     {
-        db.Execute($"{Insert} VALUES (?1, ?2, ?3, ?4)", playerId, itemId, itemClass, uses);
-        return new OwnedItem(InstanceIdOf(LatestRow), itemId, itemClass, Uses: uses);
+        var row = db.Number($"{Insert} VALUES (?1, ?2, ?3, ?4) RETURNING id", playerId, itemId, itemClass, uses)!.Value;
+        return new OwnedItem(InstanceIdOf(row), itemId, itemClass, Uses: uses);
     }
 
-    /// <summary>One statement adds them all, so that their rows are consecutive.</summary>
+    /// <summary>One statement adds them all, whose rows are numbered in the order of the list.</summary>
     public OwnedItem[] AddParts(IReadOnlyList<string> itemIds)
     {
-        db.Execute(
-            $"{Insert} SELECT ?1, value, ?2, NULL FROM json_each(?3)", playerId, ItemListing.ItemClass, Protocol.Write(itemIds));
-        var firstRow = LatestRow - itemIds.Count + 1;
-        return [.. itemIds.Select((itemId, i) => new OwnedItem(InstanceIdOf(firstRow + i), itemId, ItemListing.ItemClass))];
+        if (itemIds.Count == 0)
+            return [];
+
+        object?[] values = [playerId, ItemListing.ItemClass, .. itemIds];
+        var rows = db.Rows(PartsInsert(itemIds.Count), row => row.GetInt64(0), values);
+        rows.Sort();
+        return [.. itemIds.Select((itemId, i) => new OwnedItem(InstanceIdOf(rows[i]), itemId, ItemListing.ItemClass))];
     }
 
     public void Rename(OwnedItem item, string name) =>
@@ -74,6 +78,10 @@ internal readonly struct PlayerItems(Transaction db, string playerId)
             db.Execute("DELETE FROM items WHERE player_id = ?1 AND id = ?2", playerId, RowOf(item.InstanceId));
     }
 
+    /// <summary>The statement that adds so many parts, with their item ids from ?3 on.</summary>
+    private static string PartsInsert(int count) => PartsInserts.GetOrAdd(count, static count =>
+        $"{Insert} VALUES {string.Join(", ", Enumerable.Range(3, count).Select(i => $"(?1, ?{i}, ?2, NULL)"))} RETURNING id");
+
     private static string InstanceIdOf(long row) => row.ToString("X8", CultureInfo.InvariantCulture);
 
     /// <summary>Accepts one spelling only, or a list could name the same instance twice.</summary>
@@ -83,7 +91,7 @@ internal readonly struct PlayerItems(Transaction db, string playerId)
             ? row
             : null;
 
-    private static OwnedItem Read(SqliteDataReader row) => new(
+    private static OwnedItem Read(DbDataReader row) => new(
         InstanceIdOf(row.GetInt64(0)),
         row.GetString(1),
         row.GetString(2),

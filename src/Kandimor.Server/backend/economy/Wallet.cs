@@ -11,7 +11,13 @@ internal readonly struct Wallet(Transaction db, string playerId)
 
     /// <summary>Returns the new balance, which stops at the most that a client can count.</summary>
     public int Earn(int amount) => (int)db.Number(
-        "UPDATE players SET diamonds = min(diamonds + ?2, ?3) WHERE id = ?1 RETURNING diamonds", playerId, amount, int.MaxValue)!;
+        """
+        UPDATE players SET diamonds = CASE WHEN diamonds + ?2 > ?3 THEN ?3 ELSE diamonds + ?2 END
+        WHERE id = ?1 RETURNING diamonds
+        """,
+        playerId,
+        amount,
+        int.MaxValue)!;
 
     /// <summary>Returns the new balance.</summary>
     /// <exception cref="Refusal">The player has too little.</exception>

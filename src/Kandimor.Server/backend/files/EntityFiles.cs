@@ -70,7 +70,7 @@ internal sealed class EntityFiles : IFeature
     {
         var token = Secrets.RandomHex(TokenDigits);
         var added = call.Db.Execute(
-            "INSERT OR IGNORE INTO uploads VALUES (?1, ?2, ?3, NULL)", call.Player.Id, name, Secrets.Hash(token));
+            "INSERT INTO uploads VALUES (?1, ?2, ?3, NULL) ON CONFLICT DO NOTHING", call.Player.Id, name, Secrets.Hash(token));
         return added > 0
             ? $"{Uploads}/{token}"
             : throw new Rejection(BackendErrorCode.EntityFileOperationPending, "An upload of this file is pending.");
@@ -82,7 +82,10 @@ internal sealed class EntityFiles : IFeature
     private static void Keep(Call call, string name)
     {
         var kept = call.Db.Execute(
-            $"INSERT OR REPLACE INTO files SELECT player_id, name, content FROM uploads {OfFile} AND content IS NOT NULL",
+            $"""
+            INSERT INTO files SELECT player_id, name, content FROM uploads {OfFile} AND content IS NOT NULL
+            ON CONFLICT (player_id, name) DO UPDATE SET content = excluded.content
+            """,
             call.Player.Id, name);
         if (kept == 0)
             throw new Rejection(BackendErrorCode.NotFound, "The file has not been uploaded.");

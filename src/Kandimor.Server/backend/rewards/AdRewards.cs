@@ -30,7 +30,8 @@ internal sealed class AdRewards : IFeature
         var views = call.Db.Number("SELECT count(*) FROM ad_views WHERE player_id = ?1 AND day = ?2", player.Id, today);
         if (views >= ReportAdView.ViewsPerDay)
             throw new Rejection(BackendErrorCode.LimitReached, "No more videos are rewarded today.");
-        if (call.Db.Execute("INSERT OR IGNORE INTO ad_views VALUES (?1, ?2, ?3)", $"{view.ViewId}", player.Id, today) == 0)
+        if (call.Db.Execute(
+                "INSERT INTO ad_views VALUES (?1, ?2, ?3) ON CONFLICT DO NOTHING", $"{view.ViewId}", player.Id, today) == 0)
             throw new Rejection(BackendErrorCode.ReceiptUsed, "This view has been rewarded.");
 
         player.ReadOnlyData.Set(ReportAdView.WaitingKey, Protocol.Write(WaitingFor(player) + ReportAdView.Diamonds));

@@ -44,7 +44,10 @@ internal sealed class DailyStreak : IFeature
         Refusal.Unless(remainingTime == 0, Errors.CantCollectRewardYet);
 
         call.Db.Execute(
-            "REPLACE INTO streaks VALUES (?1, ?2, ?3, ?4)",
+            """
+            INSERT INTO streaks VALUES (?1, ?2, ?3, ?4) ON CONFLICT (player_id)
+            DO UPDATE SET next_day = excluded.next_day, collected_at = excluded.collected_at, total = excluded.total
+            """,
             call.Player.Id, day + 1, call.Now.ToUnixTimeSeconds(), total + Rewards[day]);
         Missions.Count(call, call.Player, Deed.CollectDailyReward);
         return Payout.To(call.Player, Rewards[day]);

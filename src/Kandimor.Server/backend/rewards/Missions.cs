@@ -74,7 +74,10 @@ internal sealed class Missions : IFeature
         player.Id, plan.Id, plan.Period.NumberAt(call.Now)).FirstOrDefault();
 
     private static void Save(Call call, Player player, MissionPlan plan, int deeds, int collected) => call.Db.Execute(
-        "REPLACE INTO missions VALUES (?1, ?2, ?3, ?4, ?5)",
+        """
+        INSERT INTO missions VALUES (?1, ?2, ?3, ?4, ?5) ON CONFLICT (player_id, id)
+        DO UPDATE SET period = excluded.period, deeds = excluded.deeds, collected = excluded.collected
+        """,
         player.Id, plan.Id, plan.Period.NumberAt(call.Now), deeds, collected);
 
     private sealed record Claim(string MissionId);

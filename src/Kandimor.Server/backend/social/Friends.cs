@@ -31,12 +31,11 @@ internal sealed class Friends : IFeature
             SELECT id, name, kind FROM (
                 SELECT DISTINCT players.id, name, name_key, theirs.kind
                 FROM credentials AS mine
-                JOIN credentials AS theirs INDEXED BY credentials_by_kind
-                    ON theirs.kind = mine.kind AND theirs.player_id <> mine.player_id
+                JOIN credentials AS theirs ON theirs.kind = mine.kind AND theirs.player_id <> mine.player_id
                 JOIN players ON players.id = theirs.player_id
                 WHERE mine.player_id = ?1 AND mine.kind NOT IN (?2, ?3) AND name IS NOT NULL
                     AND players.id NOT IN (SELECT other_id FROM former_friends WHERE player_id = ?1)
-                LIMIT ?4)
+                LIMIT ?4) AS found
             ORDER BY name_key
             """,
             row => (Id: row.GetString(0), Name: row.GetString(1), Provider: (CredentialKind)row.GetInt32(2)),

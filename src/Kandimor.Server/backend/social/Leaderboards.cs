@@ -28,7 +28,7 @@ internal sealed class Leaderboards : IFeature
     public static bool Report(Call call, string playerId, string statistic, int value) => 0 < call.Db.Execute(
         """
         INSERT INTO statistics VALUES (?1, ?2, ?3, ?4)
-        ON CONFLICT DO UPDATE SET value = ?3, reached_at = ?4 WHERE value < ?3
+        ON CONFLICT (name, player_id) DO UPDATE SET value = ?3, reached_at = ?4 WHERE statistics.value < ?3
         """,
         statistic, playerId, value, call.Now.ToUnixTimeMilliseconds());
 

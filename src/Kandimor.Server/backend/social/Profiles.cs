@@ -52,7 +52,12 @@ internal sealed class Profiles : IFeature
         if (DaysUntilRenaming(call, call.Player) > 0)
             throw new Rejection(BackendErrorCode.LimitReached, "The name was changed too recently.");
         if (call.Player.Name is not null)
-            call.Db.Execute("REPLACE INTO renamings VALUES (?1, ?2)", call.Player.Id, call.Now.ToUnixTimeSeconds());
+        {
+            call.Db.Execute(
+                "INSERT INTO renamings VALUES (?1, ?2) ON CONFLICT (player_id) DO UPDATE SET renamed_at = excluded.renamed_at",
+                call.Player.Id,
+                call.Now.ToUnixTimeSeconds());
+        }
 
         return call.Player.TryRename(request.DisplayName)
             ? call.Player.Profile

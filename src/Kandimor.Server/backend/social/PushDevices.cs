@@ -28,6 +28,19 @@ internal sealed class PushDevices : IFeature
         ALTER TABLE push_messages ADD COLUMN topic TEXT;
         CREATE INDEX messages_by_topic ON push_messages (device_id, topic) WHERE topic IS NOT NULL;
         """,
+        """
+        CREATE TABLE push_messages_numbered (
+            id INTEGER PRIMARY KEY,
+            device_id INTEGER NOT NULL REFERENCES push_devices ON DELETE CASCADE,
+            text TEXT NOT NULL,
+            topic TEXT,
+            UNIQUE (device_id, text)
+        );
+        INSERT INTO push_messages_numbered (device_id, text, topic) SELECT device_id, text, topic FROM push_messages;
+        DROP TABLE push_messages;
+        ALTER TABLE push_messages_numbered RENAME TO push_messages;
+        CREATE INDEX messages_by_topic ON push_messages (device_id, topic) WHERE topic IS NOT NULL;
+        """,
     ];
 
     public void Map(Api api)
@@ -54,14 +67,20 @@ internal sealed class PushDevices : IFeature
         }
 
         call.Db.Execute(
-            "INSERT OR IGNORE INTO push_messages SELECT id, ?2, ?3 FROM push_devices WHERE player_id = ?1", player.Id, text, topic);
+            """
+            INSERT INTO push_messages (device_id, text, topic) SELECT id, ?2, CAST(?3 AS TEXT) FROM push_devices
+            WHERE player_id = ?1 ON CONFLICT DO NOTHING
+            """,
+            player.Id,
+            text,
+            topic);
         call.Db.Execute(
             """
-            DELETE FROM push_messages WHERE rowid IN (
-                SELECT rowid FROM (
-                    SELECT message.rowid, row_number() OVER (PARTITION BY device_id ORDER BY message.rowid DESC) AS place
+            DELETE FROM push_messages WHERE id IN (
+                SELECT id FROM (
+                    SELECT message.id, row_number() OVER (PARTITION BY device_id ORDER BY message.id DESC) AS place
                     FROM push_devices AS device JOIN push_messages AS message ON message.device_id = device.id
-                    WHERE device.player_id = ?1)
+                    WHERE device.player_id = ?1) AS placed
                 WHERE place > ?2)
             """,
             player.Id, call.Settings.Limits.Backend.PushMessagesPerDevice);
@@ -74,11 +93,11 @@ internal sealed class PushDevices : IFeature
 
         var (hash, owner) = (Secrets.Hash(device.Token), call.Player.Id);
         call.Db.Execute("DELETE FROM push_devices WHERE token_hash = ?1 AND player_id <> ?2", hash, owner);
-        call.Db.Execute("INSERT OR IGNORE INTO push_devices (token_hash, player_id) VALUES (?1, ?2)", hash, owner);
+        call.Db.Execute("INSERT INTO push_devices (token_hash, player_id) VALUES (?1, ?2) ON CONFLICT DO NOTHING", hash, owner);
         call.Db.Execute(
-            """
+            $"""
             DELETE FROM push_devices
-            WHERE id IN (SELECT id FROM push_devices WHERE player_id = ?1 ORDER BY id DESC LIMIT -1 OFFSET ?2)
+            WHERE id IN (SELECT id FROM push_devices WHERE player_id = ?1 ORDER BY id DESC {Sql.NoLimit} OFFSET ?2)
             """,
             owner, DevicesPerPlayer);
         if (device.SendConfirmation)
@@ -91,11 +110,11 @@ internal sealed class PushDevices : IFeature
     [
         .. call.Db.Rows(
             """
-            DELETE FROM push_messages WHERE rowid IN (
-                SELECT rowid FROM push_messages
+            DELETE FROM push_messages WHERE id IN (
+                SELECT id FROM push_messages
                 WHERE device_id = (SELECT id FROM push_devices WHERE token_hash = ?1 AND player_id = ?2)
-                ORDER BY rowid LIMIT ?3)
-            RETURNING rowid, text
+                ORDER BY id LIMIT ?3)
+            RETURNING id, text
             """,
             row => (Order: row.GetInt64(0), Text: row.GetString(1)),
             Secrets.Hash(device.Token), call.Player.Id, call.Settings.Limits.Backend.PushMessagesPerAnswer)

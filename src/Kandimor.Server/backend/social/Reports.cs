@@ -49,7 +49,7 @@ internal sealed class Reports : IFeature
             innocent INTEGER NOT NULL
         ) WITHOUT ROWID;
         INSERT INTO tallies
-            SELECT suspect_id, sum(verdict <> 'none'), sum(verdict = 'none')
+            SELECT suspect_id, sum(CASE WHEN verdict <> 'none' THEN 1 ELSE 0 END), sum(CASE WHEN verdict = 'none' THEN 1 ELSE 0 END)
             FROM report_votes JOIN reports ON id = report_id GROUP BY suspect_id;
         """,
         """
@@ -86,7 +86,7 @@ internal sealed class Reports : IFeature
         }
 
         call.Db.Execute(
-            "INSERT OR IGNORE INTO reports (suspect_id, reporter_id, evidence, origin) VALUES (?1, ?2, ?3, ?4)",
+            "INSERT INTO reports (suspect_id, reporter_id, evidence, origin) VALUES (?1, ?2, ?3, ?4) ON CONFLICT DO NOTHING",
             suspect, reporter, Protocol.Write(evidence), origin);
         ForgetOldest(call, reporter);
         return evidence;
@@ -139,7 +139,7 @@ internal sealed class Reports : IFeature
             call.Db.Execute(
                 """
                 INSERT INTO tallies VALUES (?1, ?2, ?3)
-                ON CONFLICT DO UPDATE SET guilty = guilty + ?2, innocent = innocent + ?3
+                ON CONFLICT (suspect_id) DO UPDATE SET guilty = tallies.guilty + ?2, innocent = tallies.innocent + ?3
                 """,
                 ballot.PlayerId, innocent ? 0 : 1, innocent ? 1 : 0);
         }
@@ -152,7 +152,7 @@ internal sealed class Reports : IFeature
     {
         var oldest = $"""
             SELECT id FROM reports WHERE reporter_id = ?1 AND votes >= {VotesToClose}
-            ORDER BY id DESC LIMIT -1 OFFSET ?2
+            ORDER BY id DESC {Sql.NoLimit} OFFSET ?2
             """;
         var kept = call.Settings.Limits.Backend.ClosedReportsPerAccount;
         call.Db.Execute($"DELETE FROM report_votes WHERE report_id IN ({oldest})", reporter, kept);
@@ -171,8 +171,7 @@ internal sealed class Reports : IFeature
     private static List<(string Id, string Suspect)> OpenTo(Call call) => call.Db.Rows(
         $"""
         SELECT id, suspect_id FROM
-            (SELECT id, suspect_id, reporter_id FROM reports INDEXED BY open_reports
-             WHERE votes < {VotesToClose} ORDER BY id LIMIT ?2)
+            (SELECT id, suspect_id, reporter_id FROM reports WHERE votes < {VotesToClose} ORDER BY id LIMIT ?2) AS oldest
         WHERE ?1 NOT IN (suspect_id, reporter_id)
             AND NOT EXISTS (SELECT 1 FROM report_votes WHERE report_id = id AND voter_id = ?1)
         ORDER BY id
@@ -180,8 +179,8 @@ internal sealed class Reports : IFeature
         row => (row.GetInt64(0).ToString(CultureInfo.InvariantCulture), row.GetString(1)),
         call.Player.Id, Window);
 
-    private static Evidence? EvidenceOf(Call call, string reportId) =>
-        Protocol.TryRead<Evidence>(call.Db.Text("SELECT evidence FROM reports WHERE id = ?1", reportId));
+    private static Evidence? EvidenceOf(Call call, string reportId) => Protocol.TryRead<Evidence>(
+        call.Db.Text("SELECT evidence FROM reports WHERE id = ?1", long.Parse(reportId, CultureInfo.InvariantCulture)));
 
     private static object Tally(Call call, string suspect)
     {

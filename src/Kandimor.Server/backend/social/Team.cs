@@ -18,8 +18,8 @@ internal sealed record Team(string Id, string Name, string Tag, string Descripti
 
     /// <summary>Administrators first, then in the order of joining.</summary>
     public List<(string PlayerId, bool IsAdmin)> Members(Call call) => call.Db.Rows(
-        "SELECT player_id, is_admin FROM team_members WHERE team_id = ?1 ORDER BY is_admin DESC, rowid",
-        row => (row.GetString(0), row.GetBoolean(1)),
+        "SELECT player_id, is_admin FROM team_members WHERE team_id = ?1 ORDER BY is_admin DESC, id",
+        row => (row.GetString(0), row.GetInt64(1) == 1),
         Id);
 
     public bool IsRunBy(Call call, string playerId) => Members(call).Contains((playerId, true));

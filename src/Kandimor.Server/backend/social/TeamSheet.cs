@@ -55,8 +55,8 @@ internal static class TeamSheet
         WHERE {(teamId, playerId) switch
         {
             (not null, not null) => "team_id = ?1 AND player_id = ?2",
-            (not null, null) => "team_id = ?1 AND ?2 IS NULL",
-            _ => "?1 IS NULL AND player_id = ?2",
+            (not null, null) => "team_id = ?1 AND CAST(?2 AS TEXT) IS NULL",
+            _ => "CAST(?1 AS TEXT) IS NULL AND player_id = ?2",
         }} AND expires_at > ?3 ORDER BY expires_at LIMIT {Teams.MaxOpenInvitations}
         """,
         row => new Invitation(

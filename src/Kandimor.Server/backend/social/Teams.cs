@@ -37,6 +37,18 @@ internal sealed class Teams : IFeature
         CREATE INDEX invitations_by_player ON team_invitations (player_id);
         """,
         "CREATE INDEX invitations_by_expiry ON team_invitations (expires_at);",
+        """
+        CREATE TABLE team_members_numbered (
+            id INTEGER PRIMARY KEY,
+            player_id TEXT NOT NULL UNIQUE REFERENCES players,
+            team_id TEXT NOT NULL REFERENCES teams ON DELETE CASCADE,
+            is_admin INTEGER NOT NULL
+        );
+        INSERT INTO team_members_numbered (player_id, team_id, is_admin) SELECT player_id, team_id, is_admin FROM team_members;
+        DROP TABLE team_members;
+        ALTER TABLE team_members_numbered RENAME TO team_members;
+        CREATE INDEX members_by_team ON team_members (team_id);
+        """,
     ];
 
     public void Map(Api api)
@@ -67,7 +79,7 @@ internal sealed class Teams : IFeature
 
         var team = new Team(Secrets.RandomHex(IdDigits), name, tag, description, call.Now);
         var added = call.Db.Execute(
-            "INSERT OR IGNORE INTO teams VALUES (?1, ?2, ?3, ?4, ?5, ?6)",
+            "INSERT INTO teams VALUES (?1, ?2, ?3, ?4, ?5, ?6) ON CONFLICT DO NOTHING",
             team.Id, name, name.ToUpperInvariant(), tag, description, call.Now.ToUnixTimeSeconds());
         Refusal.Unless(added > 0, Errors.GroupNameNotAvailable);
         call.Player.Wallet.Spend(TeamRules.CreationPrice);
@@ -126,7 +138,8 @@ internal sealed class Teams : IFeature
         var open = call.Db.Number("SELECT count(*) FROM team_invitations WHERE team_id = ?1", team.Id);
         Refusal.Unless(open < MaxOpenInvitations, Errors.TooManyItems);
         var expiry = (call.Now + InvitationLife).ToUnixTimeSeconds();
-        if (call.Db.Execute("INSERT OR IGNORE INTO team_invitations VALUES (?1, ?2, ?3)", team.Id, guest.Id, expiry) > 0
+        if (call.Db.Execute(
+                "INSERT INTO team_invitations VALUES (?1, ?2, ?3) ON CONFLICT DO NOTHING", team.Id, guest.Id, expiry) > 0
             && call.Quotas.MayTellOfInvitation(guest.Id))
         {
             var text = InvitationText(guest.Language, call.Player.Name, team.Name);
@@ -167,7 +180,7 @@ internal sealed class Teams : IFeature
     {
         var team = parties.Entity?.Id == call.Player.Id ? OfCaller(call) : RunByCaller(call);
         var removed = call.Db.Execute(
-            "DELETE FROM team_members WHERE team_id = ?1 AND player_id = ?2 AND NOT is_admin", team.Id, parties.Entity?.Id);
+            "DELETE FROM team_members WHERE team_id = ?1 AND player_id = ?2 AND is_admin = 0", team.Id, parties.Entity?.Id);
         Refusal.Unless(removed > 0, Errors.InvalidArguments);
         call.TeamChanged(parties.Entity!.Id);
         return new Done();
@@ -175,7 +188,8 @@ internal sealed class Teams : IFeature
 
     private static void Enrol(Call call, Team team, bool isAdmin)
     {
-        call.Db.Execute("INSERT INTO team_members VALUES (?1, ?2, ?3)", call.Player.Id, team.Id, isAdmin);
+        call.Db.Execute(
+            "INSERT INTO team_members (player_id, team_id, is_admin) VALUES (?1, ?2, ?3)", call.Player.Id, team.Id, isAdmin);
         call.Db.Execute("DELETE FROM team_invitations WHERE player_id = ?1", call.Player.Id);
         call.TeamChanged(call.Player.Id);
     }

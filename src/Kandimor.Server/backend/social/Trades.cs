@@ -25,6 +25,20 @@ internal sealed class Trades : IFeature
         DROP INDEX trades_by_receiver;
         CREATE INDEX trades_by_receiver ON trades (to_id, status);
         """,
+        """
+        CREATE TABLE trades_numbered (
+            seq INTEGER PRIMARY KEY,
+            id TEXT NOT NULL UNIQUE,
+            from_id TEXT NOT NULL REFERENCES players,
+            to_id TEXT NOT NULL REFERENCES players,
+            status INTEGER NOT NULL
+        );
+        INSERT INTO trades_numbered (id, from_id, to_id, status) SELECT id, from_id, to_id, status FROM trades;
+        DROP TABLE trades;
+        ALTER TABLE trades_numbered RENAME TO trades;
+        CREATE INDEX trades_by_sender ON trades (from_id);
+        CREATE INDEX trades_by_receiver ON trades (to_id, status);
+        """,
     ];
 
     public void Map(Api api)
@@ -44,10 +58,11 @@ internal sealed class Trades : IFeature
         var trades = call.Db.Rows(
             """
             SELECT id, from_id, to_id, status FROM (
-                SELECT * FROM (SELECT rowid, * FROM trades WHERE from_id = ?1 ORDER BY rowid DESC LIMIT ?2)
-                UNION SELECT * FROM (SELECT rowid, * FROM trades WHERE to_id = ?1 AND status = ?3 ORDER BY rowid DESC LIMIT ?2)
-                UNION SELECT * FROM (SELECT rowid, * FROM trades WHERE to_id = ?1 AND status = ?4 ORDER BY rowid DESC LIMIT ?2))
-            ORDER BY rowid DESC LIMIT ?2
+                SELECT * FROM (SELECT * FROM trades WHERE from_id = ?1 ORDER BY seq DESC LIMIT ?2) AS sent
+                UNION SELECT * FROM (SELECT * FROM trades WHERE to_id = ?1 AND status = ?3 ORDER BY seq DESC LIMIT ?2) AS offered
+                UNION SELECT * FROM (SELECT * FROM trades WHERE to_id = ?1 AND status = ?4 ORDER BY seq DESC LIMIT ?2) AS filled)
+                AS listed
+            ORDER BY seq DESC LIMIT ?2
             """,
             row => new Trade(row.GetString(0), row.GetString(1), [], [row.GetString(2)], (TradeStatus)row.GetInt32(3)),
             call.Player.Id, MaxListed, (int)TradeStatus.Open, (int)TradeStatus.Filled);
@@ -66,13 +81,14 @@ internal sealed class Trades : IFeature
             throw new Rejection(BackendErrorCode.LimitReached, "Too many open trades.");
 
         var trade = new Trade(Secrets.RandomHex(IdDigits), from, [], [to], TradeStatus.Open);
-        call.Db.Execute("INSERT INTO trades VALUES (?1, ?2, ?3, ?4)", trade.TradeId, from, to, (int)trade.Status);
+        call.Db.Execute(
+            "INSERT INTO trades (id, from_id, to_id, status) VALUES (?1, ?2, ?3, ?4)", trade.TradeId, from, to, (int)trade.Status);
 
         // Concluded trades further back than a list reaches are forgotten, so offering and cancelling stores no more.
         call.Db.Execute(
-            """
-            DELETE FROM trades WHERE rowid IN (
-                SELECT rowid FROM trades WHERE from_id = ?1 AND status <> ?2 ORDER BY rowid DESC LIMIT -1 OFFSET ?3)
+            $"""
+            DELETE FROM trades WHERE seq IN (
+                SELECT seq FROM trades WHERE from_id = ?1 AND status <> ?2 ORDER BY seq DESC {Sql.NoLimit} OFFSET ?3)
             """,
             from, (int)TradeStatus.Open, MaxListed);
         return trade;
@@ -82,7 +98,7 @@ internal sealed class Trades : IFeature
     private static Done Conclude(Call call, string tradeId, TradeStatus outcome)
     {
         var changed = call.Db.Execute(
-            "UPDATE trades SET status = ?3 WHERE id = ?1 AND status = ?4 AND iif(?5, to_id, from_id) = ?2",
+            "UPDATE trades SET status = ?3 WHERE id = ?1 AND status = ?4 AND CASE WHEN ?5 = 1 THEN to_id ELSE from_id END = ?2",
             tradeId, call.Player.Id, (int)outcome, (int)TradeStatus.Open, outcome == TradeStatus.Filled);
         return changed > 0 ? new Done() : throw new Rejection(BackendErrorCode.NotFound, "No such trade is open to the caller.");
     }

@@ -15,7 +15,10 @@ internal static class Schema
 
         foreach (var step in steps.Skip(version))
             db.Execute(step);
-        db.Execute("REPLACE INTO schema_versions VALUES (?1, ?2)", feature, steps.Count);
+        db.Execute(
+            "INSERT INTO schema_versions VALUES (?1, ?2) ON CONFLICT (feature) DO UPDATE SET version = excluded.version",
+            feature,
+            steps.Count);
         db.Commit();
     }
 }

@@ -42,7 +42,7 @@ internal sealed class Receipts : IFeature
             throw new Rejection(BackendErrorCode.ReceiptCancelled, "The purchase was cancelled.");
 
         var isNew = call.Db.Execute(
-            "INSERT OR IGNORE INTO receipts VALUES (?1, ?2, ?3, ?4, ?5)",
+            "INSERT INTO receipts VALUES (?1, ?2, ?3, ?4, ?5) ON CONFLICT DO NOTHING",
             purchase.OrderId, call.Player.Id, product.Id, currency, price) > 0;
         if (!isNew)
             throw new Rejection(BackendErrorCode.ReceiptUsed, "The receipt has been used.");

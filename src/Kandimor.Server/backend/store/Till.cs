@@ -11,10 +11,7 @@ internal sealed class Till : IFeature
 
     public IReadOnlyList<string> Migrations { get; } =
     [
-        """
-        CREATE TABLE till (signing_key TEXT NOT NULL);
-        INSERT INTO till VALUES (hex(randomblob(32)));
-        """,
+        "CREATE TABLE till (signing_key TEXT NOT NULL);",
     ];
 
     public void Map(Api api)
@@ -23,6 +20,9 @@ internal sealed class Till : IFeature
             [.. Product.All.Where(product => request.ProductIds.Contains(product.Id)).Select(product => product.Quote)]);
         api.Request<PayForProduct, SignedPurchase>(Access.Session, Pay, Costly.Payments);
     }
+
+    /// <summary>Draws the key that signs the receipts, unless a server over the database has already.</summary>
+    public static void Load(Database database) => StoredKey.Load(database, "till", "signing_key");
 
     public static SignedPurchase Sign(Call call, PurchaseData purchase)
     {

@@ -6,7 +6,7 @@ using static Kandimor.Shared.Backend.BackendErrorCode;
 
 namespace Kandimor.Tests;
 
-public sealed class AccountTests : IDisposable
+public class AccountTests : IDisposable
 {
     private static readonly SetDisplayName AChange = new("Changed");
 
@@ -58,7 +58,7 @@ public sealed class AccountTests : IDisposable
         Assert.Equal(CredentialTaken, stranger.ErrorOf(new RegisterEmail("A@b.c", "a-password")));
 
         _server.Stop();
-        var stored = string.Concat(Directory.GetFiles(_server.Folder).Select(File.ReadAllText));
+        var stored = _server.Stored();
         Assert.Contains(guest.PlayerId, stored);
         Assert.All(["guest-id-in-clear", "right-secret", "a-password", guest.Ticket!, guest.Token], secret =>
             Assert.DoesNotContain(secret, stored));
@@ -123,8 +123,7 @@ public sealed class AccountTests : IDisposable
     {
         var player = Installation.Playing(_server.Address, "guest");
         _server.Stop();
-        File.WriteAllText(
-            Path.Combine(_server.Folder, ServerSettings.FileName),
+        _server.WriteSettings(
             $$"""{ "bans": { "{{player.PlayerId}}": { "reason": "cheating", "until": "2030-01-01T01:00:00Z" } } }""");
         _server.Start();
 
@@ -137,8 +136,9 @@ public sealed class AccountTests : IDisposable
     [Fact]
     public void MigrationsRunOnceAndANewerDatabaseIsLeftAlone()
     {
-        using var database = new Database(Path.Combine(_server.Folder, "other.db"));
-        string[] steps = ["CREATE TABLE t (a)", "ALTER TABLE t ADD b"];
+        var folder = Directory.CreateDirectory(Path.Combine(_server.Folder, "other")).FullName;
+        using var database = Database.Open(new DatabaseSettings { Postgres = _server.Postgres }, folder);
+        string[] steps = ["CREATE TABLE t (a INTEGER)", "ALTER TABLE t ADD b INTEGER"];
 
         Schema.Migrate(database, "feature", steps[..1]);
         Schema.Migrate(database, "feature", steps);

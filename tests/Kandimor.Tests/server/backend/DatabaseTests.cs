@@ -114,7 +114,7 @@ public sealed class DatabaseTests : IDisposable
     public void TheLogIsCopiedWhileATransactionHoldsTheTurn()
     {
         var path = Path.Combine(_folder.FullName, "copied.db");
-        using var database = new Database(path);
+        using var database = new SqliteDatabase(path);
         using (var db = database.Begin())
         {
             db.Execute("CREATE TABLE t (a)");

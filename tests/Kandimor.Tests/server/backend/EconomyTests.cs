@@ -5,7 +5,7 @@ using Kandimor.Shared.Catalogue;
 
 namespace Kandimor.Tests;
 
-public sealed class EconomyTests : IDisposable
+public class EconomyTests : IDisposable
 {
     private readonly TestServer _server = new();
     private readonly Installation _player;

@@ -8,7 +8,7 @@ using static Kandimor.Shared.Backend.BackendErrorCode;
 namespace Kandimor.Tests;
 
 /// <summary>The server's clock is the test's, so every wait is one that the test lets pass.</summary>
-public sealed class LimitTests
+public class LimitTests
 {
     private const string Tight = """
         { "limits": { "backend": {

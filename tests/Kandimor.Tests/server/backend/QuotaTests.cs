@@ -1,3 +1,4 @@
+using System.Globalization;
 using Kandimor.Shared.Backend;
 using static Game.Managers.BackendManager;
 using static Kandimor.Shared.Backend.BackendErrorCode;
@@ -5,7 +6,7 @@ using static Kandimor.Shared.Backend.BackendErrorCode;
 namespace Kandimor.Tests;
 
 /// <summary>What a crowd of free accounts can leave for others to read: preferences, push messages, teams and reports.</summary>
-public sealed class QuotaTests : IDisposable
+public class QuotaTests : IDisposable
 {
     private readonly TestServer _server = new("""
         { "limits": { "backend": {
@@ -128,7 +129,7 @@ public sealed class QuotaTests : IDisposable
         var id = judges[0].Run("RequestReport").ReadEnvelope<ReportRequest>().result!.reports.Keys.Single();
         foreach (var judge in judges)
             Assert.Equal(Errors.Ok, judge.Outcome("VoteReport", new { suspect.PlayerId, votes = new Dictionary<string, string> { [id] = "spam" } }));
-        Assert.Equal(1, _server.Run(call => call.Db.Number("SELECT votes FROM reports WHERE id = ?1", id)));
+        Assert.Equal(1, _server.Run(call => call.Db.Number("SELECT votes FROM reports WHERE id = ?1", long.Parse(id, CultureInfo.InvariantCulture))));
         Assert.Equal(Errors.NoReports, judges[1].Run("RequestReport").ReadEnvelope<object>().error);
     }
 

@@ -4,7 +4,7 @@ using Kandimor.Shared.Catalogue;
 
 namespace Kandimor.Tests;
 
-public sealed class RewardTests : IDisposable
+public class RewardTests : IDisposable
 {
     private const int Hour = 3600;
 

@@ -3,7 +3,7 @@ using static Game.Managers.BackendManager;
 
 namespace Kandimor.Tests;
 
-public sealed class SocialTests : IDisposable
+public class SocialTests : IDisposable
 {
     private readonly TestServer _server = new();
 

@@ -5,7 +5,7 @@ using TeamInfo = Vorlanix.Kandimor.Groups.GroupsManager.TeamInfo;
 
 namespace Kandimor.Tests;
 
-public sealed class TeamTests : RoomTest
+public class TeamTests : RoomTest
 {
     private readonly Installation _admin;
     private readonly Entity _team;

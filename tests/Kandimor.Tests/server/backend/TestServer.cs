@@ -1,7 +1,10 @@
 using System.Globalization;
+using System.Text;
+using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 using Kandimor.Server;
 using Kandimor.Server.Backend;
+using Npgsql;
 
 namespace Kandimor.Tests;
 
@@ -11,16 +14,30 @@ internal sealed class TestServer : TimeProvider, IDisposable
     private static readonly DateTimeOffset Opening = new(2030, 1, 1, 0, 0, 0, TimeSpan.Zero);
 
     private readonly List<Exception> _faults = [];
+    private readonly ScratchDatabase? _scratch;
     private GameServer? _server;
     private DateTimeOffset _now = Opening;
 
     /// <param name="settings">The text of the operator's settings file, if any.</param>
-    public TestServer(string? settings = null)
+    /// <param name="database">The PostgreSQL database to use; by default the test's own if its class runs on PostgreSQL.</param>
+    public TestServer(string? settings = null, ScratchDatabase? database = null)
     {
-        if (settings is not null)
-            File.WriteAllText(Path.Combine(Folder, ServerSettings.FileName), settings);
-        Start();
+        _scratch = database is null ? ScratchDatabase.ForThisTest() : null;
+        Postgres = (database ?? _scratch)?.ConnectionString;
+        try
+        {
+            WriteSettings(settings);
+            Start();
+        }
+        catch
+        {
+            _scratch?.Dispose();
+            throw;
+        }
     }
+
+    /// <summary>The connection string of the PostgreSQL database under the server; null for SQLite.</summary>
+    public string? Postgres { get; }
 
     /// <summary>What the server told the operator.</summary>
     public List<string> Logged { get; } = [];
@@ -41,6 +58,22 @@ internal sealed class TestServer : TimeProvider, IDisposable
     public override long GetTimestamp() => base.GetTimestamp() + (long)((_now - Opening).TotalSeconds * TimestampFrequency);
 
     public void Pass(double seconds) => _now += TimeSpan.FromSeconds(seconds);
+
+    /// <summary>Writes the operator's settings file, naming the server's PostgreSQL database if it has one.</summary>
+    public void WriteSettings(string? settings)
+    {
+        var path = Path.Combine(Folder, ServerSettings.FileName);
+        if (Postgres is null)
+        {
+            if (settings is not null)
+                File.WriteAllText(path, settings);
+            return;
+        }
+
+        var json = JsonNode.Parse(settings ?? "{}")!.AsObject();
+        json["database"] = new JsonObject { ["postgres"] = Postgres };
+        File.WriteAllText(path, json.ToJsonString());
+    }
 
     /// <summary>After a stop it comes back at the same address.</summary>
     public void Start()
@@ -64,6 +97,32 @@ internal sealed class TestServer : TimeProvider, IDisposable
         _server = null;
     }
 
+    /// <summary>Everything that the server has stored, as text: its files, and on PostgreSQL every row of every table.</summary>
+    public string Stored()
+    {
+        var stored = new StringBuilder(string.Concat(Directory.GetFiles(Folder).Select(File.ReadAllText)));
+        if (Postgres is null)
+            return stored.ToString();
+
+        using var connection = new NpgsqlConnection(new NpgsqlConnectionStringBuilder(Postgres) { Pooling = false }.ToString());
+        connection.Open();
+        List<string> tables = [];
+        using (var listing = new NpgsqlCommand("SELECT tablename FROM pg_tables WHERE schemaname = 'public'", connection))
+        using (var reader = listing.ExecuteReader())
+        {
+            while (reader.Read())
+                tables.Add(reader.GetString(0));
+        }
+
+        foreach (var table in tables)
+        {
+            using var rows = new NpgsqlCommand($"SELECT string_agg(CAST(t AS TEXT), ' ') FROM {table} AS t", connection);
+            stored.Append(rows.ExecuteScalar() as string);
+        }
+
+        return stored.ToString();
+    }
+
     /// <summary>Reads or changes an account behind its player's back.</summary>
     public T With<T>(string playerId, Func<Player, T> work) => Run(call => work(new Player(call, playerId)));
 
@@ -82,29 +141,36 @@ internal sealed class TestServer : TimeProvider, IDisposable
     /// </summary>
     private List<string> FullScans()
     {
-        var statements = _server!.Backend.Database.Statements.Where(sql =>
+        if (_server!.Backend.Database is not SqliteDatabase sqlite)
+            return [];
+
+        var statements = sqlite.Statements.Where(sql =>
             !sql.Contains(';') && !sql.Contains("LIMIT", StringComparison.Ordinal) && !sql.Contains("EXPLAIN", StringComparison.Ordinal)
             && !sql.TrimStart().StartsWith("CREATE", StringComparison.Ordinal));
+        var tables = Run(call => call.Db.Rows(
+            "SELECT name FROM sqlite_master WHERE type = 'table' AND name NOT IN ('till', 'ticket_key')", row => row.GetString(0)));
         var scans = new List<string>();
         foreach (var sql in statements.ToList())
         {
             var parameters = Regex.Matches(sql, @"\?(\d+)").Select(match => int.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture));
             object?[] values = [.. Enumerable.Repeat<object?>(null, parameters.DefaultIfEmpty(0).Max())];
             var plan = Run(call => call.Db.Rows($"EXPLAIN QUERY PLAN {sql}", row => row.GetString(3), values));
-            scans.AddRange(plan.Where(IsFullScan).Select(step => $"{step}: {sql}"));
+            scans.AddRange(plan.Where(step => IsFullScan(step, tables)).Select(step => $"{step}: {sql}"));
         }
 
         return scans;
     }
 
-    private static bool IsFullScan(string step) =>
-        Regex.IsMatch(step, @"^SCAN (?!till\b|ticket_key\b|CONSTANT ROW|\d+ CONSTANT ROWS|\d+-ROW VALUES CLAUSE|json_each|\(subquery)");
+    /// <summary>A step that reads every row of a table; those of subqueries and of lists of values are in memory already.</summary>
+    private static bool IsFullScan(string step, List<string> tables) =>
+        Regex.Match(step, @"^SCAN (\w+)") is { Success: true } scan && tables.Contains(scan.Groups[1].Value);
 
     public void Dispose()
     {
         if (_server is not null)
             Assert.Empty(FullScans());
         Stop();
+        _scratch?.Dispose();
         Directory.Delete(Folder, recursive: true);
         Assert.Empty(_faults);
     }

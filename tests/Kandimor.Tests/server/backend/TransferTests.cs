@@ -7,7 +7,7 @@ using static Kandimor.Shared.Backend.BackendErrorCode;
 namespace Kandimor.Tests;
 
 /// <summary>Liveries and request bodies as a crowd on one address would send and fetch them.</summary>
-public sealed class TransferTests
+public class TransferTests
 {
     private static readonly string[] Names = ["custom_wrap.png"];
     private static readonly IPAddress Crowd = IPAddress.Parse("127.0.8.1");

@@ -3,7 +3,7 @@ using static Kandimor.NetworkV2.Common.ParameterCodes;
 
 namespace Kandimor.Tests;
 
-public sealed class RoomAccountTests : RoomTest
+public class RoomAccountTests : RoomTest
 {
     [Fact]
     public void TheRoomsGoOnWhileTheDatabaseIsHeldAndServeEachClientInTheOrderItSent()
@@ -30,14 +30,17 @@ public sealed class RoomAccountTests : RoomTest
         Assert.Equal(ReturnCode.Ok, ann.Reply(OperationCodes.EnterRoom).Result);
     }
 
-    /// <summary>Takes the database's one turn on a thread of its own, and keeps it until disposed.</summary>
+    /// <summary>
+    /// Takes the database's one turn on a thread of its own, and keeps it until disposed; on PostgreSQL, whose transactions
+    /// run side by side, it locks the room tickets instead.
+    /// </summary>
     private Held HoldDatabase()
     {
         var (taken, released) = (new ManualResetEventSlim(), new ManualResetEventSlim());
         var holding = Task.Factory.StartNew(
             () => Server.Run(call =>
             {
-                call.Db.Number("SELECT 1");
+                call.Db.Execute(Server.Postgres is null ? "SELECT 1" : "LOCK TABLE room_tickets IN ACCESS EXCLUSIVE MODE");
                 taken.Set();
                 return released.Wait(TimeSpan.FromSeconds(30));
             }),

@@ -5,7 +5,7 @@ using Kandimor.Shared.Backend;
 namespace Kandimor.Tests;
 
 /// <summary>What the rooms take crosses the network in the clear, so whoever reads it gains next to nothing.</summary>
-public sealed class RoomTicketTests : RoomTest
+public class RoomTicketTests : RoomTest
 {
     [Fact]
     public async Task ARoomTicketAdmitsOnceSoonAfterItWasIssuedAndTheBackendNeverTakesIt()

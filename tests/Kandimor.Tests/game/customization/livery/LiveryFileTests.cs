@@ -3,7 +3,6 @@ using System.Text;
 using Kandimor.Server.Backend;
 using Kandimor.Services.Backend;
 using Kandimor.Shared.Backend;
-using Microsoft.Data.Sqlite;
 using Vehicles;
 
 namespace Kandimor.Tests;
@@ -75,11 +74,7 @@ public sealed class LiveryFileTests : BackendTest
     public void ADamagedDownloadGivesNoPicture()
     {
         Save(Painting.ToPng());
-        using (var database = new SqliteConnection($"Data Source={Server.Folder}/backend.db;Pooling=False"))
-        {
-            database.Open();
-            new SqliteCommand("UPDATE files SET content = substr(content, 1, 9000)", database).ExecuteNonQuery();
-        }
+        Server.Run(call => call.Db.Execute("UPDATE files SET content = substr(content, 1, 9000) WHERE player_id = ?1", _owner.Id));
 
         Assert.Null(Download());
         Assert.Contains("could not be downloaded", Assert.Single(TakeLog(LogSeverity.Warning)));
