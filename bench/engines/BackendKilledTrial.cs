@@ -1,5 +1,3 @@
-using Kandimor.Services.Backend;
-
 namespace Kandimor.Bench;
 
 /// <summary>
@@ -26,9 +24,7 @@ internal sealed class BackendKilledTrial : IBenchmark
         using var cluster = PostgresCluster.Start();
         using var killed = new ServerProcess(EngineSettings.Postgres(cluster));
         using var survivor = new ServerProcess(EngineSettings.Postgres(cluster));
-        using var first = new BackendConnection(killed.Address);
-        using var second = new BackendConnection(survivor.Address);
-        var workers = new PurchaseWorkers(Workers, [first, second], "killed");
+        using var workers = new PurchaseWorkers(Workers, [killed.Address, survivor.Address], "killed");
         workers.SignIn();
         var ledger = new Ledger(cluster, workers);
 

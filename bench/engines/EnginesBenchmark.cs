@@ -1,11 +1,9 @@
-using Kandimor.Services.Backend;
-
 namespace Kandimor.Bench;
 
 /// <summary>
 /// One backend process on SQLite in its data folder and one on a PostgreSQL cluster of its own, alternating in one run, 16
-/// clients each: guest logins, handshakes and purchases a second, and where a purchase's time goes on each engine (the
-/// backend's processor time, the database server's and the statements it ran).
+/// clients each, each client behind an address of its own: guest logins, handshakes and purchases a second, and where each request's time goes (the backend's processor
+/// time; on PostgreSQL the database server's, the statements it ran and the transactions it rolled back).
 /// </summary>
 internal sealed class EnginesBenchmark : IBenchmark
 {
@@ -15,8 +13,6 @@ internal sealed class EnginesBenchmark : IBenchmark
 
     /// <summary>The least share of SQLite's rate that PostgreSQL is to reach on one process.</summary>
     private const double Goal = 0.5;
-
-    private static readonly string[] Paths = ["new-guests", "guest-logins", "handshakes", "purchases"];
 
     public string Name => "backend-engines";
 
@@ -31,69 +27,44 @@ internal sealed class EnginesBenchmark : IBenchmark
         var rates = new Dictionary<(string Engine, string Path), List<double>>();
         for (var round = 1; round <= Rounds; round++)
         {
-            Record("sqlite", rates, Sqlite());
-            Record("postgres", rates, Postgres());
+            Round("sqlite", rates, null);
+            using var cluster = PostgresCluster.Start();
+            Round("postgres", rates, cluster);
         }
 
-        foreach (var path in Paths)
+        foreach (var path in rates.Keys.Select(key => key.Path).Distinct())
         {
             var ratio = rates[("postgres", path)].Average() / rates[("sqlite", path)].Average();
             Measure.Report($"{Name}-{path}-postgres-to-sqlite", ratio, $"times (goal: at least {Goal})");
         }
     }
 
-    private static EngineRun Sqlite()
+    /// <summary>Each path on a fresh server: new guests, the same guests again, one handshake each, and purchases.</summary>
+    private void Round(string engine, Dictionary<(string, string), List<double>> rates, PostgresCluster? cluster)
     {
-        using var server = new ServerProcess(BenchServer.WithoutLimits);
-        return EngineRun.Of(server, null);
-    }
+        using var server = new ServerProcess(cluster is null ? BenchServer.WithoutLimits : EngineSettings.Postgres(cluster));
+        using var clients = new Clients(Shoppers.Clients, server.Address);
+        var shoppers = new Shoppers(Players, clients.Of);
+        Path("new-guests", Players, () => shoppers.SignIn());
+        Path("guest-logins", Players, () => shoppers.SignIn());
+        Path("handshakes", Players, () => shoppers.Handshakes());
+        Path("purchases", Players * PurchaseRounds, () => shoppers.Purchases(PurchaseRounds));
 
-    private static EngineRun Postgres()
-    {
-        using var cluster = PostgresCluster.Start();
-        using var server = new ServerProcess(EngineSettings.Postgres(cluster));
-        return EngineRun.Of(server, cluster);
-    }
-
-    private void Record(string engine, Dictionary<(string, string), List<double>> rates, EngineRun run)
-    {
-        double[] figures = [run.NewGuests, run.GuestLogins, run.Handshakes, run.Purchases];
-        foreach (var (path, figure) in Paths.Zip(figures))
+        void Path(string path, int requests, Func<double> measure)
         {
-            Measure.Report($"{Name}-{engine}-{path}", figure, $"a second, {run.Load}");
-            rates.TryAdd((engine, path), []);
-            rates[(engine, path)].Add(figure);
-        }
-
-        Measure.Report($"{Name}-{engine}-purchase-backend-cpu", run.BackendMilliseconds, "ms of processor time a purchase");
-        if (run.Database is { } database)
-        {
-            Measure.Report($"{Name}-{engine}-purchase-database-cpu", database.Milliseconds, "ms of the database server's processor time a purchase");
-            Measure.Report($"{Name}-{engine}-purchase-statements", database.Statements, "statements (round trips) a purchase");
-            Measure.Report($"{Name}-{engine}-purchase-commits", database.Commits, "commits a purchase");
-        }
-    }
-
-    /// <summary>The figures of one engine's round, measured on a fresh server.</summary>
-    private sealed record EngineRun(
-        double NewGuests, double GuestLogins, double Handshakes, double Purchases, double BackendMilliseconds, DatabaseCost? Database, string Load)
-    {
-        public static EngineRun Of(ServerProcess server, PostgresCluster? cluster)
-        {
-            using var connection = new BackendConnection(server.Address);
-            var shoppers = new Shoppers(Players, _ => connection);
-            var (newGuests, logins, handshakes) = (shoppers.SignIn(), shoppers.SignIn(), shoppers.Handshakes());
-
             var load = Measure.Load();
             var (backend, database) = (server.ProcessorSeconds(), DatabaseCost.Start(cluster));
-            var purchases = shoppers.Purchases(PurchaseRounds);
-            var count = Players * PurchaseRounds;
-            var backendMilliseconds = (server.ProcessorSeconds() - backend) * 1000 / count;
-            var cost = database?.Per(count);
+            var rate = measure();
+            var backendMilliseconds = (server.ProcessorSeconds() - backend) * 1000 / requests;
+            var cost = database?.Per(requests);
             if (cost is { Statements: < 1 })
                 throw new InvalidOperationException("The backend ran no statement on PostgreSQL: it does not take the setting database.postgres.");
 
-            return new(newGuests, logins, handshakes, purchases, backendMilliseconds, cost, load);
+            var failed = shoppers.TakeFailures();
+            Measure.Report($"{Name}-{engine}-{path}", rate, $"a second, {failed} of {requests} failed (goal: none), {load}");
+            Console.WriteLine($"{Name}-{engine}-{path}-cost: {backendMilliseconds:0.###} ms of the backend's processor time{(cost is null ? "" : $", {cost}")} a request");
+            rates.TryAdd((engine, path), []);
+            rates[(engine, path)].Add(rate);
         }
     }
 }

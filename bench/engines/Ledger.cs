@@ -28,7 +28,7 @@ internal sealed class Ledger
         var (bought, stored, unanswered, paidWrong, lost, storedUntold) = (0L, 0L, 0L, 0, 0, 0L);
         for (var worker = 0; worker < _workers.Tallies.Count; worker++)
         {
-            var id = _workers.Shoppers.Accounts[worker].PlayerId;
+            var id = _workers.Shoppers.Accounts[worker]!.PlayerId;
             var tally = _workers.Tallies[worker];
             var parts = after[id].Parts - _before[id].Parts;
             var paid = _before[id].Diamonds - after[id].Diamonds;

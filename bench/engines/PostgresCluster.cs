@@ -48,7 +48,7 @@ internal sealed class PostgresCluster : IDisposable
 
     /// <summary>The Npgsql connection string that the backend's settings take.</summary>
     public string ConnectionString =>
-        $"Host=127.0.0.1;Port={_port};Database={Database};Username={User};Password={_password};Maximum Pool Size=64";
+        $"Host=127.0.0.1;Port={_port};Database={Database};Username={User};Password={_password}";
 
     /// <summary>Starts a new cluster, or says in one sentence what to install.</summary>
     /// <exception cref="InvalidOperationException">PostgreSQL's server is not installed.</exception>
@@ -79,11 +79,20 @@ internal sealed class PostgresCluster : IDisposable
 
     public long Number(string query) => long.Parse(Sql(query), CultureInfo.InvariantCulture);
 
-    /// <summary>The statements the server has run since the cluster was made, counted by pg_stat_statements.</summary>
-    public long Statements() => Number("SELECT coalesce(sum(calls), 0)::bigint FROM pg_stat_statements");
-
-    /// <summary>The transactions committed in the benchmark's database so far.</summary>
-    public long Commits() => Number($"SELECT xact_commit FROM pg_stat_database WHERE datname = '{Database}'");
+    /// <summary>
+    /// The statements that the server has run since the cluster was made, as pg_stat_statements counts them as they end, and
+    /// of them the transactions begun and those committed.
+    /// </summary>
+    public (long Statements, long Begun, long Committed) Statements()
+    {
+        var counts = Sql("""
+            SELECT coalesce(sum(calls), 0)::bigint || '|'
+                || coalesce(sum(calls) FILTER (WHERE query ILIKE 'BEGIN%' OR query ILIKE 'START TRANSACTION%'), 0)::bigint || '|'
+                || coalesce(sum(calls) FILTER (WHERE query ILIKE 'COMMIT%'), 0)::bigint
+            FROM pg_stat_statements
+            """).Split('|').Select(count => long.Parse(count, CultureInfo.InvariantCulture)).ToArray();
+        return (counts[0], counts[1], counts[2]);
+    }
 
     /// <summary>The processor time that the server's processes have spent, those of ended client sessions included, in seconds.</summary>
     public double ProcessorSeconds()

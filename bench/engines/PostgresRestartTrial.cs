@@ -1,5 +1,3 @@
-using Kandimor.Services.Backend;
-
 namespace Kandimor.Bench;
 
 /// <summary>
@@ -32,8 +30,7 @@ internal sealed class PostgresRestartTrial : IBenchmark
 
         using var cluster = PostgresCluster.Start();
         using var server = new ServerProcess(EngineSettings.Postgres(cluster));
-        using var connection = new BackendConnection(server.Address);
-        var workers = new PurchaseWorkers(Workers, [connection], "restart");
+        using var workers = new PurchaseWorkers(Workers, [server.Address], "restart");
         workers.SignIn();
         var ledger = new Ledger(cluster, workers);
 

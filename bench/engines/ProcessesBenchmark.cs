@@ -1,10 +1,8 @@
-using Kandimor.Services.Backend;
-
 namespace Kandimor.Bench;
 
 /// <summary>
-/// Purchases a second of one backend process over a PostgreSQL cluster against two over one cluster, the same workers spread
-/// over them, alternating in one run, each on a fresh cluster.
+/// Purchases a second of one backend process over a PostgreSQL cluster against two over one cluster, the same workers, each behind
+/// an address of its own, spread over them, alternating in one run, each on a fresh cluster.
 /// </summary>
 internal sealed class ProcessesBenchmark : IBenchmark
 {
@@ -40,18 +38,16 @@ internal sealed class ProcessesBenchmark : IBenchmark
     {
         using var cluster = PostgresCluster.Start();
         var servers = new List<ServerProcess>();
-        var connections = new List<BackendConnection>();
         try
         {
             for (var i = 0; i < processes; i++)
-            {
                 servers.Add(new ServerProcess(EngineSettings.Postgres(cluster)));
-                connections.Add(new BackendConnection(servers[i].Address));
-            }
 
-            var shoppers = new Shoppers(Players, player => connections[player % processes]);
+            using var clients = new Clients(Workers, [.. servers.Select(server => server.Address)]);
+            var shoppers = new Shoppers(Players, clients.Of);
             shoppers.SignIn();
             shoppers.Handshakes();
+            var handshakesFailed = shoppers.TakeFailures();
 
             var load = Measure.Load();
             var backends = servers.Select(server => server.ProcessorSeconds()).ToArray();
@@ -60,14 +56,14 @@ internal sealed class ProcessesBenchmark : IBenchmark
             var count = Players * PurchaseRounds;
             var cost = database.Per(count);
             var backend = servers.Select((server, i) => server.ProcessorSeconds() - backends[i]).Sum() * 1000 / count;
-            Measure.Report($"{Name}-{processes}-purchases", rate, $"a second, {Workers} workers, {load}");
+            Measure.Report($"{Name}-{processes}-purchases", rate,
+                $"a second, {Workers} workers, {load}; {shoppers.TakeFailures()} of {count} failed, {handshakesFailed} of {Players} handshakes");
             Measure.Report($"{Name}-{processes}-purchase-cpu", backend,
                 $"ms of the backends' processor time a purchase, {cost.Milliseconds:0.###} ms of the database's, {cost.Statements:0.#} statements");
             return rate;
         }
         finally
         {
-            connections.ForEach(connection => connection.Dispose());
             servers.ForEach(server => server.Dispose());
         }
     }

@@ -9,18 +9,22 @@ namespace Kandimor.Bench;
 /// as a load balancer would spread them: a worker whose backend gives no answer moves on to the next. Each keeps what it was
 /// told, so that the database can be held to it afterwards.
 /// </summary>
-internal sealed class PurchaseWorkers
+internal sealed class PurchaseWorkers : IDisposable
 {
-    private readonly BackendConnection[] _connections;
+    private const int AddressBlock = 91;
+
+    /// <summary>A client for each backend, by worker, each worker behind an address of its own.</summary>
+    private readonly BackendConnection[][] _connections;
     private readonly Shoppers _shoppers;
     private readonly Tally[] _tallies;
     private readonly long _start = Stopwatch.GetTimestamp();
     private readonly ConcurrentQueue<Outcome> _outcomes = new();
 
-    public PurchaseWorkers(int workers, BackendConnection[] connections, string prefix)
+    public PurchaseWorkers(int workers, Uri[] backends, string prefix)
     {
-        _connections = connections;
-        _shoppers = new Shoppers(workers, player => connections[player % connections.Length], prefix);
+        _connections = [.. Enumerable.Range(0, workers).Select(worker =>
+            backends.Select(backend => Loopback.Backend(backend, Loopback.Address(AddressBlock, worker))).ToArray())];
+        _shoppers = new Shoppers(workers, player => _connections[player][player % backends.Length], prefix);
         _tallies = [.. Enumerable.Range(0, workers).Select(_ => new Tally())];
     }
 
@@ -36,10 +40,13 @@ internal sealed class PurchaseWorkers
     public TimeSpan Now => Stopwatch.GetElapsedTime(_start);
 
     /// <summary>Signs the workers in and shakes hands, on the backends that they start on.</summary>
+    /// <exception cref="InvalidOperationException">A worker could not, so that the trial would hold it to nothing.</exception>
     public void SignIn()
     {
         _shoppers.SignIn();
         _shoppers.Handshakes();
+        if (_shoppers.TakeFailures() is > 0 and var failed)
+            throw new InvalidOperationException($"{failed} of the workers' sign-ins and handshakes failed before the trial.");
     }
 
     /// <summary>Buys until the time is up; returns once every worker has had its last answer.</summary>
@@ -51,12 +58,13 @@ internal sealed class PurchaseWorkers
 
     private async Task Work(int worker, TimeSpan end)
     {
-        var backend = worker % _connections.Length;
+        var connections = _connections[worker];
+        var backend = worker % connections.Length;
         var tally = _tallies[worker];
         while (Now < end)
         {
             var sent = Now;
-            var refusal = await _shoppers.TryPurchase(worker, _connections[backend]);
+            var refusal = await _shoppers.TryPurchase(worker, connections[backend]);
             var outcome = new Outcome(worker, backend, sent, Now, refusal);
             _outcomes.Enqueue(outcome);
             if (refusal is null)
@@ -64,11 +72,17 @@ internal sealed class PurchaseWorkers
             else if (outcome.Unanswered)
             {
                 tally.Unanswered++;
-                backend = (backend + 1) % _connections.Length;
+                backend = (backend + 1) % connections.Length;
             }
             else
                 tally.Refused++;
         }
+    }
+
+    public void Dispose()
+    {
+        foreach (var connections in _connections)
+            Array.ForEach(connections, connection => connection.Dispose());
     }
 
     /// <summary>What one worker was told.</summary>

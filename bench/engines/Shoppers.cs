@@ -21,16 +21,23 @@ internal sealed class Shoppers(int players, Func<int, BackendConnection> connect
 
     private static readonly RunFunction Purchase = RunFunction.Of("PurchaseItemsNew", new { itemIds = (string[])[Part] });
 
-    private readonly SignInResult[] _accounts = new SignInResult[players];
+    private readonly SignInResult?[] _accounts = new SignInResult?[players];
+    private int _failed;
 
     public int Players => players;
 
-    /// <summary>The account of each player once it has signed in.</summary>
-    public IReadOnlyList<SignInResult> Accounts => _accounts;
+    /// <summary>The account of each player once it has signed in; null for one who never could.</summary>
+    public IReadOnlyList<SignInResult?> Accounts => _accounts;
 
-    /// <summary>Signs every player in, making the accounts the first time; requests a second.</summary>
+    /// <summary>Signs every player in, making the accounts the first time; requests a second. A player who fails keeps the account he had.</summary>
     public double SignIn(int clients = Clients) => Rate(players, clients, async player =>
-        _accounts[player] = await Send(connectionOf(player), new SignIn(Credential.CustomId($"{prefix}{player}"), CreateAccount: true), null));
+    {
+        var signIn = new SignIn(Credential.CustomId($"{prefix}{player}"), CreateAccount: true);
+        if ((await connectionOf(player).SendAsync(signIn)).Answer is { } account)
+            _accounts[player] = account;
+        else
+            Interlocked.Increment(ref _failed);
+    });
 
     /// <summary>Each player's login-token handshake, <paramref name="rounds"/> times; requests a second.</summary>
     public double Handshakes(int rounds = 1, int clients = Clients) =>
@@ -40,26 +47,25 @@ internal sealed class Shoppers(int players, Func<int, BackendConnection> connect
     public double Purchases(int rounds = 1, int clients = Clients) =>
         Rate(players * rounds, clients, request => Call(request % players, Purchase));
 
+    /// <summary>The sign-ins, handshakes and purchases that failed since the last time this was asked, which a figure should say beside it.</summary>
+    public int TakeFailures() => Interlocked.Exchange(ref _failed, 0);
+
     /// <summary>One purchase of one player; the backend's refusal, or null when the part was bought.</summary>
     public async Task<string?> TryPurchase(int player, BackendConnection connection)
     {
-        var (answer, error) = await connection.SendAsync(Purchase, _accounts[player].Ticket);
+        var (answer, error) = await connection.SendAsync(Purchase, _accounts[player]?.Ticket);
         if (answer is null)
             return error?.Message ?? "no answer";
 
         return answer.ReadEnvelope<object>() is { error: not Errors.Ok } refused ? $"{refused.error}" : null;
     }
 
+    /// <summary>A function that fails counts, rather than ending the benchmark, so that its figures say how often.</summary>
     private async Task Call(int player, RunFunction function)
     {
-        if ((await Send(connectionOf(player), function, _accounts[player].Ticket)).ReadEnvelope<object>().error is not Errors.Ok and var refusal)
-            throw new InvalidOperationException($"{function.Name} gave {refusal}.");
-    }
-
-    private static async Task<T> Send<T>(BackendConnection connection, IRequest<T> request, string? ticket)
-    {
-        var (answer, error) = await connection.SendAsync(request, ticket);
-        return answer ?? throw new InvalidOperationException(error?.Message);
+        var (answer, _) = await connectionOf(player).SendAsync(function, _accounts[player]?.Ticket);
+        if (answer?.ReadEnvelope<object>().error is not Errors.Ok)
+            Interlocked.Increment(ref _failed);
     }
 
     private static double Rate(int requests, int clients, Func<int, Task> request)
