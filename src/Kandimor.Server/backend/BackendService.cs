@@ -107,6 +107,7 @@ internal sealed class BackendService : IDisposable
             }
             catch (Exception failure) when (Database.Conflicted(failure) && attempt < Database.MostAttempts)
             {
+                Database.BeforeAttempt(attempt);
             }
             catch (Exception failure) when (Database.Unreachable(failure))
             {
@@ -134,6 +135,7 @@ internal sealed class BackendService : IDisposable
                 }
                 catch (Exception failure) when (Database.Conflicted(failure) && attempt < Database.MostAttempts)
                 {
+                    Database.BeforeAttempt(attempt);
                 }
                 catch (Exception failure) when (Database.Unreachable(failure))
                 {
