@@ -152,6 +152,7 @@ internal sealed class Api
         {
             BackendError { Code: BackendErrorCode.Unknown } => StatusCodes.Status500InternalServerError,
             BackendError { Code: BackendErrorCode.TooManyAttempts } => StatusCodes.Status429TooManyRequests,
+            BackendError { Code: BackendErrorCode.Unavailable } => StatusCodes.Status503ServiceUnavailable,
             BackendError => StatusCodes.Status400BadRequest,
             _ => StatusCodes.Status200OK,
         };

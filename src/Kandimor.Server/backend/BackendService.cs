@@ -105,8 +105,11 @@ internal sealed class BackendService : IDisposable
                 call.Commit();
                 return result;
             }
-            catch (Exception failure) when (Database.Conflicted(failure) && attempt < Database.MostAttempts)
+            catch (Exception failure) when (Database.Conflicted(failure))
             {
+                if (attempt == Database.MostAttempts)
+                    throw new Rejection(BackendErrorCode.Unavailable, "The server is too busy just now; nothing was changed. Try again.");
+
                 Database.BeforeAttempt(attempt);
             }
             catch (Exception failure) when (Database.Unreachable(failure))
@@ -133,8 +136,11 @@ internal sealed class BackendService : IDisposable
                     call.Commit();
                     return result;
                 }
-                catch (Exception failure) when (Database.Conflicted(failure) && attempt < Database.MostAttempts)
+                catch (Exception failure) when (Database.Conflicted(failure))
                 {
+                    if (attempt == Database.MostAttempts)
+                        throw new Rejection(BackendErrorCode.Unavailable, "The server is too busy just now; nothing was changed. Try again.");
+
                     Database.BeforeAttempt(attempt);
                 }
                 catch (Exception failure) when (Database.Unreachable(failure))

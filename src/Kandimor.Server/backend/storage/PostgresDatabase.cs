@@ -70,13 +70,7 @@ internal sealed partial class PostgresDatabase : Database
         var connection = _source.OpenConnection();
         try
         {
-            using (var command = new NpgsqlCommand("SELECT pg_advisory_lock($1)", connection))
-            {
-                command.Parameters.Add(new NpgsqlParameter { Value = SchemaLockKey });
-                command.ExecuteNonQuery();
-            }
-
-            // The lock ends with the session, so handing the connection back to the pool closes it instead.
+            Lock(connection, "pg_advisory_lock");
             return new SchemaLock(connection);
         }
         catch
@@ -155,12 +149,20 @@ internal sealed partial class PostgresDatabase : Database
     [GeneratedRegex(@"\s*WITHOUT ROWID")]
     private static partial Regex WithoutRowid();
 
+    private static void Lock(NpgsqlConnection connection, string function)
+    {
+        using var command = new NpgsqlCommand($"SELECT {function}($1)", connection);
+        command.Parameters.Add(new NpgsqlParameter { Value = SchemaLockKey });
+        command.ExecuteNonQuery();
+    }
+
+    /// <summary>The lock lasts as long as the session, unless given up first, as it is before the connection goes back.</summary>
     private sealed class SchemaLock(NpgsqlConnection connection) : IDisposable
     {
         public void Dispose()
         {
-            NpgsqlConnection.ClearPool(connection);
-            connection.Dispose();
+            using (connection)
+                Lock(connection, "pg_advisory_unlock");
         }
     }
 }

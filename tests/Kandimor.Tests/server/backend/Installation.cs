@@ -29,6 +29,9 @@ internal sealed class Installation(Uri server)
 
     public string[] Fitted => InventoryKeys.ReadList(Account.ReadOnlyData[InventoryKeys.Fitted(Vehicle)]);
 
+    /// <summary>The same installation, signed in, sending to another backend over the same database.</summary>
+    public Installation Through(Uri other) => new(other) { Token = Token, PlayerId = PlayerId, Ticket = Ticket };
+
     /// <summary>Signs in as a guest and holds the session.</summary>
     public static Installation Playing(Uri server, string customId)
     {
