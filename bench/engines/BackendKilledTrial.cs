@@ -29,9 +29,11 @@ internal sealed class BackendKilledTrial : IBenchmark
         var ledger = new Ledger(cluster, workers);
 
         var load = Measure.Load();
+        var cost = DatabaseCost.Start(cluster)!;
         var buying = Task.Run(() => workers.Run(Trial));
         Thread.Sleep(BeforeKill);
         var killedAt = workers.Now;
+        load += $"; {cost.Per(workers.Outcomes.Count(outcome => outcome.Refusal is null))} a purchase";
         killed.Kill();
         buying.Wait();
         Report(workers, killedAt, load);

@@ -35,13 +35,15 @@ internal sealed class PostgresRestartTrial : IBenchmark
         var ledger = new Ledger(cluster, workers);
 
         var load = Measure.Load();
+        var cost = DatabaseCost.Start(cluster)!;
         var buying = Task.Run(() => workers.Run(Serving + (Stops.Length * (Outage + Back))));
         var outages = new List<(string Mode, TimeSpan Stopped, TimeSpan Started)>();
         Thread.Sleep(Serving);
+        var before = cost.Per(workers.Outcomes.Count(outcome => outcome.Refusal is null));
         foreach (var mode in Stops)
         {
-            var stopped = workers.Now;
             cluster.Stop(mode);
+            var stopped = workers.Now;
             Thread.Sleep(Outage);
             cluster.Start();
             outages.Add((mode, stopped, workers.Now));
@@ -50,7 +52,7 @@ internal sealed class PostgresRestartTrial : IBenchmark
 
         buying.Wait();
         Measure.Report($"{Name}-purchases", workers.Outcomes.Count(outcome => outcome.Refusal is null && outcome.Answered < outages[0].Stopped) / Serving.TotalSeconds,
-            $"a second before, {Workers} workers, {load}");
+            $"a second before, {Workers} workers, {load}; {before} a purchase");
         foreach (var outage in outages)
             Report(workers, outage.Mode, outage.Stopped, outage.Started);
         ledger.Report(Name);
@@ -60,7 +62,7 @@ internal sealed class PostgresRestartTrial : IBenchmark
     {
         var name = $"{Name}-{mode}";
         var down = workers.Outcomes.Where(outcome => outcome.Sent > stopped && outcome.Answered < started).ToList();
-        Measure.Report($"{name}-bought-while-down", down.Count(outcome => outcome.Refusal is null), $"of {down.Count} purchases sent and answered while it was down (goal: 0)");
+        Measure.Report($"{name}-bought-while-down", down.Count(outcome => outcome.Refusal is null), $"of {down.Count} purchases sent once it had stopped and answered before it was back (goal: 0)");
         var failing = down.Where(outcome => outcome.Refusal is not null).Select(outcome => (outcome.Answered - outcome.Sent).TotalMilliseconds);
         Measure.ReportPercentiles($"{name}-failure-time", failing);
         foreach (var refusal in down.Where(outcome => outcome.Refusal is not null).GroupBy(outcome => outcome.Refusal).Take(3))
