@@ -23,14 +23,16 @@ internal sealed class PostgresCluster : IDisposable
     private static readonly TimeSpan Waiting = TimeSpan.FromSeconds(60);
 
     private readonly string _bin;
+    private readonly string? _processors;
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("kandimor-bench-postgres-");
     private readonly string _password = Convert.ToHexString(RandomNumberGenerator.GetBytes(16));
     private readonly int _port = FreePort();
 
+    /// <param name="processors">The only processors that the server may run on, as <c>taskset -c</c> takes them; all when null.</param>
     /// <param name="settings">Lines added to the cluster's <c>postgresql.conf</c>.</param>
-    private PostgresCluster(string bin, IEnumerable<string> settings)
+    private PostgresCluster(string bin, string? processors, IEnumerable<string> settings)
     {
-        _bin = bin;
+        (_bin, _processors) = (bin, processors);
         try
         {
             Make(settings);
@@ -51,9 +53,10 @@ internal sealed class PostgresCluster : IDisposable
         $"Host=127.0.0.1;Port={_port};Database={Database};Username={User};Password={_password}";
 
     /// <summary>Starts a new cluster, or says in one sentence what to install.</summary>
+    /// <inheritdoc cref="PostgresCluster(string, string?, IEnumerable{string})"/>
     /// <exception cref="InvalidOperationException">PostgreSQL's server is not installed.</exception>
-    public static PostgresCluster Start(params string[] settings) =>
-        new(FindServer() ?? throw new InvalidOperationException(Missing), settings);
+    public static PostgresCluster Start(string? processors = null, params string[] settings) =>
+        new(FindServer() ?? throw new InvalidOperationException(Missing), processors, settings);
 
     /// <summary>Whether this machine has PostgreSQL's server, so that a benchmark can say it is missing and measure the rest.</summary>
     public static bool Installed => FindServer() is not null;
@@ -62,7 +65,7 @@ internal sealed class PostgresCluster : IDisposable
     public void Start()
     {
         var log = Path.Combine(_folder.FullName, "server.log");
-        Tool("pg_ctl", "-D", DataFolder, "-l", log, "-w", "-t", "60", "-o", $"-p {_port} -k {_folder.FullName}", "start");
+        Tool(_processors, "pg_ctl", "-D", DataFolder, "-l", log, "-w", "-t", "60", "-o", $"-p {_port} -k {_folder.FullName}", "start");
     }
 
     /// <summary>Stops the server: <c>fast</c> ends every client's session and shuts down cleanly, <c>immediate</c> as in a crash.</summary>
@@ -125,12 +128,17 @@ internal sealed class PostgresCluster : IDisposable
     }
 
     /// <summary>Runs one of the server's tools, as the <c>postgres</c> user where this process is root.</summary>
-    private void Tool(string name, params string[] arguments)
+    private void Tool(string name, params string[] arguments) => Tool(null, name, arguments);
+
+    /// <summary>The same on the given processors only, which the processes that it starts keep.</summary>
+    private void Tool(string? processors, string name, params string[] arguments)
     {
-        var path = Path.Combine(_bin, name);
-        Run(IsRoot
-            ? new ProcessStartInfo("runuser", ["-u", ServiceUser, "--", path, .. arguments])
-            : new ProcessStartInfo(path, arguments));
+        string[] command = [Path.Combine(_bin, name), .. arguments];
+        if (IsRoot)
+            command = ["runuser", "-u", ServiceUser, "--", .. command];
+        if (processors is not null)
+            command = ["taskset", "-c", processors, .. command];
+        Run(new ProcessStartInfo(command[0], command[1..]));
     }
 
     private static string Run(ProcessStartInfo start)

@@ -11,6 +11,16 @@ internal sealed class ProcessesBenchmark : IBenchmark
     private const int Workers = 32;
     private const int Rounds = 2;
 
+    /// <summary>
+    /// Everything on this machine's every processor, where one backend may already take what the database and the clients
+    /// leave; then each backend on three processors of its own and the database on six, as if each had a machine of its own.
+    /// </summary>
+    private static readonly Machines[] Layouts =
+    [
+        new("shared", null, null),
+        new("apart", "6-11", ["0-2", "3-5"]),
+    ];
+
     /// <summary>The purchases a second that two processes are to reach, as a multiple of one's.</summary>
     private const double Goal = 1.5;
 
@@ -24,24 +34,28 @@ internal sealed class ProcessesBenchmark : IBenchmark
             return;
         }
 
-        var (one, two) = (new List<double>(), new List<double>());
-        for (var round = 1; round <= Rounds; round++)
+        foreach (var machines in Layouts)
         {
-            one.Add(Purchases(1));
-            two.Add(Purchases(2));
-        }
+            var (one, two) = (new List<double>(), new List<double>());
+            for (var round = 1; round <= Rounds; round++)
+            {
+                one.Add(Purchases(1, machines));
+                two.Add(Purchases(2, machines));
+            }
 
-        Measure.Report($"{Name}-two-to-one", two.Average() / one.Average(), $"times the purchases a second (goal: at least {Goal})");
+            Measure.Report($"{Name}-{machines.Name}-two-to-one", two.Average() / one.Average(),
+                $"times the purchases a second (goal: at least {Goal})");
+        }
     }
 
-    private double Purchases(int processes)
+    private double Purchases(int processes, Machines machines)
     {
-        using var cluster = PostgresCluster.Start();
+        using var cluster = PostgresCluster.Start(machines.Database);
         var servers = new List<ServerProcess>();
         try
         {
             for (var i = 0; i < processes; i++)
-                servers.Add(new ServerProcess(EngineSettings.Postgres(cluster)));
+                servers.Add(new ServerProcess(EngineSettings.Postgres(cluster), processors: machines.Backends?[i]));
 
             using var clients = new Clients(Workers, [.. servers.Select(server => server.Address)]);
             var shoppers = new Shoppers(Players, clients.Of);
@@ -56,9 +70,9 @@ internal sealed class ProcessesBenchmark : IBenchmark
             var count = Players * PurchaseRounds;
             var cost = database.Per(count);
             var backend = servers.Select((server, i) => server.ProcessorSeconds() - backends[i]).Sum() * 1000 / count;
-            Measure.Report($"{Name}-{processes}-purchases", rate,
+            Measure.Report($"{Name}-{machines.Name}-{processes}-purchases", rate,
                 $"a second, {Workers} workers, {load}; {shoppers.TakeFailures()} of {count} failed, {handshakesFailed} of {Players} handshakes");
-            Measure.Report($"{Name}-{processes}-purchase-cpu", backend,
+            Measure.Report($"{Name}-{machines.Name}-{processes}-purchase-cpu", backend,
                 $"ms of the backends' processor time a purchase, {cost.Milliseconds:0.###} ms of the database's, {cost.Statements:0.#} statements");
             return rate;
         }
@@ -67,4 +81,7 @@ internal sealed class ProcessesBenchmark : IBenchmark
             servers.ForEach(server => server.Dispose());
         }
     }
+
+    /// <summary>The processors of the database and of each backend, as <c>taskset -c</c> takes them; null for all.</summary>
+    private sealed record Machines(string Name, string? Database, string[]? Backends);
 }
