@@ -65,7 +65,7 @@ internal sealed class PostgresCluster : IDisposable
     public void Start()
     {
         var log = Path.Combine(_folder.FullName, "server.log");
-        Tool(_processors, "pg_ctl", "-D", DataFolder, "-l", log, "-w", "-t", "60", "-o", $"-p {_port} -k {_folder.FullName}", "start");
+        ToolOn(_processors, "pg_ctl", "-D", DataFolder, "-l", log, "-w", "-t", "60", "-o", $"-p {_port} -k {_folder.FullName}", "start");
     }
 
     /// <summary>Stops the server: <c>fast</c> ends every client's session and shuts down cleanly, <c>immediate</c> as in a crash.</summary>
@@ -128,10 +128,10 @@ internal sealed class PostgresCluster : IDisposable
     }
 
     /// <summary>Runs one of the server's tools, as the <c>postgres</c> user where this process is root.</summary>
-    private void Tool(string name, params string[] arguments) => Tool(null, name, arguments);
+    private void Tool(string name, params string[] arguments) => ToolOn(null, name, arguments);
 
     /// <summary>The same on the given processors only, which the processes that it starts keep.</summary>
-    private void Tool(string? processors, string name, params string[] arguments)
+    private void ToolOn(string? processors, string name, params string[] arguments)
     {
         string[] command = [Path.Combine(_bin, name), .. arguments];
         if (IsRoot)
