@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Kandimor.Bench;
 
@@ -13,6 +14,10 @@ internal static class Measure
 
     /// <summary>The machine's load averages over 1, 5 and 15 minutes, as <c>uptime</c> gives them, for a figure to stand beside.</summary>
     public static string Load() => "load " + string.Join(", ", File.ReadAllText("/proc/loadavg").Split(' ').Take(3));
+
+    /// <summary>The machine's load, as <c>uptime</c> gives it over the last minute.</summary>
+    public static void ReportLoad(string name) =>
+        Report($"{name}-load", double.Parse(File.ReadAllText("/proc/loadavg").Split(' ')[0], CultureInfo.InvariantCulture), "");
 
     /// <summary>The median and the 99th percentile of some times in milliseconds, as "NAME-median" and "NAME-p99"; none give NaN.</summary>
     public static void ReportPercentiles(string name, IEnumerable<double> milliseconds, string goal = "")

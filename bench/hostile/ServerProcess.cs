@@ -79,7 +79,7 @@ internal sealed class ServerProcess : IDisposable
         return _process.TotalProcessorTime.TotalSeconds;
     }
 
-    /// <summary>Ends the process at once, as <c>kill -9</c> does, with no chance to finish what it was doing.</summary>
+    /// <summary>Ends it at once with SIGKILL, as a crash or a pulled plug would, leaving it no time to say goodbye.</summary>
     public void Kill()
     {
         _process.Kill();

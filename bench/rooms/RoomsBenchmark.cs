@@ -59,7 +59,8 @@ internal sealed class RoomsBenchmark : IBenchmark
         Measure.Report("rooms-relay-99th-percentile", delays[(int)(delays.Length * 0.99)], "ms");
     }
 
-    private static void Drive(SimulatedClient[] clients, Stopwatch clock, TimeSpan until)
+    /// <summary>Steps the clients on this thread until then, and then closes them.</summary>
+    internal static void Drive(SimulatedClient[] clients, Stopwatch clock, TimeSpan until)
     {
         while (clock.Elapsed < until)
         {

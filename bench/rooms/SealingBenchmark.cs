@@ -36,8 +36,8 @@ internal sealed class SealingBenchmark : IBenchmark
         Measure.Report("room-seals-seal-update-cpu", ProcessorNanoseconds(SealAll), "ns of processor time a copy");
         Measure.Report("room-seals-open-update", Opening(id, key), "ns a datagram");
 
-        var keys = new RoomKeys(TimeProvider.System);
-        var issued = keys.Issue("player");
+        var keys = new RoomKeys(RoomKeys.NewRoot(), TimeProvider.System);
+        var issued = keys.Issue();
         var layer = new SealingLayer(keys);
         var from = new IPEndPoint(IPAddress.Loopback, 40_000);
         var (unknownId, unknownKey) = ConnectionKey.NewKey();
@@ -45,9 +45,10 @@ internal sealed class SealingBenchmark : IBenchmark
         using var forger = new ConnectionKey(issued.Id, unknownKey, toServer: true);
         Measure.Report("room-seals-drop-unknown-key", Dropping(layer, from, stranger), "ns a datagram");
         Measure.Report("room-seals-drop-bad-tag-waiting-key", Dropping(layer, from, forger), "ns a datagram");
+        Measure.Report("room-seals-drop-made-up-key-within-a-life", MadeUp(layer, from, issued.Id), "ns a datagram");
 
         // A key bound to its address, and datagrams under its id from that address that fail their tag.
-        var bound = keys.Issue("bound");
+        var bound = keys.Issue();
         using var game = new ConnectionKey(bound.Id, bound.Key, toServer: true);
         using var spoofer = new ConnectionKey(bound.Id, unknownKey, toServer: true);
         var boundFrom = new IPEndPoint(IPAddress.Loopback, 40_001);
@@ -112,6 +113,36 @@ internal sealed class SealingBenchmark : IBenchmark
         }
 
         return best;
+    }
+
+    /// <summary>
+    /// Connect requests each under an id of its own that a flood made up, naming the end of a life as a real key's does,
+    /// so that each is taken as far as the check that only the keys' root makes.
+    /// </summary>
+    private static double MadeUp(SealingLayer layer, IPEndPoint from, long realId)
+    {
+        var datagrams = new byte[Datagrams][];
+        var random = new Random(1);
+        for (var i = 0; i < Datagrams; i++)
+        {
+            datagrams[i] = new byte[64 + ConnectionKey.Overhead];
+            random.NextBytes(datagrams[i]);
+            var id = ((ulong)realId & 0xFFFF_0000_0000_0000) | (BitConverter.ToUInt64(datagrams[i]) & 0x0000_FFFF_FFFF_FFFF);
+            BitConverter.TryWriteBytes(datagrams[i], id);
+        }
+
+        var copy = new byte[datagrams[0].Length];
+        return Nanoseconds(() =>
+        {
+            foreach (var datagram in datagrams)
+            {
+                datagram.CopyTo(copy, 0);
+                var (endPoint, bytes, length) = (from, copy, datagram.Length);
+                layer.ProcessInboundPacket(ref endPoint, ref bytes, ref length);
+                if (length != 0)
+                    throw new InvalidOperationException("A datagram under a made-up key was let through.");
+            }
+        });
     }
 
     /// <summary>A connect request's length, sealed under the given key and fed to the rooms' side.</summary>

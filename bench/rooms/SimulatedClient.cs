@@ -22,6 +22,13 @@ internal sealed class SimulatedClient : IDisposable
     private TimeSpan? _nextUpdate;
 
     public SimulatedClient(string playerId, RoomTicket entry, int port, Stopwatch clock, (TimeSpan From, TimeSpan To) measured)
+        : this(playerId, entry, new IPEndPoint(IPAddress.Loopback, port), IPAddress.Loopback, clock, measured)
+    {
+    }
+
+    /// <param name="local">The address of this machine from which it calls.</param>
+    public SimulatedClient(
+        string playerId, RoomTicket entry, IPEndPoint server, IPAddress local, Stopwatch clock, (TimeSpan From, TimeSpan To) measured)
     {
         (_playerId, _clock, _measured) = (playerId, clock, measured);
         var events = new EventBasedNetListener();
@@ -30,8 +37,8 @@ internal sealed class SimulatedClient : IDisposable
         _key = new ConnectionKey(entry.KeyId, entry.Key, toServer: true);
         _net = Transport.Create(events, new SealedLayer(_key));
         _net.IPv6Enabled = false;
-        _net.StartInManualMode(port: 0);
-        _server = _net.Connect(new IPEndPoint(IPAddress.Loopback, port), RoomProtocol.Version);
+        _net.StartInManualMode(local, IPAddress.IPv6Any, 0);
+        _server = _net.Connect(server, RoomProtocol.Version);
     }
 
     /// <summary>In milliseconds, for each of the others' updates that was sent in the measured time.</summary>

@@ -17,23 +17,34 @@ namespace Kandimor.Server;
 public sealed class GameServer : IDisposable
 {
     private readonly WebApplication _web;
-    private readonly RoomServer _rooms;
+    private readonly BackendService? _backend;
+    private readonly RoomServer? _rooms;
 
-    private GameServer(WebApplication web, BackendService backend, RoomServer rooms, Uri address) =>
-        (_web, Backend, _rooms, Address) = (web, backend, rooms, address);
+    private GameServer(WebApplication web, BackendService? backend, RoomServer? rooms, Uri address) =>
+        (_web, _backend, _rooms, Address) = (web, backend, rooms, address);
 
     public Uri Address { get; }
 
-    /// <summary>The UDP port of the rooms, which has the number of the backend's unless that was taken.</summary>
-    public int RoomPort => _rooms.Port;
+    /// <summary>
+    /// The UDP port of the rooms, which has the number of the HTTP port unless that was taken; 0 on a backend whose own
+    /// rooms are off.
+    /// </summary>
+    public int RoomPort => _rooms?.Port ?? 0;
 
-    internal BackendService Backend { get; }
+    /// <summary>Whether the server runs the rooms of another's backend, and nothing else.</summary>
+    public bool IsRoomServer => _backend is null;
+
+    /// <exception cref="InvalidOperationException">It is a room server, which has no backend of its own.</exception>
+    internal BackendService Backend => _backend ?? throw new InvalidOperationException("A room server has no backend of its own.");
 
     /// <summary>The rooms' datagrams that did not open under any key handed out, and never reached the transport.</summary>
-    internal long DroppedDatagrams => _rooms.DroppedDatagrams;
+    internal long DroppedDatagrams => _rooms?.DroppedDatagrams ?? 0;
 
     /// <summary>The rooms' connections accepted since the server started.</summary>
-    internal long RoomConnections => _rooms.Accepted;
+    internal long RoomConnections => _rooms?.Accepted ?? 0;
+
+    /// <summary>The players signed in to the rooms, as of their last turn.</summary>
+    internal int RoomPlayers => _rooms?.PlayerCount ?? 0;
 
     /// <summary>Returns once the server listens.</summary>
     /// <exception cref="IOException">It cannot listen or use its files; the message is one sentence for the user.</exception>
@@ -51,18 +62,19 @@ public sealed class GameServer : IDisposable
 
     public void Dispose()
     {
-        _rooms.Dispose();
+        _rooms?.Dispose();
         Task.Run(async () =>
         {
             await _web.StopAsync();
             await _web.DisposeAsync();
         }).Wait();
-        Backend.Dispose();
+        _backend?.Dispose();
     }
 
     /// <summary>What the failure kept the server from doing; null when it is a fault of the program.</summary>
     private static string? Obstacle(Exception failure, ServerOptions options) => failure switch
     {
+        StartRefusal => null,
         _ when failure.GetBaseException() is SocketException => $"listen on {new IPEndPoint(options.Listen, options.Port)}",
         JsonException => $"read {Path.Combine(options.DataFolder, ServerSettings.FileName)}",
         InvalidDataException => "serve HTTPS",
@@ -73,7 +85,13 @@ public sealed class GameServer : IDisposable
         _ => null,
     };
 
-    private static async Task<GameServer> StartAsync(ServerOptions options)
+    private static Task<GameServer> StartAsync(ServerOptions options)
+    {
+        var settings = ServerSettings.Load(Directory.CreateDirectory(options.DataFolder).FullName);
+        return settings.Rooms.Backend is null ? StartBackendAsync(options) : StartRoomServerAsync(options, settings);
+    }
+
+    private static async Task<GameServer> StartBackendAsync(ServerOptions options)
     {
         var web = BuildWebHost(options);
         BackendService? backend = null;
@@ -82,12 +100,13 @@ public sealed class GameServer : IDisposable
         {
             backend = new BackendService(options, web);
             web.UseRateLimiter(backend.Guards.AtTheDoor());
-            rooms = new RoomServer(backend);
+            if (backend.Settings.Rooms.Enabled)
+                rooms = new RoomServer(options, backend.Settings, backend.RoomKeys, new InProcessAccounts(backend));
             new WebApiPages(backend, rooms).Map(web);
             await web.StartAsync();
 
             var address = new Uri(web.Urls.First());
-            rooms.Start(address.Port);
+            rooms?.Start(address.Port);
             return new GameServer(web, backend, rooms, address);
         }
         catch
@@ -99,6 +118,38 @@ public sealed class GameServer : IDisposable
         }
     }
 
+    /// <summary>
+    /// The rooms and nothing else: their keys come from the backend, which must answer before they start, and every call on
+    /// an account goes there. Its HTTP port serves nothing, and keeps the number that the rooms listen on.
+    /// </summary>
+    private static async Task<GameServer> StartRoomServerAsync(ServerOptions options, ServerSettings settings)
+    {
+        var web = BuildWebHost(options);
+        var accounts = new RemoteAccounts(settings.Rooms, options.Log);
+        RoomServer? rooms = null;
+        try
+        {
+            var keys = new RoomKeys(await accounts.JoinAsync(), options.Time);
+            rooms = new RoomServer(options, settings, keys, accounts);
+            await web.StartAsync();
+
+            var address = new Uri(web.Urls.First());
+            rooms.Start(address.Port);
+            var listed = settings.Rooms;
+            accounts.StartBeating(() => new Heartbeat(
+                listed.Name, listed.Region, listed.PublicAddress, listed.PublicPort ?? rooms.Port, rooms.PlayerCount, 0));
+            return new GameServer(web, null, rooms, address);
+        }
+        catch
+        {
+            if (rooms is null)
+                accounts.Dispose();
+            rooms?.Dispose();
+            await web.DisposeAsync();
+            throw;
+        }
+    }
+
     /// <summary>Serves HTTPS when the operator's settings give a certificate, and holds connections to their limits.</summary>
     private static WebApplication BuildWebHost(ServerOptions options)
     {
@@ -106,7 +157,8 @@ public sealed class GameServer : IDisposable
         var settings = ServerSettings.Load(folder);
         var https = settings.Https;
         var certificate = https.Load(folder) is { } first ? new CertificateFiles(https, folder, options, first) : null;
-        var connections = new ConnectionGuard(settings.Limits);
+        var proxies = new Proxies(settings.Proxies);
+        var connections = new ConnectionGuard(settings.Limits, proxies);
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder.WebHost.UseKestrelCore().UseSockets(ConnectionGuard.Apply).ConfigureKestrel(kestrel =>
         {
@@ -124,6 +176,8 @@ public sealed class GameServer : IDisposable
         builder.Services.AddRoutingCore().AddRateLimiter(_ => { }).AddSingleton<IHostLifetime, OwnedLifetime>();
         var web = builder.Build();
         web.Use(connections.Watch);
+        if (proxies.Any)
+            web.Use(proxies.Apply);
         return web;
     }
 

@@ -30,11 +30,16 @@ internal sealed class ServerSettings
 
     public RoomSettings Rooms { get; set; } = new();
 
+    public RoomServersSettings RoomServers { get; set; } = new();
+
     public LimitSettings Limits { get; set; } = new();
 
     public HttpsSettings Https { get; set; } = new();
 
     public DatabaseSettings Database { get; set; } = new();
+
+    /// <summary>The addresses of the load balancers in front of the backend, whose X-Forwarded-For it takes.</summary>
+    public string[] Proxies { get; set; } = [];
 
     /// <exception cref="JsonException">The file is there but cannot be understood.</exception>
     public static ServerSettings Load(string folder)

@@ -31,6 +31,7 @@ internal sealed class BackendService : IDisposable
         new Reports(),
         new Trades(),
         new CommunityPages(),
+        new RoomServers(),
     ];
 
     private static readonly TimeSpan TellUnreachableEvery = TimeSpan.FromSeconds(10);
@@ -41,12 +42,12 @@ internal sealed class BackendService : IDisposable
     {
         Options = options;
         Settings = ServerSettings.Load(Directory.CreateDirectory(options.DataFolder).FullName);
+        RoomServerGate = new RoomServerGate(Settings.RoomServers, options.Log);
         Database = Database.Open(Settings.Database, options.DataFolder);
-        Guards = new Guards(Settings.Limits, options.Time, ticket => Tickets?.AccountOf(ticket));
+        Guards = new Guards(Settings.Limits, options.Time, ticket => Tickets?.AccountOf(ticket), RoomServerGate.Admits);
         Quotas = new Quotas(Settings.Limits, options.Time);
         Memory = new MemoryCap(Settings.Limits, options.OwnsProcess, options.Log);
         Transfers = new Transfers(Settings.Limits, options.Time, Memory.LiveryBytes);
-        RoomKeys = new RoomKeys(options.Time);
         try
         {
             var api = new Api(this, routes);
@@ -56,6 +57,7 @@ internal sealed class BackendService : IDisposable
                     Schema.Migrate(Database, feature.GetType().Name, feature.Migrations);
                 Tickets = TicketSeal.Load(Database);
                 Till.Load(Database);
+                RoomKeys = new RoomKeys(RoomTickets.KeyRoot(Database), options.Time);
             }
 
             foreach (var feature in _features)
@@ -85,8 +87,10 @@ internal sealed class BackendService : IDisposable
 
     public TicketSeal Tickets { get; }
 
-    /// <summary>Handed out with room tickets, and taken by the rooms.</summary>
+    /// <summary>Handed out with room tickets, and taken by the rooms of every room server.</summary>
     public RoomKeys RoomKeys { get; }
+
+    public RoomServerGate RoomServerGate { get; }
 
     /// <summary>Told, on the thread of the call that committed it, the id of a player whose team may have changed.</summary>
     public Action<string>? TeamChanged { get; set; }

@@ -68,6 +68,8 @@ internal sealed class Call(
 
     public void Commit()
     {
+        if (_teamChanges.Count > 0 && backend.RoomServerGate.IsOpen)
+            RoomServers.RecordTeamChanges(this, _teamChanges);
         _transaction?.Commit();
         foreach (var playerId in _teamChanges)
             backend.TeamChanged?.Invoke(playerId);

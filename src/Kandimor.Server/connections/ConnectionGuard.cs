@@ -47,10 +47,13 @@ internal sealed class ConnectionGuard
 
     /// <summary>Connections answered before that wait for their next request, the longest waiting first.</summary>
     private readonly LinkedList<ConnectionPlace> _idle = [];
+    private readonly Proxies? _proxies;
     private int _count;
 
-    public ConnectionGuard(LimitSettings settings)
+    /// <param name="proxies">The load balancers, whose connections carry many players' requests and are not counted.</param>
+    public ConnectionGuard(LimitSettings settings, Proxies? proxies = null)
     {
+        _proxies = proxies;
         _limits = settings.Connections;
         _perAddress = settings.Enabled ? Math.Max(1, _limits.ConnectionsPerAddress) : int.MaxValue;
         Total = Math.Max(1, OpenFileLimit() is { } files ? (int)Math.Min(_limits.Connections, files / 2) : _limits.Connections);
@@ -101,7 +104,9 @@ internal sealed class ConnectionGuard
     /// <summary>Closes a connection at once, before a byte of it is read, while it has no place.</summary>
     public ConnectionDelegate Admit(ConnectionDelegate next) => async connection =>
     {
-        var origin = connection.RemoteEndPoint is IPEndPoint { Address: var address } ? Guards.Origin(address) : null;
+        var origin = connection.RemoteEndPoint is IPEndPoint { Address: var address } && _proxies?.Trusts(address) != true
+            ? Guards.Origin(address)
+            : null;
         if (origin is null)
         {
             await next(connection);

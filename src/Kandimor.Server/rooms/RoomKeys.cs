@@ -1,101 +1,86 @@
+using System.Buffers.Binary;
+using System.Security.Cryptography;
+using System.Text;
 using Kandimor.NetworkV2.Common;
 
 namespace Kandimor.Server.Rooms;
 
 /// <summary>
-/// The keys handed out with room tickets and not yet used. Each is good for one connection begun within a minute; an account
-/// holds one at a time, and the oldest are forgotten first once <see cref="Most"/> are waiting, so that keys asked for and
-/// never used take a bounded memory.
+/// The keys handed out with room tickets, each made from its id under a root that the backend keeps and hands to its room
+/// servers, so that any of them knows a key from its id alone and nobody needs to remember the keys handed out. Each id
+/// holds the second at which its key stops opening connections and a check that only the root makes: a made-up id costs
+/// some nanoseconds and is dropped, and once in 4,096 times the making of a key and a failed attempt to open under it.
 /// </summary>
-internal sealed class RoomKeys(TimeProvider time)
+/// <remarks>
+/// An id's 64 bits: the end of its life in seconds, modulo 4,096 (the top 12); the check (the next 12); and 40 at random, so
+/// that the keys that live at once have different ids, and so different keys, but once in some years at a hundred a second.
+/// </remarks>
+internal sealed class RoomKeys
 {
-    public const int Most = 100_000;
+    public const int RootBytes = 32;
 
     public static readonly TimeSpan Life = TimeSpan.FromMinutes(1);
 
-    private readonly Lock _gate = new();
-    private readonly Dictionary<long, Issued> _byId = [];
-    private readonly Dictionary<string, Issued> _byPlayer = [];
-    private readonly Queue<Issued> _byAge = [];
+    /// <summary>How far a room server's clock may run behind the backend's before a fresh key looks as if it lived too long.</summary>
+    private static readonly TimeSpan Skew = TimeSpan.FromMinutes(1);
 
-    /// <summary>How many wait to be used.</summary>
-    public int Count
+    private const int EndShift = 52;
+    private const int CheckShift = 40;
+    private const ulong RandomBits = (1UL << CheckShift) - 1;
+    private const ulong CheckBits = ((1UL << (EndShift - CheckShift)) - 1) << CheckShift;
+    private const long EndModulo = 1 << (64 - EndShift);
+
+    private readonly byte[] _root;
+    private readonly TimeProvider _time;
+    private readonly KeyIdCheck _check;
+
+    public RoomKeys(byte[] root, TimeProvider time)
     {
-        get
-        {
-            lock (_gate)
-                return _byId.Count;
-        }
+        (_root, _time) = (root, time);
+        _check = new KeyIdCheck(HMACSHA256.HashData(root, Encoding.ASCII.GetBytes("room key id check")).AsSpan(0, KeyIdCheck.KeyBytes));
     }
 
-    /// <summary>A new key for the player, in place of any that it was given before and has not used.</summary>
-    public (long Id, byte[] Key) Issue(string playerId)
+    public DateTimeOffset Now => _time.GetUtcNow();
+
+    /// <summary>What the backend hands its room servers, over the channel that their secret guards.</summary>
+    public byte[] Root => _root;
+
+    public static byte[] NewRoot() => RandomNumberGenerator.GetBytes(RootBytes);
+
+    /// <summary>A new key, good for one connection begun within <see cref="Life"/>.</summary>
+    public (long Id, byte[] Key) Issue()
     {
-        var (id, key) = ConnectionKey.NewKey();
-        var issued = new Issued(id, key, playerId, time.GetUtcNow() + Life);
-        lock (_gate)
-        {
-            if (_byPlayer.Remove(playerId, out var older))
-                _byId.Remove(older.Id);
-            if (!_byId.TryAdd(id, issued))
-                return Issue(playerId);
-
-            _byPlayer[playerId] = issued;
-            _byAge.Enqueue(issued);
-            Prune();
-        }
-
-        return (id, key);
+        var end = (ulong)((_time.GetUtcNow() + Life).ToUnixTimeSeconds() % EndModulo);
+        var random = BinaryPrimitives.ReadUInt64LittleEndian(RandomNumberGenerator.GetBytes(sizeof(ulong))) & RandomBits;
+        var body = (end << EndShift) | random;
+        return ((long)(body | CheckOf(body)), KeyOf(body));
     }
 
-    /// <summary>The key of that id that is waiting and has not expired, which stays waiting until it is taken.</summary>
-    public Issued? Find(long id)
+    /// <summary>The key of an id that this backend handed out and whose life has not ended; null for any other.</summary>
+    public byte[]? KeyOf(long id, out DateTimeOffset endsAt)
     {
-        lock (_gate)
-            return _byId.TryGetValue(id, out var issued) && issued.ExpiresAt > time.GetUtcNow() ? issued : null;
+        var now = _time.GetUtcNow();
+        endsAt = EndOf(id, now.ToUnixTimeSeconds());
+        var left = endsAt - now;
+        var body = (ulong)id & ~CheckBits;
+        return left > TimeSpan.Zero && left <= Life + Skew && CheckOf(body) == ((ulong)id & CheckBits) ? KeyOf(body) : null;
     }
 
-    /// <summary>Uses the key up; false when it has been used, replaced or forgotten meanwhile.</summary>
-    public bool Take(Issued issued)
+    /// <summary>The end of the id's life: the second it names that lies nearest to now.</summary>
+    private static DateTimeOffset EndOf(long id, long now)
     {
-        lock (_gate)
-        {
-            if (!_byId.Remove(issued.Id, out var found) || !ReferenceEquals(found, issued))
-                return false;
-
-            _byPlayer.Remove(issued.PlayerId);
-            return true;
-        }
+        var ahead = (long)((ulong)id >> EndShift) - (now % EndModulo);
+        ahead = ((ahead % EndModulo) + EndModulo + (EndModulo / 2)) % EndModulo - (EndModulo / 2);
+        return DateTimeOffset.FromUnixTimeSeconds(now + ahead);
     }
 
-    /// <summary>The queue keeps entries already taken or replaced until they reach its head.</summary>
-    private void Prune()
+    /// <summary>The bits that check an id, in their place in it.</summary>
+    private ulong CheckOf(ulong body) => (_check.Of(body) << CheckShift) & CheckBits;
+
+    private byte[] KeyOf(ulong body)
     {
-        var now = time.GetUtcNow();
-        while (_byAge.TryPeek(out var oldest)
-            && (oldest.ExpiresAt <= now || _byId.Count > Most || !_byId.TryGetValue(oldest.Id, out var live) || !ReferenceEquals(live, oldest)))
-        {
-            _byAge.Dequeue();
-            if (_byId.TryGetValue(oldest.Id, out var current) && ReferenceEquals(current, oldest))
-            {
-                _byId.Remove(oldest.Id);
-                _byPlayer.Remove(oldest.PlayerId);
-            }
-        }
-    }
-
-    internal sealed class Issued(long id, byte[] key, string playerId, DateTimeOffset expiresAt)
-    {
-        public long Id => id;
-
-        public string PlayerId => playerId;
-
-        public DateTimeOffset ExpiresAt => expiresAt;
-
-        /// <summary>Datagrams that named the key and failed to open under it.</summary>
-        public int Failures { get; set; }
-
-        /// <summary>Made at the first datagram that names the key, and kept for any that follow before one opens.</summary>
-        public ConnectionKey Cipher => field ??= new ConnectionKey(id, key, toServer: false);
+        Span<byte> id = stackalloc byte[sizeof(ulong)];
+        BinaryPrimitives.WriteUInt64LittleEndian(id, body);
+        return HMACSHA256.HashData(_root, id);
     }
 }

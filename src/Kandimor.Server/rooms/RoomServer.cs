@@ -2,7 +2,6 @@ using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using Kandimor.NetworkV2.Common;
-using Kandimor.Server.Backend;
 using LiteNetLib;
 
 namespace Kandimor.Server.Rooms;
@@ -23,8 +22,8 @@ internal sealed class RoomServer : IDisposable
 
     private static readonly TimeSpan LongTurn = TimeSpan.FromMilliseconds(2);
 
-    private readonly BackendService _backend;
-    private readonly InProcessAccounts _accounts;
+    private readonly ServerOptions _options;
+    private readonly IRoomAccounts _accounts;
     private readonly RoomService _service;
     private readonly NetManager _net;
     private readonly SealingLayer _seals;
@@ -36,11 +35,13 @@ internal sealed class RoomServer : IDisposable
     private volatile int _playerCount;
     private long _accepted;
 
-    public RoomServer(BackendService backend)
+    /// <param name="keys">The keys of the backend whose accounts these are.</param>
+    /// <param name="accounts">Its accounts, which the rooms dispose of when they stop.</param>
+    public RoomServer(ServerOptions options, ServerSettings settings, RoomKeys keys, IRoomAccounts accounts)
     {
-        _backend = backend;
-        _accounts = new InProcessAccounts(backend);
-        _service = new RoomService(backend, _accounts, () => _wake.Set());
+        _options = options;
+        _accounts = accounts;
+        _service = new RoomService(options, settings, _accounts, () => _wake.Set());
         _thread = new Thread(Run) { Name = "Rooms", IsBackground = true };
 
         var events = new EventBasedNetListener();
@@ -48,7 +49,7 @@ internal sealed class RoomServer : IDisposable
         events.NetworkReceiveEvent += (peer, packet, _, delivery) => Guarded(() => Receive(peer, packet, delivery));
         events.PeerDisconnectedEvent += (peer, _) => Guarded(() => Release(peer));
         events.NetworkReceiveUnconnectedEvent += (sender, packet, _) => AnswerPing(sender, packet);
-        _seals = new SealingLayer(backend.RoomKeys);
+        _seals = new SealingLayer(keys);
         _net = Transport.Create(events, _seals);
         _net.UnconnectedMessagesEnabled = true;
         _net.UseNativeSockets = true;
@@ -70,7 +71,7 @@ internal sealed class RoomServer : IDisposable
     /// <exception cref="IOException">The port is taken.</exception>
     public void Start(int port)
     {
-        if (!Listen(port) && !(_backend.Options.Port == 0 && Listen(0)))
+        if (!Listen(port) && !(_options.Port == 0 && Listen(0)))
             throw new IOException($"UDP port {port} is taken.");
         _thread.Start();
     }
@@ -89,7 +90,7 @@ internal sealed class RoomServer : IDisposable
 
     private bool Listen(int port)
     {
-        var address = _backend.Options.Listen;
+        var address = _options.Listen;
         _net.IPv6Enabled = address.AddressFamily == AddressFamily.InterNetworkV6;
         return _net.Start(_net.IPv6Enabled ? IPAddress.Loopback : address, address, port);
     }
@@ -121,7 +122,7 @@ internal sealed class RoomServer : IDisposable
     private void Admit(ConnectionRequest request)
     {
         var from = request.RemoteEndPoint;
-        if (_seals.Claim(from) is not { } owner)
+        if (_seals.Claim(from) is not { } keyId)
         {
             request.RejectForce();
             return;
@@ -139,7 +140,7 @@ internal sealed class RoomServer : IDisposable
         {
             _seals.Admitted(from);
             Interlocked.Increment(ref _accepted);
-            peer.Tag = _service.Connect(peer, version, owner);
+            peer.Tag = _service.Connect(peer, version, keyId);
         }
     }
 
@@ -175,7 +176,7 @@ internal sealed class RoomServer : IDisposable
         }
         catch (Exception fault)
         {
-            _backend.Options.ReportFault(fault);
+            _options.ReportFault(fault);
         }
     }
 }

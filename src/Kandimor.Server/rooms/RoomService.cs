@@ -1,7 +1,6 @@
 using System.Collections.Concurrent;
 using System.Net;
 using Kandimor.NetworkV2.Common;
-using Kandimor.Server.Backend;
 using LiteNetLib;
 
 namespace Kandimor.Server.Rooms;
@@ -47,12 +46,12 @@ internal sealed class RoomService : IDisposable
     private readonly long _startedAt;
 
     /// <param name="answered">Told, on any thread, that an account has answered, which the next turn takes in.</param>
-    public RoomService(BackendService backend, IRoomAccounts accounts, Action answered)
+    public RoomService(ServerOptions options, ServerSettings settings, IRoomAccounts accounts, Action answered)
     {
-        Backend = backend;
+        (Options, Settings) = (options, settings);
         _accountCalls = new AccountQueue(accounts, () => Now, answered);
-        _startedAt = backend.Options.Time.GetTimestamp();
-        Limiters = new RoomLimiters(backend.Settings.Limits, () => Now);
+        _startedAt = options.Time.GetTimestamp();
+        Limiters = new RoomLimiters(settings.Limits, () => Now);
         _inboxes = new(
             () => Limiters.Enabled ? Limiters.Rules.QueuedMessages : int.MaxValue,
             () => Limiters.Enabled ? Limiters.Rules.QueuedAtMost : int.MaxValue);
@@ -61,8 +60,10 @@ internal sealed class RoomService : IDisposable
             handler.Map(this);
     }
 
-    /// <summary>The server's settings and clock.</summary>
-    public BackendService Backend { get; }
+    /// <summary>The server's clock and its log.</summary>
+    public ServerOptions Options { get; }
+
+    public ServerSettings Settings { get; }
 
     public RoomDirectory Rooms { get; } = new();
 
@@ -73,7 +74,7 @@ internal sealed class RoomService : IDisposable
     /// <summary>The clients that have authenticated; only they count against the server's places.</summary>
     public int PlayerCount { get; private set; }
 
-    public bool IsFull => PlayerCount >= Backend.Settings.Rooms.MaxPlayers;
+    public bool IsFull => PlayerCount >= Settings.Rooms.MaxPlayers;
 
     /// <summary>The time since the server started, as of this turn.</summary>
     public TimeSpan Now { get; private set; }
@@ -104,9 +105,9 @@ internal sealed class RoomService : IDisposable
     /// Dated by the clock itself rather than by this turn's time, which the connection may have arrived after: dated earlier,
     /// it could be taken for a straggler before its first message is served.
     /// </summary>
-    public Client Connect(NetPeer peer, string version, string keyOwner)
+    public Client Connect(NetPeer peer, string version, long keyId)
     {
-        _clients.Add(new Client(peer, version, Backend.Options.Time.GetElapsedTime(_startedAt)) { KeyOwner = keyOwner });
+        _clients.Add(new Client(peer, version, Options.Time.GetElapsedTime(_startedAt)) { KeyId = keyId });
         _arrivals.Add(_clients[^1]);
         return _clients[^1];
     }
@@ -141,7 +142,7 @@ internal sealed class RoomService : IDisposable
     {
         var (client, stay) = (request.Client, request.Client.Member);
         _inboxes.Hold(client);
-        _accountCalls.Ask(client.KeyOwner, accounts => client.IsGone ? Task.FromCanceled<T>(Gone) : call(accounts), answer =>
+        _accountCalls.Ask(client.Account, accounts => client.IsGone ? Task.FromCanceled<T>(Gone) : call(accounts), answer =>
         {
             _inboxes.Resume(client);
             if (!client.IsGone && client.Member == stay)
@@ -156,7 +157,7 @@ internal sealed class RoomService : IDisposable
     public void Tell(string playerId, Func<IRoomAccounts, Task> call) => _accountCalls.Ask(playerId, call, answer =>
     {
         if (answer.Exception is { } fault)
-            Backend.Options.ReportFault(fault.InnerException ?? fault);
+            Options.ReportFault(fault.InnerException ?? fault);
     });
 
     /// <summary>Throws what the call threw, a <see cref="Denial"/> among others.</summary>
@@ -243,12 +244,12 @@ internal sealed class RoomService : IDisposable
     /// </summary>
     public void Tick()
     {
-        Now = Backend.Options.Time.GetElapsedTime(_startedAt);
+        Now = Options.Time.GetElapsedTime(_startedAt);
         _accountCalls.TakeAnswers(Guarded);
         while (_teamChanges.TryDequeue(out var playerId))
             RefreshTeam(playerId);
 
-        var (clock, start) = (Backend.Options.Time, Backend.Options.Time.GetTimestamp());
+        var (clock, start) = (Options.Time, Options.Time.GetTimestamp());
         _inboxes.Serve(Math.Max(Limiters.Rules.MessagesPerTurn, 1), () => clock.GetElapsedTime(start) >= ServingTime, Handle);
         foreach (var room in Rooms.All)
         {
@@ -289,11 +290,12 @@ internal sealed class RoomService : IDisposable
             return;
         }
 
+        // Whose a connection is that has not signed in, only its sign-in will tell.
         var isSignedIn = false;
-        foreach (var client in _clients.Where(client => client.KeyOwner == playerId))
+        foreach (var client in _clients)
         {
             client.IsStale |= client.Identity is null;
-            isSignedIn |= client.Identity is not null;
+            isSignedIn |= client.Identity?.PlayerId == playerId;
         }
 
         if (!isSignedIn)
@@ -309,7 +311,7 @@ internal sealed class RoomService : IDisposable
         _refreshing.Remove(playerId, out var changedAgain);
         if (answer.Exception is { } fault)
         {
-            Backend.Options.ReportFault(fault.InnerException ?? fault);
+            Options.ReportFault(fault.InnerException ?? fault);
             return;
         }
 
@@ -337,7 +339,7 @@ internal sealed class RoomService : IDisposable
         }
         catch (Exception fault)
         {
-            Backend.Options.ReportFault(fault);
+            Options.ReportFault(fault);
         }
     }
 

@@ -47,7 +47,14 @@ internal sealed class SealingLayer(RoomKeys keys) : PacketLayerBase(ConnectionKe
     /// </summary>
     private const int MostFailuresBound = 64;
 
+    /// <summary>How many keys that fail before they have opened are counted at once.</summary>
+    private const int MostCounted = 100_000;
+
     private readonly ConcurrentDictionary<long, Session> _byKey = [];
+
+    /// <summary>The keys that have opened a connection, or failed too often, each until its life ends.</summary>
+    private readonly ConcurrentDictionary<long, DateTimeOffset> _spent = [];
+    private readonly ConcurrentDictionary<long, (int Failures, DateTimeOffset EndsAt)> _failing = [];
     private readonly ConcurrentDictionary<IPEndPoint, Session> _byEndPoint = new(new SameEndPoint());
     private long _sweptAt = Stopwatch.GetTimestamp();
     private long _dropped;
@@ -59,16 +66,17 @@ internal sealed class SealingLayer(RoomKeys keys) : PacketLayerBase(ConnectionKe
     public long Dropped => Interlocked.Read(ref _dropped);
 
     /// <summary>
-    /// The account that the key of a datagram from this address was handed out to, the first time that its holder asks to
-    /// connect; null for none, and ever after. A key is good for one connection, even if that one is dropped at once.
+    /// The id of the key of a datagram from this address, the first time that its holder asks to connect; null for none, and
+    /// ever after. A key is good for one connection, even if that one is dropped at once; the sign-in with its room ticket at
+    /// the backend tells whose it is.
     /// </summary>
-    public string? Claim(IPEndPoint endPoint)
+    public long? Claim(IPEndPoint endPoint)
     {
         if (_byEndPoint.GetValueOrDefault(endPoint) is not { IsClaimed: false } session)
             return null;
 
         session.IsClaimed = true;
-        return session.PlayerId;
+        return session.Key.KeyId;
     }
 
     /// <summary>The transport has made a connection of it, which now keeps the key alive.</summary>
@@ -94,6 +102,12 @@ internal sealed class SealingLayer(RoomKeys keys) : PacketLayerBase(ConnectionKe
         _sweptAt = Stopwatch.GetTimestamp();
         foreach (var session in _byKey.Values.Where(IsOver))
             Forget(session);
+
+        var now = keys.Now;
+        foreach (var (keyId, endsAt) in _spent.Where(spent => spent.Value <= now))
+            _spent.TryRemove(new(keyId, endsAt));
+        foreach (var (keyId, counted) in _failing.Where(failing => failing.Value.EndsAt <= now))
+            _failing.TryRemove(new(keyId, counted));
     }
 
     public override void ProcessInboundPacket(ref IPEndPoint endPoint, ref byte[] data, ref int length)
@@ -136,23 +150,41 @@ internal sealed class SealingLayer(RoomKeys keys) : PacketLayerBase(ConnectionKe
         }
 
         // A key is bound once, and an address speaking under one key is not taken over by another while it lasts.
-        if (keys.Find(keyId) is not { } issued || _byEndPoint.ContainsKey(endPoint))
+        if (_spent.ContainsKey(keyId) || _byEndPoint.ContainsKey(endPoint) || keys.KeyOf(keyId, out var endsAt) is not { } secret)
             return false;
 
-        if (!issued.Cipher.TryOpen(data, out var failedTag, ref length))
+        var cipher = new ConnectionKey(keyId, secret, toServer: false);
+        if (!cipher.TryOpen(data, out var failedTag, ref length))
         {
-            if (failedTag && ++issued.Failures >= MostFailures)
-                keys.Take(issued);
+            cipher.Dispose();
+            if (failedTag)
+                CountFailure(keyId, endsAt);
             return false;
         }
 
-        if (!keys.Take(issued))
-            return false;
-
-        var bound = new Session(issued.Cipher, Copy(endPoint), issued.PlayerId);
+        _spent[keyId] = endsAt;
+        _failing.TryRemove(keyId, out _);
+        var bound = new Session(cipher, Copy(endPoint));
         _byKey[keyId] = bound;
         _byEndPoint[bound.EndPoint] = bound;
         return true;
+    }
+
+    /// <summary>
+    /// A key whose datagrams keep failing before one has opened is spent. Only ids that passed the root's check are counted,
+    /// and no more of them than <see cref="MostCounted"/>, since a flood could find some by chance.
+    /// </summary>
+    private void CountFailure(long keyId, DateTimeOffset endsAt)
+    {
+        if (_failing.Count >= MostCounted && !_failing.ContainsKey(keyId))
+            return;
+
+        var failures = _failing.AddOrUpdate(keyId, _ => (1, endsAt), (_, counted) => (counted.Failures + 1, endsAt)).Failures;
+        if (failures < MostFailures)
+            return;
+
+        _failing.TryRemove(keyId, out _);
+        _spent[keyId] = endsAt;
     }
 
     /// <summary>The transport may hand the same end point object round again for another sender.</summary>
@@ -178,13 +210,11 @@ internal sealed class SealingLayer(RoomKeys keys) : PacketLayerBase(ConnectionKe
         public int GetHashCode(IPEndPoint endPoint) => HashCode.Combine(endPoint.Address, endPoint.Port);
     }
 
-    private sealed class Session(ConnectionKey key, IPEndPoint endPoint, string playerId)
+    private sealed class Session(ConnectionKey key, IPEndPoint endPoint)
     {
         public ConnectionKey Key => key;
 
         public IPEndPoint EndPoint => endPoint;
-
-        public string PlayerId => playerId;
 
         public long BoundAt { get; } = Stopwatch.GetTimestamp();
 

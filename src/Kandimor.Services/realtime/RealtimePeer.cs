@@ -12,6 +12,13 @@ public sealed class RealtimePeer : IDisposable
     private const int SendIntervalMs = 5;
     private const int BacklogMessages = 2000;
 
+    /// <summary>
+    /// The silence after which the server is taken for gone, as when its machine fails: its pings come every second, so this
+    /// is three of them and everything else lost, and the player is back in the garage soon after. The server waits longer
+    /// for a silent player.
+    /// </summary>
+    private const int ServerSilenceMs = 3000;
+
     private readonly IPeerListener _listener;
     private readonly MessageCodec _codec;
     private readonly EventBasedNetListener _events = new();
@@ -120,6 +127,7 @@ public sealed class RealtimePeer : IDisposable
         _key = new ConnectionKey(ticket.KeyId, ticket.Key, toServer: true);
         _net = Transport.Create(_events, new SealedLayer(_key));
         _net.UpdateTime = SendIntervalMs;
+        _net.DisconnectTimeout = ServerSilenceMs;
         _net.IPv6Enabled = server?.AddressFamily == AddressFamily.InterNetworkV6;
         _server = server is not null && _net.Start() ? _net.Connect(server, version) : null;
         if (_server is null)

@@ -9,6 +9,9 @@ namespace Kandimor.Journeys;
 /// <summary>A server in a process of its own, for several players. They may join before it is started.</summary>
 internal sealed class SharedServer : IDisposable
 {
+    /// <summary>What the operator gives a backend and its room servers alike.</summary>
+    private const string RoomServerSecret = "a secret of the journeys' own, long enough to be taken";
+
     private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("kandimor-");
     private readonly int _port = FreePort();
     private Process? _process;
@@ -39,6 +42,20 @@ internal sealed class SharedServer : IDisposable
         return this;
     }
 
+    /// <summary>Before the start: a backend that lists and trusts room servers of its own, and runs no rooms itself.</summary>
+    public SharedServer ForRoomServers() =>
+        WithSettings($$"""{ "roomServers": { "secret": "{{RoomServerSecret}}" }, "rooms": { "enabled": false } }""");
+
+    /// <summary>Before the start: a room server of that backend, listed under that name and region.</summary>
+    public SharedServer RoomServerOf(SharedServer backend, string name, string region) => WithSettings($$"""
+        {
+          "rooms": {
+            "name": "{{name}}", "region": "{{region}}", "publicAddress": "{{IPAddress.Loopback}}", "publicPort": {{_port}},
+            "backend": "{{backend.Address}}", "secret": "{{RoomServerSecret}}"
+          }
+        }
+        """);
+
     /// <summary>Before the start: the operator's settings file.</summary>
     public SharedServer WithSettings(string json)
     {
@@ -63,6 +80,21 @@ internal sealed class SharedServer : IDisposable
         database.Open();
         using var update = new SqliteCommand($"UPDATE players SET diamonds = {amount}", database);
         update.ExecuteNonQuery();
+    }
+
+    /// <summary>Every account's diamonds and items as its database holds them, in one text to compare.</summary>
+    public string Accounts()
+    {
+        using var database = new SqliteConnection($"Data Source={Path.Combine(_data.FullName, "backend.db")};Pooling=False");
+        database.Open();
+        using var read = new SqliteCommand(
+            "SELECT 'player ' || id || ' ' || diamonds FROM players UNION ALL SELECT 'item ' || player_id || ' ' || item_id FROM items",
+            database);
+        using var rows = read.ExecuteReader();
+        List<string> lines = [];
+        while (rows.Read())
+            lines.Add(rows.GetString(0));
+        return string.Join('\n', lines.Order(StringComparer.Ordinal));
     }
 
     /// <summary>Ends it without warning; its data stay for the next start.</summary>

@@ -36,8 +36,14 @@ internal sealed class Guards : IDisposable
     private readonly RateLimiter _costlyTurns;
 
     /// <param name="accountOf">The account that a ticket was issued to, known without the database; null for none.</param>
-    public Guards(LimitSettings settings, TimeProvider time, Func<string?, string?> accountOf)
+    /// <param name="isRoomServer">
+    /// Whether a request is a room server's own, which calls for all the players of its rooms and is not held to the
+    /// limits of one address.
+    /// </param>
+    public Guards(
+        LimitSettings settings, TimeProvider time, Func<string?, string?> accountOf, Func<HttpRequest, bool>? isRoomServer = null)
     {
+        isRoomServer ??= _ => false;
         var limits = settings.Backend;
         _accountOf = accountOf;
 
@@ -51,9 +57,10 @@ internal sealed class Guards : IDisposable
                 IsAnonymous(http.Request.Path) && Origin(http.Connection.RemoteIpAddress) is { } origin
                     ? Partition(settings, time, limits.SignInsPerAddress, origin)
                     : RateLimitPartition.GetNoLimiter(""))),
-            Kept(PartitionedRateLimiter.Create<HttpContext, string>(http => Origin(http.Connection.RemoteIpAddress) is { } origin
-                ? Partition(settings, time, limits.RequestsPerAddress, origin)
-                : RateLimitPartition.GetNoLimiter("")))));
+            Kept(PartitionedRateLimiter.Create<HttpContext, string>(http =>
+                Origin(http.Connection.RemoteIpAddress) is { } origin && !isRoomServer(http.Request)
+                    ? Partition(settings, time, limits.RequestsPerAddress, origin)
+                    : RateLimitPartition.GetNoLimiter("")))));
         _costly = Enum.GetValues<Costly>().Where(cost => cost != Costly.None).ToDictionary(cost => cost, cost =>
         {
             var (perAccount, perAddress) = limits.Of(cost);

@@ -4,15 +4,15 @@ namespace Kandimor.Server.Rooms;
 /// Everything that the rooms ask of the players' accounts. Each call goes out at once and is answered later, on another
 /// thread, so that the rooms' thread never waits for the store of accounts; a refusal comes back as a <see cref="Denial"/>.
 /// </summary>
-internal interface IRoomAccounts
+internal interface IRoomAccounts : IDisposable
 {
     /// <summary>Told, on any thread, the id of a player whose team or its tag may have changed.</summary>
     event Action<string>? TeamChanged;
 
-    /// <summary>Uses up a room ticket, if it was handed out to the account that the connection's key was handed out to.</summary>
+    /// <summary>Uses up a room ticket, if it was handed out with the key that the connection is sealed with.</summary>
     /// <returns>Who signed in: name, team, tag and moderation level.</returns>
-    /// <exception cref="Denial">The ticket is unknown, used, expired or another's; or the account is banned.</exception>
-    Task<Identity> SignIn(string roomTicket, string keyOwner);
+    /// <exception cref="Denial">The ticket is unknown, used, expired or another key's; or the account is banned.</exception>
+    Task<Identity> SignIn(string roomTicket, long keyId);
 
     /// <summary>The player as the account now stands, for a change of team or tag.</summary>
     Task<Identity> Refresh(string playerId);

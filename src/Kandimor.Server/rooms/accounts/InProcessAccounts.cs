@@ -1,8 +1,5 @@
 using System.Collections.Concurrent;
-using Kandimor.NetworkV2.Common;
 using Kandimor.Server.Backend;
-using Kandimor.Shared.Backend;
-using Kandimor.Shared.Catalogue;
 
 namespace Kandimor.Server.Rooms;
 
@@ -34,52 +31,21 @@ internal sealed class InProcessAccounts : IRoomAccounts, IDisposable
 
     public event Action<string>? TeamChanged;
 
-    public Task<Identity> SignIn(string roomTicket, string keyOwner) => Run(call =>
-    {
-        try
-        {
-            return Identity.Of(RoomTickets.Redeem(call, roomTicket, keyOwner));
-        }
-        catch (Rejection rejection)
-        {
-            var isBanned = rejection.Error.Code == BackendErrorCode.AccountBanned;
-            throw new Denial(isBanned ? ReturnCode.AccountBlocked : ReturnCode.NotAuthenticated);
-        }
-    });
+    public Task<Identity> SignIn(string roomTicket, long keyId) =>
+        Run(call => RoomAccountWork.SignIn(call, roomTicket, keyId));
 
-    public Task<Identity> Refresh(string playerId) => Run(call => Identity.Of(new Player(call, playerId)));
+    public Task<Identity> Refresh(string playerId) => Run(call => RoomAccountWork.Refresh(call, playerId));
 
-    public Task<string> Character(string playerId, string characterId) => Run(call =>
-    {
-        var player = new Player(call, playerId);
-        var character = CharacterCatalogue.All.FirstOrDefault(listing =>
-            listing.Id == characterId && (listing.IsFree || player.Items.FirstOf(listing.Id) is not null));
-        return (character ?? CharacterCatalogue.All[0]).Id;
-    });
+    public Task<string> Character(string playerId, string characterId) =>
+        Run(call => RoomAccountWork.Character(call, playerId, characterId));
 
-    public Task<VehicleLooks?> Vehicle(string playerId, string instanceId) => Run(call =>
-    {
-        var player = new Player(call, playerId);
-        if (player.Items.Find(instanceId) is not { IsVehicle: true } vehicle)
-            return null;
+    public Task<VehicleLooks?> Vehicle(string playerId, string instanceId) =>
+        Run(call => RoomAccountWork.Vehicle(call, playerId, instanceId));
 
-        var parts = Protocol.Write(Garage.PartsOn(player, vehicle).Select(part => part.ItemId));
-        var record = player.ReadOnlyData.Get(InventoryKeys.Customization(instanceId));
-        return new VehicleLooks(vehicle.ItemId, TypeOf(vehicle), parts, Compact(record, vehicle.ItemId));
-    });
+    public Task RaceFinished(string playerId, string statistic, int score) =>
+        Run(call => RoomAccountWork.RaceFinished(call, playerId, statistic, score));
 
-    public Task RaceFinished(string playerId, string statistic, int score) => Run(call =>
-    {
-        Leaderboards.Report(call, playerId, statistic, score);
-        Missions.Count(call, new Player(call, playerId), Deed.FinishRace);
-        return new Done();
-    });
-
-    public Task RaceWon(string playerId) => Run(call =>
-    {
-        Missions.Count(call, new Player(call, playerId), Deed.WinRace);
-        return new Done();
-    });
+    public Task RaceWon(string playerId) => Run(call => RoomAccountWork.RaceWon(call, playerId));
 
     /// <summary>Lets the calls already asked for finish first.</summary>
     public void Dispose()
@@ -89,23 +55,6 @@ internal sealed class InProcessAccounts : IRoomAccounts, IDisposable
             worker.Join();
         _calls.Dispose();
     }
-
-    /// <summary>
-    /// A record stored before records were stored compact is relayed in the form that is stored now; one that no game could
-    /// load is relayed as none, which viewers show as the vehicle's own look.
-    /// </summary>
-    private static string? Compact(string? record, string itemId) =>
-        record is { Length: > 0 } && VehicleCatalogue.Find(itemId) is { } listing
-            ? LooksRecord.Read(record, listing)?.Record
-            : record;
-
-    private static VehicleTypes TypeOf(OwnedItem vehicle) => vehicle.ItemClass switch
-    {
-        VehicleClasses.Motos => VehicleTypes.Motorcycle,
-        VehicleClasses.Trailers => VehicleTypes.Trailer,
-        VehicleClasses.Trucks => VehicleTypes.Truck,
-        _ => VehicleTypes.Car,
-    };
 
     private Task<T> Run<T>(Func<Call, T> work)
     {

@@ -29,8 +29,14 @@ internal sealed class Client(NetPeer peer, string version, TimeSpan connectedAt)
 
     public TimeSpan ConnectedAt => connectedAt;
 
-    /// <summary>The account that the connection's key was handed out to, with a room ticket; only its ticket signs in here.</summary>
-    public required string KeyOwner { get; init; }
+    /// <summary>The key that the connection is sealed with, handed out with a room ticket; only that ticket signs in here.</summary>
+    public required long KeyId { get; init; }
+
+    /// <summary>
+    /// Whose calls on the accounts these are, as they take their turns: the player's once signed in, and until then the
+    /// address's, since whose the key is only its sign-in tells.
+    /// </summary>
+    public string Account => Identity?.PlayerId ?? (field ??= Origin.ToString());
 
     /// <summary>Null until it has authenticated.</summary>
     public Identity? Identity { get; set; }

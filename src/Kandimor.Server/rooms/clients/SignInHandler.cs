@@ -3,8 +3,8 @@ using Kandimor.NetworkV2.Common;
 namespace Kandimor.Server.Rooms;
 
 /// <summary>
-/// Turns a room ticket into an identity, on the connection sealed with the key handed out to the same account; another's
-/// ticket is not used up. An account's newest connection replaces an older one.
+/// Turns a room ticket into an identity, on the connection sealed with the key handed out with it; a ticket handed out
+/// with another key is not used up. An account's newest connection replaces an older one.
 /// </summary>
 internal sealed class SignInHandler : IRoomHandler
 {
@@ -18,7 +18,7 @@ internal sealed class SignInHandler : IRoomHandler
         service.Limiters.SignIns.Demand(client);
 
         var ticket = request.Get<string>(ParameterCodes.SessionToken);
-        request.Await(accounts => accounts.SignIn(ticket, client.KeyOwner), identity => SignedIn(request, identity));
+        request.Await(accounts => accounts.SignIn(ticket, client.KeyId), identity => SignedIn(request, identity));
     }
 
     private static void SignedIn(Request request, Identity identity)

@@ -1,4 +1,5 @@
 using System.Net;
+using System.Text.Json;
 using Kandimor.Server;
 using Kandimor.Server.Backend;
 using Kandimor.Services.Backend;
@@ -64,6 +65,30 @@ public class LimitTests
 
         server.Pass(200);
         Assert.Null(installation.ErrorOf(new SignIn(Credential.CustomId("d"), CreateAccount: true)));
+    }
+
+    [Theory]
+    [InlineData("""{ "proxies": ["127.0.0.1"], "limits": { "backend": { "signInsPerAddress": { "permits": 2, "seconds": 60 } } } }""", true)]
+    [InlineData("""{ "limits": { "backend": { "signInsPerAddress": { "permits": 2, "seconds": 60 } } } }""", false)]
+    public async Task BehindATrustedBalancerEachPlayerCountsByTheAddressItForwardsAndElseTheHeaderIsIgnored(string settings, bool trusted)
+    {
+        using var server = new TestServer(settings);
+        using var http = new HttpClient { BaseAddress = server.Address };
+        async Task<HttpStatusCode> SignIn(string address)
+        {
+            using var request = new HttpRequestMessage(HttpMethod.Post, $"{Protocol.Title}/{nameof(SignIn)}")
+            {
+                Content = new ByteArrayContent(
+                    JsonSerializer.SerializeToUtf8Bytes(new SignIn(Credential.CustomId(address), CreateAccount: true), Protocol.Format)),
+                Headers = { { "X-Forwarded-For", $"198.51.100.200, {address}" } },
+            };
+            using var response = await http.SendAsync(request, TestContext.Current.CancellationToken);
+            return response.StatusCode;
+        }
+
+        HttpStatusCode[] answers = [await SignIn("203.0.113.1"), await SignIn("203.0.113.1"), await SignIn("203.0.113.2")];
+        Assert.Equal([HttpStatusCode.OK, HttpStatusCode.OK, trusted ? HttpStatusCode.OK : HttpStatusCode.TooManyRequests], answers);
+        Assert.Equal(HttpStatusCode.TooManyRequests, await SignIn("203.0.113.1"));
     }
 
     [Fact]

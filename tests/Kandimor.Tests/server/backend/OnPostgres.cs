@@ -20,3 +20,5 @@ public sealed class TransferTestsOnPostgres : TransferTests, IOnPostgres;
 public sealed class RoomAccountTestsOnPostgres : RoomAccountTests, IOnPostgres;
 
 public sealed class RoomTicketTestsOnPostgres : RoomTicketTests, IOnPostgres;
+
+public sealed class RoomServerTestsOnPostgres : RoomServerTests, IOnPostgres;

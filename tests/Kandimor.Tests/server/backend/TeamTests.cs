@@ -127,9 +127,9 @@ public class TeamTests : RoomTest
         Assert.Equal(("Big</size> red", "Big</size> red"), (Sheet(_admin).settings.DataObject.desc, profile.bio));
     }
 
-    private static object Charter(string name = "Night Owls", string tag = "OWL") => new { name, tag, desc = "" };
+    internal static object Charter(string name = "Night Owls", string tag = "OWL") => new { name, tag, desc = "" };
 
-    private static object About(Installation player) => new { entity = Entity.Player(player.PlayerId) };
+    internal static object About(Installation player) => new { entity = Entity.Player(player.PlayerId) };
 
     private static TeamInfo Sheet(Installation caller, Entity? group = null) =>
         caller.Run("GetGroup", new { group }).ReadEnvelope<TeamInfo>().result!;

@@ -20,9 +20,9 @@ public sealed class ConnectionTests : RoomTest
         var other = Installation.Playing(Server.Address, "other").RoomTicket;
         Assert.Equal(ReturnCode.NotAuthenticated, Players.Connect().Authenticate(other).Result);
 
-        var issued = client.Account.RoomTicket;
+        // A ticket refused for a ban is not used up.
         Server.Settings.Bans[client.Id] = new ServerSettings.Ban("cheating");
-        Assert.Equal(ReturnCode.AccountBlocked, client.Authenticate(issued).Result);
+        Assert.Equal(ReturnCode.AccountBlocked, client.Authenticate().Result);
 
         Server.Settings.Bans.Clear();
         Server.Settings.Tags[client.Id] = ["tester", Utils.ModeratorTag];
@@ -61,7 +61,7 @@ public sealed class ConnectionTests : RoomTest
 
         using var neighbour = new LossyRelay(Server.RoomPort, TimeSpan.Zero, loss: 0, IPAddress.Parse("127.0.0.2"));
         Assert.Equal(ReturnCode.Ok, Players.Connect(port: neighbour.Port).Authenticate().Result);
-        var ticket = waiting[0].Account.RoomTicket;
+        var ticket = waiting[0].Entry.Ticket;
         waiting[0].Send(OperationCodes.AuthenticateSession, new() { [ParameterCodes.SessionToken] = ticket });
         AssertEnds(waiting[0], PeerStatus.ServerFull);
         AssertEnds(Players.Dial(), PeerStatus.ServerFull);

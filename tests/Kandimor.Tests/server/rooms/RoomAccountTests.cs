@@ -10,7 +10,7 @@ public class RoomAccountTests : RoomTest
     {
         var (bob, carl) = (Players.Join(), Players.Join());
         var (ann, leaver) = (Players.Connect(), Players.Join());
-        var annTicket = ann.Account.RoomTicket;
+        var annTicket = ann.Entry.Ticket;
         var vehicle = Players.Grant(leaver, "coupe");
 
         using (HoldDatabase())

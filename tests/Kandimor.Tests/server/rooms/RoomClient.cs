@@ -1,5 +1,6 @@
 using Kandimor.NetworkV2.Common;
 using Kandimor.Services.Realtime;
+using Kandimor.Shared.Backend;
 using static Kandimor.NetworkV2.Common.ParameterCodes;
 
 namespace Kandimor.Tests;
@@ -9,14 +10,19 @@ internal sealed class RoomClient : IPeerListener, IDisposable
 {
     private readonly List<object> _received = [];
 
-    public RoomClient(Installation account, int port, string version = RoomProtocol.Version)
+    /// <param name="entry">The room ticket and key to connect with; a new one when none is given.</param>
+    public RoomClient(Installation account, int port, string version = RoomProtocol.Version, RoomTicket? entry = null)
     {
         Account = account;
+        Entry = entry ?? account.RoomEntry;
         Peer = new RealtimePeer(this, MessageCodec.Plain);
-        Peer.Connect($"127.0.0.1:{port}", version, account.RoomEntry);
+        Peer.Connect($"127.0.0.1:{port}", version, Entry);
     }
 
     public Installation Account { get; }
+
+    /// <summary>The room ticket and the key that the connection is sealed with, handed out together.</summary>
+    public RoomTicket Entry { get; }
 
     public RealtimePeer Peer { get; }
 
@@ -28,7 +34,7 @@ internal sealed class RoomClient : IPeerListener, IDisposable
     public PeerStatus NextStatus() => Take<PeerStatus>(_ => true);
 
     public OperationReply Authenticate(string? ticket = null) =>
-        Ask(OperationCodes.AuthenticateSession, new() { [SessionToken] = ticket ?? Account.RoomTicket });
+        Ask(OperationCodes.AuthenticateSession, new() { [SessionToken] = ticket ?? Entry.Ticket });
 
     public OperationReply Enter(RoomTypes type, string? name = null, string? password = null) =>
         Ask(OperationCodes.EnterRoom, new() { [RoomType] = (byte)type, [RoomName] = name, [RoomPassword] = password });

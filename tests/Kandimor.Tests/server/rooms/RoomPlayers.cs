@@ -1,6 +1,7 @@
 using Kandimor.NetworkV2.Common;
 using Kandimor.Server.Backend;
 using Kandimor.Services.Realtime;
+using Kandimor.Shared.Backend;
 using Kandimor.Shared.Catalogue;
 
 namespace Kandimor.Tests;
@@ -11,16 +12,18 @@ internal sealed class RoomPlayers(TestServer server) : IDisposable
     private readonly List<RoomClient> _clients = [];
 
     /// <summary>A client that has only begun to connect.</summary>
-    public RoomClient Dial(Installation? account = null, string version = RoomProtocol.Version, int? port = null)
+    public RoomClient Dial(
+        Installation? account = null, string version = RoomProtocol.Version, int? port = null, RoomTicket? entry = null)
     {
         account ??= Installation.Playing(server.Address, $"player-{_clients.Count}");
-        _clients.Add(new RoomClient(account, port ?? server.RoomPort, version));
+        _clients.Add(new RoomClient(account, port ?? server.RoomPort, version, entry));
         return _clients[^1];
     }
 
-    public RoomClient Connect(Installation? account = null, string version = RoomProtocol.Version, int? port = null)
+    public RoomClient Connect(
+        Installation? account = null, string version = RoomProtocol.Version, int? port = null, RoomTicket? entry = null)
     {
-        var client = Dial(account, version, port);
+        var client = Dial(account, version, port, entry);
         Assert.Equal(PeerStatus.Connected, client.NextStatus());
         return client;
     }

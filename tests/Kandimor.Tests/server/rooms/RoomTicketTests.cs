@@ -1,4 +1,5 @@
 using Kandimor.NetworkV2.Common;
+using Kandimor.Server.Rooms;
 using Kandimor.Services.Backend;
 using Kandimor.Shared.Backend;
 
@@ -8,21 +9,28 @@ namespace Kandimor.Tests;
 public class RoomTicketTests : RoomTest
 {
     [Fact]
-    public async Task ARoomTicketAdmitsOnceSoonAfterItWasIssuedAndTheBackendNeverTakesIt()
+    public async Task ARoomTicketAdmitsOnceOnItsOwnKeySoonAfterItWasIssuedAndTheBackendNeverTakesIt()
     {
         var player = Players.Connect();
         using var eavesdropper = new BackendConnection(Server.Address);
-        var ticket = player.Account.RoomTicket;
+        var ticket = player.Entry.Ticket;
         Assert.Equal(BackendErrorCode.BadTicket, (await eavesdropper.SendAsync(new ListInventory(), ticket)).Error?.Code);
         Assert.Equal(ReturnCode.NotAuthenticated, player.Authenticate(player.Account.Ticket).Result);
 
         Assert.Equal(ReturnCode.Ok, player.Authenticate(ticket).Result);
         Assert.Equal(ReturnCode.NotAuthenticated, Players.Connect(player.Account).Authenticate(ticket).Result);
 
-        var (replaced, newest) = (player.Account.RoomTicket, player.Account.RoomTicket);
-        Assert.Equal(ReturnCode.NotAuthenticated, Players.Connect(player.Account).Authenticate(replaced).Result);
+        // The account's own ticket of another key does not sign in, nor does one that a newer ticket replaced.
+        var (sameAccount, replaced) = (Players.Connect(player.Account), Players.Connect(player.Account));
+        Assert.Equal(ReturnCode.NotAuthenticated, sameAccount.Authenticate(replaced.Entry.Ticket).Result);
+        Assert.Equal(ReturnCode.NotAuthenticated, sameAccount.Authenticate().Result);
+        Assert.Equal(ReturnCode.Ok, replaced.Authenticate().Result);
+
+        // A connection does not wait a minute unsigned, so the ticket is taken to the backend as the rooms would take it.
+        var late = player.Account.RoomEntry;
         Server.Pass(61);
-        Assert.Equal(ReturnCode.NotAuthenticated, Players.Connect(player.Account).Authenticate(newest).Result);
+        var expired = Assert.Throws<Denial>(() => Server.Run(call => RoomAccountWork.SignIn(call, late.Ticket, late.KeyId)));
+        Assert.Equal(ReturnCode.NotAuthenticated, expired.Code);
         Assert.Equal(ReturnCode.Ok, Players.Connect(player.Account).Authenticate().Result);
     }
 

@@ -66,18 +66,28 @@ public sealed class SealingTests : RoomTest
     }
 
     [Fact]
-    public void KeysNeverUsedAreOneAnAccountGoneAfterAMinuteAndBoundedInAll()
+    public void AKeyIsMadeFromItsIdUnderTheRootWithinItsLifeAndAMadeUpIdSeldomPassesTheCheck()
     {
-        var keys = new RoomKeys(Server);
-        var (replaced, kept) = (keys.Issue("ann"), keys.Issue("ann"));
-        Assert.Null(keys.Find(replaced.Id));
-        Assert.NotNull(keys.Find(kept.Id));
-        Server.Pass(RoomKeys.Life.TotalSeconds);
-        Assert.Null(keys.Find(kept.Id));
+        var root = RoomKeys.NewRoot();
+        var (backend, roomServer) = (new RoomKeys(root, Server), new RoomKeys(root, Server));
+        var (id, key) = backend.Issue();
+        Assert.Equal(key, roomServer.KeyOf(id, out var endsAt));
+        Assert.Equal(Server.GetUtcNow() + RoomKeys.Life, endsAt);
+        Assert.Null(new RoomKeys(RoomKeys.NewRoot(), Server).KeyOf(id, out _));
 
-        for (var player = 0; player < RoomKeys.Most + 10; player++)
-            keys.Issue($"player-{player}");
-        Assert.Equal(RoomKeys.Most, keys.Count);
+        // Made up under a life that has not ended: one in 256 passes the check, and its key opens nothing of anybody's.
+        const int MadeUp = 10_000;
+        var passed = Enumerable.Range(0, MadeUp)
+            .Select(_ => (long)(((ulong)id & 0xFFFF_0000_0000_0000) | ((ulong)Random.Shared.NextInt64() & 0x0000_FFFF_FFFF_FFFF)))
+            .Count(madeUp => roomServer.KeyOf(madeUp, out _) is not null);
+        Assert.InRange(passed, 0, MadeUp / 100);
+
+        Server.Pass(RoomKeys.Life.TotalSeconds);
+        Assert.Null(roomServer.KeyOf(id, out _));
+
+        // The check is the keyed function as its authors published it, whose strength the ids rely on.
+        var check = new KeyIdCheck([.. Enumerable.Range(0, KeyIdCheck.KeyBytes).Select(index => (byte)index)]);
+        Assert.Equal(0x93F5_F579_9A93_2462UL, check.Of(0x0706_0504_0302_0100UL));
     }
 
     [Fact]
@@ -85,7 +95,7 @@ public sealed class SealingTests : RoomTest
     {
         using var tap = new Wiretap(Server.RoomPort);
         var ann = Players.Connect(port: tap.Port);
-        var ticket = ann.Account.RoomTicket;
+        var ticket = ann.Entry.Ticket;
         Assert.Equal(ReturnCode.Ok, ann.Authenticate(ticket).Result);
         Assert.Equal(ReturnCode.Ok, ann.Enter(RoomTypes.Lobby).Result);
         ann.Arrive();
