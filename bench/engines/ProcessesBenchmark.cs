@@ -66,14 +66,16 @@ internal sealed class ProcessesBenchmark : IBenchmark
             var load = Measure.Load();
             var backends = servers.Select(server => server.ProcessorSeconds()).ToArray();
             var database = DatabaseCost.Start(cluster)!;
+            var clientsBefore = Environment.CpuUsage.TotalTime;
             var rate = shoppers.Purchases(PurchaseRounds, Workers);
+            var clientsMilliseconds = (Environment.CpuUsage.TotalTime - clientsBefore).TotalMilliseconds / (Players * PurchaseRounds);
             var count = Players * PurchaseRounds;
             var cost = database.Per(count);
             var backend = servers.Select((server, i) => server.ProcessorSeconds() - backends[i]).Sum() * 1000 / count;
             Measure.Report($"{Name}-{machines.Name}-{processes}-purchases", rate,
                 $"a second, {Workers} workers, {load}; {shoppers.TakeFailures()} of {count} failed, {handshakesFailed} of {Players} handshakes");
             Measure.Report($"{Name}-{machines.Name}-{processes}-purchase-cpu", backend,
-                $"ms of the backends' processor time a purchase, {cost.Milliseconds:0.###} ms of the database's, {cost.Statements:0.#} statements");
+                $"ms of the backends' processor time a purchase, {cost.Milliseconds:0.###} ms of the database's, {clientsMilliseconds:0.###} ms of the clients', {cost.Statements:0.#} statements");
             return rate;
         }
         finally
