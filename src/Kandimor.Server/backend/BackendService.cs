@@ -100,11 +100,12 @@ internal sealed class BackendService : IDisposable
     /// <param name="yields">Whether the work is dear, and lets cheap work that waits for the database go first.</param>
     public T Run<T>(string? ticket, Func<Call, T> work, string? origin = null, bool yields = false)
     {
+        Call? before = null;
         for (var attempt = 1; ; attempt++)
         {
             try
             {
-                using var call = new Call(this, ticket, origin, yields);
+                using var call = before = new Call(this, ticket, origin, yields, before: before);
                 var result = work(call);
                 call.Commit();
                 return result;
@@ -131,11 +132,12 @@ internal sealed class BackendService : IDisposable
     public ValueTask<T> RunAsync<T>(string? ticket, Func<Call, T> work, string? origin = null, bool yields = false) =>
         Database.RunAsync(PartyOf(ticket, origin), yields, turn =>
         {
+            Call? before = null;
             for (var attempt = 1; ; attempt++)
             {
                 try
                 {
-                    using var call = new Call(this, ticket, origin, yields, turn);
+                    using var call = before = new Call(this, ticket, origin, yields, turn, before);
                     var result = work(call);
                     call.Commit();
                     return result;

@@ -8,9 +8,18 @@ namespace Kandimor.Server.Backend;
 /// </summary>
 /// <param name="yields">Whether it is a dear one, which lets the cheap ones waiting for the database go first.</param>
 /// <param name="turn">The database's turn, taken already; null to wait for it when the database is first used.</param>
+/// <param name="before">The call that this one runs again, whose transaction conflicted with another's.</param>
 internal sealed class Call(
-    BackendService backend, string? ticket, string? origin = null, bool yields = false, IDisposable? turn = null) : IDisposable
+    BackendService backend,
+    string? ticket,
+    string? origin = null,
+    bool yields = false,
+    IDisposable? turn = null,
+    Call? before = null) : IDisposable
 {
+    /// <summary>What was done outside the database once for the request, whichever of its attempts asks again.</summary>
+    private Dictionary<string, object?>? _done = before?._done;
+
     private readonly List<string> _teamChanges = [];
     private readonly List<IDisposable> _held = [];
     private Transaction? _transaction;
@@ -62,6 +71,28 @@ internal sealed class Call(
         using var glance = backend.Database.Begin(yields, backend.PartyOf(ticket, origin));
         return read(glance);
     }
+
+    /// <summary>
+    /// Does something outside the database, such as counting against a limit in memory, once for the request: an attempt
+    /// that runs again after a conflict is given what the first one was.
+    /// </summary>
+    public T Once<T>(string what, Func<T> work)
+    {
+        _done ??= [];
+        if (_done.TryGetValue(what, out var result))
+            return (T)result!;
+
+        var done = work();
+        _done[what] = done;
+        return done;
+    }
+
+    /// <inheritdoc cref="Once{T}"/>
+    public void Once(string what, Action work) => Once(what, () =>
+    {
+        work();
+        return true;
+    });
 
     /// <summary>Tells the rooms, once the call commits, that the player's team or its tag may have changed.</summary>
     public void TeamChanged(string playerId) => _teamChanges.Add(playerId);

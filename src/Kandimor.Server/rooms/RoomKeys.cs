@@ -37,10 +37,14 @@ internal sealed class RoomKeys
     public RoomKeys(byte[] root, TimeProvider time)
     {
         (_root, _time) = (root, time);
+        Tickets = new RoomTicketSeal(root);
         _check = new KeyIdCheck(HMACSHA256.HashData(root, Encoding.ASCII.GetBytes("room key id check")).AsSpan(0, KeyIdCheck.KeyBytes));
     }
 
     public DateTimeOffset Now => _time.GetUtcNow();
+
+    /// <summary>What seals a room ticket's account into it, under the same root.</summary>
+    public RoomTicketSeal Tickets { get; }
 
     /// <summary>What the backend hands its room servers, over the channel that their secret guards.</summary>
     public byte[] Root => _root;

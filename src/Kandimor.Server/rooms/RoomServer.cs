@@ -41,7 +41,7 @@ internal sealed class RoomServer : IDisposable
     {
         _options = options;
         _accounts = accounts;
-        _service = new RoomService(options, settings, _accounts, () => _wake.Set());
+        _service = new RoomService(options, settings, keys, _accounts, () => _wake.Set());
         _thread = new Thread(Run) { Name = "Rooms", IsBackground = true };
 
         var events = new EventBasedNetListener();

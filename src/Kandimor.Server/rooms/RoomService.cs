@@ -46,9 +46,9 @@ internal sealed class RoomService : IDisposable
     private readonly long _startedAt;
 
     /// <param name="answered">Told, on any thread, that an account has answered, which the next turn takes in.</param>
-    public RoomService(ServerOptions options, ServerSettings settings, IRoomAccounts accounts, Action answered)
+    public RoomService(ServerOptions options, ServerSettings settings, RoomKeys keys, IRoomAccounts accounts, Action answered)
     {
-        (Options, Settings) = (options, settings);
+        (Options, Settings, Keys) = (options, settings, keys);
         _accountCalls = new AccountQueue(accounts, () => Now, answered);
         _startedAt = options.Time.GetTimestamp();
         Limiters = new RoomLimiters(settings.Limits, () => Now);
@@ -64,6 +64,9 @@ internal sealed class RoomService : IDisposable
     public ServerOptions Options { get; }
 
     public ServerSettings Settings { get; }
+
+    /// <summary>The keys of the backend whose accounts these are, and the seal of its room tickets.</summary>
+    public RoomKeys Keys { get; }
 
     public RoomDirectory Rooms { get; } = new();
 
@@ -290,12 +293,11 @@ internal sealed class RoomService : IDisposable
             return;
         }
 
-        // Whose a connection is that has not signed in, only its sign-in will tell.
         var isSignedIn = false;
-        foreach (var client in _clients)
+        foreach (var client in _clients.Where(client => (client.Identity?.PlayerId ?? client.Claimant) == playerId))
         {
             client.IsStale |= client.Identity is null;
-            isSignedIn |= client.Identity?.PlayerId == playerId;
+            isSignedIn |= client.Identity is not null;
         }
 
         if (!isSignedIn)

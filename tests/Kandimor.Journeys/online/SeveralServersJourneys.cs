@@ -32,6 +32,8 @@ public sealed class SeveralServersJourneys
         player.Play().UntilListed(Harbour, row => row?[2] == "1");
         Assert.Equal([Summit, "Madrid", "0"], player.RowOf(Summit)![..3]);
         player.Shot("servers-two-room-servers");
+        player.Click("Change server").Expect(Summit).Wait(0.2f).Shot("servers-change-server");
+        Assert.Equal([Harbour, "Lisbon", "1", "Connect"], player.RowOf(Harbour)!);
 
         player.ConnectTo(Harbour).Arrive("Lobby").Sighting(Avatar);
         player.Wait(0.5f).Shot("servers-first-lobby").Click("Back").Arrive("Garage");

@@ -55,7 +55,7 @@ internal sealed class Accounts : IFeature
     /// <summary>A registration counts as a new account before its password is stretched.</summary>
     private static SignInResult Register(Call call, RegisterEmail request)
     {
-        call.Guards.AdmitAccount(call.Origin);
+        call.Once(nameof(Guards.AdmitAccount), () => call.Guards.AdmitAccount(call.Origin));
         return Admit(call, Found(call, StoredCredential.Of(request)), AccountParts.None);
     }
 
@@ -109,7 +109,7 @@ internal sealed class Accounts : IFeature
     /// <exception cref="Rejection">The address has made too many accounts.</exception>
     private static Player Create(Call call, StoredCredential credential)
     {
-        call.Guards.AdmitAccount(call.Origin);
+        call.Once(nameof(Guards.AdmitAccount), () => call.Guards.AdmitAccount(call.Origin));
         return Found(call, credential);
     }
 

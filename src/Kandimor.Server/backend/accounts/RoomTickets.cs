@@ -9,8 +9,6 @@ namespace Kandimor.Server.Backend;
 /// </summary>
 internal sealed class RoomTickets : IFeature
 {
-    private const int TicketDigits = 48;
-
     private static readonly TimeSpan Life = TimeSpan.FromMinutes(1);
 
     public IReadOnlyList<string> Migrations { get; } =
@@ -62,7 +60,7 @@ internal sealed class RoomTickets : IFeature
     /// <summary>An account holds one room ticket at a time, so that asking again and again stores nothing more.</summary>
     private static RoomTicket Issue(Call call, RequestRoomTicket request)
     {
-        var ticket = Secrets.RandomHex(TicketDigits);
+        var ticket = call.RoomKeys.Tickets.Issue(call.Player.Id);
         var (keyId, key) = call.RoomKeys.Issue();
         call.Db.Execute("DELETE FROM room_tickets WHERE player_id = ?1", call.Player.Id);
         call.Db.Execute(

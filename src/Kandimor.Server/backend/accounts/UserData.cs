@@ -58,7 +58,7 @@ internal sealed class UserData : IFeature
             throw new Rejection(BackendErrorCode.LimitReached, $"An account keeps at most {limits.RecordsPerAccount} records.");
         if (bytes > limits.RecordBytesPerAccount && bytes > before.Bytes)
             throw new Rejection(BackendErrorCode.LimitReached, $"An account's records take at most {limits.RecordBytesPerAccount} bytes.");
-        call.Quotas.AdmitRecordBytes(call.Player.Id, call.Origin, adding);
+        call.Once(nameof(Quotas.AdmitRecordBytes), () => call.Quotas.AdmitRecordBytes(call.Player.Id, call.Origin, adding));
 
         foreach (var key in removed)
             records.Remove(key);

@@ -131,12 +131,18 @@ internal sealed class RoomServers : IFeature
                 address, beat.Port, beat.Name, beat.Region, beat.Players, now);
             call.Db.Execute("DELETE FROM room_servers WHERE heard_at_ms < ?1", forgotten);
             call.Db.Execute("DELETE FROM team_changes WHERE changed_at_ms < ?1", forgotten);
-            var changed = call.Db.Rows(
-                "SELECT player_id FROM team_changes WHERE changed_at_ms > ?1",
-                row => row.GetString(0),
-                beat.TeamsSince - (long)Overlap.TotalMilliseconds);
-            return new HeartbeatReply([.. changed], now);
+            return ChangedTeams(call, beat.TeamsSince);
         });
+    }
+
+    /// <summary>The players whose team or its tag changed since the time given, and the time to ask from next.</summary>
+    public static HeartbeatReply ChangedTeams(Call call, long sinceMs)
+    {
+        var changed = call.Db.Rows(
+            "SELECT player_id FROM team_changes WHERE changed_at_ms > ?1",
+            row => row.GetString(0),
+            sinceMs - (long)Overlap.TotalMilliseconds);
+        return new HeartbeatReply([.. changed], call.Now.ToUnixTimeMilliseconds());
     }
 
     private static string AddressOf(IPAddress? address) =>

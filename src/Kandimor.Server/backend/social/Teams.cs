@@ -75,7 +75,7 @@ internal sealed class Teams : IFeature
         var (tag, description, name) = (charter.Tag, charter.ShownDesc, charter.Name);
         Refusal.Unless(call.Player.Team is null, Errors.AlreadyHasGroup);
         Refusal.Unless(TeamRules.IsValidName(name) && charter.IsValid, Errors.InvalidArguments);
-        call.Quotas.AdmitFounding(call.Player.Id, call.Origin);
+        call.Once(nameof(Quotas.AdmitFounding), () => call.Quotas.AdmitFounding(call.Player.Id, call.Origin));
 
         var team = new Team(Secrets.RandomHex(IdDigits), name, tag, description, call.Now);
         var added = call.Db.Execute(
@@ -140,7 +140,7 @@ internal sealed class Teams : IFeature
         var expiry = (call.Now + InvitationLife).ToUnixTimeSeconds();
         if (call.Db.Execute(
                 "INSERT INTO team_invitations VALUES (?1, ?2, ?3) ON CONFLICT DO NOTHING", team.Id, guest.Id, expiry) > 0
-            && call.Quotas.MayTellOfInvitation(guest.Id))
+            && call.Once(nameof(Quotas.MayTellOfInvitation), () => call.Quotas.MayTellOfInvitation(guest.Id)))
         {
             var text = InvitationText(guest.Language, call.Player.Name, team.Name);
             PushDevices.Send(call, guest, text, topic: $"invitation from {call.Player.Id}");

@@ -18,6 +18,8 @@ internal sealed class InProcessAccounts : IRoomAccounts, IDisposable
     private readonly BackendService _backend;
     private readonly BlockingCollection<Action> _calls = [];
     private readonly Thread[] _workers;
+    private readonly CancellationTokenSource _stopping = new();
+    private readonly Task _hearing = Task.CompletedTask;
 
     public InProcessAccounts(BackendService backend)
     {
@@ -27,6 +29,8 @@ internal sealed class InProcessAccounts : IRoomAccounts, IDisposable
             [.. Enumerable.Range(0, Workers).Select(_ => new Thread(Work) { Name = "Room accounts", IsBackground = true })];
         foreach (var worker in _workers)
             worker.Start();
+        if (backend.RoomServerGate.IsOpen)
+            _hearing = Task.Run(HearOtherProcesses);
     }
 
     public event Action<string>? TeamChanged;
@@ -50,6 +54,9 @@ internal sealed class InProcessAccounts : IRoomAccounts, IDisposable
     /// <summary>Lets the calls already asked for finish first.</summary>
     public void Dispose()
     {
+        _stopping.Cancel();
+        _hearing.Wait();
+        _stopping.Dispose();
         _calls.CompleteAdding();
         foreach (var worker in _workers)
             worker.Join();
@@ -71,6 +78,36 @@ internal sealed class InProcessAccounts : IRoomAccounts, IDisposable
             }
         });
         return answer.Task;
+    }
+
+    /// <summary>
+    /// Where room servers are taken, other backend processes may serve the same accounts, and the changes of teams that they
+    /// commit reach these rooms as they reach a room server: through the database, every few seconds.
+    /// </summary>
+    private async Task HearOtherProcesses()
+    {
+        var since = _backend.Options.Time.GetUtcNow().ToUnixTimeMilliseconds();
+        using var timer = new PeriodicTimer(RemoteAccounts.BeatEvery);
+        try
+        {
+            while (await timer.WaitForNextTickAsync(_stopping.Token))
+            {
+                try
+                {
+                    var changed = await _backend.RunAsync(null, call => RoomServers.ChangedTeams(call, since));
+                    since = changed.TeamCursor;
+                    foreach (var playerId in changed.TeamChanges)
+                        TeamChanged?.Invoke(playerId);
+                }
+                catch (Exception fault) when (!_stopping.IsCancellationRequested)
+                {
+                    _backend.Options.ReportFault(fault);
+                }
+            }
+        }
+        catch (OperationCanceledException) when (_stopping.IsCancellationRequested)
+        {
+        }
     }
 
     private void Work()

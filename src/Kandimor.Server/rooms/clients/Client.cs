@@ -32,11 +32,14 @@ internal sealed class Client(NetPeer peer, string version, TimeSpan connectedAt)
     /// <summary>The key that the connection is sealed with, handed out with a room ticket; only that ticket signs in here.</summary>
     public required long KeyId { get; init; }
 
+    /// <summary>The account that the room ticket of its sign-in was handed out to, as the ticket's seal tells; null for none.</summary>
+    public string? Claimant { get; set; }
+
     /// <summary>
-    /// Whose calls on the accounts these are, as they take their turns: the player's once signed in, and until then the
-    /// address's, since whose the key is only its sign-in tells.
+    /// Whose calls on the accounts these are, as they take their turns: the player's once signed in, and before that the one
+    /// that its ticket names; the address's for a ticket that names nobody.
     /// </summary>
-    public string Account => Identity?.PlayerId ?? (field ??= Origin.ToString());
+    public string Account => Identity?.PlayerId ?? Claimant ?? (field ??= Origin.ToString());
 
     /// <summary>Null until it has authenticated.</summary>
     public Identity? Identity { get; set; }

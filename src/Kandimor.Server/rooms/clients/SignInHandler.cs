@@ -18,6 +18,7 @@ internal sealed class SignInHandler : IRoomHandler
         service.Limiters.SignIns.Demand(client);
 
         var ticket = request.Get<string>(ParameterCodes.SessionToken);
+        client.Claimant = service.Keys.Tickets.OwnerOf(ticket);
         request.Await(accounts => accounts.SignIn(ticket, client.KeyId), identity => SignedIn(request, identity));
     }
 

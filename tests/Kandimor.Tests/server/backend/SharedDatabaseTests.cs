@@ -1,4 +1,5 @@
 using Kandimor.Server;
+using Kandimor.Server.Backend;
 using Kandimor.Shared.Backend;
 using Kandimor.Shared.Catalogue;
 using Npgsql;
@@ -72,6 +73,23 @@ public sealed class SharedDatabaseTests : IOnPostgres, IDisposable
     }
 
     [Fact]
+    public void AConflictedCallRunsAgainFreshDoingOnceWhatItDidOutsideTheDatabaseAndGivesUpAfterSoMany()
+    {
+        var (attempts, admitted) = (0, 0);
+        var player = Installation.Playing(_first.Address, "player");
+        var result = _first.Run(call =>
+        {
+            call.Once("admission", () => admitted++);
+            call.Db.Execute("UPDATE players SET language = ?2 WHERE id = ?1", player.PlayerId, $"attempt {++attempts}");
+            return attempts < 3 ? throw Conflict() : attempts;
+        });
+        Assert.Equal((3, 1, "attempt 3"), (result, admitted, _second.With(player.PlayerId, account => account.Language)));
+
+        var refusal = Assert.Throws<Rejection>(() => _first.Run<int>(_ => throw Conflict()));
+        Assert.Equal(Unavailable, refusal.Error.Code);
+    }
+
+    [Fact]
     public void ABackendWhoseConnectionsAreCutServesAgainAtOnceAndSaysSoMeanwhile()
     {
         var player = Installation.Playing(_first.Address, "player");
@@ -119,6 +137,9 @@ public sealed class SharedDatabaseTests : IOnPostgres, IDisposable
             }
         }
     }
+
+    private static PostgresException Conflict() =>
+        new("could not serialize access", "ERROR", "ERROR", PostgresErrorCodes.SerializationFailure);
 
     private static int Pistons(Installation player) => player.Account.Inventory.Items.Count(item => item.ItemId == "piston");
 
