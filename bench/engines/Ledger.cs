@@ -25,25 +25,25 @@ internal sealed class Ledger
     {
         var after = Read();
         var price = ItemCatalogue.Get(Shoppers.Part).Price;
-        var (bought, stored, unanswered, paidWrong, lost, storedUntold) = (0L, 0L, 0L, 0, 0, 0L);
+        var (bought, stored, uncertain, paidWrong, lost, storedUntold) = (0L, 0L, 0L, 0, 0, 0L);
         for (var worker = 0; worker < _workers.Tallies.Count; worker++)
         {
             var id = _workers.Shoppers.Accounts[worker]!.PlayerId;
             var tally = _workers.Tallies[worker];
             var parts = after[id].Parts - _before[id].Parts;
             var paid = _before[id].Diamonds - after[id].Diamonds;
-            (bought, stored, unanswered) = (bought + tally.Bought, stored + parts, unanswered + tally.Unanswered);
+            (bought, stored, uncertain) = (bought + tally.Bought, stored + parts, uncertain + tally.Uncertain);
             if (paid != parts * price)
                 paidWrong++;
             if (parts < tally.Bought)
                 lost++;
-            storedUntold += Math.Max(0, parts - tally.Bought - tally.Unanswered);
+            storedUntold += Math.Max(0, parts - tally.Bought - tally.Uncertain);
         }
 
-        Measure.Report($"{name}-told-bought", bought, $"purchases; {stored} stored, {unanswered} unanswered");
+        Measure.Report($"{name}-told-bought", bought, $"purchases; {stored} stored, {uncertain} unanswered or told they may have been");
         Measure.Report($"{name}-accounts-not-paid-once", paidWrong, $"of {_workers.Tallies.Count} (goal: 0; diamonds taken against {price} a part stored)");
         Measure.Report($"{name}-accounts-losing-purchases", lost, "(goal: 0; fewer parts stored than the worker was told it bought)");
-        Measure.Report($"{name}-stored-though-refused", storedUntold, "purchases (goal: 0; stored beyond those bought or unanswered)");
+        Measure.Report($"{name}-stored-though-refused", storedUntold, "purchases (goal: 0; stored beyond those bought, unanswered or told they may have been)");
     }
 
     private Dictionary<string, (long Diamonds, long Parts)> Read()

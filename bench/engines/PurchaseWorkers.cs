@@ -69,13 +69,12 @@ internal sealed class PurchaseWorkers : IDisposable
             _outcomes.Enqueue(outcome);
             if (refusal is null)
                 tally.Bought++;
-            else if (outcome.Unanswered)
-            {
-                tally.Unanswered++;
-                backend = (backend + 1) % connections.Length;
-            }
+            else if (outcome.Uncertain)
+                tally.Uncertain++;
             else
                 tally.Refused++;
+            if (outcome.Unanswered)
+                backend = (backend + 1) % connections.Length;
         }
     }
 
@@ -93,13 +92,18 @@ internal sealed class PurchaseWorkers : IDisposable
         /// <summary>Purchases refused with an answer, which must not have been stored.</summary>
         public int Refused { get; set; }
 
-        /// <summary>Purchases that got no answer at all, which may or may not have been stored.</summary>
-        public int Unanswered { get; set; }
+        /// <summary>
+        /// Purchases that got no answer at all, or were answered that the database was lost as they were stored, which may or
+        /// may not have been stored.
+        /// </summary>
+        public int Uncertain { get; set; }
     }
 
     /// <summary>One purchase: who sent it to which backend, when, and the refusal, or null when it was bought.</summary>
     public sealed record Outcome(int Worker, int Backend, TimeSpan Sent, TimeSpan Answered, string? Refusal)
     {
         public bool Unanswered => Refusal?.StartsWith("No answer", StringComparison.Ordinal) == true;
+
+        public bool Uncertain => Unanswered || Refusal?.Contains("may have been stored", StringComparison.Ordinal) == true;
     }
 }
