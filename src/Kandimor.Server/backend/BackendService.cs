@@ -98,14 +98,36 @@ internal sealed class BackendService : IDisposable
     /// <summary>Does some work in one transaction, of which nothing remains if it throws.</summary>
     /// <param name="origin">Where the request came from, by which its limits count; null for the server's own work.</param>
     /// <param name="yields">Whether the work is dear, and lets cheap work that waits for the database go first.</param>
-    public T Run<T>(string? ticket, Func<Call, T> work, string? origin = null, bool yields = false)
+    public T Run<T>(string? ticket, Func<Call, T> work, string? origin = null, bool yields = false) =>
+        Attempt(ticket, work, origin, yields, turn: null);
+
+    /// <summary>
+    /// The same, waiting for the database's turn first without holding a thread; the work then runs in the turn, on this
+    /// thread if the turn is free and else on the database's own.
+    /// </summary>
+    /// <inheritdoc cref="Run"/>
+    public ValueTask<T> RunAsync<T>(string? ticket, Func<Call, T> work, string? origin = null, bool yields = false) =>
+        Database.RunAsync(PartyOf(ticket, origin), yields, turn => Attempt(ticket, work, origin, yields, turn));
+
+    /// <summary>
+    /// Whose a request is, as the database's turn shares itself out: the account that its ticket was issued to, else its
+    /// address; null for the server's own work, each piece of which is a party of its own.
+    /// </summary>
+    public string? PartyOf(string? ticket, string? origin) => Tickets?.AccountOf(ticket) ?? origin;
+
+    /// <summary>
+    /// Runs the work in a call, and again from its start in a fresh call, up to the database's bound, while its transaction
+    /// conflicts with another's.
+    /// </summary>
+    /// <exception cref="Rejection">The database is out of reach, or the work conflicted every time.</exception>
+    private T Attempt<T>(string? ticket, Func<Call, T> work, string? origin, bool yields, IDisposable? turn)
     {
         Call? before = null;
         for (var attempt = 1; ; attempt++)
         {
             try
             {
-                using var call = before = new Call(this, ticket, origin, yields, before: before);
+                using var call = before = new Call(this, ticket, origin, yields, turn, before);
                 var result = work(call);
                 call.Commit();
                 return result;
@@ -123,44 +145,6 @@ internal sealed class BackendService : IDisposable
             }
         }
     }
-
-    /// <summary>
-    /// The same, waiting for the database's turn first without holding a thread; the work then runs in the turn, on this
-    /// thread if the turn is free and else on the database's own.
-    /// </summary>
-    /// <inheritdoc cref="Run"/>
-    public ValueTask<T> RunAsync<T>(string? ticket, Func<Call, T> work, string? origin = null, bool yields = false) =>
-        Database.RunAsync(PartyOf(ticket, origin), yields, turn =>
-        {
-            Call? before = null;
-            for (var attempt = 1; ; attempt++)
-            {
-                try
-                {
-                    using var call = before = new Call(this, ticket, origin, yields, turn, before);
-                    var result = work(call);
-                    call.Commit();
-                    return result;
-                }
-                catch (Exception failure) when (Database.Conflicted(failure))
-                {
-                    if (attempt == Database.MostAttempts)
-                        throw new Rejection(BackendErrorCode.Unavailable, "The server is too busy just now; nothing was changed. Try again.");
-
-                    Database.BeforeAttempt(attempt);
-                }
-                catch (Exception failure) when (Database.Unreachable(failure))
-                {
-                    throw Unreachable(failure);
-                }
-            }
-        });
-
-    /// <summary>
-    /// Whose a request is, as the database's turn shares itself out: the account that its ticket was issued to, else its
-    /// address; null for the server's own work, each piece of which is a party of its own.
-    /// </summary>
-    public string? PartyOf(string? ticket, string? origin) => Tickets?.AccountOf(ticket) ?? origin;
 
     /// <summary>
     /// What a request is told while the database cannot be reached, nothing of it having been stored; the operator is told

@@ -41,6 +41,9 @@ internal sealed class RoomService : IDisposable
     private readonly Queue<Member> _expelled = [];
     private readonly ConcurrentQueue<string> _teamChanges = [];
     private readonly Dictionary<string, bool> _refreshing = [];
+
+    /// <summary>The connections of each player being refreshed, whose later messages wait for the answer.</summary>
+    private readonly Dictionary<string, List<Client>> _heldForRefresh = [];
     private readonly AccountQueue _accountCalls;
     private readonly Inboxes<Client> _inboxes;
     private readonly long _startedAt;
@@ -282,8 +285,9 @@ internal sealed class RoomService : IDisposable
     }
 
     /// <summary>
-    /// Asks for the player as the account now stands, once at a time, and once more if the team changed again meanwhile. A
-    /// connection whose sign-in may be on its way hears of the change once it has signed in.
+    /// Asks for the player as the account now stands, once at a time, and once more if the team changed again meanwhile,
+    /// while the player's connections' later messages wait. A connection whose sign-in may be on its way hears of the
+    /// change once it has signed in.
     /// </summary>
     public void RefreshTeam(string playerId)
     {
@@ -293,16 +297,20 @@ internal sealed class RoomService : IDisposable
             return;
         }
 
-        var isSignedIn = false;
+        List<Client> signedIn = [];
         foreach (var client in _clients.Where(client => (client.Identity?.PlayerId ?? client.Claimant) == playerId))
         {
             client.IsStale |= client.Identity is null;
-            isSignedIn |= client.Identity is not null;
+            if (client.Identity is not null)
+                signedIn.Add(client);
         }
 
-        if (!isSignedIn)
+        if (signedIn.Count == 0)
             return;
 
+        // What the player sends after the change waits for it, as a room of the team entered once the player has joined.
+        signedIn.ForEach(_inboxes.Hold);
+        _heldForRefresh[playerId] = signedIn;
         _refreshing[playerId] = false;
         _accountCalls.Ask(playerId, accounts => accounts.Refresh(playerId), answer => Refreshed(playerId, answer));
     }
@@ -311,6 +319,8 @@ internal sealed class RoomService : IDisposable
     private void Refreshed(string playerId, Task answer)
     {
         _refreshing.Remove(playerId, out var changedAgain);
+        if (_heldForRefresh.Remove(playerId, out var held))
+            held.ForEach(_inboxes.Resume);
         if (answer.Exception is { } fault)
         {
             Options.ReportFault(fault.InnerException ?? fault);

@@ -55,8 +55,11 @@ internal sealed class Inboxes<TSender>(Func<int> lossy, Func<int> all)
         }
     }
 
-    /// <summary>Serves nothing more of the sender until it is resumed; what it sends meanwhile waits in its queue.</summary>
-    public void Hold(TSender sender) => InboxOf(sender).IsHeld = true;
+    /// <summary>
+    /// Serves nothing more of the sender until it is resumed as often as it was held; what it sends meanwhile waits in its
+    /// queue.
+    /// </summary>
+    public void Hold(TSender sender) => InboxOf(sender).Holds++;
 
     /// <summary>The sender takes its place in the turns again, after those that have one.</summary>
     public void Resume(TSender sender)
@@ -64,7 +67,9 @@ internal sealed class Inboxes<TSender>(Func<int> lossy, Func<int> all)
         if (!_inboxes.TryGetValue(sender, out var inbox))
             return;
 
-        inbox.IsHeld = false;
+        if (inbox.Holds > 0 && --inbox.Holds > 0)
+            return;
+
         GiveTurn(sender, inbox);
         ForgetIfIdle(sender, inbox);
     }
@@ -77,7 +82,7 @@ internal sealed class Inboxes<TSender>(Func<int> lossy, Func<int> all)
 
         Count -= inbox.Messages.Count;
         inbox.Messages.Clear();
-        inbox.IsHeld = false;
+        inbox.Holds = 0;
         ForgetIfIdle(sender, inbox);
     }
 
@@ -112,6 +117,8 @@ internal sealed class Inboxes<TSender>(Func<int> lossy, Func<int> all)
 
         public bool HasTurn { get; set; }
 
-        public bool IsHeld { get; set; }
+        public int Holds { get; set; }
+
+        public bool IsHeld => Holds > 0;
     }
 }

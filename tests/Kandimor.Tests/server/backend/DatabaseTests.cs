@@ -2,7 +2,7 @@ using Kandimor.Server.Backend;
 
 namespace Kandimor.Tests;
 
-/// <summary>The one connection's turn, and the log copied into the file beside the transactions.</summary>
+/// <summary>The one connection's turn, PostgreSQL's seats, and the log copied into the file beside the transactions.</summary>
 public sealed class DatabaseTests : IDisposable
 {
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("kandimor-database-");
@@ -78,6 +78,55 @@ public sealed class DatabaseTests : IDisposable
         Assert.True(waiting.Join(TimeSpan.FromSeconds(10)));
         await fromTheHolder.WaitAsync(TestContext.Current.CancellationToken);
         Assert.Equal(["again", "again, handed over", "released", "thread"], order);
+    }
+
+    [Fact]
+    public async Task OnPostgreSQLAPartyHoldsOneSeatAtOnceSoACrowdLeavesTheOtherSeatsToOthers()
+    {
+        var seats = new Seats(2);
+        var (started, crowdAtOnce, crowdMost) = (new List<string>(), 0, 0);
+        var releases = new[] { HoldSeat(seats, "first holder"), HoldSeat(seats, "second holder") };
+        Task Serve(string party, string name) => seats.RunAsync(party, yields: false, _ =>
+        {
+            lock (started)
+            {
+                started.Add(name);
+                if (party == "crowd")
+                    crowdMost = Math.Max(crowdMost, ++crowdAtOnce);
+            }
+
+            Thread.Sleep(20);
+            lock (started)
+                crowdAtOnce -= party == "crowd" ? 1 : 0;
+            return true;
+        }).AsTask();
+        Task[] served = [.. Enumerable.Range(1, 4).Select(i => Serve("crowd", $"crowd {i}")), Serve("newcomer", "newcomer")];
+        Array.ForEach(releases, release => release());
+
+        await Task.WhenAll(served).WaitAsync(TimeSpan.FromSeconds(10), TestContext.Current.CancellationToken);
+        Assert.Equal(1, crowdMost);
+        Assert.Equal(["crowd 1", "newcomer"], started[..2].Order());
+    }
+
+    /// <summary>Holds a seat on a thread of its own until released.</summary>
+    private static Action HoldSeat(Seats seats, string party)
+    {
+        var (held, release) = (new ManualResetEventSlim(), new ManualResetEventSlim());
+        var holder = new Thread(() =>
+        {
+            using (seats.Take(party, yields: false))
+            {
+                held.Set();
+                release.Wait();
+            }
+        });
+        holder.Start();
+        held.Wait();
+        return () =>
+        {
+            release.Set();
+            holder.Join();
+        };
     }
 
     /// <summary>Holds the turn on a thread of its own until released, so that this one does not take it again.</summary>
