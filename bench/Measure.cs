@@ -12,6 +12,9 @@ internal static class Measure
 
     public static void Report(string name, double figure, string unit) => Console.WriteLine($"{name}: {figure:0.###} {unit}");
 
+    /// <summary>The machine's load averages over 1, 5 and 15 minutes, as <c>uptime</c> gives them, for a figure to stand beside.</summary>
+    public static string Load() => "load " + string.Join(", ", File.ReadAllText("/proc/loadavg").Split(' ').Take(3));
+
     /// <summary>The machine's load, as <c>uptime</c> gives it over the last minute.</summary>
     public static void ReportLoad(string name) =>
         Report($"{name}-load", double.Parse(File.ReadAllText("/proc/loadavg").Split(' ')[0], CultureInfo.InvariantCulture), "");

@@ -19,7 +19,9 @@ internal sealed class ServerProcess : IDisposable
 
     /// <param name="settings">The operator's settings file; the defaults without one.</param>
     /// <param name="files">Files to write into the data folder beside it, such as a certificate, by name.</param>
-    public ServerProcess(string? settings = null, IReadOnlyDictionary<string, byte[]>? files = null)
+    /// <param name="processors">The only processors it may run on, as <c>taskset -c</c> takes them (such as "0-2"), as if
+    /// on a smaller machine of its own; all without.</param>
+    public ServerProcess(string? settings = null, IReadOnlyDictionary<string, byte[]>? files = null, string? processors = null)
     {
         if (settings is not null)
             File.WriteAllText(Path.Combine(_folder.FullName, "settings.json"), settings);
@@ -28,7 +30,10 @@ internal sealed class ServerProcess : IDisposable
         var program = Environment.GetEnvironmentVariable(Variable) is { Length: > 0 } other
             ? other
             : Path.Combine(AppContext.BaseDirectory, "Kandimor.Server.dll");
-        var start = new ProcessStartInfo("dotnet", [program, "--data", _folder.FullName, "--port", "0"])
+        string[] command = ["dotnet", program, "--data", _folder.FullName, "--port", "0"];
+        if (processors is not null)
+            command = ["taskset", "-c", processors, .. command];
+        var start = new ProcessStartInfo(command[0], command[1..])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

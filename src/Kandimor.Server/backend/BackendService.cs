@@ -136,6 +136,8 @@ internal sealed class BackendService : IDisposable
             {
                 if (attempt == Database.MostAttempts)
                     throw new Rejection(BackendErrorCode.Unavailable, "The server is too busy just now; nothing was changed. Try again.");
+
+                Database.BeforeAttempt(attempt);
             }
             catch (Exception failure) when (Database.Unreachable(failure))
             {

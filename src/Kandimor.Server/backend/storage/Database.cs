@@ -38,6 +38,12 @@ internal abstract class Database : IDisposable
     /// <summary>Whether the transaction failed only because another conflicted with it, and may be run again.</summary>
     public virtual bool Conflicted(Exception failure) => false;
 
+    /// <summary>Waits a little before a conflicted transaction's next attempt, so that it is not run again against the same ones.</summary>
+    /// <param name="attempt">The attempt that conflicted, from 1.</param>
+    public virtual void BeforeAttempt(int attempt)
+    {
+    }
+
     /// <summary>Whether the failure is the database's being out of reach rather than a fault of the work.</summary>
     public virtual bool Unreachable(Exception failure) => false;
 

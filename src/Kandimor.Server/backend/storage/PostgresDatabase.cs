@@ -19,6 +19,8 @@ internal sealed partial class PostgresDatabase : Database
 
     private const int PreparedPerConnection = 256;
 
+    private const int LongestBackOffMilliseconds = 100;
+
     /// <summary>The key of the lock in the database that migrations take.</summary>
     private const long SchemaLockKey = 0x4B616E64696D6F72;
 
@@ -52,7 +54,7 @@ internal sealed partial class PostgresDatabase : Database
     }
 
     /// <summary>A transaction conflicted again and again waits no longer; its request fails, and may be tried again.</summary>
-    public override int MostAttempts => 10;
+    public override int MostAttempts => 16;
 
     public override Transaction Begin(bool yields = false, string? party = null) =>
         new PostgresTransaction(this, _source, _seats.Take(party, yields));
@@ -77,6 +79,13 @@ internal sealed partial class PostgresDatabase : Database
             throw;
         }
     }
+
+    /// <summary>
+    /// A random wait that doubles with each attempt, up to <see cref="LongestBackOffMilliseconds"/>: run again at once, the
+    /// transaction meets the same transactions, still running, that it conflicted with, and fails again with them.
+    /// </summary>
+    public override void BeforeAttempt(int attempt) =>
+        Thread.Sleep(Random.Shared.Next(1, Math.Min(LongestBackOffMilliseconds, 1 << attempt) + 1));
 
     public override bool Conflicted(Exception failure) => failure is PostgresException
     {

@@ -1,5 +1,6 @@
 using System.Data;
 using System.Data.Common;
+using Kandimor.Shared.Backend;
 using Npgsql;
 
 namespace Kandimor.Server.Backend;
@@ -32,7 +33,23 @@ internal sealed class PostgresTransaction : Transaction
         }
     }
 
-    public override void Commit() => _transaction.Commit();
+    /// <exception cref="Rejection">
+    /// The connection was lost during the commit, so that the work may have been stored or not: the request is told so,
+    /// rather than that nothing changed, lest the player make it again.
+    /// </exception>
+    public override void Commit()
+    {
+        try
+        {
+            _transaction.Commit();
+        }
+        catch (Exception failure) when (OutcomeUnknown(failure))
+        {
+            throw new Rejection(
+                BackendErrorCode.Unavailable,
+                "The server lost its database as it stored this, so it may have been stored; look before trying again.");
+        }
+    }
 
     public override void Dispose()
     {
@@ -47,6 +64,15 @@ internal sealed class PostgresTransaction : Transaction
             _seat?.Dispose();
         }
     }
+
+    /// <summary>A commit that fails for a conflict or a broken rule has stored nothing; one cut off by a lost connection may have.</summary>
+    private static bool OutcomeUnknown(Exception failure) => failure switch
+    {
+        PostgresException refused => refused.SqlState.StartsWith("08", StringComparison.Ordinal)
+            || refused.SqlState.StartsWith("57P", StringComparison.Ordinal),
+        NpgsqlException => true,
+        _ => failure is TimeoutException or IOException,
+    };
 
     /// <summary>Booleans are stored as the numbers 0 and 1, as SQLite stores them.</summary>
     protected override DbCommand Prepare(string sql, ReadOnlySpan<object?> values)
