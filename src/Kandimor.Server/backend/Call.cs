@@ -24,6 +24,7 @@ internal sealed class Call(
     private readonly List<IDisposable> _held = [];
     private Transaction? _transaction;
     private IDisposable? _turn = turn;
+    private Caller? _caller;
 
     public Transaction Db => _transaction ??= Begin();
 
@@ -45,7 +46,7 @@ internal sealed class Call(
     public DateTimeOffset Now { get; } = backend.Options.Time.GetUtcNow();
 
     /// <summary>Who calls, known from the ticket alone.</summary>
-    public Caller Caller => field ??= Sessions.Resolve(this, ticket);
+    public Caller Caller => _caller ??= Sessions.Resolve(this, ticket, withSession: true);
 
     public Player Player => Caller.Player;
 
@@ -54,8 +55,8 @@ internal sealed class Call(
         if (access == Access.Anyone)
             return;
 
-        var caller = Caller;
-        if (access == Access.Session && !caller.HoldsSession)
+        var caller = _caller ??= Sessions.Resolve(this, ticket, withSession: access == Access.Session);
+        if (access == Access.Session && caller.HoldsSession != true)
             throw new Rejection(BackendErrorCode.SessionNotHeld, "This installation does not hold the account's session.");
     }
 

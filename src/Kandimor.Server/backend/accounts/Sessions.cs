@@ -34,6 +34,7 @@ internal sealed class Sessions : IFeature
         CREATE INDEX tickets_by_player ON tickets (player_id);
         """,
         "CREATE TABLE ticket_key (key TEXT NOT NULL);",
+        "ALTER TABLE sessions ADD COLUMN held_already INTEGER NOT NULL DEFAULT 0;",
     ];
 
     public void Map(Api api)
@@ -63,21 +64,27 @@ internal sealed class Sessions : IFeature
         return ticket;
     }
 
-    /// <summary>A ticket that was not issued here is refused without a look at the database.</summary>
+    /// <summary>
+    /// A ticket that was not issued here is refused without a look at the database. The session is looked at only when
+    /// asked for: on PostgreSQL every read of the small sessions table conflicts with the other accounts' handshakes.
+    /// </summary>
     /// <exception cref="Rejection">The ticket is unknown or has expired, or its player is banned.</exception>
-    public static Caller Resolve(Call call, string? ticket)
+    public static Caller Resolve(Call call, string? ticket, bool withSession)
     {
         if (call.Tickets.AccountOf(ticket) is null)
             throw new Rejection(BackendErrorCode.BadTicket, "Not signed in.");
 
         var hash = Secrets.Hash(ticket ?? "");
+        var holds = withSession
+            ? "CASE WHEN token = (SELECT token FROM sessions WHERE sessions.player_id = tickets.player_id) THEN 1 ELSE 0 END"
+            : "NULL";
         var callers = call.Db.Rows(
-            """
-            SELECT player_id,
-                CASE WHEN token = (SELECT token FROM sessions WHERE sessions.player_id = tickets.player_id) THEN 1 ELSE 0 END
-            FROM tickets WHERE hash = ?1 AND expires_at > ?2
-            """,
-            row => new Caller(new Player(call, row.GetString(0)), hash, row.GetInt64(1) == 1),
+            $"SELECT player_id, token, {holds} FROM tickets WHERE hash = ?1 AND expires_at > ?2",
+            row => new Caller(
+                new Player(call, row.GetString(0)),
+                hash,
+                row.IsDBNull(1) ? null : row.GetString(1),
+                row.IsDBNull(2) ? null : row.GetInt64(2) == 1),
             hash, call.Now.ToUnixTimeSeconds());
         if (callers is not [var caller])
             throw new Rejection(BackendErrorCode.BadTicket, "Not signed in.");
@@ -102,20 +109,38 @@ internal sealed class Sessions : IFeature
         if (!Version.TryParse(arguments.ClientVersion, out var version) || version < call.Settings.OldestClient)
             return new HandshakeAnswer(OutdatedClient: true);
 
-        var sameToken = token == CurrentToken(call);
-        var heardAt = call.Db.Number("SELECT heard_at_ms FROM sessions WHERE player_id = ?1", call.Player.Id);
-        if (!sameToken && heardAt > (call.Now - Silence).ToUnixTimeMilliseconds())
+        if (Take(call, token) is not { } heldAlready)
             return new HandshakeAnswer(Success: false);
 
-        call.Db.Execute("UPDATE tickets SET token = ?2 WHERE hash = ?1", call.Caller.TicketHash, token);
-        Hear(call, token);
-        return new HandshakeAnswer(Success: true, sameToken);
+        if (call.Caller.Token != token)
+            call.Db.Execute("UPDATE tickets SET token = ?2 WHERE hash = ?1", call.Caller.TicketHash, token);
+        return new HandshakeAnswer(Success: true, heldAlready);
+    }
+
+    /// <summary>
+    /// Gives the account's session to the login token, unless another has held it and been heard from lately: decided and
+    /// stored in one statement on the account's row, which reads nothing that other accounts' handshakes write.
+    /// </summary>
+    /// <returns>Whether the token held the session already; null when another holds it.</returns>
+    private static bool? Take(Call call, string token)
+    {
+        var taken = call.Db.Rows(
+            """
+            INSERT INTO sessions (player_id, token, heard_at_ms, held_already) VALUES (?1, ?2, ?3, 0)
+            ON CONFLICT (player_id) DO UPDATE SET token = excluded.token, heard_at_ms = excluded.heard_at_ms,
+                held_already = CASE WHEN sessions.token = excluded.token THEN 1 ELSE 0 END
+            WHERE sessions.token = excluded.token OR sessions.heard_at_ms <= ?4
+            RETURNING held_already
+            """,
+            row => row.GetInt64(0) == 1,
+            call.Player.Id, token, call.Now.ToUnixTimeMilliseconds(), (call.Now - Silence).ToUnixTimeMilliseconds());
+        return taken is [var heldAlready] ? heldAlready : null;
     }
 
     private static HeartbeatAnswer Heartbeat(Call call, HeartbeatArguments arguments)
     {
         var token = HashOf(arguments.LoginToken);
-        if (!call.Caller.HoldsSession || token != CurrentToken(call))
+        if (call.Caller.Token != token || token != CurrentToken(call))
             return new HeartbeatAnswer(Success: false);
 
         call.Db.Execute(
@@ -128,7 +153,7 @@ internal sealed class Sessions : IFeature
     private static void Hear(Call call, string token) =>
         call.Db.Execute(
             """
-            INSERT INTO sessions VALUES (?1, ?2, ?3)
+            INSERT INTO sessions (player_id, token, heard_at_ms) VALUES (?1, ?2, ?3)
             ON CONFLICT (player_id) DO UPDATE SET token = excluded.token, heard_at_ms = excluded.heard_at_ms
             """,
             call.Player.Id,
