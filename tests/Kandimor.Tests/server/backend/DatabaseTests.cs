@@ -109,33 +109,18 @@ public sealed class DatabaseTests : IDisposable
     }
 
     /// <summary>Holds a seat on a thread of its own until released.</summary>
-    private static Action HoldSeat(Seats seats, string party)
-    {
-        var (held, release) = (new ManualResetEventSlim(), new ManualResetEventSlim());
-        var holder = new Thread(() =>
-        {
-            using (seats.Take(party, yields: false))
-            {
-                held.Set();
-                release.Wait();
-            }
-        });
-        holder.Start();
-        held.Wait();
-        return () =>
-        {
-            release.Set();
-            holder.Join();
-        };
-    }
+    private static Action HoldSeat(Seats seats, string party) => HoldOnAnotherThread(() => seats.Take(party, yields: false));
 
     /// <summary>Holds the turn on a thread of its own until released, so that this one does not take it again.</summary>
-    private static Action Hold(Turn turn)
+    private static Action Hold(Turn turn) => HoldOnAnotherThread(() => turn.Take("holder", yields: false));
+
+    /// <summary>Takes what the take gives on a thread of its own and keeps it until released.</summary>
+    private static Action HoldOnAnotherThread(Func<IDisposable> take)
     {
         var (held, release) = (new ManualResetEventSlim(), new ManualResetEventSlim());
         var holder = new Thread(() =>
         {
-            using (turn.Take("holder", yields: false))
+            using (take())
             {
                 held.Set();
                 release.Wait();
